@@ -1,0 +1,3 @@
+namespace Ashline.Art;
+
+public static class ArtCatalog;

@@ -1,0 +1,6 @@
+namespace Ashline.Desktop;
+
+public static class Program
+{
+    public static int Main() => 0;
+}

@@ -1,0 +1,3 @@
+namespace Ashline.Engine;
+
+public static class Statics;

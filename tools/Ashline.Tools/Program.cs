@@ -1,0 +1,6 @@
+namespace Ashline.Tools;
+
+public static class Program
+{
+    public static int Main() => 0;
+}

@@ -1,0 +1,35 @@
+namespace Ashline.Game.State;
+
+/// <summary>The lifetime counters.</summary>
+public enum StatisticsType
+{
+    Null = 0,
+    BuildingLvlup = 1,
+    BuildingStarup = 2,
+    HomeLvlup = 3,
+    HomeStarup = 4,
+    FightPassCount = 5,
+    ClickHome = 6,
+    WarriorLvlup = 7,
+    WarriorStarup = 8,
+    EquipStarup = 9,
+    ArmorCompound = 10,
+    LoginCount = 11,
+    TechLvlup = 12,
+    GetArmor_Green = 13,
+    GetArmor_Blue = 14,
+    GetArmor_Purple = 15,
+    GetArmor_Orange = 16,
+    DispatchConfirm = 17,
+    TowerPassAFloor = 18,
+    CardPassAFloor = 19,
+    DrivePass = 20,
+    ShootPass = 21,
+    MazePass = 22,
+    FightFail = 23,
+    GetWarriorFrag_Green = 24,
+    GetWarriorFrag_Blue = 25,
+    GetWarriorFrag_Purple = 26,
+    GetWarriorFrag_Orange = 27,
+    Count = 28,
+}

@@ -1,3 +1,29 @@
 namespace Ashline.Art;
 
-public static class ArtCatalog;
+/// <summary>Marks a static method that builds the template at a resource path.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+sealed class TemplateAttribute(string path) : Attribute
+{
+    public string Path { get; } = path;
+}
+
+/// <summary>Marks a static method that registers a whole family of assets with <see cref="Resources"/>.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+sealed class RegistersAttribute : Attribute;
+
+/// <summary>Tells the engine about everything this project can build. Nothing is built until it is asked for.</summary>
+public static class ArtCatalog
+{
+    static bool registered;
+
+    public static void Register()
+    {
+        if (registered)
+            return;
+        registered = true;
+        foreach (var (method, template) in Marked.Methods<TemplateAttribute>(typeof(ArtCatalog).Assembly))
+            Resources.Register(template.Path, method.CreateDelegate<Func<Node>>());
+        foreach (var (method, _) in Marked.Methods<RegistersAttribute>(typeof(ArtCatalog).Assembly))
+            method.CreateDelegate<Action>()();
+    }
+}

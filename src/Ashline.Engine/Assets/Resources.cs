@@ -1,0 +1,88 @@
+namespace Ashline.Engine;
+
+/// <summary>Assets by path: templates, sprites and sounds registered from code, and the files under content/.</summary>
+public static class Resources
+{
+    const string SpritePrefix = "Sprite/";
+
+    // Factories are code, not state: they outlive a reset. So do sprites and sounds, which never change.
+    static readonly Dictionary<string, Func<object>> Factories = [];
+    static readonly Dictionary<string, object> Loaded = [];
+    static readonly Dictionary<string, Func<object>?> Overrides = [];
+
+    static Resources() =>
+        Statics.OnReset(() =>
+        {
+            foreach (var path in Loaded.Where(entry => entry.Value is Node).Select(entry => entry.Key).ToList())
+                Loaded.Remove(path);
+            foreach (var path in Overrides.Keys)
+                Loaded.Remove(path);
+            Overrides.Clear();
+            Missed = null;
+        });
+
+    /// <summary>Raised with the path of every asset that was asked for and is not there.</summary>
+    public static event Action<string>? Missed;
+
+    public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public static IEnumerable<string> RegisteredPaths => Factories.Keys;
+
+    public static void Register(string path, Func<object> factory)
+    {
+        if (!Factories.TryAdd(path, factory))
+            throw new InvalidOperationException($"Two assets are registered as {path}");
+    }
+
+    /// <summary>Replaces an asset, or with null hides it, until the next reset.</summary>
+    public static void Override(string path, Func<object>? factory)
+    {
+        Overrides[path] = factory;
+        Loaded.Remove(path);
+    }
+
+    public static bool Exists(string path) => Loaded.ContainsKey(path) || FactoryOf(path) != null;
+
+    /// <summary>The shared instance of an asset, made on first use; null when there is none.</summary>
+    public static T? Load<T>(string path)
+        where T : class
+    {
+        if (!Loaded.TryGetValue(path, out var asset) && (asset = Make(path)) != null)
+            Loaded[path] = asset;
+        return asset as T;
+    }
+
+    /// <summary>A fresh copy of a template, outside any scene; null when there is none.</summary>
+    public static Node? Build(string path) => Make(path) as Node;
+
+    /// <summary>Forgets a loaded asset; the next load makes it again.</summary>
+    public static void Unload(string path) => Loaded.Remove(path);
+
+    /// <summary>The text of a file under content/; null when there is none.</summary>
+    public static string? ReadText(string relativePath)
+    {
+        var file = Path.Combine(ContentFolder, relativePath);
+        return File.Exists(file) ? File.ReadAllText(file) : null;
+    }
+
+    static object? Make(string path)
+    {
+        if (FactoryOf(path) is { } factory)
+            return factory();
+        Missed?.Invoke(path);
+        return null;
+    }
+
+    static Func<object>? FactoryOf(string path)
+    {
+        if (Overrides.TryGetValue(path, out var factory) || Factories.TryGetValue(path, out factory))
+            return factory;
+        return path.StartsWith(SpritePrefix, StringComparison.Ordinal) ? SpriteFile(path) : null;
+    }
+
+    static Func<object>? SpriteFile(string path)
+    {
+        var file = Path.Combine(ContentFolder, "sprites", path[SpritePrefix.Length..] + ".svg");
+        return File.Exists(file) ? () => new SvgSprite(Path.GetFileName(path), File.ReadAllText(file)) : null;
+    }
+}

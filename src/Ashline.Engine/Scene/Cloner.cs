@@ -1,0 +1,128 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Ashline.Engine;
+
+/// <summary>Marks a plain class whose instances belong to one component, so that a clone gets copies of them.</summary>
+public interface ICopiedOnClone;
+
+/// <summary>
+/// Copies a node tree. Each component is made anew and given the original's wiring: its public fields and public
+/// settable properties. References into the tree, also from lists and delegates, point into the copy; private
+/// state and events start fresh; assets are shared.
+/// </summary>
+sealed class Cloner
+{
+    const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    static readonly Dictionary<Type, (FieldInfo[] Fields, PropertyInfo[] Properties)> Wiring = [];
+
+    readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+    readonly List<Component> originals = [];
+
+    public static Node Copy(Node source)
+    {
+        var cloner = new Cloner();
+        var copy = cloner.CopyTree(source);
+        foreach (var original in cloner.originals)
+            cloner.CopyWiring(original, cloner.copies[original]);
+        return copy;
+    }
+
+    static (FieldInfo[] Fields, PropertyInfo[] Properties) WiringOf(Type type)
+    {
+        if (Wiring.TryGetValue(type, out var wiring))
+            return wiring;
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public;
+        return Wiring[type] = (
+            type.GetFields(flags),
+            [.. type.GetProperties(flags).Where(p => p.GetSetMethod() != null && p.GetIndexParameters().Length == 0)]
+        );
+    }
+
+    Node CopyTree(Node source)
+    {
+        var copy = new Node(source.Name) { Tag = source.Tag, Layer = source.Layer };
+        copies[source] = copy;
+        copy.SetActive(source.ActiveSelf);
+        copy.CopyPlacementFrom(source);
+        foreach (var component in source.Components)
+        {
+            copies[component] = copy.Add((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);
+            originals.Add(component);
+        }
+        foreach (var child in source.Children)
+            copy.AddChild(CopyTree(child));
+        return copy;
+    }
+
+    void CopyWiring(object original, object copy)
+    {
+        var (fields, properties) = WiringOf(original.GetType());
+        foreach (var field in fields)
+            field.SetValue(copy, Translate(field.GetValue(original)));
+        foreach (var property in properties)
+            property.SetValue(copy, Translate(property.GetValue(original)));
+    }
+
+    object? Translate(object? value) =>
+        value switch
+        {
+            null or string or ValueType => value,
+            _ when copies.TryGetValue(value, out var copy) => copy,
+            Delegate handler => Rebind(handler),
+            Array { Rank: 1 } array => TranslateItems((IList)array.Clone()),
+            IList list when IsList(list) => TranslateItems((IList)Activator.CreateInstance(list.GetType(), list)!),
+            IDictionary map => TranslateEntries(map),
+            ICopiedOnClone => CopyFields(value),
+            _ => value,
+        };
+
+    static bool IsList(IList list) =>
+        list.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(List<>);
+
+    IList TranslateItems(IList items)
+    {
+        for (var i = 0; i < items.Count && items[i] is not ValueType; i++)
+            items[i] = Translate(items[i]);
+        return items;
+    }
+
+    IDictionary TranslateEntries(IDictionary map)
+    {
+        var copy = (IDictionary)Activator.CreateInstance(map.GetType())!;
+        foreach (DictionaryEntry entry in map)
+            copy[Translate(entry.Key)!] = Translate(entry.Value);
+        return copy;
+    }
+
+    Delegate? Rebind(Delegate handler) =>
+        Delegate.Combine([
+            .. handler
+                .GetInvocationList()
+                .Select(one =>
+                    TranslateTarget(one.Target) is { } target && target != one.Target
+                        ? Delegate.CreateDelegate(one.GetType(), target, one.Method)
+                        : one
+                ),
+        ]);
+
+    /// <summary>A lambda's captured variables may point into the tree too, so its closure is copied.</summary>
+    object? TranslateTarget(object? target) =>
+        target != null && !copies.ContainsKey(target) && IsClosure(target.GetType())
+            ? CopyFields(target)
+            : Translate(target);
+
+    static bool IsClosure(Type type) =>
+        type.IsDefined(typeof(CompilerGeneratedAttribute)) && type.Name.Contains("DisplayClass");
+
+    object CopyFields(object original)
+    {
+        var copy = copies[original] = RuntimeHelpers.GetUninitializedObject(original.GetType());
+        for (var type = original.GetType(); type != null; type = type.BaseType)
+            foreach (var field in type.GetFields(AnyInstance | BindingFlags.DeclaredOnly))
+                field.SetValue(copy, TranslateTarget(field.GetValue(original)));
+        return copy;
+    }
+}

@@ -1,0 +1,107 @@
+namespace Ashline.Engine;
+
+/// <summary>The live world: its root nodes, and the scenes (templates under "Scene/") loaded into it.</summary>
+public static class Scenes
+{
+    public const string PathPrefix = "Scene/";
+
+    internal static readonly List<Node> RootList = [];
+    static readonly Dictionary<string, Node> Loaded = [];
+    static readonly HashSet<Node> Kept = [];
+    static readonly Queue<SceneObject> Doomed = [];
+
+    public static ListView<Node> Roots => new(RootList);
+
+    /// <summary>The scenes that can be opened by position.</summary>
+    public static IReadOnlyList<string> BuildList { get; set; } = [];
+
+    /// <summary>Brings a tree to life as a root of the world.</summary>
+    public static Node Add(Node root)
+    {
+        root.BecomeRoot();
+        return root;
+    }
+
+    /// <summary>Lets a root outlive <see cref="Load"/>.</summary>
+    public static void KeepAcrossLoads(Node root) => Kept.Add(root);
+
+    /// <summary>Replaces the world with a scene of the build list, before the next frame.</summary>
+    public static void Load(int position) =>
+        Loop.Post(() =>
+        {
+            foreach (var root in RootList.Except(Kept).ToList())
+                root.DestroyNow();
+            LoadAdditive(BuildList[position]);
+        });
+
+    /// <summary>Adds a scene to the world and returns its root; null when there is no such scene.</summary>
+    public static Node? LoadAdditive(string name) =>
+        Resources.Build(PathPrefix + name) is { } root ? Add(Loaded[name] = root) : null;
+
+    public static bool IsLoaded(string name) => Loaded.GetValueOrDefault(name).Exists();
+
+    /// <summary>Destroys a loaded scene at the end of the frame.</summary>
+    public static void Unload(string name)
+    {
+        if (Loaded.Remove(name, out var root))
+            root.Destroy();
+    }
+
+    /// <summary>The first node, active or not, at which a name or a path of names begins.</summary>
+    public static Node? Find(string path)
+    {
+        foreach (var root in RootList)
+            if (Search(root, path) is { } found)
+                return found;
+        return null;
+    }
+
+    public static Node? FindWithTag(string tag) => AllNodes().FirstOrDefault(node => node.Tag == tag);
+
+    /// <summary>The first T on an active node.</summary>
+    public static T? FindComponent<T>()
+        where T : class
+    {
+        foreach (var root in RootList)
+            if (root.ActiveSelf && root.GetInChildren<T>() is { } found)
+                return found;
+        return null;
+    }
+
+    /// <summary>Every T on an active node.</summary>
+    public static List<T> FindComponents<T>()
+        where T : class => [.. RootList.Where(root => root.ActiveSelf).SelectMany(root => root.GetAllInChildren<T>())];
+
+    /// <summary>Every node of the world, active or not, in tree order.</summary>
+    public static IEnumerable<Node> AllNodes() => RootList.SelectMany(SelfAndDescendants);
+
+    internal static void DestroyLater(SceneObject thing) => Doomed.Enqueue(thing);
+
+    internal static void DestroyDoomed()
+    {
+        while (Doomed.TryDequeue(out var thing))
+            thing.DestroyNow();
+    }
+
+    internal static void DestroyAll()
+    {
+        while (RootList.Count > 0)
+            RootList[^1].DestroyNow();
+        Doomed.Clear();
+        Loaded.Clear();
+        Kept.Clear();
+    }
+
+    static IEnumerable<Node> SelfAndDescendants(Node node) =>
+        node.Children.SelectMany(SelfAndDescendants).Prepend(node);
+
+    static Node? Search(Node node, string path)
+    {
+        if (node.Match(path) is { } match)
+            return match;
+        foreach (var child in node.Children)
+            if (Search(child, path) is { } found)
+                return found;
+        return null;
+    }
+}

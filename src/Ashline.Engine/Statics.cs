@@ -1,3 +1,0 @@
-namespace Ashline.Engine;
-
-public static class Statics;

@@ -1,0 +1,15 @@
+namespace Ashline.Game.Core;
+
+/// <summary>Knows the current mode and switches between modes: camera, music, loading screen and first form.</summary>
+public sealed partial class SceneMgr : VantelSingleton<SceneMgr>
+{
+    public GameSetting gameSetting = new();
+
+    public static GameSetting GameSetting => Instance.gameSetting;
+
+    public SceneType mType { get; private set; } = SceneType.Count;
+
+    public bool IsInFightingScene => mType == SceneType.Fight;
+    public bool IsInDrivingScene => mType == SceneType.Drive;
+    public bool IsInShootScene => mType == SceneType.Shoot;
+}

@@ -4,12 +4,12 @@ namespace Ashline.Game.Config;
 public sealed partial class ConfigDataManager : Singleton<ConfigDataManager>
 {
     /// <summary>The id that stands for "none"; looking it up is no mistake.</summary>
-    private const int NoId = int.MaxValue;
+    const int NoId = int.MaxValue;
 
-    private static GlobalConfigData? mGlobalData;
+    static GlobalConfigData? mGlobalData;
 
-    private readonly OrderedDictionary<uint, IDatabase> m_Databases = [];
-    private readonly Dictionary<Type, IDatabase> _byRowType = [];
+    readonly OrderedDictionary<uint, IDatabase> m_Databases = [];
+    readonly Dictionary<Type, IDatabase> _byRowType = [];
 
     static ConfigDataManager() => Statics.OnReset(() => mGlobalData = null);
 
@@ -50,13 +50,13 @@ public sealed partial class ConfigDataManager : Singleton<ConfigDataManager>
             table.Load();
     }
 
-    private static ConfigDatabase<TRow> Table<TRow>()
+    static ConfigDatabase<TRow> Table<TRow>()
         where TRow : class, new() => (ConfigDatabase<TRow>)Instance._byRowType[typeof(TRow)];
 
-    private static List<TRow> All<TRow>()
+    static List<TRow> All<TRow>()
         where TRow : class, new() => Table<TRow>().FindAll();
 
-    private static TRow? Find<TRow>(int id, bool logMissing)
+    static TRow? Find<TRow>(int id, bool logMissing)
         where TRow : class, new()
     {
         var row = Table<TRow>().GetDataByKey(id);
@@ -65,7 +65,7 @@ public sealed partial class ConfigDataManager : Singleton<ConfigDataManager>
         return row;
     }
 
-    private static GlobalConfigData? ReadGlobal()
+    static GlobalConfigData? ReadGlobal()
     {
         if (getAllGlobalConfigData() is [var only])
             return only;

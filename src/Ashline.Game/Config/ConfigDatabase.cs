@@ -4,7 +4,7 @@ namespace Ashline.Game.Config;
 public abstract class ConfigDatabase<TRow>(uint typeId, string dataPath) : IDatabase
     where TRow : class, new()
 {
-    private readonly Dictionary<int, TRow> _byKey = [];
+    readonly Dictionary<int, TRow> _byKey = [];
 
     public List<TRow> m_datas { get; private set; } = [];
 
@@ -42,14 +42,15 @@ public abstract class ConfigDatabase<TRow>(uint typeId, string dataPath) : IData
             _byKey.TryAdd(schema.KeyOf(row), row);
     }
 
-    private string[][] ReadCells()
+    string[][] ReadCells()
     {
         try
         {
             var text = Resources.ReadText(dataPath + ".txt") ?? throw new FileNotFoundException("the file is missing");
             return CSVConverter.SerializeCSVData(text);
         }
-        catch (Exception e) when (e is IOException or FormatException or System.Security.Cryptography.CryptographicException)
+        catch (Exception e)
+            when (e is IOException or FormatException or System.Security.Cryptography.CryptographicException)
         {
             throw new TableException($"Table {TableSchema.Of(RowType).Name} cannot be read: {e.Message}", e);
         }

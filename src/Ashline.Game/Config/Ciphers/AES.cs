@@ -18,13 +18,13 @@ public static class AES
     public static string Decrypt_ECB(string str, string key) =>
         Decrypt(str, key, (aes, bytes) => aes.DecryptEcb(bytes, PaddingMode.PKCS7));
 
-    private static string Encrypt(string text, string key, Func<Aes, byte[], byte[]> mode) =>
+    static string Encrypt(string text, string key, Func<Aes, byte[], byte[]> mode) =>
         Convert.ToBase64String(Transform(Encoding.UTF8.GetBytes(text), key, mode));
 
-    private static string Decrypt(string base64, string key, Func<Aes, byte[], byte[]> mode) =>
+    static string Decrypt(string base64, string key, Func<Aes, byte[], byte[]> mode) =>
         Encoding.UTF8.GetString(Transform(Convert.FromBase64String(base64), key, mode)).Trim();
 
-    private static byte[] Transform(byte[] bytes, string key, Func<Aes, byte[], byte[]> mode)
+    static byte[] Transform(byte[] bytes, string key, Func<Aes, byte[], byte[]> mode)
     {
         using var aes = Aes.Create();
         aes.Key = Encoding.UTF8.GetBytes(key);

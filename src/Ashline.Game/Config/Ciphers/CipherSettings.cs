@@ -15,6 +15,9 @@ public static class CipherSettings
 
     public static byte[] MessageIV => Convert.FromBase64String(Read(nameof(MessageIV)));
 
-    private static string Read(string name) =>
-        typeof(CipherSettings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == name).Value!;
+    static string Read(string name) =>
+        typeof(CipherSettings)
+            .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(a => a.Key == name)
+            .Value!;
 }

@@ -19,7 +19,7 @@ public static class DES
         return Encoding.UTF8.GetString(des.DecryptCbc(bytes, CipherSettings.DesIV));
     }
 
-    private static Cipher Create(string key)
+    static Cipher Create(string key)
     {
         var des = Cipher.Create();
         des.Key = Encoding.UTF8.GetBytes(key);

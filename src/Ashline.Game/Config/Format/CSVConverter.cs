@@ -28,12 +28,12 @@ public static class CSVConverter
     public static T[][] ConvertToMultiArray<T>(string value)
         where T : IParsable<T> => Array.ConvertAll(Entries(value), group => ParseAll<T>(group.Split('/')));
 
-    private static string[] Entries(string value) => value.Split(';', StringSplitOptions.RemoveEmptyEntries);
+    static string[] Entries(string value) => value.Split(';', StringSplitOptions.RemoveEmptyEntries);
 
-    private static T[] ParseAll<T>(string[] pieces)
+    static T[] ParseAll<T>(string[] pieces)
         where T : IParsable<T> => Array.ConvertAll(pieces, piece => T.Parse(piece, CultureInfo.InvariantCulture));
 
     // A table as a spreadsheet exports it: not encrypted, with CR LF line ends.
-    private static string[] PlainHeader(string csvData, int line) =>
+    static string[] PlainHeader(string csvData, int line) =>
         csvData.Replace("\n", "").TrimEnd('\r').Split('\r')[line].Split(',');
 }

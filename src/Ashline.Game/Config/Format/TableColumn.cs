@@ -6,7 +6,7 @@ namespace Ashline.Game.Config;
 /// <summary>One column of a table: turns the text of a cell into a field of a row, and back.</summary>
 public sealed class TableColumn(FieldInfo member)
 {
-    private static readonly Dictionary<Type, CellType> CellTypes = new()
+    static readonly Dictionary<Type, CellType> CellTypes = new()
     {
         [typeof(int)] = new("int", cell => NumberOrZero<int>(cell)),
         [typeof(float)] = new("float", cell => NumberOrZero<float>(cell)),
@@ -21,7 +21,7 @@ public sealed class TableColumn(FieldInfo member)
         [typeof(double[][])] = new("double[][]", cell => CSVConverter.ConvertToMultiArray<double>(cell.Trim())),
     };
 
-    private readonly CellType _cellType = CellTypes[member.FieldType];
+    readonly CellType _cellType = CellTypes[member.FieldType];
 
     public string Name => member.Name;
 
@@ -37,13 +37,14 @@ public sealed class TableColumn(FieldInfo member)
     /// <summary>The cell text that <see cref="Set"/> would read back as the row's value.</summary>
     public string Format(object row) => Format(Get(row), ';');
 
-    private static string Format(object value, char separator) =>
+    static string Format(object value, char separator) =>
         value is Array entries
             ? string.Join(separator, entries.Cast<object>().Select(entry => Format(entry, '/')))
             : Convert.ToString(value, CultureInfo.InvariantCulture)!;
 
-    private static T NumberOrZero<T>(string cell)
-        where T : struct, IParsable<T> => T.TryParse(cell, CultureInfo.InvariantCulture, out var value) ? value : default;
+    static T NumberOrZero<T>(string cell)
+        where T : struct, IParsable<T> =>
+        T.TryParse(cell, CultureInfo.InvariantCulture, out var value) ? value : default;
 
-    private sealed record CellType(string Name, Func<string, object> Parse);
+    sealed record CellType(string Name, Func<string, object> Parse);
 }

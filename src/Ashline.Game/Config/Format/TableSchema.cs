@@ -5,9 +5,9 @@ namespace Ashline.Game.Config;
 /// <summary>The columns of a table, which are the public fields of its row class in the order declared.</summary>
 public sealed class TableSchema
 {
-    private static readonly ConcurrentDictionary<Type, TableSchema> Known = [];
+    static readonly ConcurrentDictionary<Type, TableSchema> Known = [];
 
-    private TableSchema(Type rowType)
+    TableSchema(Type rowType)
     {
         Name = rowType.Name[..^"Data".Length];
         Columns = [.. rowType.GetFields().OrderBy(f => f.MetadataToken).Select(f => new TableColumn(f))];
@@ -47,6 +47,6 @@ public sealed class TableSchema
         return row;
     }
 
-    private TableException Fault(int line, TableColumn column, string problem, Exception? cause = null) =>
+    TableException Fault(int line, TableColumn column, string problem, Exception? cause = null) =>
         new($"Table {Name}, line {line}, column {column.Name}: {problem}", cause);
 }

@@ -6,7 +6,7 @@ namespace Ashline.Game.Config;
 /// <summary>A cursor that reads delimited numbers and length-prefixed strings from a text.</summary>
 public sealed partial class TextUnpacker(string text)
 {
-    private int _position;
+    int _position;
 
     public bool IsEmpty() => _position >= text.Length;
 
@@ -42,12 +42,12 @@ public sealed partial class TextUnpacker(string text)
     public bool IsDelimiter(char delimiter) => _position > 0 && text[_position - 1] == delimiter;
 
     [GeneratedRegex(@"\G[+-]?[0-9]*")]
-    private static partial Regex Whole();
+    static partial Regex Whole();
 
     [GeneratedRegex(@"\G[+-]?[0-9]*(\.[0-9]*)?([eE][+-]?[0-9]+)?")]
-    private static partial Regex Real();
+    static partial Regex Real();
 
-    private T Unpack<T>(Regex shape)
+    T Unpack<T>(Regex shape)
         where T : struct, IParsable<T>
     {
         var number = shape.Match(text, _position).Value;

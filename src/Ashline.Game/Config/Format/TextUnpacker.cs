@@ -42,10 +42,10 @@ public sealed partial class TextUnpacker(string text)
     public bool IsDelimiter(char delimiter) => _position > 0 && text[_position - 1] == delimiter;
 
     [GeneratedRegex(@"\G[+-]?[0-9]*")]
-    static partial Regex Whole();
+    private static partial Regex Whole();
 
     [GeneratedRegex(@"\G[+-]?[0-9]*(\.[0-9]*)?([eE][+-]?[0-9]+)?")]
-    static partial Regex Real();
+    private static partial Regex Real();
 
     T Unpack<T>(Regex shape)
         where T : struct, IParsable<T>

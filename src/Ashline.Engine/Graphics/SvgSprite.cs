@@ -35,8 +35,8 @@ public sealed partial class SvgSprite : Sprite
         );
 
     [GeneratedRegex("""viewBox=["']([^"']*)""")]
-    private static partial Regex ViewBoxAttribute();
+    static partial Regex ViewBoxAttribute();
 
     [GeneratedRegex("""data-border=["']([^"']*)""")]
-    private static partial Regex BorderAttribute();
+    static partial Regex BorderAttribute();
 }

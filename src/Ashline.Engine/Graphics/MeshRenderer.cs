@@ -1,10 +1,17 @@
 namespace Ashline.Engine;
 
-/// <summary>Draws a mesh at its node in one call, bent by a pose when it has one.</summary>
+/// <summary>Draws a mesh at its node in one call, or on its bones when it has some.</summary>
 public sealed class MeshRenderer : Renderer
 {
+    public const int MaxBones = 32;
+
     public Mesh? Mesh { get; set; }
-    public IPose? Pose { get; set; }
+
+    /// <summary>A vertex lies in the space of the bone it names, and is hidden with it. Empty for a rigid mesh.</summary>
+    public Node[] Bones { get; set; } = [];
+
+    /// <summary>Runs before the bones are read, so that posing can wait until the mesh is seen.</summary>
+    public Action? BeforeDraw { get; set; }
 
     /// <summary>A passing look, such as ice: its flash and rim replace the material's.</summary>
     public Material? Overlay { get; set; }
@@ -15,6 +22,6 @@ public sealed class MeshRenderer : Renderer
     /// <summary>For scenery: casts a shadow of its true shape, which is drawn again only when it moves.</summary>
     public bool CastsShadow { get; set; }
 
-    /// <summary>The box around the unposed mesh in the world.</summary>
+    /// <summary>The box around a rigid mesh in the world.</summary>
     public BoundingBox Bounds => (Mesh?.Bounds ?? default).Transformed(Node.WorldMatrix);
 }

@@ -35,8 +35,8 @@ public sealed partial class SvgSprite : Sprite
         );
 
     [GeneratedRegex("""viewBox=["']([^"']*)""")]
-    static partial Regex ViewBoxAttribute();
+    private static partial Regex ViewBoxAttribute();
 
     [GeneratedRegex("""data-border=["']([^"']*)""")]
-    static partial Regex BorderAttribute();
+    private static partial Regex BorderAttribute();
 }

@@ -1,0 +1,13 @@
+namespace Ashline.Game.Home;
+
+/// <summary>The part of the base map to redraw.</summary>
+public enum eUpdataHomeType
+{
+    Null,
+    All,
+    HOME,
+    BUILDING,
+    LVLSELECTION,
+    TASKBAR,
+    BUTTONS,
+}

@@ -1,0 +1,11 @@
+namespace Ashline.Game.UI;
+
+/// <summary>The quality tier of an item, weapon, armour piece, hero or monster.</summary>
+public enum eQuality
+{
+    Null,
+    Green,
+    Blue,
+    Purple,
+    Orange,
+}

@@ -1,0 +1,56 @@
+namespace Ashline.Tests;
+
+public sealed class AnimatorExtensionTests
+{
+    readonly Animator animator;
+    readonly List<string> ran = [];
+
+    public AnimatorExtensionTests()
+    {
+        Statics.Reset();
+        var graph = new AnimatorGraph(new AnimationClip("Loop", 0.25f, loops: true), new AnimationClip("End", 0.45f));
+        animator = Scenes.Add(new Node()).Add(new Animator { Graph = graph.Go("Loop", "End", When.On("end")) });
+    }
+
+    [Fact]
+    public void Watches_on_a_loop_all_run_once_when_its_first_lap_ends()
+    {
+        animator.OnOver(isCurrent: true, () => ran.Add("first"));
+        animator.OnOver(isCurrent: true, () => ran.Add("second"));
+        Step(2);
+        Assert.Empty(ran);
+
+        Step(1);
+        Assert.Equal(["first", "second"], ran);
+        Step(5);
+        Assert.Equal(2, ran.Count);
+    }
+
+    [Fact]
+    public void A_watch_on_the_next_state_waits_for_that_state_to_end()
+    {
+        Step(5);
+        animator.SetBool("end", true, () => ran.Add("ended"));
+        Step(4);
+        Assert.Empty(ran);
+
+        Step(1);
+        Assert.Single(ran);
+    }
+
+    [Fact]
+    public void A_watch_dies_quietly_with_its_animator()
+    {
+        animator.OnOver(isCurrent: true, () => ran.Add("ended"));
+        animator.Node.Destroy();
+        Step(5);
+
+        Assert.Empty(ran);
+    }
+
+    static void Step(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+            Loop.Step(0.1);
+    }
+}

@@ -1,6 +1,6 @@
 namespace Ashline.Desktop;
 
-public static class Program
+static class Program
 {
-    public static int Main() => 0;
+    static int Main() => new GameHost().Run(GameBoot.Start);
 }

@@ -1,19 +1,17 @@
 namespace Ashline.Engine;
 
-/// <summary>The live world: its root nodes, and the scenes (templates under "Scene/") loaded into it.</summary>
+/// <summary>The live world: its root nodes, and the numbered scenes loaded into it.</summary>
 public static class Scenes
 {
-    public const string PathPrefix = "Scene/";
-
     internal static readonly List<Node> RootList = [];
-    static readonly Dictionary<string, Node> Loaded = [];
+    static readonly Dictionary<int, Node> Loaded = [];
     static readonly HashSet<Node> Kept = [];
     static readonly Queue<SceneObject> Doomed = [];
 
     public static ListView<Node> Roots => new(RootList);
 
-    /// <summary>The scenes that can be opened by position.</summary>
-    public static IReadOnlyList<string> BuildList { get; set; } = [];
+    /// <summary>The resource path of the scene at a position of the build's list.</summary>
+    public static string PathOf(int position) => $"Scene/{position}";
 
     /// <summary>Brings a tree to life as a root of the world.</summary>
     public static Node Add(Node root)
@@ -31,19 +29,22 @@ public static class Scenes
         {
             foreach (var root in RootList.Except(Kept).ToList())
                 root.DestroyNow();
-            LoadAdditive(BuildList[position]);
+            LoadAdditive(position);
         });
 
     /// <summary>Adds a scene to the world and returns its root; null when there is no such scene.</summary>
-    public static Node? LoadAdditive(string name) =>
-        Resources.Build(PathPrefix + name) is { } root ? Add(Loaded[name] = root) : null;
+    public static Node? LoadAdditive(int position)
+    {
+        Unload(position);
+        return Resources.Build(PathOf(position)) is { } root ? Add(Loaded[position] = root) : null;
+    }
 
-    public static bool IsLoaded(string name) => Loaded.GetValueOrDefault(name).Exists();
+    public static bool IsLoaded(int position) => Loaded.GetValueOrDefault(position).Exists();
 
     /// <summary>Destroys a loaded scene at the end of the frame.</summary>
-    public static void Unload(string name)
+    public static void Unload(int position)
     {
-        if (Loaded.Remove(name, out var root))
+        if (Loaded.Remove(position, out var root))
             root.Destroy();
     }
 

@@ -1,0 +1,10 @@
+namespace Ashline.Desktop;
+
+/// <summary>Launches the game in the current host, be it the window or the headless harness.</summary>
+public static class GameBoot
+{
+    public static void Start()
+    {
+        Scenes.LoadAdditive(GameScene.Position);
+    }
+}

@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Ashline.Desktop;
+
+/// <summary>Runs a scene in the real window until it is closed, a signal arrives or the game cannot go on.</summary>
+public sealed class GameHost
+{
+    const int PollMilliseconds = 2;
+    const int MinimisedPollMilliseconds = 100;
+
+    volatile bool stopRequested;
+
+    /// <summary>The window's height in pixels; by default most of the monitor's.</summary>
+    public int? WindowHeight { get; init; }
+
+    /// <summary>Returns the program's exit code. What keeps it from running is said in one line.</summary>
+    public int Run(Action boot)
+    {
+        try
+        {
+            using var folder = new DataFolder(DataFolder.DefaultLocation);
+            Prepare(folder);
+            Play(boot);
+            return Application.FatalError is { } error ? Refuse(error) : 0;
+        }
+        catch (StartupException reason)
+        {
+            return Refuse(reason.Message);
+        }
+    }
+
+    static int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"Ashline cannot run: {reason}");
+        return 1;
+    }
+
+    static void Prepare(DataFolder folder)
+    {
+        var log = new BoundedFile(Path.Combine(folder.Location, "ashline.log"));
+        Log.Written += (level, line) => log.AppendLine($"{Time.DeviceNow:yyyy-MM-dd HH:mm:ss} {level}: {line}");
+        Application.DataFolder = folder.Location;
+        Application.SystemLanguage = DeviceLanguage.Detect();
+        Application.UrlOpened += address =>
+            Log.Guard(() => Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true }));
+        ArtCatalog.Register();
+    }
+
+    void Play(Action boot)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+        using var window = new GameWindow(WindowHeight);
+        using var audio = new AudioDevice();
+        try
+        {
+            Log.Guard(boot);
+            var clock = new FrameClock();
+            while (!stopRequested && !window.CloseRequested && Application.FatalError == null)
+                RunFrame(window, clock);
+        }
+        finally
+        {
+            Application.NotifyQuitting();
+        }
+    }
+
+    static void RunFrame(GameWindow window, FrameClock clock)
+    {
+        window.PollInput();
+        Application.SetPaused(window.IsMinimised);
+        if (Application.IsPaused)
+        {
+            Thread.Sleep(MinimisedPollMilliseconds);
+            return;
+        }
+        Loop.Step(clock.Tick());
+        window.Draw();
+        window.Present();
+        // Polling through the wait keeps short clicks that a once-a-frame look would miss.
+        while (1.0 / Loop.TargetFrameRate - clock.SinceLastTick is var left and > 0.0005)
+        {
+            Thread.Sleep(Math.Min(PollMilliseconds, (int)(left * 1000)));
+            window.PollInput();
+        }
+    }
+
+    void OnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        stopRequested = true;
+    }
+}

@@ -1,0 +1,16 @@
+using Raylib_cs;
+
+namespace Ashline.Desktop;
+
+/// <summary>Draws one frame in order: render textures, the bars, the world, the interface.</summary>
+sealed class FrameRenderer
+{
+    static readonly Raylib_cs.Color Bars = new(0x15, 0x0f, 0x1a, 0xff);
+
+    public void Draw(Viewport viewport)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Bars);
+        Rlgl.DrawRenderBatchActive();
+    }
+}

@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Ashline.Desktop;
+
+/// <summary>The native window: draws the world and the interface, and feeds the mouse and keyboard to the engine.</summary>
+public sealed class GameWindow : IDisposable
+{
+    const float ShareOfMonitor = 0.9f;
+
+    readonly FrameRenderer renderer;
+    readonly WindowInput input = new();
+
+    /// <param name="height">In pixels; by default most of the monitor's.</param>
+    public unsafe GameWindow(int? height = null)
+    {
+        if (!Display.IsAvailable())
+            throw new StartupException("there is no display to open a window on (is DISPLAY set?)");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryMessage);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(WidthFor(height ?? 960), height ?? 960, "Ashline");
+        if (!Raylib.IsWindowReady())
+            throw new StartupException("the window could not be opened; OpenGL 3.3 is needed");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WidthFor(320), 320);
+        if (height == null)
+            FitMonitor();
+        renderer = new FrameRenderer();
+    }
+
+    public Viewport Viewport => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public void PollInput() => input.Poll(Viewport);
+
+    /// <summary>Draws the current frame. It stays unseen until <see cref="Present"/>.</summary>
+    public void Draw() => renderer.Draw(Viewport);
+
+    // The library's own end-of-frame call would also poll, sleep and answer F12 with a file.
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    /// <summary>Draws the current frame into a PNG file.</summary>
+    public void Capture(string file)
+    {
+        Draw();
+        var image = Raylib.LoadImageFromScreen();
+        var written = Raylib.ExportImage(image, file);
+        Raylib.UnloadImage(image);
+        Present();
+        if (!written)
+            throw new IOException($"Could not write {file}");
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    static int WidthFor(int height) => height * Screen.Width / Screen.Height;
+
+    static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var area = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var height = (int)(area.Y * ShareOfMonitor);
+        if (height <= 0)
+            return;
+        var corner = Raylib.GetMonitorPosition(monitor) + (area - new Vector2(WidthFor(height), height)) / 2;
+        Raylib.SetWindowSize(WidthFor(height), height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    static unsafe void OnLibraryMessage(int level, sbyte* format, sbyte* arguments) =>
+        Log.Warning(Logging.GetLogMessage((nint)format, (nint)arguments));
+}

@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Ashline.Tools;
+
+/// <summary>Starts an Xvfb screen for this process and its children when there is no display.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    const int Terminate = 15;
+
+    readonly Process? server;
+
+    /// <param name="always">Also when there is a display, for runs that move the mouse.</param>
+    public VirtualDisplay(bool always = false)
+    {
+        if (!always && Display.IsAvailable())
+            return;
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x2048x24 -nolisten tcp -noreset")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        server.BeginErrorReadLine();
+        var number = server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb did not start");
+        Environment.SetEnvironmentVariable("DISPLAY", $":{number}");
+        // The runtime keeps its own copy of the environment; the window library reads the real one.
+        setenv("DISPLAY", $":{number}", 1);
+    }
+
+    /// <summary>Asks a process to end, as a desktop session does when it closes.</summary>
+    public static void SendTerminate(Process process) => kill(process.Id, Terminate);
+
+    public void Dispose()
+    {
+        if (server == null)
+            return;
+        SendTerminate(server);
+        server.Dispose();
+    }
+
+    [DllImport("libc")]
+    static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport("libc")]
+    static extern int kill(int process, int signal);
+}

@@ -1,0 +1,40 @@
+namespace Ashline.Tools;
+
+/// <summary>What a set of shots works with: a fresh harness, and the window to photograph it in.</summary>
+sealed class Studio(GameWindow window, string folder, string language)
+{
+    public static readonly Dictionary<string, int> Languages = new()
+    {
+        ["English"] = Application.EnglishLanguage,
+        ["Chinese"] = Application.SimplifiedChineseLanguage,
+        ["ChineseTraditional"] = Application.TraditionalChineseLanguage,
+    };
+
+    public GameHarness Game { get; private set; } = null!;
+    public List<string> Pictures { get; } = [];
+    public SortedSet<string> Problems { get; } = [];
+
+    /// <summary>Lets animations settle, then writes NAME.png.</summary>
+    public void Shoot(string name, double settleSeconds = 0.6)
+    {
+        Game.Run(settleSeconds);
+        var file = Path.Combine(folder, $"{name}.png");
+        window.Capture(file);
+        Pictures.Add(file);
+    }
+
+    public void Perform(Action<Studio> set)
+    {
+        try
+        {
+            using var game = Game = new GameHarness();
+            Application.SystemLanguage = Languages[language];
+            set(this);
+            Problems.UnionWith(game.MissingAssets.Select(path => $"missing asset {path}"));
+        }
+        catch (Exception failure)
+        {
+            Problems.Add(failure.ToString());
+        }
+    }
+}

@@ -6,7 +6,11 @@ namespace Ashline.Tools;
 public static class Generator
 {
     /// <summary>The text of each generated table, by its path in the repository.</summary>
-    public static Dictionary<string, string> Generate() => Marked.With<GeneratesAttribute>().Select(Table).ToDictionary();
+    public static Dictionary<string, string> Generate() =>
+        Marked
+            .Methods<GeneratesAttribute>(typeof(Generator).Assembly)
+            .Select(marked => Table(marked.Item1))
+            .ToDictionary();
 
     /// <summary>Rewrites the tables whose text has changed, and returns their paths.</summary>
     public static List<string> Rewrite()

@@ -37,7 +37,9 @@ public sealed class ContentFiles
     void Read(string folder, string pattern)
     {
         string root = Repository.Root;
-        foreach (string file in Directory.EnumerateFiles(Path.Combine(root, folder), pattern, SearchOption.AllDirectories))
+        foreach (
+            string file in Directory.EnumerateFiles(Path.Combine(root, folder), pattern, SearchOption.AllDirectories)
+        )
             this[Path.GetRelativePath(root, file).Replace('\\', '/')] = File.ReadAllText(file);
     }
 }

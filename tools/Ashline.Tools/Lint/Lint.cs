@@ -21,7 +21,7 @@ public sealed partial class Lint
     public static List<LintProblem> Run(ContentFiles files)
     {
         var lint = new Lint(files);
-        foreach (var pass in Marked.With<LintPassAttribute>())
+        foreach (var (pass, _) in Marked.Methods<LintPassAttribute>(typeof(Lint).Assembly))
             lint.RunPass(pass);
         return [.. lint._problems.Distinct().OrderBy(p => p.File, StringComparer.Ordinal).ThenBy(p => p.Line)];
     }

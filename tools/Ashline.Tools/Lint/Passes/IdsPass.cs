@@ -28,7 +28,13 @@ public static class IdsPass
         Required<MissionGroupConfigData, MissionConfigData>(lint, "missionIDs");
         Required<TowerConfigData, MissionGroupConfigData>(lint, "MissionGroupID");
         Required<ShootSceneConfigData, BulletConfigData>(lint, "bulletID");
-        Required<MazeConfigData, MazeGridGroupConfigData>(lint, "GridGroupInfos1", "GridGroupInfos2", "GridGroupInfos3", "GridGroupInfosAll");
+        Required<MazeConfigData, MazeGridGroupConfigData>(
+            lint,
+            "GridGroupInfos1",
+            "GridGroupInfos2",
+            "GridGroupInfos3",
+            "GridGroupInfosAll"
+        );
         Required<EventOptionConfigData, WarriorConfigData>(lint, "warriorID");
         Required<AccountConfigData, MissionGroupConfigData>(lint, "requireMissionID");
         Optional<StoryConfigData, StoryConfigData>(lint, "next");

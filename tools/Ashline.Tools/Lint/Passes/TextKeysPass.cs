@@ -58,8 +58,10 @@ public static partial class TextKeysPass
     }
 
     // A literal that is joined to something, or interpolated, is only the start of a key.
-    [GeneratedRegex("""
-        (?:"(?=str_)|Localization\.(?:Get|Format)\(\$?")(?<key>\w+)(?:(?<more>\{|"\s*\+)|")
-        """)]
+    [GeneratedRegex(
+        """
+            (?:"(?=str_)|Localization\.(?:Get|Format)\(\$?")(?<key>\w+)(?:(?<more>\{|"\s*\+)|")
+            """
+    )]
     private static partial Regex KeyLiteral();
 }

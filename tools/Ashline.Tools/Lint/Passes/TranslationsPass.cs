@@ -23,7 +23,12 @@ public static partial class TranslationsPass
         {
             var first = lint.FindText(entry.Key)!;
             if (first != entry)
-                lint.Report(entry.File, entry.Line, "key", $"{entry.Key} is already defined at {first.File}:{first.Line}");
+                lint.Report(
+                    entry.File,
+                    entry.Line,
+                    "key",
+                    $"{entry.Key} is already defined at {first.File}:{first.Line}"
+                );
             if (entry.Translations.Length > TextEntry.Languages.Count)
                 lint.Report(entry.File, entry.Line, "", "too many cells; no text may hold a tab");
             CheckLanguages(lint, entry);

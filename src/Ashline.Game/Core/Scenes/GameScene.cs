@@ -4,6 +4,7 @@ namespace Ashline.Game.Core;
 public static class GameScene
 {
     public const string UIRoot = "UIRoot";
+    public const string SkillLayer = "Skill";
     public const int Position = 0;
     public const int SplashPosition = 3;
 }

@@ -5,6 +5,13 @@ public sealed partial class SceneMgr : VantelSingleton<SceneMgr>
 {
     public GameSetting gameSetting = new();
 
+    // Wired by the game scene.
+    public Camera mMainCamera = null!;
+    public Camera mSkillCamera = null!;
+    public Camera mUICamera = null!;
+    public ClipPlayer mAniCamera = null!;
+    public Node mRectUICanvas = null!;
+
     public static GameSetting GameSetting => Instance.gameSetting;
 
     public SceneType mType { get; private set; } = SceneType.Count;

@@ -60,7 +60,9 @@ public sealed class GameSoundMgr : VantelSingleton<GameSoundMgr>
     /// <summary>The first row of a name whose clip exists wins.</summary>
     public void AddAudioClipResource()
     {
-        /*ROWS*/
+        foreach (var row in ConfigDataManager.getAllSoundConfigData())
+            if (!mAudioClipDict.ContainsKey(row.name) && Resources.Load<AudioClip>(row.path) is { } clip)
+                (mAudioClipDict[row.name], mAudioVolum[row.name]) = (clip, row.volume);
     }
 
     protected override void OnCreate()

@@ -1,0 +1,61 @@
+using static Ashline.Art.Foley;
+
+namespace Ashline.Art;
+
+public static partial class SoundBank
+{
+    // csharpier-ignore
+    static BankedSound[] Skills() =>
+    [
+        Roomy("battle_skill_light", 0.5f, "A hero casts",
+            Whoosh((500, 6000), 0.35f), Chime("E6 B6", 0.05f, 0.3f).After(0.12f)),
+        Roomy("battle_skill_revolver", 0.5f, "Six for Six",
+            Tick(2800).Times(6, 0.04f), Shot(210, 9000, 0.35f).After(0.26f)),
+        Roomy("battle_skill_tar", 0.55f, "Tar Rocket",
+            Thump(120, 0.2f), Whoosh((1800, 400), 0.5f), Splat(170, 0.4f).After(0.1f)),
+        Roomy("battle_action_msr", 0.55f, "Tin Opener",
+            Tick(1100).Times(2, 0.14f), Tone(Timbre.Sine, (900, 2400), 0.5f, 0.12f, 0.3f).After(0.2f)),
+        Dry("battle_skill_kuaidiyuan", 0.25f, "The drone fires",
+            Zap((1900, 900), 0.08f), Shot(380, 4000, 0.07f)),
+        Roomy("battle_skill_hydrant", 0.6f, "Backdraught",
+            Thump(95, 0.4f), Whoosh((400, 2400), 0.7f), Hiss(2500, 0.8f, 0.4f)),
+        Dry("ui_airplane", 0.6f, "Air Mail flies over",
+            Hum((150, 85), 1.8f, 31), Whoosh((1400, 350), 1.8f, 0.6f)),
+        Roomy("ui_boom", 0.8f, "Air Mail lands",
+            Boom(80, 0.8f).Times(3, 0.16f)),
+        Roomy("battle_skill_soup", 0.55f, "Soup of the Day",
+            Clang(330, 0.4f), Tone(Timbre.Sine, (180, 520), 0.09f, 0.7f).Times(5, 0.08f).After(0.1f)),
+        Dry("battle_skill_Gatling", 0.5f, "Spring Cleaning",
+            Hum((70, 190), 0.5f, 40, 0.4f), Shot(135, 4800, 0.08f).Times(32, 0.055f).After(0.15f)),
+        Roomy("battle_skill_beam", 0.5f, "Red Signal",
+            Clang(880, 0.25f).Times(2, 0.16f), Zap((180, 240), 1.4f, 55).After(0.2f)),
+        Roomy("battle_skill_dynamite", 0.6f, "Seam Splitter",
+            Hiss(5500, 0.4f, 0.5f), Shot(100, 2600, 0.6f).After(0.25f)),
+        Roomy("battle_skill_lieshou", 0.5f, "Mend and Snare",
+            Chime("F5 A5 C6", 0.1f), Clang(420, 0.12f).Times(2, 0.08f).After(0.35f)),
+        Roomy("battle_skill_poison", 0.5f, "Bitter Medicine",
+            Clang(2400, 0.15f, 0.5f), Splat(520, 0.6f).After(0.08f), Hiss(3800, 0.8f, 0.25f).After(0.1f)),
+        Roomy("battle_attack_lanbo", 0.35f, "Bruno's cannon is primed",
+            Clang(240, 0.15f), Hum((80, 130), 0.35f, 22)),
+        Roomy("battle_skill_cannon", 0.7f, "Showstopper",
+            Crack(3000, 0.05f, 0.4f).Times(6, 0.04f), Boom(62, 1.1f).After(0.26f)),
+        Roomy("battle_skill_encore", 0.5f, "Encore",
+            Horns("A4 C#5 E5 A5", 0.07f, 0.1f), Clang(2600, 0.3f, 0.3f).After(0.28f)),
+        Roomy("battle_skill_boshi", 0.65f, "Event Horizon",
+            Zap((900, 45), 1.6f, 9), Whoosh((3000, 120), 1.6f), Thump(70, 1)),
+        Roomy("battle_skill_weixiushi02", 0.5f, "Field Repairs",
+            Hum((220, 420), 0.6f, 48), Clang(1100, 0.08f, 0.7f).Times(4, 0.09f).After(0.3f)),
+        Roomy("battle_skill_gongjianshou", 0.5f, "Arrow Storm",
+            Tone(Timbre.Saw, (190, 150), 0.2f, 0.6f, 4), Whoosh((4200, 1500), 0.18f).Times(5, 0.045f)),
+        Roomy("battle_skill_gongjianshou_xuli", 0.45f, "The last volley is drawn",
+            Hum((140, 560), 0.55f, 60), Whoosh((800, 5000), 0.55f, 0.5f)),
+        Roomy("battle_skill_shadow", 0.55f, "Lights Out",
+            Whoosh((300, 1200), 0.35f), Whoosh((6500, 2500), 0.1f).Times(3, 0.09f).After(0.25f), Clang(3400, 0.4f, 0.3f).After(0.45f)),
+        Dry("battle_skill_huojian", 0.6f, "Full Load",
+            Thump(150, 0.1f).Times(8, 0.1f), Whoosh((3000, 700), 0.35f, 0.7f).Times(8, 0.1f)),
+        Roomy("battle_skill_frost", 0.55f, "Long Winter",
+            Whoosh((900, 2800), 1.1f), Chime("B6 F#6 D6 B5", 0.11f, 0.6f)),
+        Roomy("battle_skill_express", 0.6f, "Express",
+            Horns("D#4 F#4 A#4", 0, 0.7f), Whoosh((2000, 900), 0.1f, 0.8f).Times(7, 0.12f)),
+    ];
+}

@@ -1,0 +1,61 @@
+using static Ashline.Art.Foley;
+
+namespace Ashline.Art;
+
+public static partial class SoundBank
+{
+    // csharpier-ignore
+    static BankedSound[] Weapons() =>
+    [
+        Dry("battle_attack_AK47", 0.26f, "Assault rifle",
+            Shot(190, 6500, 0.16f)),
+        Dry("model_attack_AK47", 0.3f, "The range's gun",
+            Shot(230, 8000, 0.12f), Clang(2100, 0.05f, 0.15f).After(0.05f)),
+        Dry("battle_attack_revolver", 0.32f, "Revolver",
+            Shot(240, 7500, 0.28f), Clang(1500, 0.1f, 0.15f)),
+        Dry("battle_attack_pistol", 0.24f, "Pistols",
+            Shot(340, 9000, 0.13f)),
+        Dry("battle_attack_smg", 0.2f, "Submachine gun",
+            Shot(290, 5200, 0.09f)),
+        Dry("battle_attack_carbine", 0.28f, "Carbine",
+            Shot(170, 5000, 0.2f), Tick(1300, 0.5f).After(0.09f)),
+        Dry("battle_attack_rifle", 0.38f, "Long rifle",
+            Shot(150, 10000, 0.45f), Tick(1900, 0.4f).Times(2, 0.09f).After(0.4f)),
+        Dry("battle_attack_gatling", 0.2f, "Gatling gun",
+            Shot(140, 4200, 0.07f).Times(2, 0.07f)),
+        Dry("battle_attack_cannon", 0.42f, "Hand cannon",
+            Shot(105, 3200, 0.45f)),
+        Dry("battle_attack_mortar", 0.36f, "Mortar",
+            Thump(210, 0.25f), Tone(Timbre.Sine, (260, 620), 0.16f, 0.5f), Crack(900, 0.15f, 0.5f)),
+        Dry("battle_attack_rocket", 0.34f, "Rocket launch",
+            Thump(130, 0.15f), Whoosh((2600, 600), 0.5f)),
+        Dry("battle_attack_laser", 0.22f, "Lamp cannon",
+            Zap((1500, 380), 0.2f)),
+        Dry("battle_attack_plasma", 0.26f, "Plasma rod",
+            Zap((260, 820), 0.24f, 70), Thump(180, 0.12f, 0.5f)),
+        Dry("battle_attack_frost", 0.26f, "Frost cannon",
+            Hiss(4500, 0.3f, 0.5f), Tone(Timbre.Sine, (2300, 1500), 0.25f, 0.4f), Thump(160, 0.14f)),
+        Dry("battle_attack_bow", 0.3f, "Longbow",
+            Tone(Timbre.Saw, (210, 170), 0.16f, 0.6f, 4), Whoosh((3200, 1300), 0.2f, 0.7f)),
+        Dry("battle_attack_crossbow", 0.3f, "Crossbow",
+            Tick(900), Tone(Timbre.Saw, (330, 240), 0.1f, 0.6f, 4), Whoosh((2500, 1600), 0.12f, 0.6f)),
+        Dry("battle_attack_dart", 0.24f, "Dart gun",
+            Whoosh((900, 3600), 0.1f), Thump(420, 0.05f, 0.5f)),
+        Dry("battle_attack_blade", 0.24f, "Throwing blades",
+            Whoosh((5200, 2200), 0.15f), Clang(3100, 0.12f, 0.15f)),
+        Dry("battle_attack_rivet", 0.24f, "Rivet gun",
+            Clang(620, 0.08f), Hiss(5000, 0.1f, 0.3f), Thump(220, 0.07f)),
+        Dry("battle_attack_RPG_attack", 0.45f, "A shell lands",
+            Boom(105, 0.55f)),
+        Dry("battle_hit", 0.16f, "A bullet lands",
+            Splat(420, 0.07f)),
+        Dry("battle_hit_metal", 0.18f, "A bullet meets armour",
+            Clang(1700, 0.1f)),
+        Dry("battle_hit_splash", 0.36f, "A pot bursts",
+            Splat(260, 0.35f), Hiss(3000, 0.3f, 0.2f)),
+        Dry("battle_hit_energy", 0.2f, "A bolt lands",
+            Zap((700, 160), 0.12f, 90), Crack(5000, 0.08f, 0.4f)),
+        Dry("battle_hit_ice", 0.26f, "Ice shatters",
+            Clang(2700, 0.2f), Clang(3650, 0.16f, 0.6f).After(0.04f), Crack(9000, 0.12f, 0.5f)),
+    ];
+}

@@ -7,6 +7,10 @@ namespace Ashline.Engine;
 /// <summary>Marks a plain class whose instances belong to one component, so that a clone gets copies of them.</summary>
 public interface ICopiedOnClone;
 
+/// <summary>Marks a public property as running state, whose setter a clone must not be put through.</summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class NotClonedAttribute : Attribute;
+
 /// <summary>
 /// Copies a node tree. Each component is made anew and given the original's wiring: its public fields and public
 /// settable properties. References into the tree, also from lists and delegates, point into the copy; private
@@ -35,11 +39,13 @@ sealed class Cloner
         if (Wiring.TryGetValue(type, out var wiring))
             return wiring;
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public;
-        return Wiring[type] = (
-            type.GetFields(flags),
-            [.. type.GetProperties(flags).Where(p => p.GetSetMethod() != null && p.GetIndexParameters().Length == 0)]
-        );
+        return Wiring[type] = (type.GetFields(flags), [.. type.GetProperties(flags).Where(IsWiring)]);
     }
+
+    static bool IsWiring(PropertyInfo property) =>
+        property.GetSetMethod() != null
+        && property.GetIndexParameters().Length == 0
+        && !property.IsDefined(typeof(NotClonedAttribute));
 
     Node CopyTree(Node source)
     {

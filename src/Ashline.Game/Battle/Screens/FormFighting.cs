@@ -1,0 +1,4 @@
+namespace Ashline.Game.Battle;
+
+/// <summary>The fight's HUD.</summary>
+public sealed class FormFighting : Form;

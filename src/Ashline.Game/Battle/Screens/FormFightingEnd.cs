@@ -1,0 +1,4 @@
+namespace Ashline.Game.Battle;
+
+/// <summary>The results of a fight.</summary>
+public sealed class FormFightingEnd : Form;

@@ -1,0 +1,4 @@
+namespace Ashline.Game.Home;
+
+/// <summary>The feedback box.</summary>
+public sealed class FormFeedBack : Form;

@@ -1,0 +1,13 @@
+namespace Ashline.Game.Home;
+
+/// <summary>The row of stars on an armour piece.</summary>
+public sealed class ArmorStarGrid : Component
+{
+    public required List<Node> listStars;
+
+    [NotCloned]
+    public int starCount
+    {
+        set => listStars.ShowFirst(value);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Ashline.Game.Home;
+
+/// <summary>The screen where armour is compounded.</summary>
+public sealed class FormArmorEnhance : Form;

@@ -1,0 +1,4 @@
+namespace Ashline.Game.Home;
+
+/// <summary>The items in storage.</summary>
+public sealed class FormStorage : Form;

@@ -1,0 +1,4 @@
+namespace Ashline.Game.Shop;
+
+/// <summary>The gift packs.</summary>
+public sealed class FormWelfare : Form;

@@ -1,0 +1,4 @@
+namespace Ashline.Game.Shop;
+
+/// <summary>The VIP membership.</summary>
+public sealed class FormVIP : Form;

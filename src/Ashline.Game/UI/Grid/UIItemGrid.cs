@@ -63,7 +63,7 @@ public sealed partial class UIItemGrid : Component
             if (i < targetCount)
                 Fill(mItemSlotList[i]);
         }
-        Node.SetSize(ContentSize(targetCount) + new Vector2(0, BottomPadding));
+        Node.Rect.Size = ContentSize(targetCount) + new Vector2(0, BottomPadding);
         if (AutoSelect && targetCount > 0 && mSelectIndex != -1)
             SelectItemSlot(mItemSlotList[Math.Min(mSelectIndex, targetCount - 1)]);
     }
@@ -74,7 +74,7 @@ public sealed partial class UIItemGrid : Component
         if (m_template is null || mItemSlotList.Count > 0)
             return;
         MeasureCell(m_template);
-        Node.SetSize(InRows ? new Vector2(cell.X * PerLine, 100) : new Vector2(100, cell.Y * PerLine));
+        Node.Rect.Size = InRows ? new Vector2(cell.X * PerLine, 100) : new Vector2(100, cell.Y * PerLine);
     }
 
     void MeasureCell(UIItemSlot template) =>

@@ -7,10 +7,13 @@ sealed class FrameRenderer
 {
     static readonly Raylib_cs.Color Bars = new(0x15, 0x0f, 0x1a, 0xff);
 
+    readonly CanvasRenderer canvas = new();
+
     public void Draw(Viewport viewport)
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Bars);
         Rlgl.DrawRenderBatchActive();
+        canvas.Draw(viewport);
     }
 }

@@ -1,0 +1,125 @@
+using System.Collections.Concurrent;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Ashline.Desktop;
+
+/// <summary>Packs pictures into GPU pages. Room is given at once; the painting waits, to be done on all cores.</summary>
+sealed class Atlas
+{
+    public const int LargestPicture = 8192 - 2 * Margin;
+
+    const int PageSize = 2048;
+    const int LargestShared = 640;
+
+    /// <summary>A clear border keeps neighbours from bleeding into each other.</summary>
+    const int Margin = 1;
+
+    record struct Shelf(uint Page, int Top, int Height, int Used);
+
+    sealed record Job(uint Page, SKRectI Area, Action<SKCanvas> Paint)
+    {
+        public SKBitmap Pixels { get; } = new(Area.Width, Area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        public Exception? Failure { get; set; }
+    }
+
+    readonly List<uint> pages = [];
+    readonly List<Shelf> shelves = [];
+    readonly List<Job> jobs = [];
+    uint sharedPage;
+    int sharedUsed = PageSize;
+
+    public long Bytes { get; private set; }
+
+    public TextureRegion Add(int width, int height, Action<SKCanvas> paint)
+    {
+        var size = new SKSizeI(width + 2 * Margin, height + 2 * Margin);
+        bool shared = Math.Max(width, height) <= LargestShared;
+        var (page, corner) = shared ? Reserve(size) : (NewPage(size), SKPointI.Empty);
+        jobs.Add(new Job(page, SKRectI.Create(corner, size), paint));
+
+        var pageSize = shared ? new Vector2(PageSize) : new Vector2(size.Width, size.Height);
+        var min = new Vector2(corner.X + Margin, corner.Y + Margin) / pageSize;
+        var max = min + new Vector2(width, height) / pageSize;
+        return new TextureRegion(page, min.X, min.Y, max.X, max.Y);
+    }
+
+    public unsafe void Upload()
+    {
+        if (jobs.Count == 0)
+            return;
+        Parallel.ForEach(Partitioner.Create(jobs, loadBalance: true), Paint);
+        foreach (var job in jobs)
+        {
+            using var pixels = job.Pixels;
+            var area = job.Area;
+            Rlgl.UpdateTexture(
+                job.Page,
+                area.Left,
+                area.Top,
+                area.Width,
+                area.Height,
+                PixelFormat.UncompressedR8G8B8A8,
+                (void*)pixels.GetPixels()
+            );
+            if (job.Failure != null)
+                Log.Exception(job.Failure);
+        }
+        jobs.Clear();
+    }
+
+    public void Clear()
+    {
+        Upload();
+        pages.ForEach(Rlgl.UnloadTexture);
+        pages.Clear();
+        shelves.Clear();
+        (sharedUsed, Bytes) = (PageSize, 0);
+    }
+
+    static void Paint(Job job)
+    {
+        using var canvas = new SKCanvas(job.Pixels);
+        canvas.Clear();
+        canvas.Translate(Margin, Margin);
+        canvas.ClipRect(SKRect.Create(job.Area.Width - 2 * Margin, job.Area.Height - 2 * Margin));
+        try
+        {
+            job.Paint(canvas);
+        }
+        catch (Exception exception)
+        {
+            job.Failure = exception;
+        }
+    }
+
+    (uint Page, SKPointI Corner) Reserve(SKSizeI size)
+    {
+        int step = size.Height <= 64 ? 8 : 32;
+        int height = (size.Height + step - 1) / step * step;
+        int index = shelves.FindIndex(shelf => shelf.Height == height && shelf.Used + size.Width <= PageSize);
+        if (index < 0)
+        {
+            if (sharedUsed + height > PageSize)
+                (sharedPage, sharedUsed) = (NewPage(new SKSizeI(PageSize, PageSize)), 0);
+            index = shelves.Count;
+            shelves.Add(new Shelf(sharedPage, sharedUsed, height, 0));
+            sharedUsed += height;
+        }
+
+        var found = shelves[index];
+        shelves[index] = found with { Used = found.Used + size.Width };
+        return (found.Page, new SKPointI(found.Used, found.Top));
+    }
+
+    unsafe uint NewPage(SKSizeI size)
+    {
+        uint page = Rlgl.LoadTexture(null, size.Width, size.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        var texture = new Texture2D { Id = page, Mipmaps = 1 };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        pages.Add(page);
+        Bytes += 4L * size.Width * size.Height;
+        return page;
+    }
+}

@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Ashline.Desktop;
+
+/// <summary>
+/// Turns any <see cref="Texture"/> into a region on the GPU. A region is good for one frame, and holds its pixels
+/// after the next <see cref="Upload"/>. The store belongs to the window's GL context, so a reset leaves it alone.
+/// </summary>
+public static class TextureStore
+{
+    const long MemoryBudget = 320L << 20;
+
+    static readonly Dictionary<SvgSprite, SvgRasters> drawings = [];
+    static TextureRegion? white;
+
+    internal static Atlas Atlas { get; } = new();
+
+    internal static GlyphStore Glyphs { get; } = new(Atlas);
+
+    /// <summary>Supplies the textures that are filmed rather than drawn; null for one that has no picture.</summary>
+    public static Func<Texture, TextureRegion?>? Provider { get; set; }
+
+    public static TextureRegion White => white ??= AddWhite();
+
+    /// <summary>The texture, sharp at about this size; a region with id 0 when it has no picture.</summary>
+    public static TextureRegion Region(Texture texture, int pixelWidth, int pixelHeight)
+    {
+        if (texture is not SvgSprite sprite)
+            return Provider?.Invoke(texture) ?? default;
+        if (!drawings.TryGetValue(sprite, out var rasters))
+            drawings[sprite] = rasters = new SvgRasters(sprite, Atlas);
+        return rasters.At(pixelWidth, pixelHeight);
+    }
+
+    /// <summary>Paints everything asked for since the last call and sends it to the GPU.</summary>
+    public static void Upload() => Atlas.Upload();
+
+    /// <summary>Starts afresh when too much has piled up. Call only between frames.</summary>
+    public static void Trim()
+    {
+        if (Atlas.Bytes > MemoryBudget)
+            Clear();
+    }
+
+    /// <summary>Frees every picture; each is painted again when next shown. Call only between frames.</summary>
+    public static void Clear()
+    {
+        Atlas.Clear();
+        Glyphs.Clear();
+        white = null;
+        foreach (var rasters in drawings.Values)
+            rasters.Clear();
+    }
+
+    static TextureRegion AddWhite()
+    {
+        var region = Atlas.Add(4, 4, canvas => canvas.DrawColor(SKColors.White));
+        var middle = region.At(new Vector2(0.5f));
+        return new TextureRegion(region.Id, middle.X, middle.Y, middle.X, middle.Y);
+    }
+}

@@ -36,7 +36,7 @@ static class WidgetShots
         studio.Shoot("widgets-hole");
     }
 
-    static Node Sampler()
+    public static Node Sampler()
     {
         var root = Canvas.CreateRoot();
         Put(

@@ -38,6 +38,7 @@ sealed class CanvasBatch
         if (runs.Count == 0 || runs[^1].Texture != texture || runs[^1].Clip != Clip)
             runs.Add(new CanvasRun(texture, Clip, vertices.Count / 4, 0));
         CollectionsMarshal.AsSpan(runs)[^1].Quads++;
-        vertices.AddRange([a, b, c, d]);
+        ReadOnlySpan<CanvasVertex> corners = [a, b, c, d];
+        vertices.AddRange(corners);
     }
 }

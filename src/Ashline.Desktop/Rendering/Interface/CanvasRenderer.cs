@@ -15,7 +15,7 @@ public sealed class CanvasRenderer : IDisposable
     public CanvasRenderer()
     {
         Fonts.Metrics = TextureStore.Glyphs.Faces;
-        SvgRasters.WarmUp();
+        SvgPictures.ReadAhead();
     }
 
     public void Draw(Viewport viewport)

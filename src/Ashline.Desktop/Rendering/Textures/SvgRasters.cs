@@ -1,6 +1,3 @@
-using SkiaSharp;
-using Svg.Skia;
-
 namespace Ashline.Desktop;
 
 /// <summary>One drawing at each of the sizes it has been shown at.</summary>
@@ -10,25 +7,7 @@ sealed class SvgRasters(SvgSprite sprite, Atlas atlas)
     const int ExactSizes = 10;
     const float NearEnough = 1.5f;
 
-    readonly Lazy<SKSvg> drawing = new(() => Parse(sprite));
     readonly List<(int Width, int Height, TextureRegion Region)> rasters = [];
-
-    /// <summary>Runs the parser once, off the main thread, so that the first screen does not wait for its start-up.</summary>
-    public static void WarmUp() =>
-        Task.Run(() =>
-            Parse(
-                    new SvgSprite(
-                        "warm-up",
-                        """
-                        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
-                        <linearGradient id="a"><stop stop-color="#fff"/><stop offset="1"/></linearGradient>
-                        <g transform="rotate(9)" stroke="#000"><rect width="9" height="9" rx="2" fill="url(#a)"/>
-                        <circle r="3" opacity=".5"/><path d="M0 0L5 5Q1 2 3 4z"/></g></svg>
-                        """
-                    )
-                )
-                .Dispose()
-        );
 
     public TextureRegion At(int width, int height)
     {
@@ -49,20 +28,6 @@ sealed class SvgRasters(SvgSprite sprite, Atlas atlas)
 
     static bool IsNear(int have, int wanted) => have * 1.15f >= wanted && have <= wanted * NearEnough;
 
-    static SKSvg Parse(SvgSprite sprite)
-    {
-        try
-        {
-            var svg = new SKSvg();
-            _ = svg.FromSvg(sprite.Source) ?? throw new FormatException("It is empty.");
-            return svg;
-        }
-        catch (Exception exception)
-        {
-            throw new FormatException($"{sprite.Name}: the drawing cannot be read. {exception.Message}", exception);
-        }
-    }
-
     TextureRegion Add(int width, int height)
     {
         var region = atlas.Add(
@@ -70,7 +35,7 @@ sealed class SvgRasters(SvgSprite sprite, Atlas atlas)
             height,
             canvas =>
             {
-                var picture = drawing.Value.Picture!;
+                var picture = SvgPictures.Of(sprite);
                 canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
                 canvas.DrawPicture(picture);
             }

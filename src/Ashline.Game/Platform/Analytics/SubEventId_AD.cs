@@ -1,6 +1,6 @@
-namespace Ashline.Game.UI;
+namespace Ashline.Game.Platform;
 
-/// <summary>The places that offer a rewarded advert. The names go into analytics events.</summary>
+/// <summary>Rewarded-advert placements. The member name is part of the label key that is sent.</summary>
 public enum SubEventId_AD
 {
     factory,

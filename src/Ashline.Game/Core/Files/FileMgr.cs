@@ -1,0 +1,124 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Ashline.Game.Core;
+
+/// <summary>Stores whole records in the data folder. Writes happen off the main thread, one at a time, in order.</summary>
+public sealed partial class FileMgr : VantelSingleton<FileMgr>
+{
+    static Task lastWrite = Task.CompletedTask;
+
+    static FileMgr() => Statics.OnReset(Flush);
+
+    /// <summary>Waits until every queued write has finished or failed.</summary>
+    public static void Flush() => lastWrite.Wait();
+
+    /// <summary>Queues a write of the record as it is now. The task tells whether it reached the disk.</summary>
+    /// <param name="supersedes">A record file to delete once this write has succeeded, and not before.</param>
+    public Task<bool> WriteFile<T>(T data, string fileName, string? supersedes = null)
+    {
+        var path = PathOf(fileName);
+        var superseded = supersedes is null ? null : PathOf(supersedes);
+        ReadOnlyMemory<byte> snapshot = default;
+        if (!Try(() => snapshot = RecordFile.Snapshot(data)))
+            return Task.FromResult(false);
+
+        var write = lastWrite.ContinueWith(
+            _ =>
+            {
+                var written = Try(() => RecordFile.Write(path, snapshot));
+                if (written && superseded != null)
+                    Delete(superseded);
+                return written;
+            },
+            TaskScheduler.Default
+        );
+        lastWrite = write;
+        return write;
+    }
+
+    public bool TryReadFile<T>(string fileName, [NotNullWhen(true)] out T? t)
+        where T : class => (t = ReadFile<T>(fileName)) != null;
+
+    /// <summary>The record in the file; null when it is missing or, with a line in the log, unreadable.</summary>
+    public T? ReadFile<T>(string fileName)
+        where T : class
+    {
+        T? record = null;
+        Try(() => record = RecordFile.Read<T>(PathOf(fileName)));
+        return record;
+    }
+
+    /// <summary>The newest good record: the file's, else that of the write before. Damaged files are set aside.</summary>
+    /// <exception cref="IOException">A file cannot be opened. It may be sound, so nothing must be written over it.</exception>
+    public T? RecoverFile<T>(string fileName)
+        where T : class =>
+        ReadOrSetAside<T>(PathOf(fileName)) ?? ReadOrSetAside<T>(RecordFile.PreviousPath(PathOf(fileName)));
+
+    /// <summary>Whether there is anything for <see cref="RecoverFile"/> to try.</summary>
+    public bool Exists(string fileName) =>
+        File.Exists(PathOf(fileName)) || File.Exists(RecordFile.PreviousPath(PathOf(fileName)));
+
+    /// <summary>Writes a text that could not be understood under a name that nothing will overwrite.</summary>
+    public bool KeepDamagedText(string fileName, string text) =>
+        Try(() =>
+        {
+            var path = UnusedDamagedPath(PathOf(fileName));
+            File.WriteAllText(path, text);
+            Log.Warning($"An unreadable text is kept as {path}.");
+        });
+
+    public void DeleteFile(string fileName) => Delete(PathOf(fileName));
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Application.Quitting += Flush;
+    }
+
+    static string PathOf(string fileName) => FileUtils.Instance.GetWritePath(fileName);
+
+    static void Delete(string path) =>
+        Try(() =>
+        {
+            File.Delete(RecordFile.PreviousPath(path));
+            File.Delete(path);
+        });
+
+    static T? ReadOrSetAside<T>(string path)
+        where T : class
+    {
+        try
+        {
+            return RecordFile.Read<T>(path);
+        }
+        catch (InvalidDataException e)
+        {
+            var aside = UnusedDamagedPath(path);
+            File.Move(path, aside);
+            Log.Warning($"{path} is damaged and is kept as {aside}. {e.Message}");
+            return null;
+        }
+    }
+
+    static string UnusedDamagedPath(string path)
+    {
+        var number = 1;
+        while (Path.Exists($"{path}.damaged{number}"))
+            number++;
+        return $"{path}.damaged{number}";
+    }
+
+    static bool Try(Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+            return false;
+        }
+    }
+}

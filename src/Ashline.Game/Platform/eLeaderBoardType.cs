@@ -1,0 +1,8 @@
+namespace Ashline.Game.Platform;
+
+/// <summary>The leaderboards that can be shown.</summary>
+public enum eLeaderBoardType
+{
+    All,
+    Rank_Tower,
+}

@@ -1,0 +1,11 @@
+namespace Ashline.Game.Shop;
+
+/// <summary>A good that is a piece of armour.</summary>
+public sealed class ArmorItem(ArmorConfigData row) : Item(row.armorID, row.armorName, row.armorIcon, row.armorQuliaty)
+{
+    public override void AddItem(long count)
+    {
+        GameDataMgr.Instance.AddArmor(id, (int)count, true);
+        ToolsMgr.ShowGetItemTips(eRewardType.Armor, id, count);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Ashline.Game.State;
+
+/// <summary>An owned armour piece.</summary>
+public sealed partial class ArmorData
+{
+    public int mArmorID;
+    public int mLvl;
+    public int mStar;
+
+    /// <summary>Unique among the owned pieces.</summary>
+    public int mIndex;
+    public int mWarriorID;
+    public int mOwnedExp;
+
+    public ArmorData() { }
+
+    public ArmorData(int id, int lvl, int star)
+    {
+        mArmorID = id;
+        mLvl = lvl;
+        mStar = star;
+        mWarriorID = PlayerData.None;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Ashline.Game.State;
+
+/// <summary>A building of the base.</summary>
+public sealed class BuildingData
+{
+    public int mLvl = 1;
+    public int mStar;
+
+    /// <summary>The appointed hero by seat index.</summary>
+    public OrderedDictionary<int, int> mDictBuildingNpc = [];
+}

@@ -1,0 +1,16 @@
+namespace Ashline.Game.State;
+
+/// <summary>The current floor of the card-flip board.</summary>
+public sealed partial class CardData
+{
+    public DropResult? curSelectTargetReward;
+    public DropResult? curGettedTargetReward;
+    public List<DropResult> listAllNormalDrops = [];
+
+    /// <summary>The normal rewards still to be turned up.</summary>
+    public List<DropResult> listNormalDrops = [];
+    public List<DropResult> listTargetDrops = [];
+
+    /// <summary>What was turned up, by card position.</summary>
+    public OrderedDictionary<int, DropResult> dictTurnCards = [];
+}

@@ -1,0 +1,8 @@
+namespace Ashline.Game.State;
+
+/// <summary>Today's task progress and the liveness chests taken.</summary>
+public sealed class DailyTaskData
+{
+    public OrderedDictionary<int, double> mDicProgress = [];
+    public OrderedDictionary<int, int> mDicLivenessReward = [];
+}

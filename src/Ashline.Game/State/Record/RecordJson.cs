@@ -1,0 +1,74 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Ashline.Game.State;
+
+/// <summary>Writes and reads the record and its stored types as JSON, for the save file and the cloud copy.</summary>
+public static partial class RecordJson
+{
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        // One overflowed number must not make every later save fail.
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Converters = { new CalendarTimeConverter() },
+        TypeInfoResolver = Context.Default.WithAddedModifier(KeepToStoredMembers),
+    };
+
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    public static void Write<T>(Stream stream, T record) => JsonSerializer.Serialize(stream, record, Options);
+
+    /// <exception cref="JsonException">The text is not a record of that type.</exception>
+    public static T Read<T>(ReadOnlySpan<byte> utf8)
+        where T : class
+    {
+        var record = JsonSerializer.Deserialize<T>(utf8, Options) ?? throw new JsonException("The record is null.");
+        if (record is PlayerData player)
+        {
+            DropNullValues(player.mDicEventStore);
+            DropNullValues(player.mDictShoptypeItemdata);
+            DropNullValues(player.mDicNowMaze);
+        }
+        return record;
+    }
+
+    /// <summary>Leaves out derived values, and lets a null read like a missing member where none is allowed.</summary>
+    static void KeepToStoredMembers(JsonTypeInfo type)
+    {
+        for (var i = type.Properties.Count - 1; i >= 0; i--)
+        {
+            var member = type.Properties[i];
+            if (member.Set is not { } set)
+                type.Properties.RemoveAt(i);
+            else if (!member.PropertyType.IsValueType && !member.IsSetNullable)
+                member.Set = (owner, value) =>
+                {
+                    if (value != null)
+                        set(owner, value);
+                };
+        }
+    }
+
+    static void DropNullValues<T>(OrderedDictionary<int, T> map)
+    {
+        for (var i = map.Count - 1; i >= 0; i--)
+            if (map.GetAt(i).Value is null)
+                map.RemoveAt(i);
+    }
+
+    /// <summary>Writes dates with no offset, so that they read back the same in any time zone.</summary>
+    sealed class CalendarTimeConverter : JsonConverter<DateTime>
+    {
+        public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetDateTime();
+
+        public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(DateTime.SpecifyKind(value, DateTimeKind.Unspecified));
+    }
+
+    [JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
+    [JsonSerializable(typeof(PlayerData))]
+    sealed partial class Context : JsonSerializerContext;
+}

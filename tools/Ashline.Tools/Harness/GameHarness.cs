@@ -130,6 +130,7 @@ public sealed partial class GameHarness : IDisposable
         Rng.Seed(seed);
         Time.DeviceClock = () => Now;
         Application.DataFolder = DataFolder;
+        PlatformBridge.Current = Platform;
         Resources.Missed += path => MissingAssets.Add(path);
     }
 

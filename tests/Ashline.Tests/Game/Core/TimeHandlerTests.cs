@@ -1,0 +1,108 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Ashline.Tests;
+
+public sealed class TimeHandlerTests : IDisposable
+{
+    const string DateHeader = "HTTP/1.1 200 OK\r\nDate: Sat, 01 Jan 2050 00:00:00 GMT\r\nContent-Length: 0\r\n\r\n";
+    const string BadHeader = "HTTP/1.1 200 OK\r\nDate: soon\r\nContent-Length: 0\r\n\r\n";
+    const string Milliseconds = "HTTP/1.1 200 OK\r\nContent-Length: 17\r\n\r\n0=2524608000000.0";
+    const string ServerError = "HTTP/1.1 500 No\r\nDate: Sat, 01 Jan 2000 00:00:00 GMT\r\nContent-Length: 0\r\n\r\n";
+
+    static readonly DateTime NetworkTime = new DateTime(2050, 1, 1, 0, 0, 0, DateTimeKind.Utc).ToLocalTime();
+
+    readonly GameHarness game = new GameHarness().LoadGameScene();
+    readonly TcpListener server = new(IPAddress.Loopback, 0);
+    readonly ConcurrentDictionary<string, string?> answers = [];
+    readonly ConcurrentBag<TcpClient> clients = [];
+    int completions;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+        foreach (var client in clients)
+            client.Dispose();
+    }
+
+    [Fact]
+    public void WithNoSourcesTheDeviceIsTrustedAndRealTimeCounts()
+    {
+        TimeHandler.Init(() => completions++);
+        game.Step();
+        var start = TimeHandler.Now;
+        Assert.Equal(game.Now, start, TimeSpan.FromMilliseconds(1));
+
+        Time.Scale = 0;
+        game.Now += TimeSpan.FromDays(3);
+        game.Jump(60);
+
+        Assert.Equal((true, 1, start.AddMinutes(1)), (TimeHandler.bNetTime, completions, TimeHandler.Now));
+    }
+
+    [Theory]
+    [InlineData(DateHeader, null, null)]
+    [InlineData(BadHeader, Milliseconds, ServerError)]
+    [InlineData(ServerError, BadHeader, DateHeader)]
+    [InlineData(DateHeader, Milliseconds, DateHeader)]
+    public void TheFirstReadableAnswerWins(string? page, string? service, string? timeServer)
+    {
+        Start(page, service, timeServer);
+        Await(() => completions > 0);
+
+        Assert.Equal((true, NetworkTime), (TimeHandler.bNetTime, TimeHandler.Now));
+        game.Run(20);
+        Assert.Equal((1, 1), (completions, game.Platform.Count("customEvent")));
+    }
+
+    [Fact]
+    public void SilenceFallsBackOnTheDeviceUntilARetryIsAnswered()
+    {
+        Start(null, null, null);
+        game.Run(4.9);
+        Assert.Equal(0, completions);
+        game.Run(0.2);
+        Assert.Equal((false, 1), (TimeHandler.bNetTime, completions));
+        Assert.Equal(game.Now, TimeHandler.Now, TimeSpan.FromMilliseconds(1));
+
+        answers["/service"] = Milliseconds;
+        game.Run(10.1);
+        Await(() => TimeHandler.bNetTime);
+
+        Assert.Equal((1, NetworkTime), (completions, TimeHandler.Now));
+    }
+
+    /// <summary>Serves the three sources; a null answer leaves the request hanging.</summary>
+    void Start(string? page, string? service, string? timeServer)
+    {
+        (answers["/page"], answers["/service"], answers["/server"]) = (page, service, timeServer);
+        server.Start();
+        Task.Run(async () =>
+        {
+            while (true)
+                _ = Answer(await server.AcceptTcpClientAsync());
+        });
+        TimeHandler.Sources.WebPage = $"http://{server.LocalEndpoint}/page";
+        TimeHandler.Sources.TimeService = $"http://{server.LocalEndpoint}/service";
+        TimeHandler.Sources.TimeServers = [$"{server.LocalEndpoint}/server"];
+        TimeHandler.Init(() => completions++);
+    }
+
+    async Task Answer(TcpClient client)
+    {
+        clients.Add(client);
+        var request = await new StreamReader(client.GetStream()).ReadLineAsync();
+        await using var response = new StreamWriter(client.GetStream(), leaveOpen: true);
+        await response.WriteAsync(answers[request!.Split(' ')[1]]);
+    }
+
+    /// <summary>Steps frames of no length, so that the game's time-out cannot overtake a slow machine.</summary>
+    void Await(Func<bool> condition) =>
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            game.Jump(0);
+            return condition();
+        }, TimeSpan.FromSeconds(60)));
+}

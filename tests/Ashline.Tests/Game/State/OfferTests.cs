@@ -1,0 +1,138 @@
+namespace Ashline.Tests;
+
+public sealed class OfferTests : IDisposable
+{
+    const int Limited = 1;
+    const int Monday = 2;
+    const int Tuesday = 3;
+    const int Free = 4;
+    const int Goods = 1;
+
+    readonly GameHarness game = new GameHarness().LoadRecord();
+
+    public OfferTests()
+    {
+        ConfigDataManager.ReplaceCsv<InPurchaseGoodsConfigData>("ID,goodsID\n1,pack");
+        ConfigDataManager.ReplaceCsv<GiftPackConfigData>("""
+            ID,giftpackType,reward,maxBuyTimes,limitTime,unlockCondition,goodsID
+            1,1,1/2/10,1,60,1;5,1
+            2,4,1/2/10,1,0,0;1,1
+            3,4,1/2/10,1,0,0;2,1
+            4,4,1/2/10,1,0,0;1,0
+            """);
+        ConfigDataManager.ReplaceCsv<BattlepassConfigData>("""
+            id,rewardNormal,rewardBattlepass,survivalPointNeed,battlePassGoodsID,exPoint,exPointCostDiamond,battlePassGetPoint
+            1,1;2;1,1;2;100,50,1,50,20,5
+            """);
+        Record.dicGiftPackData.Clear();
+        Data.InitGiftPackData();
+    }
+
+    static GameDataMgr Data => GameDataMgr.Instance;
+
+    static PlayerData Record => Data.playerData;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ANewDayRenewsAllowancesAndOnlyThatWeekdaysPacks()
+    {
+        var factoryAdverts = Record.nFactoryAdTimes;
+        Data.BuyVip();
+        var vipAdverts = Record.nFactoryAdTimes;
+        Assert.True(vipAdverts > factoryAdverts);
+        Assert.True(Data.BuyGiftPack([Monday, Tuesday, Free]));
+        Assert.False(Data.BuyGiftPack(Monday));
+        Assert.False(Data.IsGiftPackSellout(Free));
+        (Record.mLiveness, Record.nDriveEnterTimes, Data.WelfareDailyAdsTimes) = (40, 2, 0);
+
+        Pass(Data.GetRefreshDateTime() - TimeHandler.Now - TimeSpan.FromSeconds(1));
+        Data.CheckSignIn();
+        Assert.Equal((1, true), (Record.nTotalSigninDays, Data.IsGiftPackSellout(Free)));
+        Pass(TimeSpan.FromSeconds(2));
+        Data.CheckSignIn();
+
+        Assert.Equal((2, 0, 0, vipAdverts), (Record.nTotalSigninDays, Record.mLiveness, Record.nDriveEnterTimes, Record.nFactoryAdTimes));
+        Assert.Equal([true, false, false], new[] { Monday, Tuesday, Free }.Select(Data.IsGiftPackSellout));
+    }
+
+    [Fact]
+    public void ASignInRewardNeedsItsDayAndIsGivenOnce()
+    {
+        ConfigDataManager.ReplaceCsv<SignInConfigData>("ID,reward\n1,1/2/10\n2,1/2/500");
+        Data.DoGetSignInReward(2);
+        Data.DoGetSignInReward(1);
+        var diamonds = Data.Diamond;
+
+        Data.DoGetSignInReward(1);
+
+        Assert.Equal([1], Record.dicSigninRewardData.Keys);
+        Assert.Equal(diamonds, Data.Diamond);
+    }
+
+    [Fact]
+    public void APackThatExpiresDuringPaymentIsDeliveredAndThenNoLongerSold()
+    {
+        foreach (var (mission, held) in new[] { (500, false), (600, true) })
+        {
+            Record.mFightingMission = mission;
+            Data.CheckLimitGiftState(false);
+            Assert.Equal(held, Data.CanBuyGiftPack(Limited));
+        }
+        var deliveries = 0;
+        game.Platform.Hold("InternalPay");
+        Assert.True(Data.PurchaseGiftPack(Limited, Goods, () => deliveries++));
+
+        Pass(TimeSpan.FromMinutes(61));
+        Assert.False(Data.CanBuyGiftPack(Limited));
+        Data.CheckLimitGiftState(false);
+        PlatformBridge.Send(SdkMessage.PayResult, "1");
+        game.Step();
+
+        Assert.Equal((1, true), (deliveries, Data.IsGiftPackSellout(Limited)));
+        Assert.False(Data.PurchaseGiftPack(Limited, Goods, null));
+        Assert.Equal(1, game.Platform.Count("InternalPay"));
+    }
+
+    [Fact]
+    public void TrackRewardsNeedPointsAndThePassAndAreGivenOnce()
+    {
+        Data.DoGetSurvivalExPoint_Diamond();
+        Assert.False(Data.IsSurvivalJourneyRewardCanget(1, false));
+        Data.Diamond = 20;
+        Data.DoGetSurvivalExPoint_Diamond();
+        Assert.Equal((true, false), (Data.IsSurvivalJourneyRewardCanget(1, false), Data.IsSurvivalJourneyRewardCanget(1, true)));
+
+        Data.BuyBattlePass(null);
+        game.Step();
+        Data.BuyBattlePass(null);
+        for (var i = 0; i < 3; i++)
+            Data.DoGetSurvivalJourneyReward(1, true);
+
+        Assert.Equal((101, 1), (Data.Diamond, game.Platform.Count("InternalPay")));
+    }
+
+    [Theory]
+    [InlineData("reward")]
+    [InlineData("advert")]
+    [InlineData("pass")]
+    public void WhatIsGainedAfterASeasonsEndCountsForTheNextOne(string gain)
+    {
+        var end = Data.DateTime1();
+        Record.mSurvivalPoint = 900;
+        Pass(end.AddDays(65) - TimeHandler.Now);
+
+        if (gain == "reward")
+            Data.GetReward(eRewardType.Item, (int)eItemType.SurvivalPoint, 50);
+        else if (gain == "advert")
+            Data.DoGetSurvivalExPoint_Ad(null);
+        else
+            Data.BuyBattlePass(null);
+        game.Step();
+
+        Assert.Equal(end.AddDays(90), Data.DateTime1());
+        Assert.True(gain == "pass" ? Data.HaveBattlePass : Record.mSurvivalPoint == 50);
+    }
+
+    void Pass(TimeSpan time) => game.Jump(time.TotalSeconds);
+}

@@ -1,0 +1,139 @@
+namespace Ashline.Tests;
+
+public sealed class SavingTests : IDisposable
+{
+    readonly GameHarness game = new GameHarness().LoadRecord();
+
+    static GameDataMgr Data => GameDataMgr.Instance;
+
+    string SavePath => Path.Combine(game.DataFolder, GameDataMgr.SaveFileName);
+
+    string CloudCopyPath => Path.Combine(game.DataFolder, GameDataMgr.CloudCopyFileName);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ANewPlayerIsSavedOnQuitAndComesBackUnchanged()
+    {
+        var record = Data.playerData;
+        Assert.Equal([40001, 40002], record.mDicWarriorOnbattle.Values);
+        Assert.Equal((10_000, 100, 1), (record.mGold, record.mFightingMission, record.nTotalSigninDays));
+        Data.SetLanguageData(Application.TraditionalChineseLanguage);
+        record.mDiamond = 77;
+
+        game.Quit();
+        game.LoadRecord();
+
+        Assert.Equal(RecordJson.Write(record), Data.GetJsonFromPlayerData());
+        Assert.Equal(Localization.ChineseTraditional, Localization.Language);
+    }
+
+    [Fact]
+    public void DamagedSavesAreKeptWhileThePreviousOneOrANewPlayerTakesOver()
+    {
+        Data.Diamond = 5;
+        Data.SaveGameData(true);
+        game.Quit();
+        File.WriteAllText(SavePath, "first");
+        game.LoadRecord();
+        Assert.Equal(5, Data.Diamond);
+
+        game.Quit();
+        File.WriteAllText(SavePath, "second");
+        File.WriteAllText(RecordFile.PreviousPath(SavePath), "third");
+        game.LoadRecord();
+        Assert.Equal(0, Data.Diamond);
+
+        game.Quit();
+        Assert.Equal(["first", "second", "third"], DamagedTexts().Order());
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeOpenedStopsTheGameAndIsLeftAlone()
+    {
+        game.Quit();
+        var saved = File.ReadAllBytes(SavePath);
+        using (File.Open(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            game.LoadRecord();
+
+        Assert.Contains(GameDataMgr.SaveFileName, Application.FatalError);
+        Data.SaveGameData(true);
+        game.Quit();
+        Assert.Equal(saved, File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void TheTickKeepsItsPaceWhenTheGameClockJumpsBack()
+    {
+        CompareWithCloud("{}");
+        game.AfterFrame = () => Data.SaveGameData(false);
+        game.Run(1);
+        game.Now -= TimeSpan.FromHours(5);
+        TimeHandler.LoadTime();
+        var (saves, uploads) = (Data.playerData.mSaveVersion, game.Platform.Count("saveGame"));
+
+        game.Run(64);
+
+        Assert.InRange(Data.playerData.mSaveVersion - saves, 31, 32);
+        Assert.Equal(uploads + 2, game.Platform.Count("saveGame"));
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("""{"mSaveVersion":40}""", false)]
+    [InlineData("""{"mSaveVersion":41,"mGo""", true)]
+    [InlineData("""{"mSaveVersion":41,"mDicFactoryReward":{"{}":1}}""", true)]
+    public void ACloudCopyThatIsNotNewerIsReplacedAndAnUnreadableOneKept(string cloud, bool kept)
+    {
+        Data.playerData.mSaveVersion = 40;
+
+        CompareWithCloud(cloud);
+
+        Assert.Equal(Data.GetJsonFromPlayerData(), game.Platform.CloudSlot);
+        Assert.Equal(kept ? [cloud] : [], DamagedTexts());
+    }
+
+    [Fact]
+    public void ANewerCloudCopyIsNeverUploadedOverAndOutlivesAFailedFirstSave()
+    {
+        var cloud = Data.GetPlayerDataFromJson(Data.GetJsonFromPlayerData())!;
+        (cloud.mSaveVersion, cloud.mDiamond, cloud.mCurMainTaskIndex) = (1000, 99, 100_000);
+        CompareWithCloud(RecordJson.Write(cloud));
+        Data.SaveGameData(true);
+        CloudDataMgr.TakeCloudRecord(cloud);
+        game.Quit();
+        Assert.Equal((0, 1), (game.Platform.Count("saveGame"), game.Platform.Count("restartApplication")));
+
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        game.LoadRecord();
+        Assert.NotEmpty(game.Provoke(() => game.Quit()));
+        Assert.True(File.Exists(CloudCopyPath));
+
+        obstacle.Delete();
+        game.LoadRecord().Quit();
+        Assert.False(File.Exists(CloudCopyPath));
+        Assert.Equal(99, RecordFile.Read<PlayerData>(SavePath)!.mDiamond);
+    }
+
+    [Fact]
+    public void ACloudCopyThatCannotBeWrittenRestartsNothingAndSavingGoesOn()
+    {
+        Directory.CreateDirectory(CloudCopyPath + ".tmp");
+
+        Assert.Single(game.Provoke(() => CloudDataMgr.TakeCloudRecord(new PlayerData())));
+
+        game.Quit();
+        Assert.Equal(0, game.Platform.Count("restartApplication"));
+        Assert.True(File.Exists(SavePath));
+    }
+
+    string[] DamagedTexts() => [.. Directory.GetFiles(game.DataFolder, "*.damaged*").Select(File.ReadAllText)];
+
+    void CompareWithCloud(string text)
+    {
+        game.Platform.CloudSlot = text;
+        SDKMgr.Login(_ => CloudDataMgr.LoadCloudData());
+        game.RunUntil(() => CloudDataMgr.bLoadSuc);
+        CloudDataMgr.CheckCloudData();
+    }
+}

@@ -1,0 +1,98 @@
+namespace Ashline.Tests;
+
+public sealed class ShopDataTests : IDisposable
+{
+    const int Diamonds = (int)eShopType.DiamondShop;
+    const int Gold = (int)eShopType.GoldShop;
+
+    readonly GameHarness game = new GameHarness().LoadRecord();
+
+    static GameDataMgr Data => GameDataMgr.Instance;
+
+    static List<ShopItemData> Goods => Data.DictShoptypeItemdata[Gold];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ShopsRestockWhenDueAndByHandAtRisingPrices()
+    {
+        var shops = Open("1,1,0,1,1,0", "2,4,0,2,1,0");
+        var (diamondGood, goldGood) = (Data.DictShoptypeItemdata[Diamonds][0], Goods[0]);
+        Data.DailyDiamondBuy = false;
+        game.Jump(TimeSpan.FromHours(23).TotalSeconds);
+        Assert.False(shops.Refresh(Gold));
+
+        game.Jump(TimeSpan.FromDays(9).TotalSeconds);
+        shops.InitShopDatas();
+
+        Assert.Same(diamondGood, Assert.Single(Data.DictShoptypeItemdata[Diamonds]));
+        Assert.NotSame(goldGood, Assert.Single(Goods));
+        Assert.Equal(TimeHandler.Now.AddDays(1), Data.DictShoptypeRefresh[Gold].refreshTime);
+        Assert.True(Data.DailyDiamondBuy);
+        foreach (var price in new[] { 10, 20, 50, 50 })
+            Assert.Equal((price, true), (shops.getRefreshCost(Gold), shops.Refresh(Gold, true)));
+    }
+
+    [Theory]
+    [InlineData(5, new[] { 1 }, 5)]
+    [InlineData(6, new[] { 1, 2 }, 10)]
+    [InlineData(11, new[] { 1, 3 }, 0)]
+    public void ProgressDecidesWhatIsSold(int group, int[] sold, int next)
+    {
+        Data.playerData.mFightingMission = group * 100;
+
+        var shops = Open("1,4,0,2,1,0", "2,4,5,3,1,0", "3,4,10,4,1,0");
+
+        Assert.Equal(sold, Goods.Select(good => good.ID));
+        Assert.Equal(next, shops.getNextCondition(Gold));
+    }
+
+    [Fact]
+    public void ALoneGridIsDrawnOnceAndSellsItsAdvertRowsByWeight()
+    {
+        ConfigDataManager.GlobalData.shopAdsTimes = 5;
+        var shops = Open("1,4,0,2,1,0", "2,4,0,2,3,0", "3,4,0,2,100,1");
+
+        var sold = Enumerable.Range(0, 1000).Select(_ => shops.Refresh(Gold, true) ? Goods.Single() : null!).ToList();
+
+        Assert.All(sold, good => Assert.True(good is { Ads: true, RemainTimes: 1, ID: 1 or 2 }));
+        Assert.InRange(sold.Count(good => good.ID == 2), 700, 800);
+    }
+
+    [Fact]
+    public void TheFirstGridIsAGiftUntilItIsTaken()
+    {
+        ConfigDataManager.GlobalData.goldShopFree = [1, 2, 88];
+        var shops = Open("1,4,0,1,1,0");
+        Assert.Equal((true, 88, 2), (Goods[0].IsFirst, Goods[0].Count, Goods[0].GetConfigData().itemId));
+
+        Data.GoldShopFirst = false;
+        shops.Refresh(Gold, true);
+
+        Assert.Equal((false, 0), (Goods[0].IsFirst, Goods[0].Count));
+    }
+
+    [Fact]
+    public void AGoodDeliversItsWholeCount()
+    {
+        var (weapon, armour) = (ConfigDataManager.getAllEquipConfigData()[0], ConfigDataManager.getAllArmorConfigData()[0]);
+        var factory = Data.shopData.factory;
+
+        factory.MakeShopItem((int)eRewardType.Equip, weapon.equipID)!.AddItem(3);
+        factory.MakeShopItem((int)eRewardType.Armor, armour.armorID)!.AddItem(4);
+        factory.MakeShopItem((int)eRewardType.Item, (int)eItemType.Diamond)!.AddItem(5);
+
+        Assert.Equal((3, 4, 5), (Data.playerData.mListOwnEquip.Count, Data.playerData.mListOwnArmor.Count, Data.Diamond));
+        Assert.Null(factory.MakeShopItem((int)eRewardType.Warrior, 40001));
+        Assert.Null(factory.MakeShopItem((int)eRewardType.Item, -1));
+    }
+
+    static ShopData Open(params string[] rows)
+    {
+        ConfigDataManager.ReplaceCsv<ShopConfigData>("ID,refreshTime,refreshPrice\n1,24,0\n4,24,10;20;50");
+        ConfigDataManager.ReplaceCsv<ShopItemConfigData>("id,shopID,condition,grid,weight,ads\n" + string.Join('\n', rows));
+        Data.DictShoptypeItemdata.Clear();
+        Data.DictShoptypeRefresh.Clear();
+        return new ShopData();
+    }
+}

@@ -12,6 +12,9 @@ public sealed partial class SceneMgr : VantelSingleton<SceneMgr>
     public ClipPlayer mAniCamera = null!;
     public Node mRectUICanvas = null!;
 
+    /// <summary>The maze controller; none outside the maze.</summary>
+    public MazeSceneBehaviour? mMaze;
+
     public static GameSetting GameSetting => Instance.gameSetting;
 
     public SceneType mType { get; private set; } = SceneType.Count;

@@ -1,0 +1,131 @@
+namespace Ashline.Game.State;
+
+// The factory turns time into draws, which pile up until the player collects them.
+public sealed partial class GameDataMgr
+{
+    /// <summary>The seconds of factory time that make one draw.</summary>
+    public const int FactoryDrawSeconds = 60;
+
+    const int FactoryAdSeconds = 30 * 60;
+    const int FactoryExtraDrop = 1;
+    const int FactoryExtraFragment = 2;
+
+    /// <summary>When the pile was last collected.</summary>
+    public DateTime FacotoryGetTime => playerData.dtFactoryGet;
+
+    /// <summary>Up to when time has been turned into draws.</summary>
+    public DateTime DtFactoryIncome
+    {
+        get => playerData.dtFactoryIncome;
+        set => playerData.dtFactoryIncome = value;
+    }
+
+    public int FactoryAdTimes => playerData.nFactoryAdTimes;
+
+    public int RemainSuppliesTime
+    {
+        get => playerData.remainSuppliesTime;
+        set => playerData.remainSuppliesTime = value;
+    }
+
+    /// <summary>Whether the factory runs and has stood uncollected for as long as it can store.</summary>
+    public bool IsFactoryFull =>
+        IsFactoryRunning && (TimeHandler.Now - FacotoryGetTime).TotalMinutes >= GetFactoryMaxTimeMinute();
+
+    bool IsFactoryRunning => IsFuncUnlock(eFuncUnlock.FuncUnlock_Factory) && GetCurFactoryRewardConfig() is not null;
+
+    public FactoryRewardConfigData? GetCurFactoryRewardConfig() =>
+        ConfigDataManager.getAllFactoryRewardConfigData().FindLast(row => row.missionGroupID < FightingGroupID);
+
+    public double GetFactoryMaxTimeMinute() => GetTechParamByType(eTechType.FactoryReward_AddTimeMax)[1];
+
+    public OrderedDictionary<FactoryRewardKey, double> GetFactoryRewardsData() => playerData.mDicFactoryReward;
+
+    public List<DropGroupConfigData> GetFactoryCurProbDrop() =>
+        GetCurFactoryRewardConfig() is { } row ? GetDropgroupAllDropsInfo(row.dropGroupID) : [];
+
+    /// <summary>Adds a draw for each whole minute since the last accrual or collection, up to the storage time.</summary>
+    public void AccrueFactoryReward()
+    {
+        var now = TimeHandler.Now;
+        var since = DtFactoryIncome > FacotoryGetTime ? DtFactoryIncome : FacotoryGetTime;
+        double seconds = Math.Min((now - since).TotalSeconds, GetFactoryMaxTimeMinute() * 60);
+        if (!IsFactoryRunning || seconds < FactoryDrawSeconds)
+            return;
+
+        DtFactoryIncome = now;
+        AddRandomFactoryReward((int)(seconds / FactoryDrawSeconds));
+    }
+
+    /// <summary>One draw: a share of the base's income and, by chance, a drop or a hero fragment.</summary>
+    public List<DropResult> DrawRandomFactoryReward()
+    {
+        List<DropResult> drops = [];
+        if (GetCurFactoryRewardConfig() is not { } row)
+            return drops;
+
+        if (TotalIncomePerSecond is > 0 and var gold)
+            drops.Add(DropResult.Of(eRewardType.Item, ItemIds.Gold, gold * row.dropIncomeSec[0]));
+        if (TotalExpPerSecond is > 0 and var exp)
+            drops.Add(DropResult.Of(eRewardType.Item, ItemIds.Exp, exp * row.dropIncomeSec[1]));
+
+        int extra = ToolsMgr.GetTargetIndexByWeights(row.dropProb);
+        if (extra == FactoryExtraDrop)
+            drops.AddRange(getDropItemListByID(row.dropGroupID) ?? []);
+        else if (extra == FactoryExtraFragment && DrawOwnedHero(row.fragDropProb) is { } hero)
+            drops.Add(DropResult.Of(eRewardType.Item, hero.fragmentID, 1));
+        return drops;
+    }
+
+    public void AddFactoryReward(eRewardType rewardType, int nID, double dbCount) =>
+        AddTo(GetFactoryRewardsData(), new FactoryRewardKey(rewardType, nID), dbCount);
+
+    public void AddRandomFactoryReward(int nGetTimes)
+    {
+        foreach (var drop in DrawFactoryRewards(nGetTimes))
+            AddFactoryReward(drop.ItemType, drop.ItemID, drop.ItemCount);
+        SaveGameData(true);
+    }
+
+    public void DoGetAllFactoryRewards()
+    {
+        var pile = GetFactoryRewardsData();
+        if (pile.Count == 0)
+            return;
+
+        OfferDrops(
+            [.. pile.Select(entry => DropResult.Of(entry.Key.rewardType, entry.Key.nID, entry.Value))],
+            adsDouble: true
+        );
+        pile.Clear();
+        playerData.dtFactoryGet = TimeHandler.Now;
+        AddDailyTaskProgress(DailyTaskType.GetFactoryReward);
+        SaveGameData(true);
+    }
+
+    /// <summary>Half an hour of draws at once, beside the pile. The caller checks the uses left and saves.</summary>
+    public void DoGetFactoryAdRewards()
+    {
+        OfferDrops(DrawFactoryRewards(FactoryAdSeconds / FactoryDrawSeconds));
+        playerData.nFactoryAdTimes--;
+        AddDailyTaskProgress(DailyTaskType.GetFactoryReward);
+    }
+
+    List<DropResult> DrawFactoryRewards(int draws) =>
+        [.. Enumerable.Range(0, Math.Max(draws, 0)).SelectMany(_ => DrawRandomFactoryReward())];
+
+    /// <summary>A quality by weight among those that the player owns, then any owned hero of it.</summary>
+    WarriorConfigData? DrawOwnedHero(int[] qualityWeights)
+    {
+        var byQuality = DicWarriorData
+            .Keys.GroupBy(QualityOf)
+            .Where(heroes => heroes.Key >= 1 && heroes.Key <= qualityWeights.Length)
+            .OrderBy(heroes => heroes.Key)
+            .ToList();
+        if (byQuality.Count == 0)
+            return null;
+
+        int chosen = ToolsMgr.GetTargetIndexByWeights([.. byQuality.Select(heroes => qualityWeights[heroes.Key - 1])]);
+        return ConfigDataManager.getWarriorConfigData(byQuality[chosen].ToList().GetRandomChild());
+    }
+}

@@ -1,0 +1,33 @@
+namespace Ashline.Game.State;
+
+// The small steps that the rule families have in common.
+public sealed partial class GameDataMgr
+{
+    const int None = PlayerData.None;
+    const int Taken = PlayerData.Taken;
+
+    static GlobalConfigData Globals => ConfigDataManager.GlobalData;
+
+    static void Send(GameEvent uiEvent) => FormMgr.Instance.SendUIEvent(uiEvent);
+
+    static void Notify(eRedDotType redDot) => RedDotMgr.Instance.Notify(redDot);
+
+    static bool IsTaken(OrderedDictionary<int, int> rewards, int id) => rewards.GetValueOrDefault(id) == Taken;
+
+    /// <summary>Adds to a map's entry; a missing entry counts as zero.</summary>
+    static void AddTo<TKey, TValue>(IDictionary<TKey, TValue> map, TKey key, TValue amount)
+        where TValue : INumber<TValue> => map[key] = map.TryGetValue(key, out var held) ? held + amount : amount;
+
+    /// <summary>Opens the reward popup, which grants the rewards; no rewards, no popup.</summary>
+    static void OfferDrops(List<DropResult>? drops, bool merge = true, bool adsDouble = false)
+    {
+        if (drops is { Count: > 0 })
+            ToolsMgr.ShowGetItemForm(drops, merge, null, false, adsDouble);
+    }
+
+    void GrantWithToast(double[][] reward)
+    {
+        GetReward(reward);
+        ToolsMgr.ShowGetItemTips(reward);
+    }
+}

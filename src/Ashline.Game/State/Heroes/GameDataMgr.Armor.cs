@@ -1,0 +1,155 @@
+namespace Ashline.Game.State;
+
+// Owned armour pieces, wearing them, and suits.
+public sealed partial class GameDataMgr
+{
+    /// <summary>The four places in which a hero wears armour.</summary>
+    public static IReadOnlyList<eArmorPosType> ArmorPositions { get; } =
+    [eArmorPosType.Head, eArmorPosType.Body, eArmorPosType.Foot, eArmorPosType.Leg];
+
+    public List<ArmorData> ListOwnArmor => playerData.mListOwnArmor;
+
+    public ArmorData AddArmor(int armorID)
+    {
+        var piece = new ArmorData(armorID, 1, 0) { mIndex = ListOwnArmor is [.., var last] ? last.mIndex + 1 : 0 };
+        ListOwnArmor.Add(piece);
+        if (!IsArmorGetted(armorID))
+            playerData.mListGettedArmors.Add(armorID);
+
+        var counter = (eQuality?)piece.Row?.armorQuliaty switch
+        {
+            eQuality.Blue => StatisticsType.GetArmor_Blue,
+            eQuality.Purple => StatisticsType.GetArmor_Purple,
+            eQuality.Orange => StatisticsType.GetArmor_Orange,
+            _ => StatisticsType.GetArmor_Green,
+        };
+        Statistics(counter, 1, true);
+        return piece;
+    }
+
+    public void AddArmor(int armorID, double dbCount, bool bNotifyReddot = true)
+    {
+        for (int i = 0; i < dbCount; i++)
+            AddArmor(armorID);
+        if (bNotifyReddot)
+            NotifyPositionOf(armorID);
+    }
+
+    public ArmorData? getArmorByIndex(int armorIndex)
+    {
+        // A plain loop: a hero's power is read every frame, and a closure here would allocate.
+        foreach (var piece in ListOwnArmor)
+        {
+            if (piece.mIndex == armorIndex)
+                return piece;
+        }
+        return null;
+    }
+
+    public ArmorData? getWarriorArmorByType(WarriorData? warrior, eArmorPosType armorType) =>
+        warrior is null ? null : getArmorByIndex(warrior.mDicArmor.GetValueOrDefault((int)armorType, None));
+
+    public List<ArmorData> GetAllOwnedArmorByPosType(eArmorPosType armorPosType) =>
+        ListOwnArmor.FindAll(piece => piece.Position == armorPosType);
+
+    public int GetArmorCountByID(int nArmorID, bool bExludeUsing) =>
+        ListOwnArmor.Count(piece => piece.mArmorID == nArmorID && !(bExludeUsing && piece.IsWorn));
+
+    public bool IsArmorGetted(int nArmorID) => playerData.mListGettedArmors.Contains(nArmorID);
+
+    public ArmorData? GetFirstCanWearArmor(int nArmorID) =>
+        ListOwnArmor.Find(piece => piece.mArmorID == nArmorID && !piece.IsWorn);
+
+    /// <summary>The best unworn piece for a position, when it beats what the hero wears there.</summary>
+    public ArmorData? GetWarriorNewerArmor(int nWarriorID, eArmorPosType posType)
+    {
+        if (getOwnWarriorDataByID(nWarriorID) is not { } hero)
+            return null;
+
+        var worn = getWarriorArmorByType(hero, posType);
+        var best = worn;
+        foreach (var piece in ListOwnArmor)
+        {
+            if (!piece.IsWorn && piece.Position == posType && (best is null || Rank(piece).CompareTo(Rank(best)) > 0))
+                best = piece;
+        }
+        return best == worn ? null : best;
+
+        static (int, int) Rank(ArmorData piece) => piece.Row is { } row ? (row.armorQuliaty, row.showLvl) : default;
+    }
+
+    /// <summary>Puts on a piece that nobody wears, in place of the one worn at its position.</summary>
+    public void UseArmor(WarriorData? inWarrior, int nArmorIndex)
+    {
+        if (inWarrior is null || getArmorByIndex(nArmorIndex) is not { Row: not null } piece)
+            return;
+
+        if (getWarriorArmorByType(inWarrior, piece.Position) is { } worn)
+            UnuseArmor(inWarrior, worn.mIndex, false);
+        inWarrior.mDicArmor[(int)piece.Position] = nArmorIndex;
+        piece.mWarriorID = inWarrior.mWarriorID;
+        NotifyArmorRedDot(piece.Position);
+    }
+
+    public void UnuseArmor(WarriorData? inWarrior, int nArmorIndex, bool bNotifyRedDot)
+    {
+        var piece = getArmorByIndex(nArmorIndex);
+        if (inWarrior is null || piece is null || getWarriorArmorByType(inWarrior, piece.Position) != piece)
+            return;
+
+        inWarrior.mDicArmor[(int)piece.Position] = None;
+        piece.mWarriorID = None;
+        if (bNotifyRedDot)
+            NotifyArmorRedDot(piece.Position);
+    }
+
+    public void UnuseArmor(WarriorData? inWarrior, eArmorPosType posType)
+    {
+        if (getWarriorArmorByType(inWarrior, posType) is { } worn)
+            UnuseArmor(inWarrior, worn.mIndex, true);
+    }
+
+    /// <summary>Removes up to that many unworn pieces of one kind.</summary>
+    public void DeleteArmorByID(int nArmorID, int nDeleteCount, bool bNotifyReddot = true)
+    {
+        for (int i = 0; i < nDeleteCount && GetFirstCanWearArmor(nArmorID) is { } piece; i++)
+            ListOwnArmor.Remove(piece);
+        if (bNotifyReddot)
+            NotifyPositionOf(nArmorID);
+    }
+
+    public void DeleteArmor(List<int> listArmorIndex)
+    {
+        foreach (var piece in ListOwnArmor.FindAll(piece => listArmorIndex.Contains(piece.mIndex)))
+        {
+            UnuseArmor(getOwnWarriorDataByID(piece.mWarriorID), piece.mIndex, true);
+            ListOwnArmor.Remove(piece);
+        }
+        ToolsMgr.NotifyArmorRedDot(eArmorRedDotNotifyType.All);
+    }
+
+    public void NotifyArmorRedDot(eArmorPosType posType)
+    {
+        if (posType is > eArmorPosType.Null and < eArmorPosType.Count)
+            ToolsMgr.NotifyArmorRedDot((eArmorRedDotNotifyType)posType);
+    }
+
+    public int GetWarroirSuitProgress(WarriorData? warriorData, int nSuitEffID) =>
+        WornSuitIDs(warriorData).Count(id => id == nSuitEffID);
+
+    public ArmorSuitEffConfigData? GetArmorSuitEff(ArmorData armorData) =>
+        armorData.Row is { } row ? ConfigDataManager.getArmorSuitEffConfigData(row.suitEffID) : null;
+
+    /// <summary>One bonus of a complete suit. Suits are only shown: no hero value includes them.</summary>
+    public double GetArmorSuitEffOfType(WarriorData warriorData, eArmorSuitEffType suitEffType) =>
+        WornSuitIDs(warriorData).Distinct().ToArray() is [var id]
+        && ConfigDataManager.getArmorSuitEffConfigData(id) is { } suit
+            ? suit.suitEff.Where(bonus => bonus[0] == (int)suitEffType).Sum(bonus => bonus[1])
+            : 0;
+
+    IEnumerable<int> WornSuitIDs(WarriorData? hero) =>
+        ArmorPositions.Select(position => getWarriorArmorByType(hero, position)?.Row?.suitEffID ?? None);
+
+    void NotifyPositionOf(int armorID) =>
+        NotifyArmorRedDot((eArmorPosType)(ConfigDataManager.getArmorConfigData(armorID)?.armorType ?? 0));
+}

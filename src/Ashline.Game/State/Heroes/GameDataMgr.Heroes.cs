@@ -1,0 +1,76 @@
+namespace Ashline.Game.State;
+
+// Owning heroes, and making new ones from fragments.
+public sealed partial class GameDataMgr
+{
+    public OrderedDictionary<int, WarriorData> DicWarriorData => playerData.mDicWarriorData;
+
+    public WarriorData? getOwnWarriorDataByID(int warriorID) => DicWarriorData.GetValueOrDefault(warriorID);
+
+    /// <summary>Adds a hero and seats it when there is room; a hero already owned turns into its fragments.</summary>
+    public void AddWarrior(int warriorID, int Lvl = 1, int Star = 1)
+    {
+        if (DicWarriorData.TryAdd(warriorID, new WarriorData(warriorID, Lvl, Star)))
+        {
+            SeatNewWarrior(warriorID);
+            return;
+        }
+
+        if (ConfigDataManager.getWarriorConfigData(warriorID) is { } hero)
+            GetReward(eRewardType.Item, hero.fragmentID, hero.unlockFragCount);
+        ToolsMgr.ShowTipsByKey("str_herotofrag");
+    }
+
+    public int getHeroMaxLvl()
+    {
+        int highest = 0;
+        foreach (var (_, hero) in DicWarriorData)
+            highest = Math.Max(highest, hero.mLvl);
+        return highest;
+    }
+
+    public int getHeroMaxSkillLvl() => DicWarriorData.Values.Select(hero => hero.mSkillLvl).DefaultIfEmpty().Max();
+
+    public List<WarriorData> GetTopNWarrior() =>
+        [.. DicWarriorData.Values.OrderByDescending(hero => hero.FightingValue).Take(MaxWarriorInFighting)];
+
+    /// <summary>Whether some hero's fragments are complete. The popup, when asked for, makes the heroes.</summary>
+    public bool CheckNewWarrior(Action? OnNewWarriorFormClose = null, bool bShowGetForm = true)
+    {
+        List<WarriorConfigData> heroes = [.. DicOwnItem.Keys.Select(HeroCompletedBy).OfType<WarriorConfigData>()];
+        if (heroes.Count > 0 && bShowGetForm)
+            ShowNewWarriors(heroes, OnNewWarriorFormClose);
+        return heroes.Count > 0;
+    }
+
+    public bool CheckNewWarriorByWarrior(WarriorConfigData warriorConfigData, Action? OnNewWarriorFormClose = null)
+    {
+        if (HeroCompletedBy(warriorConfigData.fragmentID) is not { } hero)
+            return false;
+
+        ShowNewWarriors([hero], OnNewWarriorFormClose);
+        return true;
+    }
+
+    static void ShowNewWarriors(List<WarriorConfigData> heroes, Action? onClose) =>
+        FormMgr.Instance.pushPopForm<FormGetWarrior>(heroes, onClose!);
+
+    WarriorConfigData? HeroCompletedBy(int itemID)
+    {
+        if (ConfigDataManager.getItemConfigData(itemID) is not { itemType: (int)eItemType.WarriorFrag })
+            return null;
+
+        var hero = ConfigDataManager.getAllWarriorConfigData().Find(row => row.fragmentID == itemID);
+        return
+            hero is not null
+            && !DicWarriorData.ContainsKey(hero.warriorID)
+            && IsItemEnough(itemID, hero.unlockFragCount)
+            ? hero
+            : null;
+    }
+
+    int QualityOf(int warriorID) =>
+        DicWarriorData.ContainsKey(warriorID)
+            ? ConfigDataManager.getWarriorConfigData(warriorID)?.warriorQuality ?? 0
+            : 0;
+}

@@ -1,0 +1,39 @@
+namespace Ashline.Game.State;
+
+public sealed partial class DropResult
+{
+    static readonly string[] QualityColors = ["#00FF1C", "#0024FF", "#FF00FE", "#FF2200"];
+
+    /// <summary>A reward that comes from no drop group.</summary>
+    public static DropResult Of(eRewardType type, int id, double count) =>
+        new()
+        {
+            ItemType = type,
+            ItemID = id,
+            ItemCount = count,
+        };
+
+    /// <summary>The localised name of an item, weapon or armour piece, in the colour of its quality.</summary>
+    public string? getDropItemNameWithQuality()
+    {
+        var (nameKey, quality) = ItemType switch
+        {
+            eRewardType.Item when ConfigDataManager.getItemConfigData(ItemID) is { } row => (
+                row.itemName,
+                row.itemQuality
+            ),
+            eRewardType.Equip when ConfigDataManager.getEquipConfigData(ItemID) is { } row => (
+                row.equipName,
+                row.equipQuality
+            ),
+            eRewardType.Armor when ConfigDataManager.getArmorConfigData(ItemID) is { } row => (
+                row.armorName,
+                row.armorQuliaty
+            ),
+            _ => ("", 0),
+        };
+        return QualityColors.ElementAtOrDefault(quality - 1) is { } color
+            ? $"<color={color}>{Localization.Get(nameKey)}</color>"
+            : null;
+    }
+}

@@ -1,0 +1,156 @@
+namespace Ashline.Game.State;
+
+// Holding, gaining and using items, and granting rewards.
+public sealed partial class GameDataMgr
+{
+    const double SmallestStoredAmount = 0.99;
+    const double SmallestPackPayout = 10_000;
+    const int GoldPack = 1;
+    const int ExpPack = 2;
+    const int DiamondPack = 3;
+
+    public OrderedDictionary<int, double> DicOwnItem => playerData.mDicOwnItem;
+
+    /// <summary>Lists keys and tickets in the storage, beside the items that live there.</summary>
+    public void InitStorage()
+    {
+        DicOwnItem.TryAdd(ItemIds.CardPoint, CardPoint);
+        DicOwnItem.TryAdd(ItemIds.RecruitTicket, RecruitTicket);
+    }
+
+    public double getItemCount(int inItemID) =>
+        (eItemType?)ConfigDataManager.getItemConfigData(inItemID)?.itemType switch
+        {
+            null => 0,
+            eItemType.Gold => Gold,
+            eItemType.Diamond => Diamond,
+            eItemType.Liveness => Liveness,
+            eItemType.SurvivalPoint => SurvivalPoint,
+            eItemType.Exp => Exp,
+            eItemType.CardPoint => CardPoint,
+            eItemType.RecruitTicket => RecruitTicket,
+            _ => DicOwnItem.GetValueOrDefault(inItemID),
+        };
+
+    public bool IsItemEnough(int inItemID, double count) => count <= getItemCount(inItemID);
+
+    /// <summary>Adds a signed amount. Gold, diamonds and experience are spent through their setters instead.</summary>
+    public void ModifyItem(int inItemID, double inValue)
+    {
+        if (ConfigDataManager.getItemConfigData(inItemID) is not { } item)
+            return;
+
+        var kind = (eItemType)item.itemType;
+        if (kind is > eItemType.CanNotUse and < eItemType.WarriorFrag)
+        {
+            if (!ModifyCurrency(kind, inItemID, inValue))
+                return;
+        }
+        else if (kind == eItemType.CanUse && inValue > 0 && isDropGroupOpenDirect((int)item.itemParam))
+        {
+            OfferDrops(getDropItemListByID((int)item.itemParam, (float)inValue));
+            return;
+        }
+        else
+        {
+            ModifyStoredItem(item, inValue);
+        }
+
+        if (!IsInAction && !FormGuide.mIsInGuide)
+            CheckTechUnlock();
+    }
+
+    public void UseItem(int itemID, long lCount, bool needMerge = true)
+    {
+        if (ConfigDataManager.getItemConfigData(itemID) is not { itemType: (int)eItemType.CanUse } item)
+            return;
+
+        if (item.itemParam > 0)
+            OpenBoxes((int)item.itemParam, lCount, needMerge);
+        else if (item.itemParam2 is [var kind, var value, ..])
+            OpenPacks((int)kind, value, lCount);
+        ModifyItem(itemID, -lCount);
+    }
+
+    /// <summary>Grants one reward without showing it. Drop groups and buffs are their callers' business.</summary>
+    public void GetReward(eRewardType rewardType, int nID, double dbCount)
+    {
+        switch (rewardType)
+        {
+            case eRewardType.Item:
+                ModifyItem(nID, dbCount);
+                break;
+            case eRewardType.Equip:
+                for (int i = 0; i < dbCount; i++)
+                    AddEquip(nID, 1, 0);
+                break;
+            case eRewardType.Armor:
+                AddArmor(nID, dbCount, true);
+                break;
+            case eRewardType.Warrior:
+                AddWarrior(nID, 1, 1);
+                break;
+        }
+    }
+
+    public void GetReward(double[][] reward)
+    {
+        foreach (var triple in reward)
+            GetReward((eRewardType)(int)triple[0], (int)triple[1], triple[2]);
+    }
+
+    public void GetReward(List<DropResult>? reward)
+    {
+        foreach (var drop in reward ?? [])
+            GetReward(drop.ItemType, drop.ItemID, drop.ItemCount);
+    }
+
+    void ModifyStoredItem(ItemConfigData item, double amount)
+    {
+        double held = DicOwnItem.GetValueOrDefault(item.itemID) + amount;
+        DicOwnItem[item.itemID] = held < SmallestStoredAmount ? 0 : held;
+
+        if (item.itemType == (int)eItemType.WarriorFrag)
+        {
+            if (amount > 0 && item.itemQuality is >= 1 and <= 4)
+                Statistics(StatisticsType.GetWarriorFrag_Green + (item.itemQuality - 1), amount, false);
+            Notify(eRedDotType.Warrior_CanLvlup);
+        }
+        else if (item.itemType == (int)eItemType.CanUse)
+        {
+            Notify(eRedDotType.Storage_HaveCanUseItem);
+        }
+    }
+
+    void OpenBoxes(int dropGroupID, long count, bool merge)
+    {
+        List<DropResult> drops = [];
+        for (long i = 0; i < count; i++)
+            drops.AddRange(getDropItemListByID(dropGroupID) ?? []);
+        OfferDrops(drops, merge);
+    }
+
+    /// <summary>A diamond pack's value is its diamonds; that of the others is seconds of the base's income.</summary>
+    void OpenPacks(int kind, double value, long count)
+    {
+        switch (kind)
+        {
+            case GoldPack:
+                double gold = Payout(TotalIncomePerSecond);
+                Gold += gold;
+                ToolsMgr.ShowGetItemTips(eRewardType.Item, ItemIds.Gold, gold);
+                break;
+            case ExpPack:
+                double exp = Payout(TotalExpPerSecond);
+                Exp += exp;
+                ToolsMgr.ShowGetItemTips(eRewardType.Item, ItemIds.Exp, exp);
+                break;
+            case DiamondPack:
+                Diamond += value * count;
+                ToolsMgr.ShowGetItemTips(eRewardType.Item, ItemIds.Diamond, value * count);
+                break;
+        }
+
+        double Payout(double perSecond) => Math.Max(perSecond * value, SmallestPackPayout) * count;
+    }
+}

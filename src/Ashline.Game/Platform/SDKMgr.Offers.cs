@@ -8,7 +8,11 @@ public static partial class SDKMgr
     /// <summary>The time-limited offers of the last successful fetch.</summary>
     public static List<ActivityModle> Activities => state.Activities;
 
-    public static void GetActivities(string strChannel, string strLanguage, Action<eSDKResultType, List<ActivityModle>?>? callback)
+    public static void GetActivities(
+        string strChannel,
+        string strLanguage,
+        Action<eSDKResultType, List<ActivityModle>?>? callback
+    )
     {
         state.OnGetActivity = callback;
         if (!Try(() => MarquelMobileServicesAndroid._getActivitiesWithChannel(strChannel, strLanguage)))
@@ -54,8 +58,17 @@ public static partial class SDKMgr
             dtStart = LocalTime(Member(offer, "starttime")),
             dtEnd = LocalTime(Member(offer, "endtime")),
             fPrice = float.Parse(Member(offer, "price"), NumberStyles.Float, CultureInfo.InvariantCulture),
-            fOriginalPrice = float.Parse(Member(offer, "originalprice"), NumberStyles.Float, CultureInfo.InvariantCulture),
-            rewards = [.. ReadRewards(offer?["gameitems"] as JsonArray ?? throw new FormatException("An offer has no gameitems."))],
+            fOriginalPrice = float.Parse(
+                Member(offer, "originalprice"),
+                NumberStyles.Float,
+                CultureInfo.InvariantCulture
+            ),
+            rewards =
+            [
+                .. ReadRewards(
+                    offer?["gameitems"] as JsonArray ?? throw new FormatException("An offer has no gameitems.")
+                ),
+            ],
         };
 
     static IEnumerable<double[]> ReadRewards(JsonArray items)

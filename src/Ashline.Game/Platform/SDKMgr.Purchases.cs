@@ -5,7 +5,11 @@ public static partial class SDKMgr
     const string Paid = "1";
 
     public static void InitPurchaseSkus() =>
-        Try(() => MarquelMobileAndroid._querySkuDetail(ConfigDataManager.getAllInPurchaseGoodsConfigData().Select(row => row.goodsID)));
+        Try(() =>
+            MarquelMobileAndroid._querySkuDetail(
+                ConfigDataManager.getAllInPurchaseGoodsConfigData().Select(row => row.goodsID)
+            )
+        );
 
     /// <summary>Buys the product of an in-app goods row. Refused while another purchase waits for its answer.</summary>
     public static void Purchase(int goodsConfigID, Action? OnPaySuccess, Action? OnPayFail = null)
@@ -21,7 +25,8 @@ public static partial class SDKMgr
         var started = Try(() =>
         {
             WarnIfOffline();
-            var goods = ConfigDataManager.getInPurchaseGoodsConfigData(goodsConfigID)
+            var goods =
+                ConfigDataManager.getInPurchaseGoodsConfigData(goodsConfigID)
                 ?? throw new ArgumentException($"No in-app goods have the id {goodsConfigID}.");
             state.Purchase = new(goods, OnPaySuccess, OnPayFail);
             MarquelMobileAndroid._InternalPay(goods.goodsID);

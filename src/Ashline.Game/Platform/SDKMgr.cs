@@ -32,7 +32,9 @@ public static partial class SDKMgr
         Event(eventId, key.ToString(), strVal);
 
     public static void Event(EventId_New eventId, string key, string strVal) =>
-        Try(() => MarquelMobileAndroid._CustomEvent(eventId.ToString(), new Dictionary<string, string> { [key] = strVal }));
+        Try(() =>
+            MarquelMobileAndroid._CustomEvent(eventId.ToString(), new Dictionary<string, string> { [key] = strVal })
+        );
 
     public static void SubmitLeaderBoardScore(eLeaderBoardType boardType, long lScore)
     {

@@ -15,7 +15,8 @@ public sealed partial class GameDataMgr
     public void SetLanguageImage(Image imgObject)
     {
         var name = imgObject.Sprite?.Name;
-        var row = ConfigDataManager.getAllImageConfigData()
+        var row = ConfigDataManager
+            .getAllImageConfigData()
             .Find(row => row.uiChineseTraditional == name || row.uiChinese == name || row.uiEnglish == name);
         if (row is null)
             return;

@@ -38,7 +38,8 @@ static class SaveBench
             record.mDicGuideData[step.ID] = true;
         foreach (var achievement in ConfigDataManager.getAllAchievementConfigData())
             record.mDicAchievementReward[achievement.ID] = PlayerData.Taken;
-        record.mFightingMission = ConfigDataManager.getAllMissionGroupConfigData().Last(group => group.groupID < 1000).groupID * 100;
+        record.mFightingMission =
+            ConfigDataManager.getAllMissionGroupConfigData().Last(group => group.groupID < 1000).groupID * 100;
         record.mMazeEndTime = DateTime.MinValue;
         data.InitMaze();
     }

@@ -10,13 +10,21 @@ public static partial class TimeHandler
 
     /// <summary>The web page's date header, asked for as a browser would and past every cache.</summary>
     static IEnumerable<Task<DateTime>> GetTimeMethod1(CancellationToken stop) =>
-        Ask([Sources.WebPage], ReadDateHeader, stop, request =>
-        {
-            request.Headers.TryAddWithoutValidation("Accept", "text/html, application/xhtml+xml, */*");
-            request.Headers.TryAddWithoutValidation("User-Agent", "Mozilla/5.0 (compatible; MSIE 10.0; Windows NT 6.1; Trident/6.0)");
-            request.Headers.CacheControl = new() { NoCache = true, NoStore = true };
-            request.Content = new FormUrlEncodedContent([]);
-        });
+        Ask(
+            [Sources.WebPage],
+            ReadDateHeader,
+            stop,
+            request =>
+            {
+                request.Headers.TryAddWithoutValidation("Accept", "text/html, application/xhtml+xml, */*");
+                request.Headers.TryAddWithoutValidation(
+                    "User-Agent",
+                    "Mozilla/5.0 (compatible; MSIE 10.0; Windows NT 6.1; Trident/6.0)"
+                );
+                request.Headers.CacheControl = new() { NoCache = true, NoStore = true };
+                request.Content = new FormUrlEncodedContent([]);
+            }
+        );
 
     static IEnumerable<Task<DateTime>> GetTimeMethod2(CancellationToken stop) =>
         Ask([Sources.TimeService], ReadMilliseconds, stop);
@@ -24,17 +32,30 @@ public static partial class TimeHandler
     static IEnumerable<Task<DateTime>> GetTimeMethod3(CancellationToken stop) =>
         Ask(Sources.TimeServers, ReadDateHeader, stop);
 
-    static IEnumerable<Task<DateTime>> Ask(IEnumerable<string> addresses, Reader read, CancellationToken stop, Action<HttpRequestMessage>? prepare = null) =>
+    static IEnumerable<Task<DateTime>> Ask(
+        IEnumerable<string> addresses,
+        Reader read,
+        CancellationToken stop,
+        Action<HttpRequestMessage>? prepare = null
+    ) =>
         addresses
             .Where(address => !string.IsNullOrWhiteSpace(address))
             .Select(address => Task.Run(() => Request(address, read, prepare, stop), CancellationToken.None));
 
-    static async Task<DateTime> Request(string address, Reader read, Action<HttpRequestMessage>? prepare, CancellationToken stop)
+    static async Task<DateTime> Request(
+        string address,
+        Reader read,
+        Action<HttpRequestMessage>? prepare,
+        CancellationToken stop
+    )
     {
         try
         {
             using var client = new HttpClient();
-            using var request = new HttpRequestMessage(HttpMethod.Get, address.Contains("://") ? address : "http://" + address);
+            using var request = new HttpRequestMessage(
+                HttpMethod.Get,
+                address.Contains("://") ? address : "http://" + address
+            );
             prepare?.Invoke(request);
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop);
             return await read(response.EnsureSuccessStatusCode(), stop);
@@ -49,7 +70,9 @@ public static partial class TimeHandler
     static Task<DateTime> ReadDateHeader(HttpResponseMessage response, CancellationToken stop)
     {
         var date = response.Headers.NonValidated["date"].ToString();
-        return Task.FromResult(DateTime.ParseExact(date, DatePattern, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal));
+        return Task.FromResult(
+            DateTime.ParseExact(date, DatePattern, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal)
+        );
     }
 
     static async Task<DateTime> ReadMilliseconds(HttpResponseMessage response, CancellationToken stop)

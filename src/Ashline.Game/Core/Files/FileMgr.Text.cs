@@ -23,7 +23,8 @@ public sealed partial class FileMgr
     public void AddValue(string key, string value) => configInfo[UserKey + key] = value;
 
     /// <summary>Writes the store to its file.</summary>
-    public void Save() => SaveFile(StoreFile, string.Concat(configInfo.Select(entry => $"{entry.Key}:{entry.Value}\n")));
+    public void Save() =>
+        SaveFile(StoreFile, string.Concat(configInfo.Select(entry => $"{entry.Key}:{entry.Value}\n")));
 
     public void SaveFile(string fileName, string text) => File.WriteAllText(PathOf(fileName), text);
 

@@ -66,7 +66,10 @@ public static class RecordFile
         zip.CopyTo(content);
 
         // A stream that was cut short ends quietly, before its checksum; a whole one ends with its length.
-        if (file.Length < sizeof(int) || BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(^sizeof(int))) != content.Length)
+        if (
+            file.Length < sizeof(int)
+            || BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(^sizeof(int))) != content.Length
+        )
             throw new InvalidDataException("The file is incomplete.");
         return content.ToArray();
     }

@@ -17,7 +17,10 @@ public static class PlatformBridge
     static void Deliver(string message, string text)
     {
         if (message == SdkMessage.Activities)
-            Scenes.Find(MarquelMobileServicesManger.NodeName)?.Get<MarquelMobileServicesManger>()?.GetActivitiesWithChannel(text);
+            Scenes
+                .Find(MarquelMobileServicesManger.NodeName)
+                ?.Get<MarquelMobileServicesManger>()
+                ?.GetActivitiesWithChannel(text);
         else
             Scenes.Find(MarquelMobileManger.NodeName)?.Get<MarquelMobileManger>()?.Receive(message, text);
     }

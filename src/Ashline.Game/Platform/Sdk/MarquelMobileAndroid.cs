@@ -23,7 +23,15 @@ public static class MarquelMobileAndroid
         // The receivers must exist before the SDK can send its first message.
         InitManager();
         Call(SdkClass.Adverts, "setRepeatTime", settings.RepeatTime);
-        Call(SdkClass.Core, "initVantelAdSdk", advertIds, settings.AndroidFacebookID, settings.AttributionDevKey, settings.AndroidUmengAppid, settings.Channel);
+        Call(
+            SdkClass.Core,
+            "initVantelAdSdk",
+            advertIds,
+            settings.AndroidFacebookID,
+            settings.AttributionDevKey,
+            settings.AndroidUmengAppid,
+            settings.Channel
+        );
         Call(SdkClass.Core, "initApi", settings.AndroidGameId, settings.AndroidGameSecret);
     }
 

@@ -30,10 +30,10 @@ public static class MarquelMobileBase
     }
 
     static void AddReceiver<T>(string name)
-        where T : Component, new() 
+        where T : Component, new()
     {
- var node = Scenes.Add(new Node(name));
- Scenes.KeepAcrossLoads(node);
- node.Add<T>();
- }
+        var node = Scenes.Add(new Node(name));
+        Scenes.KeepAcrossLoads(node);
+        node.Add<T>();
+    }
 }

@@ -7,9 +7,15 @@ public sealed class ItemFactory
     public Item? MakeShopItem(int itemType, long id) =>
         (eRewardType)itemType switch
         {
-            eRewardType.Armor => ConfigDataManager.getArmorConfigData((int)id) is { } row ? new ArmorItem(row) : Missing("armor", id),
-            eRewardType.Equip => ConfigDataManager.getEquipConfigData((int)id) is { } row ? new EquipItem(row) : Missing("equip", id),
-            eRewardType.Item => ConfigDataManager.getItemConfigData((int)id) is { } row ? new PropItem(row) : Missing("item", id),
+            eRewardType.Armor => ConfigDataManager.getArmorConfigData((int)id) is { } row
+                ? new ArmorItem(row)
+                : Missing("armor", id),
+            eRewardType.Equip => ConfigDataManager.getEquipConfigData((int)id) is { } row
+                ? new EquipItem(row)
+                : Missing("equip", id),
+            eRewardType.Item => ConfigDataManager.getItemConfigData((int)id) is { } row
+                ? new PropItem(row)
+                : Missing("item", id),
             _ => null,
         };
 

@@ -25,11 +25,16 @@ public sealed partial class GameDataMgr
 
     public bool IsSigninRewardCanget(int nId) => playerData.nTotalSigninDays >= nId;
 
-    public bool IsSignInRewardGetted(int nId) => playerData.dicSigninRewardData.GetValueOrDefault(nId) == PlayerData.Taken;
+    public bool IsSignInRewardGetted(int nId) =>
+        playerData.dicSigninRewardData.GetValueOrDefault(nId) == PlayerData.Taken;
 
     public void DoGetSignInReward(int nId)
     {
-        if (!IsSigninRewardCanget(nId) || IsSignInRewardGetted(nId) || ConfigDataManager.getSignInConfigData(nId) is not { } day)
+        if (
+            !IsSigninRewardCanget(nId)
+            || IsSignInRewardGetted(nId)
+            || ConfigDataManager.getSignInConfigData(nId) is not { } day
+        )
             return;
         playerData.dicSigninRewardData[nId] = PlayerData.Taken;
         ToolsMgr.ShowGetItemForm(day.reward, true, null, false, true);

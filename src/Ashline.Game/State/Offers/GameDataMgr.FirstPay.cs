@@ -23,7 +23,8 @@ public sealed partial class GameDataMgr
         if (!IsFuncUnlock(eFuncUnlock.FuncUnlock_FirstPay))
             return false;
         playerData.bFirstPayPackCanget = true;
-        playerData.nTotalSighinDaysAfterFirstPay = GetAllFirstPayPackData().FindIndex(pack => pack.nPackId == nPackConfigID);
+        playerData.nTotalSighinDaysAfterFirstPay = GetAllFirstPayPackData()
+            .FindIndex(pack => pack.nPackId == nPackConfigID);
         return !IsGiftPackSellout(nPackConfigID);
     }
 

@@ -67,7 +67,9 @@ public sealed partial class GameDataMgr
     public bool IsGiftPackSellout(int nPackID)
     {
         var row = PackRow(nPackID);
-        return IsPackOfKind(row, eGiftPackType.Daily) && row.goodsID == 0 ? WelfareDailyAdsTimes <= 0 : !HasPurchasesLeft(nPackID);
+        return IsPackOfKind(row, eGiftPackType.Daily) && row.goodsID == 0
+            ? WelfareDailyAdsTimes <= 0
+            : !HasPurchasesLeft(nPackID);
     }
 
     /// <summary>Whether a purchase may start: the pack is held, not sold out and, if limited, still running.</summary>
@@ -82,12 +84,15 @@ public sealed partial class GameDataMgr
     {
         if (!CanBuyGiftPack(nPackID))
             return false;
-        SDKMgr.Purchase(goodsID, () =>
-        {
-            GrantBoughtRewards(TakePack(nPackID));
-            SaveGameData(true);
-            onDelivered?.Invoke();
-        });
+        SDKMgr.Purchase(
+            goodsID,
+            () =>
+            {
+                GrantBoughtRewards(TakePack(nPackID));
+                SaveGameData(true);
+                onDelivered?.Invoke();
+            }
+        );
         return true;
     }
 

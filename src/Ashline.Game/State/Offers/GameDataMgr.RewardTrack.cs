@@ -38,17 +38,22 @@ public sealed partial class GameDataMgr
         if (HaveBattlePass)
             return;
         SDKMgr.Event(EventId_New.pur_send, SubEventId.pur_send_battlepass, "pur_send_battlepass");
-        SDKMgr.Purchase((int)TrackSettings.battlePassGoodsID, () =>
-        {
-            // A pass paid for as the season ends belongs to the new season.
-            DateTime1();
-            GrantBoughtRewards([[(int)eRewardType.Item, TrackPointItem, TrackSettings.battlePassGetPoint]]);
-            playerData.bHaveBattlePass = true;
-            SaveGameData(true);
-            OnPurchaseSuccess?.Invoke();
-            SDKMgr.Event(EventId_New.battlepass, SubEventId.battlepass_buySuc, "battlepass_buySuc");
-            SDKMgr.Event(EventId_New.pur_return, SubEventId.pur_return_battlepass, "pur_return_battlepass");
-        });
+        SDKMgr.Purchase(
+            (int)TrackSettings.battlePassGoodsID,
+            () =>
+            {
+                // A pass paid for as the season ends belongs to the new season.
+                DateTime1();
+                GrantBoughtRewards([
+                    [(int)eRewardType.Item, TrackPointItem, TrackSettings.battlePassGetPoint],
+                ]);
+                playerData.bHaveBattlePass = true;
+                SaveGameData(true);
+                OnPurchaseSuccess?.Invoke();
+                SDKMgr.Event(EventId_New.battlepass, SubEventId.battlepass_buySuc, "battlepass_buySuc");
+                SDKMgr.Event(EventId_New.pur_return, SubEventId.pur_return_battlepass, "pur_return_battlepass");
+            }
+        );
     }
 
     public bool IsSurvivalJourneyRewardCanget(int nID, bool bIsBattlepass) =>

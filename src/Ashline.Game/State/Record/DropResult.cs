@@ -1,7 +1,7 @@
 namespace Ashline.Game.State;
 
 /// <summary>One rolled reward.</summary>
-public sealed class DropResult : UIItemData
+public sealed partial class DropResult : UIItemData
 {
     /// <summary>The position of its row in the drop group.</summary>
     public int ItemIndex;

@@ -21,7 +21,10 @@ public sealed record FactoryRewardKey
     public static explicit operator FactoryRewardKey(string jsonString)
     {
         var key = JsonElement.Parse(jsonString);
-        return new((eRewardType)key.GetProperty(nameof(rewardType)).GetInt32(), key.GetProperty(nameof(nID)).GetInt32());
+        return new(
+            (eRewardType)key.GetProperty(nameof(rewardType)).GetInt32(),
+            key.GetProperty(nameof(nID)).GetInt32()
+        );
     }
 
     public override int GetHashCode() => (int)rewardType ^ nID;
@@ -42,13 +45,19 @@ public sealed record FactoryRewardKey
             }
         }
 
-        public override FactoryRewardKey ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            Read(ref reader, type, options);
+        public override FactoryRewardKey ReadAsPropertyName(
+            ref Utf8JsonReader reader,
+            Type type,
+            JsonSerializerOptions options
+        ) => Read(ref reader, type, options);
 
         public override void Write(Utf8JsonWriter writer, FactoryRewardKey key, JsonSerializerOptions options) =>
             writer.WriteStringValue(key.ToString());
 
-        public override void WriteAsPropertyName(Utf8JsonWriter writer, FactoryRewardKey key, JsonSerializerOptions options) =>
-            writer.WritePropertyName(key.ToString());
+        public override void WriteAsPropertyName(
+            Utf8JsonWriter writer,
+            FactoryRewardKey key,
+            JsonSerializerOptions options
+        ) => writer.WritePropertyName(key.ToString());
     }
 }

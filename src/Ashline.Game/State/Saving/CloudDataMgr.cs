@@ -40,7 +40,8 @@ public static class CloudDataMgr
     /// <summary>Uploads the local record and tells the player how that went.</summary>
     public static void UploadLocalRecord() =>
         Data.SavePlayerDataToCloud(result =>
-            ToolsMgr.ShowTipsByKey(result == eSDKResultType.Success ? "str_sync_upload_Suc" : "str_sync_upload_Fail"));
+            ToolsMgr.ShowTipsByKey(result == eSDKResultType.Success ? "str_sync_upload_Suc" : "str_sync_upload_Fail")
+        );
 
     /// <summary>Restarts the game with the cloud's record, or tells the player that it could not be stored.</summary>
     public static void TakeCloudRecord(PlayerData cloud)

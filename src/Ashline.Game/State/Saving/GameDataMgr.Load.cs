@@ -7,7 +7,13 @@ public sealed partial class GameDataMgr
     const double TestFortune = 10_000_000_000;
 
     static readonly int[] StartingHeroes = [40001, 40002];
-    static readonly int[] TestHeroes = [40003, .. Enumerable.Range(40011, 4), .. Enumerable.Range(40021, 6), .. Enumerable.Range(40031, 7)];
+    static readonly int[] TestHeroes =
+    [
+        40003,
+        .. Enumerable.Range(40011, 4),
+        .. Enumerable.Range(40021, 6),
+        .. Enumerable.Range(40031, 7),
+    ];
 
     bool isInit;
     Action? onInitComplete;

@@ -83,8 +83,10 @@ public sealed partial class GameDataMgr
     public bool canGetDailyShopBuyFree() => false;
 
     /// <summary>Starts the cool-down that all advert buttons share.</summary>
-    public void EnterAdCommonCd() => CommonAdCanClickTime = TimeHandler.Now.AddSeconds(ConfigDataManager.GlobalData.adCommonCD);
+    public void EnterAdCommonCd() =>
+        CommonAdCanClickTime = TimeHandler.Now.AddSeconds(ConfigDataManager.GlobalData.adCommonCD);
 
     /// <summary>Whether the shops beside hero recruitment are open.</summary>
-    public bool IsOtherShopOpen() => SceneMgr.GameSetting.bUnlockAllFunc || playerData.mFightingMission >= OtherShopsMission;
+    public bool IsOtherShopOpen() =>
+        SceneMgr.GameSetting.bUnlockAllFunc || playerData.mFightingMission >= OtherShopsMission;
 }

@@ -49,7 +49,8 @@ public sealed partial class ShopData
 
     /// <summary>The diamonds that the next restock by hand costs.</summary>
     public int getRefreshCost(int shopID) =>
-        ConfigDataManager.getShopConfigData(shopID) is { } shop && Data.DictShoptypeRefresh.TryGetValue(shopID, out var schedule)
+        ConfigDataManager.getShopConfigData(shopID) is { } shop
+        && Data.DictShoptypeRefresh.TryGetValue(shopID, out var schedule)
             ? shop.refreshPrice.GetOrLast(schedule.refreshCount)
             : 0;
 
@@ -62,7 +63,8 @@ public sealed partial class ShopData
         return conditions.Where(condition => condition <= passed).Append(conditions[0]).Max();
     }
 
-    public Dictionary<int, int> GetTypeCondition() => dictTypeConditionlist.Keys.ToDictionary(shop => shop, GetCondition);
+    public Dictionary<int, int> GetTypeCondition() =>
+        dictTypeConditionlist.Keys.ToDictionary(shop => shop, GetCondition);
 
     /// <summary>The condition that will open more goods; 0 when there is none.</summary>
     public int getNextCondition(int shopID)

@@ -8,7 +8,9 @@ public sealed partial class ShopItemData
 
     /// <summary>Its row, which is not saved and is looked up again after a load.</summary>
     public ShopItemConfigData GetConfigData() =>
-        mConfig ??= ConfigDataManager.getShopItemConfigData(ID) ?? throw new InvalidOperationException($"No shop item has the id {ID}.");
+        mConfig ??=
+            ConfigDataManager.getShopItemConfigData(ID)
+            ?? throw new InvalidOperationException($"No shop item has the id {ID}.");
 
     /// <summary>Makes this a fresh good of the row, drawing its count and its currency.</summary>
     public void SetConfigData(ShopItemConfigData row)

@@ -48,7 +48,8 @@ public sealed class FileMgrTests : IDisposable
         var good = File.ReadAllBytes(SavePath);
         const int uncheckedHeader = 10;
         var cut = Enumerable.Range(0, good.Length).Select(length => good[..length]);
-        var flipped = Enumerable.Range(uncheckedHeader, good.Length - uncheckedHeader)
+        var flipped = Enumerable
+            .Range(uncheckedHeader, good.Length - uncheckedHeader)
             .Select(at => good.Select((value, i) => (byte)(i == at ? value ^ 1 : value)).ToArray());
 
         foreach (var damaged in cut.Concat(flipped).Append(new byte[good.Length]))
@@ -75,7 +76,9 @@ public sealed class FileMgrTests : IDisposable
         var tools = typeof(GameHarness).Assembly.Location;
         for (var round = 0; round < 8; round++)
         {
-            using var victim = Process.Start(new ProcessStartInfo("dotnet", [tools, "save-loop", game.DataFolder]) { RedirectStandardOutput = true })!;
+            using var victim = Process.Start(
+                new ProcessStartInfo("dotnet", [tools, "save-loop", game.DataFolder]) { RedirectStandardOutput = true }
+            )!;
             victim.StandardOutput.ReadLine();
             var confirmed = victim.StandardOutput.ReadLine();
             Thread.Sleep(delays.Next(40));

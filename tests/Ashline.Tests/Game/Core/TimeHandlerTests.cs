@@ -100,9 +100,14 @@ public sealed class TimeHandlerTests : IDisposable
 
     /// <summary>Steps frames of no length, so that the game's time-out cannot overtake a slow machine.</summary>
     void Await(Func<bool> condition) =>
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            game.Jump(0);
-            return condition();
-        }, TimeSpan.FromSeconds(60)));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    game.Jump(0);
+                    return condition();
+                },
+                TimeSpan.FromSeconds(60)
+            )
+        );
 }

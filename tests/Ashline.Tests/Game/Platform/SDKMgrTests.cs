@@ -85,11 +85,13 @@ public sealed class SDKMgrTests : IDisposable
         SDKMgr.Login(null);
         game.Step();
         Platform.Hold("loadGame");
-        SDKMgr.LoadGameData((result, data) =>
-        {
-            heard.Add($"{result} {data}");
-            throw new InvalidOperationException();
-        });
+        SDKMgr.LoadGameData(
+            (result, data) =>
+            {
+                heard.Add($"{result} {data}");
+                throw new InvalidOperationException();
+            }
+        );
         SDKMgr.LoadGameData((_, _) => heard.Add("overlapping"));
 
         game.Provoke(() => Deliver(SdkMessage.LoadGame, answer));
@@ -103,14 +105,19 @@ public sealed class SDKMgrTests : IDisposable
     [Fact]
     public void OffersThatCouldNotBeDeliveredAreLeftOutAndABadAnswerKeepsTheList()
     {
-        static string Offer(string id, string item, string count) => $$"""
-            {"activityid":"{{id}}","price":"1.5","originalprice":"3","starttime":0,"endtime":86400,
-             "gameitems":[{"iteminfo":"1;2;3","num":"1"},{"iteminfo":"{{item}}","num":"{{count}}"}]}
-            """;
+        static string Offer(string id, string item, string count) =>
+            $$"""
+                {"activityid":"{{id}}","price":"1.5","originalprice":"3","starttime":0,"endtime":86400,
+                 "gameitems":[{"iteminfo":"1;2;3","num":"1"},{"iteminfo":"{{item}}","num":"{{count}}"}]}
+                """;
         string[] offers =
         [
-            Offer("unknown id", "1;987654", "1"), Offer("unknown type", "9;1", "1"), Offer("none", "1;2", "0"),
-            Offer("words", "1;2", "many"), Offer("endless", "1;2", "Infinity"), Offer("good", "1;2", "300"),
+            Offer("unknown id", "1;987654", "1"),
+            Offer("unknown type", "9;1", "1"),
+            Offer("none", "1;2", "0"),
+            Offer("words", "1;2", "many"),
+            Offer("endless", "1;2", "Infinity"),
+            Offer("good", "1;2", "300"),
         ];
         Platform.Offers = $"[{string.Join(',', offers)}]";
         SDKMgr.GetActivities("", "", (result, list) => heard.Add($"{result} {list?.Count}"));
@@ -121,8 +128,16 @@ public sealed class SDKMgrTests : IDisposable
 
         var offer = Assert.Single(SDKMgr.Activities);
         Assert.Equal(["Success 1"], heard);
-        Assert.Equal(("good", 1.5f, DateTime.UnixEpoch.AddDays(1)), (offer.strID, offer.fPrice, offer.dtEnd.ToUniversalTime()));
-        Assert.Equal([[1, 2, 300]], offer.rewards);
+        Assert.Equal(
+            ("good", 1.5f, DateTime.UnixEpoch.AddDays(1)),
+            (offer.strID, offer.fPrice, offer.dtEnd.ToUniversalTime())
+        );
+        Assert.Equal(
+            [
+                [1, 2, 300],
+            ],
+            offer.rewards
+        );
     }
 
     [Fact]
@@ -135,7 +150,8 @@ public sealed class SDKMgrTests : IDisposable
         Assert.Equal(["cost", """{"cost_diamond":"supplies"}"""], Platform.Calls[^1].Args);
     }
 
-    void Buy(string name = "") => SDKMgr.Purchase(Goods, () => heard.Add(name + "paid"), () => heard.Add(name + "failed"));
+    void Buy(string name = "") =>
+        SDKMgr.Purchase(Goods, () => heard.Add(name + "paid"), () => heard.Add(name + "failed"));
 
     void Deliver(string message, string text = "")
     {

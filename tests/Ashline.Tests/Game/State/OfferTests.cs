@@ -13,17 +13,21 @@ public sealed class OfferTests : IDisposable
     public OfferTests()
     {
         ConfigDataManager.ReplaceCsv<InPurchaseGoodsConfigData>("ID,goodsID\n1,pack");
-        ConfigDataManager.ReplaceCsv<GiftPackConfigData>("""
+        ConfigDataManager.ReplaceCsv<GiftPackConfigData>(
+            """
             ID,giftpackType,reward,maxBuyTimes,limitTime,unlockCondition,goodsID
             1,1,1/2/10,1,60,1;5,1
             2,4,1/2/10,1,0,0;1,1
             3,4,1/2/10,1,0,0;2,1
             4,4,1/2/10,1,0,0;1,0
-            """);
-        ConfigDataManager.ReplaceCsv<BattlepassConfigData>("""
+            """
+        );
+        ConfigDataManager.ReplaceCsv<BattlepassConfigData>(
+            """
             id,rewardNormal,rewardBattlepass,survivalPointNeed,battlePassGoodsID,exPoint,exPointCostDiamond,battlePassGetPoint
             1,1;2;1,1;2;100,50,1,50,20,5
-            """);
+            """
+        );
         Record.dicGiftPackData.Clear();
         Data.InitGiftPackData();
     }
@@ -52,7 +56,10 @@ public sealed class OfferTests : IDisposable
         Pass(TimeSpan.FromSeconds(2));
         Data.CheckSignIn();
 
-        Assert.Equal((2, 0, 0, vipAdverts), (Record.nTotalSigninDays, Record.mLiveness, Record.nDriveEnterTimes, Record.nFactoryAdTimes));
+        Assert.Equal(
+            (2, 0, 0, vipAdverts),
+            (Record.nTotalSigninDays, Record.mLiveness, Record.nDriveEnterTimes, Record.nFactoryAdTimes)
+        );
         Assert.Equal([true, false, false], new[] { Monday, Tuesday, Free }.Select(Data.IsGiftPackSellout));
     }
 
@@ -101,7 +108,10 @@ public sealed class OfferTests : IDisposable
         Assert.False(Data.IsSurvivalJourneyRewardCanget(1, false));
         Data.Diamond = 20;
         Data.DoGetSurvivalExPoint_Diamond();
-        Assert.Equal((true, false), (Data.IsSurvivalJourneyRewardCanget(1, false), Data.IsSurvivalJourneyRewardCanget(1, true)));
+        Assert.Equal(
+            (true, false),
+            (Data.IsSurvivalJourneyRewardCanget(1, false), Data.IsSurvivalJourneyRewardCanget(1, true))
+        );
 
         Data.BuyBattlePass(null);
         game.Step();

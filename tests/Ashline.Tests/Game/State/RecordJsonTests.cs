@@ -41,17 +41,22 @@ public sealed class RecordJsonTests
         Assert.StartsWith("mVersion mSaveVersion mAccountID", Names(json));
         Assert.Equal(97, json.AsObject().Count);
         Assert.Equal("mWarriorID mLvl mStar mEquipIndex mSkillLvl mDicArmor", Names(json["mDicWarriorData"]!["40001"]));
-        Assert.Equal("ID Count RemainTimes Discount GoldOrDiamond Ads IsFirst", Names(json["mDicEventStore"]!["1"]![0]));
+        Assert.Equal(
+            "ID Count RemainTimes Discount GoldOrDiamond Ads IsFirst",
+            Names(json["mDicEventStore"]!["1"]![0])
+        );
         Assert.Equal("""{"rewardType":3,"nID":7}""", Names(json["mDicFactoryReward"]));
     }
 
     [Fact]
     public void NullCollectionsReadAsTheConstructorsValues()
     {
-        var record = Parse("""
+        var record = Parse(
+            """
             {"mDicOwnItem":null,"comicData":null,"mDailyTaskData":null,"mDicNowMaze":{"0":null},
              "mDicBuildingData":{"1":{"mDictBuildingNpc":null}}}
-            """);
+            """
+        );
 
         Assert.Equal(Leaves(new PlayerData { mDicBuildingData = { [1] = new() } }), Leaves(record));
     }
@@ -70,7 +75,10 @@ public sealed class RecordJsonTests
             null or string or ValueType => [$"{path}={value ?? "null"}"],
             IDictionary map => [path, .. map.Keys.Cast<object>().SelectMany(key => Leaves(map[key], $"{path}[{key}]"))],
             IEnumerable list => [path, .. list.Cast<object>().SelectMany(item => Leaves(item, path + "[]"))],
-            _ => [.. Fields(value.GetType()).SelectMany(field => Leaves(field.GetValue(value), $"{path}.{field.Name}"))],
+            _ =>
+            [
+                .. Fields(value.GetType()).SelectMany(field => Leaves(field.GetValue(value), $"{path}.{field.Name}")),
+            ],
         };
 
     /// <summary>A value in which every leaf differs from its default, and map keys descend.</summary>

@@ -75,14 +75,20 @@ public sealed class ShopDataTests : IDisposable
     [Fact]
     public void AGoodDeliversItsWholeCount()
     {
-        var (weapon, armour) = (ConfigDataManager.getAllEquipConfigData()[0], ConfigDataManager.getAllArmorConfigData()[0]);
+        var (weapon, armour) = (
+            ConfigDataManager.getAllEquipConfigData()[0],
+            ConfigDataManager.getAllArmorConfigData()[0]
+        );
         var factory = Data.shopData.factory;
 
         factory.MakeShopItem((int)eRewardType.Equip, weapon.equipID)!.AddItem(3);
         factory.MakeShopItem((int)eRewardType.Armor, armour.armorID)!.AddItem(4);
         factory.MakeShopItem((int)eRewardType.Item, (int)eItemType.Diamond)!.AddItem(5);
 
-        Assert.Equal((3, 4, 5), (Data.playerData.mListOwnEquip.Count, Data.playerData.mListOwnArmor.Count, Data.Diamond));
+        Assert.Equal(
+            (3, 4, 5),
+            (Data.playerData.mListOwnEquip.Count, Data.playerData.mListOwnArmor.Count, Data.Diamond)
+        );
         Assert.Null(factory.MakeShopItem((int)eRewardType.Warrior, 40001));
         Assert.Null(factory.MakeShopItem((int)eRewardType.Item, -1));
     }
@@ -90,7 +96,9 @@ public sealed class ShopDataTests : IDisposable
     static ShopData Open(params string[] rows)
     {
         ConfigDataManager.ReplaceCsv<ShopConfigData>("ID,refreshTime,refreshPrice\n1,24,0\n4,24,10;20;50");
-        ConfigDataManager.ReplaceCsv<ShopItemConfigData>("id,shopID,condition,grid,weight,ads\n" + string.Join('\n', rows));
+        ConfigDataManager.ReplaceCsv<ShopItemConfigData>(
+            "id,shopID,condition,grid,weight,ads\n" + string.Join('\n', rows)
+        );
         Data.DictShoptypeItemdata.Clear();
         Data.DictShoptypeRefresh.Clear();
         return new ShopData();

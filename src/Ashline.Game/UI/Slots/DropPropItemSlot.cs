@@ -1,0 +1,17 @@
+namespace Ashline.Game.UI;
+
+/// <summary>One line of an odds list: a drop and its chance.</summary>
+public sealed class DropPropItemSlot : UIItemSlot
+{
+    public required Text txtItemName;
+    public required Text txtDesc;
+
+    protected override void OnReset()
+    {
+        base.OnReset();
+        if (nItemData is not DropResult drop)
+            return;
+        txtItemName.Value = drop.getDropItemNameWithQuality();
+        txtDesc.Value = $"{drop.dropProp * 100:F2}%";
+    }
+}

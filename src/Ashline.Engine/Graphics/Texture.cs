@@ -11,5 +11,8 @@ public abstract class Texture(string name, Vector2 size)
     public float Width => Size.X;
     public float Height => Size.Y;
 
+    /// <summary>Whether a compressed format can be drawn. None can: every picture is rasterised at run time.</summary>
+    public static bool SupportsFormat(int format) => false;
+
     public override string ToString() => Name;
 }

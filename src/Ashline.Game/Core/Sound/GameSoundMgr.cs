@@ -17,9 +17,7 @@ public sealed class GameSoundMgr : VantelSingleton<GameSoundMgr>
     /// <param name="isOverlying">False keeps the sound from starting again while it plays.</param>
     public void PlaySound(string soundPath, bool isOverlying = true)
     {
-        if ( /*SOUND*/
-            getAudioClip(soundPath) is not { } clip
-        )
+        if (!GameDataMgr.Instance.IsGameSoundOpen || getAudioClip(soundPath) is not { } clip)
             return;
         if (!isOverlying && !mDicOverlying.Add(soundPath))
             return;
@@ -31,9 +29,7 @@ public sealed class GameSoundMgr : VantelSingleton<GameSoundMgr>
     /// <summary>Replaces the music from the next frame; the piece that is already playing starts over.</summary>
     public void PlayBgMusic(string musicPath)
     {
-        if ( /*MUSIC*/
-            getAudioClip(musicPath) is not { } clip
-        )
+        if (!GameDataMgr.Instance.IsGameBGMOpen || getAudioClip(musicPath) is not { } clip)
             return;
         Timers.NextFrame(
             this,

@@ -1,0 +1,7 @@
+namespace Ashline.Game.Modes;
+
+/// <summary>The controller of the mode, as the scene manager knows it.</summary>
+public abstract class ShootSceneBehaviour : Component
+{
+    public abstract void InitScene();
+}

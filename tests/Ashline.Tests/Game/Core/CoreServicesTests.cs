@@ -1,0 +1,96 @@
+namespace Ashline.Tests;
+
+public sealed class CoreServicesTests : IDisposable
+{
+    readonly GameHarness game = new GameHarness().LoadGameScene();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_scene_singleton_is_added_to_the_root_once_and_a_second_one_destroys_its_node()
+    {
+        var first = TimerManager.Instance;
+        var intruder = Scenes.Add(new Node()).Add<TimerManager>();
+        game.Step();
+
+        Assert.Equal(GameScene.UIRoot, first.Name);
+        Assert.False(intruder.Node.Exists());
+        Assert.Same(first, TimerManager.Instance);
+    }
+
+    [Theory]
+    [InlineData(0, 0.01f, false, 30)]
+    [InlineData(0.49f, 0.19f, false, 3)]
+    [InlineData(0.2f, 0, false, 1)]
+    [InlineData(0.2f, 0, true, 0)]
+    [InlineData(0, 0, true, 1)]
+    public void A_named_timer_fires_at_most_once_a_frame(float delay, float period, bool paused, int firingsInASecond)
+    {
+        Loop.TargetFrameRate = 30;
+        var firings = 0;
+        TimerManager.Instance.CreateTimer("t", delay, period, () => firings++);
+        TimerManager.Instance.PauseTimer("t", paused);
+
+        game.Step(30);
+
+        Assert.Equal(firingsInASecond, firings);
+    }
+
+    [Fact]
+    public void A_timer_name_stays_taken_until_the_end_of_the_frame_that_removes_it()
+    {
+        var timers = TimerManager.Instance;
+        timers.CreateTimer("t", 9, 9, () => { });
+        timers.AddToRemove("t");
+        Assert.Null(timers.CreateTimer("t", 9, 9, () => { }));
+
+        game.Step();
+
+        Assert.NotNull(timers.CreateTimer("t", 9, 9, () => { }));
+    }
+
+    [Fact]
+    public void A_pool_hands_out_the_template_first_and_never_one_object_twice()
+    {
+        var template = Scenes.Add(new Node()).AddChild("Item");
+        var pool = new GameObjectPool(template);
+        Assert.Same(template, pool.GetPool());
+        var copy = pool.GetPool();
+
+        pool.Recycle(copy);
+        pool.Recycle(copy);
+
+        Assert.Same(copy, pool.GetPool());
+        Assert.NotSame(copy, pool.GetPool());
+        Assert.Equal(3, template.Parent!.Children.Count(child => child.ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void A_sound_that_must_not_overlap_is_blocked_for_its_length_and_unknown_keys_are_silent()
+    {
+        const string key = "sound_ui_reward";
+        var sounds = GameSoundMgr.Instance;
+        var played = 0;
+        AudioSource.Played += _ => played++;
+
+        sounds.PlaySound("no such key");
+        sounds.PlaySound(key, isOverlying: false);
+        sounds.PlaySound(key, isOverlying: false);
+        Assert.Equal(1, played);
+        game.Run(sounds.getAudioClip(key)!.Length + 0.1);
+        sounds.PlaySound(key, isOverlying: false);
+
+        Assert.Equal(2, played);
+    }
+
+    [Fact]
+    public void Switching_the_music_on_starts_the_main_theme_and_off_pauses_it()
+    {
+        GameSoundMgr.Instance.setBgMusic(true);
+        game.Step();
+        Assert.Equal("music_main", GameSoundMgr.Instance.PlayingMusic?.Name);
+
+        GameSoundMgr.Instance.setBgMusic(false);
+        Assert.Null(GameSoundMgr.Instance.PlayingMusic);
+    }
+}

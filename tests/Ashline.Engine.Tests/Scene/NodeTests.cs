@@ -82,7 +82,9 @@ public sealed class NodeTests
     public void Space_is_left_handed_with_pitch_looking_down_and_yaw_read_from_0_to_360()
     {
         var parent = new Node { LocalEulerAngles = new Vector3(0, -90, 0), LocalScale = new Vector3(2) };
-        var child = parent.AddChild(new Node { LocalPosition = Vector3.UnitZ, LocalEulerAngles = new Vector3(30, 0, 0) });
+        var child = parent.AddChild(
+            new Node { LocalPosition = Vector3.UnitZ, LocalEulerAngles = new Vector3(30, 0, 0) }
+        );
 
         Near(new Vector3(-2, 0, 0), child.Position);
         Near(new Vector3(30, 270, 0), child.EulerAngles);

@@ -39,7 +39,10 @@ public sealed class ProgramTests : IDisposable
 
     void AssertRefused(string reason)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameHost).Assembly.Location]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(GameHost).Assembly.Location])
+        {
+            RedirectStandardError = true,
+        };
         start.Environment["XDG_DATA_HOME"] = home;
         start.Environment.Remove("DISPLAY");
         using var program = Process.Start(start)!;

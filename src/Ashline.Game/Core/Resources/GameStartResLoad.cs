@@ -7,8 +7,12 @@ public sealed class GameStartResLoad : Component
 
     static IEnumerable<Wait> Preload(GameSetting setting) =>
         OneAFrame(setting.FormPrefabs, WarmForm)
-            .Concat(OneAFrame(setting.MonsterPrefabs, name => ResourceMgr.Instance.GetResource(name, ResouceType.Monster)))
-            .Concat(OneAFrame(setting.WarriorPrefabs, name => ResourceMgr.Instance.GetResource(name, ResouceType.Warrior)));
+            .Concat(
+                OneAFrame(setting.MonsterPrefabs, name => ResourceMgr.Instance.GetResource(name, ResouceType.Monster))
+            )
+            .Concat(
+                OneAFrame(setting.WarriorPrefabs, name => ResourceMgr.Instance.GetResource(name, ResouceType.Warrior))
+            );
 
     /// <summary>The cache hides whatever it hands out, so a form that is already on the screen is left alone.</summary>
     static void WarmForm(string name)

@@ -19,7 +19,7 @@ public static class Campaign
     public static IEnumerable<Fight> All =>
         [
             Tutorial,
-            .. Enumerable.Range(1, Pace.LastGroup).Select(Main),
+            .. Enumerable.Range(1, Pace.LastGroup).Select(Group),
             .. from maze in Enumerable.Range(1, Mazes) from number in Enumerable.Range(1, FightsPerMaze) select Maze(maze, number),
             .. Enumerable.Range(1, TowerFloors).Select(Tower),
         ];
@@ -27,7 +27,7 @@ public static class Campaign
     /// <summary>The kind that the player first meets in this group.</summary>
     public static MonsterKind? Newcomer(int group) => Cast.Monsters.SingleOrDefault(kind => kind.FirstGroup == group);
 
-    public static Fight Main(int group)
+    public static Fight Group(int group)
     {
         var newcomer = Newcomer(group);
         var specials = Specials(group, group).OrderByDescending(kind => kind == newcomer);

@@ -27,7 +27,8 @@ public enum Grip
     BuiltIn,
 }
 
-/// <summary>What sets one hero apart. Every asset and text key of the hero follows from the name.</summary>
+/// <summary>What sets one hero apart. The hero's templates, sprites and text keys follow from the name.</summary>
+/// <param name="Sounds">The skill's sound plays for each of its shots, so a barrage keeps a short one.</param>
 /// <param name="ShotSeconds">The length of the attack clip.</param>
 /// <param name="Toughness">From -1 to 1: how much damage the hero trades for hit points.</param>
 public sealed record Hero(
@@ -35,6 +36,7 @@ public sealed record Hero(
     string Name,
     eEquipType Weapon,
     Ammo Ammo,
+    (string Shot, string Skill) Sounds,
     float ShotSeconds,
     float Range,
     int SkillCost,

@@ -82,7 +82,7 @@ public static class MissionTables
 
     static MissionConfigData MainMission(int group)
     {
-        var row = Mission(Campaign.Main(group), $"str_group_{group}", Pace.MissionRewards(group));
+        var row = Mission(Campaign.Group(group), $"str_group_{group}", Pace.MissionRewards(group));
         row.battleBeforeID = StoryBefore.Contains(group) ? 100 * group + 1 : 0;
         row.battleAfterID = StoryAfter.Contains(group) ? 100 * group + 51 : 0;
         row.NewMonsterID = Campaign.Newcomer(group)?.IdAt(group) ?? 0;

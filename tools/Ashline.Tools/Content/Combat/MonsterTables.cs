@@ -42,7 +42,7 @@ public static class MonsterTables
             Name = kind.Name,
             NameIndex = $"str_monster_{kind.Key}",
             DetailDesc = $"str_monster_{kind.Key}_desc",
-            DieSound = $"sound_battle_monster_die_{Build(kind)}",
+            DieSound = DieSound(kind),
             Lvl = level,
             IconName = $"monster_{kind.Key}",
             MazeIconName = $"monster_{kind.Key}",
@@ -61,13 +61,15 @@ public static class MonsterTables
             EnterType = (int)kind.Entry,
         };
 
-    static string Build(MonsterKind kind) =>
+    static string DieSound(MonsterKind kind) =>
         kind switch
         {
-            { IsBoss: true } => "boss",
-            { Hp: < 0.8 } => "small",
-            { Hp: < 1.7 } => "medium",
-            _ => "large",
+            { IsBoss: true } => "sound_battle_monster_die_boss",
+            { Entry: eMonsterEnterType.Null2One } => "sound_battle_monster_die_ghost",
+            { Armour: > 0 } => "sound_battle_monster_die_metal",
+            { Hp: < 0.8 } => "sound_battle_monster_die_small",
+            { Hp: > 1.7 } => "sound_battle_monster_die_big",
+            _ => "sound_battle_monster_die",
         };
 
     static int Quality(MonsterKind kind) =>

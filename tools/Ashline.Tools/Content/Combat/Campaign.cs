@@ -20,7 +20,9 @@ public static class Campaign
         [
             Tutorial,
             .. Enumerable.Range(1, Pace.LastGroup).Select(Group),
-            .. from maze in Enumerable.Range(1, Mazes) from number in Enumerable.Range(1, FightsPerMaze) select Maze(maze, number),
+            .. from maze in Enumerable.Range(1, Mazes)
+            from number in Enumerable.Range(1, FightsPerMaze)
+            select Maze(maze, number),
             .. Enumerable.Range(1, TowerFloors).Select(Tower),
         ];
 
@@ -58,7 +60,8 @@ public static class Campaign
         var random = new Random(7919 * missionId + missionId * missionId % 101);
         return
         [
-            .. Cast.Monsters.Where(kind => !kind.IsBoss && kind.FirstGroup > 1 && kind.FirstGroup <= level)
+            .. Cast
+                .Monsters.Where(kind => !kind.IsBoss && kind.FirstGroup > 1 && kind.FirstGroup <= level)
                 .OrderBy(kind => random.NextDouble() * (level - kind.FirstGroup < GroupsOfNovelty ? 0.5 : 1)),
         ];
     }

@@ -32,7 +32,9 @@ public sealed record Fight(int Id, int Level, int WaveCount, IReadOnlyList<Monst
     static List<(MonsterKind Kind, int Count)> Fill(double size, MonsterKind[] kinds)
     {
         double share = size * SpecialShare / kinds.Length;
-        var wave = kinds.Select(kind => (Kind: kind, Count: Math.Clamp((int)Math.Round(share / kind.Weight), 1, kind.Limit))).ToList();
+        var wave = kinds
+            .Select(kind => (Kind: kind, Count: Math.Clamp((int)Math.Round(share / kind.Weight), 1, kind.Limit)))
+            .ToList();
         double left = size - wave.Sum(entry => entry.Count * entry.Kind.Weight);
         wave.Add((Cast.Shambler, Math.Max(1, (int)Math.Round(left))));
         return wave;

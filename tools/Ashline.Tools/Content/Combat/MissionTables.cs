@@ -53,7 +53,10 @@ public static class MissionTables
 
     [Generates]
     static IEnumerable<MissionGroupConfigData> Groups() =>
-        Enumerable.Range(1, Pace.LastGroup).Select(MainGroup).Concat(Enumerable.Range(1, Campaign.TowerFloors).Select(TowerGroup));
+        Enumerable
+            .Range(1, Pace.LastGroup)
+            .Select(MainGroup)
+            .Concat(Enumerable.Range(1, Campaign.TowerFloors).Select(TowerGroup));
 
     static MissionGroupConfigData MainGroup(int group) =>
         new()

@@ -27,7 +27,8 @@ public static class Squad
     }
 
     public static double LineHp(int group) =>
-        Size(group) * (BaseHp(Quality(group)) * Growth(group) * (1 + Pace.HealthResearch(group)) + Pace.ArmourHp(group));
+        Size(group)
+        * (BaseHp(Quality(group)) * Growth(group) * (1 + Pace.HealthResearch(group)) + Pace.ArmourHp(group));
 
     static int Size(int group) => Joins.Count(first => first <= group);
 

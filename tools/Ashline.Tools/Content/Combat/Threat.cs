@@ -28,7 +28,8 @@ public static class Threat
         Whole(shamblers * Squad.DamagePerSecond(level) * SecondsBetweenWaves * Pressure(level) / WaveSize(level));
 
     /// <summary>The damage per second of this many Shamblers.</summary>
-    public static float Attack(int level, double shamblers) => Whole(shamblers * Squad.LineHp(level) / SecondsToBreakLine);
+    public static float Attack(int level, double shamblers) =>
+        Whole(shamblers * Squad.LineHp(level) / SecondsToBreakLine);
 
     static float Whole(double amount) => (float)Math.Ceiling(amount);
 }

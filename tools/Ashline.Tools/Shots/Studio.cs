@@ -21,6 +21,9 @@ sealed class Studio(GameWindow window, string folder, string language)
         var file = Path.Combine(folder, $"{name}.png");
         window.Capture(file);
         Pictures.Add(file);
+        foreach (var text in Scenes.FindComponents<Text>().Where(text => text.Enabled && text.Overflows))
+            Problems.Add($"{text.Node.Path} overflows with \"{text.Value}\"");
+        Problems.UnionWith(Localization.MissingKeys.Select(key => $"missing text {key}"));
     }
 
     public void Perform(Action<Studio> set)
@@ -29,6 +32,7 @@ sealed class Studio(GameWindow window, string folder, string language)
         {
             using var game = Game = new GameHarness();
             Application.SystemLanguage = Languages[language];
+            Localization.Language = language;
             set(this);
             Problems.UnionWith(game.MissingAssets.Select(path => $"missing asset {path}"));
         }

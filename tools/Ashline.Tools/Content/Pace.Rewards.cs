@@ -44,11 +44,11 @@ public static partial class Pace
     static double[] MissionPrize(int group) =>
         group switch
         {
-            1 => Item(TrackPoint, 50),
+            1 => Item(RecruitTicket, 1),
             2 => Item(Fragment(40003), 10),
             3 => Item(Fragment(40001), 5),
             4 => Item(Fragment(40002), 5),
-            5 => Item(RecruitTicket, 1),
+            5 => Item(Fragment(40003), 5),
             6 => Armour(position: 1, tier: 1, count: 3),
             7 => Item(ResearchCard(1), 3),
             _ => (group % 5) switch

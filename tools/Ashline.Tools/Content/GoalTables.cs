@@ -65,7 +65,12 @@ public static class GoalTables
     }
 
     static IEnumerable<Goal> GoalsAfter(int group) =>
-        [new(MainTaskType.MissionPass, group, 1), .. BuildingGoals(group), .. SquadGoals(group), .. ResearchGoals(group)];
+        [
+            new(MainTaskType.MissionPass, group, 1),
+            .. BuildingGoals(group),
+            .. SquadGoals(group),
+            .. ResearchGoals(group),
+        ];
 
     static IEnumerable<Goal> BuildingGoals(int group)
     {
@@ -114,7 +119,10 @@ public static class GoalTables
         type switch
         {
             MainTaskType.MissionPass => Item(Diamond, 10),
-            MainTaskType.WarriorLvlup or MainTaskType.TargetWarriorLvlup => Item(Exp, Pace.Tidy(Pace.ExpBudget(group) / 10)),
+            MainTaskType.WarriorLvlup or MainTaskType.TargetWarriorLvlup => Item(
+                Exp,
+                Pace.Tidy(Pace.ExpBudget(group) / 10)
+            ),
             _ => Item(Gold, Pace.Tidy(Pace.GoldBudget(group) / 10)),
         };
 

@@ -92,7 +92,11 @@ public static class ShopTables
         for (int quality = 1; quality <= 4; quality++)
             foreach (int hero in Heroes(quality))
             {
-                var row = ForDiamonds(Math.Max(5, 3 + quality), Item(Fragment(hero), 5), FragmentPriceByQuality[quality - 1]);
+                var row = ForDiamonds(
+                    Math.Max(5, 3 + quality),
+                    Item(Fragment(hero), 5),
+                    FragmentPriceByQuality[quality - 1]
+                );
                 row.ads = quality == 4 ? 1 : 0;
                 yield return row;
             }

@@ -8,7 +8,10 @@ public static class BasePass
     {
         var buildings = lint.Rows<BuildingConfigData>();
         int groups = lint.Rows<MissionGroupConfigData>().Count(group => group.unlockBuilding > 0);
-        lint.CheckTable<BuildingConfigData>(buildings.Count == groups, $"needs one row for each of the {groups} building groups");
+        lint.CheckTable<BuildingConfigData>(
+            buildings.Count == groups,
+            $"needs one row for each of the {groups} building groups"
+        );
         lint.CheckNumbered(buildings, "buildingID");
         double cap = Line(lint, eTechType.Building_LvlMax).Max(tech => tech.param1.ElementAtOrDefault(1));
         foreach (var building in buildings)
@@ -41,7 +44,12 @@ public static class BasePass
             if (!locked)
                 continue;
             lint.Check(line[0].param1 is [_, 0], line[0], "param1", "a locked line gives no bonus");
-            lint.Check(line[0].techCardCost is [_, > 0], line[0], "techCardCost", "without a card the line opens at once");
+            lint.Check(
+                line[0].techCardCost is [_, > 0],
+                line[0],
+                "techCardCost",
+                "without a card the line opens at once"
+            );
         }
     }
 
@@ -50,9 +58,15 @@ public static class BasePass
     {
         var rows = lint.AtLeast<FactoryRewardConfigData>(1);
         lint.CheckAscending(rows, "missionGroupID");
-        var opens = lint.Rows<MissionGroupConfigData>().FindLast(group => group.unlockFunc == (int)eFuncUnlock.FuncUnlock_Factory);
+        var opens = lint.Rows<MissionGroupConfigData>()
+            .FindLast(group => group.unlockFunc == (int)eFuncUnlock.FuncUnlock_Factory);
         if (rows.Count > 0 && opens is not null)
-            lint.Check(rows[0].missionGroupID < opens.groupID, rows[0], "missionGroupID", "must be below the factory's opening group");
+            lint.Check(
+                rows[0].missionGroupID < opens.groupID,
+                rows[0],
+                "missionGroupID",
+                "must be below the factory's opening group"
+            );
         foreach (var row in rows)
         {
             lint.CheckDrops(row, "dropGroupID", row.dropGroupID);
@@ -69,7 +83,10 @@ public static class BasePass
     {
         var tasks = lint.Rows<DispatchConfigData>();
         foreach (int star in new[] { 3, 4 })
-            lint.CheckTable<DispatchConfigData>(tasks.Exists(task => task.star == star), $"the achievements need a task of star {star}");
+            lint.CheckTable<DispatchConfigData>(
+                tasks.Exists(task => task.star == star),
+                $"the achievements need a task of star {star}"
+            );
         foreach (var task in tasks)
         {
             foreach (string column in new[] { "name", "requireFight", "requireWarriorNum" })

@@ -9,7 +9,10 @@ public static class ItemsPass
     /// <summary>Checks a price of [item, count]: only items of type 0 are really taken from the storage.</summary>
     public static void CheckItemPrice(this Lint lint, object row, string column)
     {
-        if (lint.CheckLength(row, column, 2) && Item(lint, row, column, (int)Lint.Values<double>(row, column).First()) is { } item)
+        if (
+            lint.CheckLength(row, column, 2)
+            && Item(lint, row, column, (int)Lint.Values<double>(row, column).First()) is { } item
+        )
             lint.Check(item.itemType == (int)eItemType.CanNotUse, row, column, $"item {item.itemID} must be of type 0");
     }
 
@@ -27,7 +30,9 @@ public static class ItemsPass
         lint.CheckItemPrice(row, "mazeEnterCost");
         lint.Check(row.mazeLastTime >= 1, row, "mazeLastTime", "must be at least 1");
         lint.Check(row.factoryAdTimes >= 1, row, "factoryAdTimes", "must be at least 1");
-        if (lint.CheckLength(row, "firstRecruit", 3) && Item(lint, row, "firstRecruit", row.firstRecruit[0]) is { } item)
+        if (
+            lint.CheckLength(row, "firstRecruit", 3) && Item(lint, row, "firstRecruit", row.firstRecruit[0]) is { } item
+        )
             lint.Check(item.itemType == (int)eItemType.WarriorFrag, row, "firstRecruit", "must name a fragment");
         if (lint.Find<BuffConfigData>(row.adsFightingBuf) is { } buff)
             lint.Check(
@@ -44,7 +49,10 @@ public static class ItemsPass
     static void Items(Lint lint)
     {
         for (int id = 1; id <= Currencies; id++)
-            lint.CheckTable<ItemConfigData>(lint.Find<ItemConfigData>(id)?.itemType == id, $"item {id} must have type {id}");
+            lint.CheckTable<ItemConfigData>(
+                lint.Find<ItemConfigData>(id)?.itemType == id,
+                $"item {id} must have type {id}"
+            );
         foreach (var item in lint.Rows<ItemConfigData>())
         {
             lint.Check(item.itemQuality is >= 1 and <= 4, item, "itemQuality", "must be 1 to 4");
@@ -73,7 +81,12 @@ public static class ItemsPass
         foreach (var (index, piece) in pieces.Index())
         {
             float[] stats = [piece.baseDamage, piece.baseHp, piece.baseCrit];
-            lint.Check(stats.Count(stat => stat != 0) == 1 && stats.Sum() > 0, piece, "baseDamage", "needs exactly one positive stat");
+            lint.Check(
+                stats.Count(stat => stat != 0) == 1 && stats.Sum() > 0,
+                piece,
+                "baseDamage",
+                "needs exactly one positive stat"
+            );
             lint.Check(piece.armorType is >= 1 and <= 4, piece, "armorType", "must be 1 to 4");
             if (lint.Find<ArmorConfigData>(piece.compCostArmorID) is { } source)
                 lint.Check(
@@ -84,7 +97,12 @@ public static class ItemsPass
                 );
         }
         foreach (var suit in lint.Rows<ArmorSuitEffConfigData>())
-            lint.Check(suit.suitEff.All(bonus => bonus is [>= 1 and <= 5, > 0]), suit, "suitEff", "a bonus is kind/amount");
+            lint.Check(
+                suit.suitEff.All(bonus => bonus is [>= 1 and <= 5, > 0]),
+                suit,
+                "suitEff",
+                "a bonus is kind/amount"
+            );
     }
 
     static void Usable(Lint lint, ItemConfigData item)
@@ -96,5 +114,6 @@ public static class ItemsPass
             lint.CheckFixedDrops(item, "itemParam", group);
     }
 
-    static ItemConfigData? Item(Lint lint, object row, string column, int id) => lint.CheckId<ItemConfigData>(row, column, id);
+    static ItemConfigData? Item(Lint lint, object row, string column, int id) =>
+        lint.CheckId<ItemConfigData>(row, column, id);
 }

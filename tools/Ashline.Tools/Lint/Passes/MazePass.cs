@@ -32,7 +32,14 @@ public static class MazePass
                 eMazeGridType.Item or eMazeGridType.LockBox => 2,
                 _ => 1,
             };
-            if (!lint.Check(group.Infos.Length > 0 && group.Infos.All(info => info.Length == width), group, "Infos", $"needs groups of {width} numbers"))
+            if (
+                !lint.Check(
+                    group.Infos.Length > 0 && group.Infos.All(info => info.Length == width),
+                    group,
+                    "Infos",
+                    $"needs groups of {width} numbers"
+                )
+            )
                 continue;
             foreach (int id in group.Infos.Select(info => info[0]))
                 CellTarget(lint, group, type, id);
@@ -70,15 +77,35 @@ public static class MazePass
         var anywhere = Groups(lint, maze.GridGroupInfosAll);
         int room = 2 * (maze.MapWidth / 2) * (maze.MapHeight / 2) - 1;
         foreach (var (index, map) in maps.Index())
-            lint.Check(map.Concat(anywhere).Sum(group => group.MaxCount) <= room, maze, $"GridGroupInfos{index + 1}", $"a map may have only {room} free cells");
+            lint.Check(
+                map.Concat(anywhere).Sum(group => group.MaxCount) <= room,
+                maze,
+                $"GridGroupInfos{index + 1}",
+                $"a map may have only {room} free cells"
+            );
 
         var all = maps.SelectMany(map => map).Concat(anywhere).ToList();
-        lint.Check(OfType(all, eMazeGridType.Born) is [{ MinCount: 1, MaxCount: 1 }], maze, "GridGroupInfos1", "needs exactly one start");
+        lint.Check(
+            OfType(all, eMazeGridType.Born) is [{ MinCount: 1, MaxCount: 1 }],
+            maze,
+            "GridGroupInfos1",
+            "needs exactly one start"
+        );
         bool hasKey = OfType(all, eMazeGridType.LockKey).Exists(key => key.MinCount > 0);
-        lint.Check(hasKey || OfType(all, eMazeGridType.LockBox).Count == 0, maze, "GridGroupInfosAll", "a lock box needs a key");
+        lint.Check(
+            hasKey || OfType(all, eMazeGridType.LockBox).Count == 0,
+            maze,
+            "GridGroupInfosAll",
+            "a lock box needs a key"
+        );
         bool progresses = all.Exists(group => group.MinCount > 0 && group.Infos.All(info => info is [_, .., > 0]));
         lint.Check(progresses, maze, "GridGroupInfos1", "no cell is sure to give progress");
-        lint.Check(GatesChain(maps), maze, "GridGroupInfos1", "each warp number needs two gates, and together they must join all maps");
+        lint.Check(
+            GatesChain(maps),
+            maze,
+            "GridGroupInfos1",
+            "each warp number needs two gates, and together they must join all maps"
+        );
     }
 
     static bool GatesChain(List<List<MazeGridGroupConfigData>> maps)

@@ -29,7 +29,12 @@ public static class ModesPass
             lint.CheckDrops(stage, "rewardDropGroup", stage.rewardDropGroup);
             lint.Check(stage.angleDelta > 0, stage, "angleDelta", "must be above 0");
             lint.Check(stage.lookAtPosDeltaY > 0, stage, "lookAtPosDeltaY", "must be above 0");
-            lint.Check(stage.deltaX is > 0 and <= FastestSteering, stage, "deltaX", $"above {FastestSteering} the car shakes about its target");
+            lint.Check(
+                stage.deltaX is > 0 and <= FastestSteering,
+                stage,
+                "deltaX",
+                $"above {FastestSteering} the car shakes about its target"
+            );
         }
     }
 
@@ -57,7 +62,14 @@ public static class ModesPass
     static void Spawns(Lint lint, object stage, int[][] spawns, int width)
     {
         const string Column = "Monsters";
-        if (!lint.Check(spawns.Length > 0 && spawns.All(spawn => spawn.Length == width), stage, Column, $"needs groups of {width} numbers"))
+        if (
+            !lint.Check(
+                spawns.Length > 0 && spawns.All(spawn => spawn.Length == width),
+                stage,
+                Column,
+                $"needs groups of {width} numbers"
+            )
+        )
             return;
         lint.CheckWeights(stage, Column, spawns.Select(spawn => spawn[1]));
         foreach (var spawn in spawns)

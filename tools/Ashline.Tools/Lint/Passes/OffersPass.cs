@@ -24,14 +24,27 @@ public static class OffersPass
         var packs = lint.Rows<GiftPackConfigData>();
         var daily = packs.FindAll(pack => pack.giftpackType == (int)eGiftPackType.Daily);
         for (int day = 1; day <= 7; day++)
-            lint.CheckTable<GiftPackConfigData>(daily.Exists(pack => pack.unlockCondition is [_, var weekday] && weekday == day), $"no daily pack for weekday {day}");
+            lint.CheckTable<GiftPackConfigData>(
+                daily.Exists(pack => pack.unlockCondition is [_, var weekday] && weekday == day),
+                $"no daily pack for weekday {day}"
+            );
         foreach (var pack in packs)
         {
             lint.CheckLength(pack, "unlockCondition", 2);
-            lint.Check(pack.goodsID > 0 || pack.goodsID == 0 && daily.Contains(pack), pack, "goodsID", "only a daily pack is free, with exactly 0");
+            lint.Check(
+                pack.goodsID > 0 || pack.goodsID == 0 && daily.Contains(pack),
+                pack,
+                "goodsID",
+                "only a daily pack is free, with exactly 0"
+            );
             lint.Check(pack.maxBuyTimes >= 1, pack, "maxBuyTimes", "must be at least 1");
             if (pack.giftpackType == (int)eGiftPackType.LimitPack)
-                lint.Check(pack.bannerName is "banner_1" or "banner_1_2" or "banner_1_3", pack, "bannerName", "the popup has no picture for this banner");
+                lint.Check(
+                    pack.bannerName is "banner_1" or "banner_1_2" or "banner_1_3",
+                    pack,
+                    "bannerName",
+                    "the popup has no picture for this banner"
+                );
         }
     }
 
@@ -43,7 +56,12 @@ public static class OffersPass
         foreach (var row in lint.Rows<VipConfigData>())
             lint.CheckLength(row, "iconName", Math.Max(1, row.reward.Length));
         if (lint.Find<VipConfigData>(2) is { } gift)
-            lint.Check(gift is { reward.Length: >= 3, goodsID: > 0 }, gift, "reward", "the membership needs three rewards and a store product");
+            lint.Check(
+                gift is { reward.Length: >= 3, goodsID: > 0 },
+                gift,
+                "reward",
+                "the membership needs three rewards and a store product"
+            );
     }
 
     [LintPass]
@@ -54,10 +72,25 @@ public static class OffersPass
         lint.CheckNumbered(levels, "id");
         lint.Check(first.survivalPointNeed == 0, first, "survivalPointNeed", "must be 0");
         lint.CheckId<InPurchaseGoodsConfigData>(first, "battlePassGoodsID", (int)first.battlePassGoodsID);
-        lint.Check(first is { exPoint: > 0, exPointCostDiamond: > 0, battlePassGetPoint: > 0 }, first, "exPoint", "the first row holds the track's settings");
-        lint.Check(last.rewardBattlepass is [(int)eRewardType.Item, ..], last, "rewardBattlepass", "the showcase must be an item");
+        lint.Check(
+            first is { exPoint: > 0, exPointCostDiamond: > 0, battlePassGetPoint: > 0 },
+            first,
+            "exPoint",
+            "the first row holds the track's settings"
+        );
+        lint.Check(
+            last.rewardBattlepass is [(int)eRewardType.Item, ..],
+            last,
+            "rewardBattlepass",
+            "the showcase must be an item"
+        );
         foreach (var (before, level) in levels.Zip(levels.Skip(1)))
-            lint.Check(level.survivalPointNeed - before.survivalPointNeed >= LeastTrackStep, level, "survivalPointNeed", $"must rise by {LeastTrackStep} or more");
+            lint.Check(
+                level.survivalPointNeed - before.survivalPointNeed >= LeastTrackStep,
+                level,
+                "survivalPointNeed",
+                $"must rise by {LeastTrackStep} or more"
+            );
     }
 
     [LintPass]
@@ -67,8 +100,15 @@ public static class OffersPass
         foreach (var global in lint.Rows<GlobalConfigData>())
         foreach (var (icon, count) in global.battlepassIcon.Zip(global.battlepassCount))
         {
-            double total = lint.Rows<ItemConfigData>().Where(item => item.itemIcon == icon).Sum(item => RewardsPass.CountOf(item.itemID, paid));
-            lint.Check(total == count, global, "battlepassCount", $"promises {count} of {icon}, but the pass gives {total}");
+            double total = lint.Rows<ItemConfigData>()
+                .Where(item => item.itemIcon == icon)
+                .Sum(item => RewardsPass.CountOf(item.itemID, paid));
+            lint.Check(
+                total == count,
+                global,
+                "battlepassCount",
+                $"promises {count} of {icon}, but the pass gives {total}"
+            );
         }
     }
 
@@ -80,6 +120,11 @@ public static class OffersPass
         var cards = lint.CheckFixedDrops(board, column, (int)Lint.Cell(board, column));
         lint.Check(cards.Count >= least, board, column, $"its group needs {least} rows");
         foreach (var card in cards)
-            lint.Check(card is { dropCount: [1], weight: >= 1 }, card, "weight", "a card needs dropCount 1 and a weight of at least 1");
+            lint.Check(
+                card is { dropCount: [1], weight: >= 1 },
+                card,
+                "weight",
+                "a card needs dropCount 1 and a weight of at least 1"
+            );
     }
 }

@@ -69,7 +69,12 @@ public static class RewardsPass
                 if (!lint.Check(reward is [_, _, > 0], row, column, "a reward is type/id/count, with a count above 0"))
                     continue;
                 lint.CheckReward(row, column, (int)reward[0], (int)reward[1]);
-                lint.Check(reward[0] != (int)eRewardType.Buff || rewards.Length == 1, row, column, "a buff stands alone");
+                lint.Check(
+                    reward[0] != (int)eRewardType.Buff || rewards.Length == 1,
+                    row,
+                    column,
+                    "a buff stands alone"
+                );
             }
         }
     }
@@ -86,9 +91,19 @@ public static class RewardsPass
             {
                 if (lint.CheckLength(drop, "drops", drop.drops is [_, RandomCount, ..] ? 4 : 3))
                     lint.CheckReward(drop, "drops", drop.dropType, (int)drop.drops[0]);
-                lint.Check(drop.drops is [_, >= 1 and <= 3, > 0, ..], drop, "drops", "needs count type 1 to 3 and a count");
+                lint.Check(
+                    drop.drops is [_, >= 1 and <= 3, > 0, ..],
+                    drop,
+                    "drops",
+                    "needs count type 1 to 3 and a count"
+                );
                 lint.Check(drop.weight >= 0, drop, "weight", "is negative");
-                lint.Check(drop.dropType != (int)eRewardType.Buff || group.Count() == 1, drop, "dropType", "a buff stands alone");
+                lint.Check(
+                    drop.dropType != (int)eRewardType.Buff || group.Count() == 1,
+                    drop,
+                    "dropType",
+                    "a buff stands alone"
+                );
             }
         }
     }

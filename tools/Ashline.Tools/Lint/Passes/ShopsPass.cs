@@ -45,7 +45,12 @@ public static class ShopsPass
         var goods = Goods(lint, eShopType.PropShop);
         if (!lint.CheckTable<ShopItemConfigData>(goods.Count == 2, "shop 2 needs the chest, then the small reward"))
             return;
-        lint.Check(goods[0].diamondPrice == AdvertsPerChest, goods[0], "diamondPrice", $"the chest comes every {AdvertsPerChest} adverts");
+        lint.Check(
+            goods[0].diamondPrice == AdvertsPerChest,
+            goods[0],
+            "diamondPrice",
+            $"the chest comes every {AdvertsPerChest} adverts"
+        );
         foreach (var row in goods)
             lint.CheckFixedDrops(row, "itemId", row.itemId);
     }
@@ -54,9 +59,19 @@ public static class ShopsPass
     static void Recruitment(Lint lint)
     {
         var goods = Goods(lint, eShopType.WarriorRecruitShop);
-        if (!lint.CheckTable<ShopItemConfigData>(goods.Count(row => row.grid == GuaranteeGrid) == 1, "shop 3 needs one row in grid 2"))
+        if (
+            !lint.CheckTable<ShopItemConfigData>(
+                goods.Count(row => row.grid == GuaranteeGrid) == 1,
+                "shop 3 needs one row in grid 2"
+            )
+        )
             return;
-        lint.Check(goods[0] is { diamondPrice: > 0, discount: > 0 }, goods[0], "diamondPrice", "the first row carries price and discount");
+        lint.Check(
+            goods[0] is { diamondPrice: > 0, discount: > 0 },
+            goods[0],
+            "diamondPrice",
+            "the first row carries price and discount"
+        );
         var fragments = lint.Rows<WarriorConfigData>().Select(hero => (long)hero.fragmentID).ToHashSet();
         foreach (var row in goods)
         {
@@ -64,7 +79,8 @@ public static class ShopsPass
             foreach (var drop in lint.CheckFixedDrops(row, "itemId", row.itemId))
             {
                 lint.Check(drop.dropCount is [1], drop, "dropCount", "a recruitment gives one result");
-                bool isFragment = drop.dropType == (int)eRewardType.Item && fragments.Contains(drop.drops.FirstOrDefault());
+                bool isFragment =
+                    drop.dropType == (int)eRewardType.Item && fragments.Contains(drop.drops.FirstOrDefault());
                 lint.Check(isFragment, drop, "drops", "a recruitment gives a hero's fragments");
             }
         }
@@ -76,7 +92,12 @@ public static class ShopsPass
         var goods = Goods(lint, eShopType.GoldShop);
         foreach (var row in goods)
         {
-            lint.Check(row.ShopItemType is >= 1 and <= 3, row, "ShopItemType", "only items, weapons and armour are sold");
+            lint.Check(
+                row.ShopItemType is >= 1 and <= 3,
+                row,
+                "ShopItemType",
+                "only items, weapons and armour are sold"
+            );
             lint.CheckReward(row, "itemId", row.ShopItemType, row.itemId);
             lint.Check(row.diamondPrice > 0 || row.goldPrice > 0, row, "diamondPrice", "needs a price");
             lint.Check(row.minNum > 0 && row.minNum <= row.maxNum, row, "minNum", "must be from 1 to maxNum");
@@ -104,9 +125,19 @@ public static class ShopsPass
         if (!lint.CheckTable<ShopItemConfigData>(firstGrid.Count == 1, "shop 4 needs one row in grid 1"))
             return;
         var gift = firstGrid[0];
-        lint.Check(gift is { condition: 0, ads: 0, discount: 1, maxBuyTimes: 1 }, gift, "grid", "the free gift needs condition 0, ads 0, discount 1 and maxBuyTimes 1");
+        lint.Check(
+            gift is { condition: 0, ads: 0, discount: 1, maxBuyTimes: 1 },
+            gift,
+            "grid",
+            "the free gift needs condition 0, ads 0, discount 1 and maxBuyTimes 1"
+        );
         foreach (var global in lint.Rows<GlobalConfigData>())
-            lint.Check(global.goldShopFree.Take(2).SequenceEqual([gift.id, gift.itemId]), global, "goldShopFree", "must name the row and item of grid 1");
+            lint.Check(
+                global.goldShopFree.Take(2).SequenceEqual([gift.id, gift.itemId]),
+                global,
+                "goldShopFree",
+                "must name the row and item of grid 1"
+            );
     }
 
     static List<ShopItemConfigData> Goods(Lint lint, eShopType shop) =>

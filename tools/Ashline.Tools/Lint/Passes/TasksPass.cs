@@ -9,7 +9,12 @@ public static class TasksPass
         foreach (var task in lint.AtLeast<MainTaskConfigData>(1))
         {
             if (lint.Check(task.targetID.Length > 0, task, "targetID", "must not be empty"))
-                lint.Check(HasTarget(lint, (MainTaskType)task.taskType, task.targetID[0]), task, "targetID", $"is no target for a task of type {task.taskType}");
+                lint.Check(
+                    HasTarget(lint, (MainTaskType)task.taskType, task.targetID[0]),
+                    task,
+                    "targetID",
+                    $"is no target for a task of type {task.taskType}"
+                );
         }
     }
 
@@ -18,7 +23,10 @@ public static class TasksPass
     {
         var tasks = lint.Rows<DailyTaskConfigData>();
         for (var type = DailyTaskType.Login_new; type < DailyTaskType.Count; type++)
-            lint.CheckTable<DailyTaskConfigData>(tasks.Exists(task => task.taskType == (int)type), $"no task of type {type}");
+            lint.CheckTable<DailyTaskConfigData>(
+                tasks.Exists(task => task.taskType == (int)type),
+                $"no task of type {type}"
+            );
         var chests = lint.AtLeast<LivenessConfigData>(1);
         lint.CheckAscending(chests, "liveness");
         double points = RewardsPass.CountOf((int)eItemType.Liveness, tasks.SelectMany(task => task.reward));
@@ -33,7 +41,10 @@ public static class TasksPass
         for (var type = AchievementTaskType.BuildingLvlup; type < AchievementTaskType.Count; type++)
         {
             bool progresses = type != AchievementTaskType.TotalIncomePerSecond;
-            lint.CheckTable<AchievementConfigData>(chains.Contains(type) == progresses, progresses ? $"no chain of type {type}" : $"{type} never progresses");
+            lint.CheckTable<AchievementConfigData>(
+                chains.Contains(type) == progresses,
+                progresses ? $"no chain of type {type}" : $"{type} never progresses"
+            );
             lint.CheckAscending(chains[type], "target");
         }
     }
@@ -43,14 +54,16 @@ public static class TasksPass
     {
         if (lint.AtLeast<AccountConfigData>(1) is not [var first, ..])
             return;
-        bool unlocksHero = lint.Rows<WarriorConfigData>().Exists(hero => RewardsPass.CountOf(hero.fragmentID, first.reward.Take(1)) >= hero.unlockFragCount);
+        bool unlocksHero = lint.Rows<WarriorConfigData>()
+            .Exists(hero => RewardsPass.CountOf(hero.fragmentID, first.reward.Take(1)) >= hero.unlockFragCount);
         lint.Check(unlocksHero, first, "reward", "the tutorial needs the first reward to unlock a hero");
     }
 
     static bool HasTarget(Lint lint, MainTaskType type, int target) =>
         type switch
         {
-            MainTaskType.BuildingLvlup or MainTaskType.BuildingPure or MainTaskType.HeroDispatch => lint.Find<MissionGroupConfigData>(target)?.unlockBuilding > 0,
+            MainTaskType.BuildingLvlup or MainTaskType.BuildingPure or MainTaskType.HeroDispatch =>
+                lint.Find<MissionGroupConfigData>(target)?.unlockBuilding > 0,
             MainTaskType.MissionPass => lint.Find<MissionGroupConfigData>(target) is not null,
             MainTaskType.TargetWarriorLvlup => lint.Find<WarriorConfigData>(target) is not null,
             MainTaskType.TechLvlup_Target => lint.Rows<TechConfigData>().Exists(tech => tech.techType == target),

@@ -6,6 +6,9 @@ public sealed partial class FormMgr : VantelSingleton<FormMgr>
     // Bottom first.
     readonly List<Form> mFormStack = [];
 
+    /// <summary>Raised with the class and the parameters of every popup that is asked for, before it opens.</summary>
+    public event Action<Type, object?[]>? PopupRequested;
+
     /// <summary>Opens a full screen over the others; null when it has no template.</summary>
     public T? pushForm<T>(params object?[] param)
         where T : Form
@@ -30,6 +33,7 @@ public sealed partial class FormMgr : VantelSingleton<FormMgr>
     public T? pushPopForm<T>(params object?[] param)
         where T : Form
     {
+        PopupRequested?.Invoke(typeof(T), param);
         if (GetFormFromStack<T>() is not { } form)
         {
             if (GetFreeInCache(FormName(typeof(T).Name)) is not T fresh)

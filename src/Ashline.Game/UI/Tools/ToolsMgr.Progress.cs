@@ -32,7 +32,7 @@ public static partial class ToolsMgr
         if (ConfigDataManager.getMissionGroupConfigData(nMissionGroupID) is not { unlockFunc: > 0 } group)
             return;
         var feature = (eFuncUnlock)group.unlockFunc;
-        if ((SellsThings(feature) && !IsShowInpurchase()) || data.IsFuncUnlock(feature, false))
+        if (GameDataMgr.IsFuncHidden(feature) || data.IsFuncUnlock(feature, false))
             return;
         data.UnlockFunc(feature);
         FormMgr.Instance.pushPopForm<FormFuncUnlock>(feature);
@@ -80,10 +80,4 @@ public static partial class ToolsMgr
             ? Localization.Format(skill.skillDesc, rate, Percent(buff.BuffParam[0]), seconds)
             : Localization.Format(skill.skillDesc, rate, seconds);
     }
-
-    static bool SellsThings(eFuncUnlock feature) =>
-        feature
-            is eFuncUnlock.FuncUnlock_FirstPay
-                or eFuncUnlock.FuncUnlock_Welfare
-                or eFuncUnlock.FuncUnlock_Battlepass;
 }

@@ -1,0 +1,91 @@
+namespace Ashline.Tests;
+
+public sealed class ItemRuleTests : RulesTest
+{
+    [Theory]
+    [InlineData(ItemIds.Diamond, 10, -5, 10)]
+    [InlineData(ItemIds.Exp, 10, -5, 10)]
+    [InlineData(ItemIds.CardPoint, 10, -1, 9)]
+    [InlineData(ItemIds.RecruitTicket, 10, -1, 9)]
+    [InlineData(Scrap, 10, -4, 6)]
+    [InlineData(Scrap, 10, -40, 0)]
+    [InlineData(Scrap, 0.5, 0.5, 0)]
+    [InlineData(99999, 10, 1, 0)]
+    public void OnlyKeysTicketsAndStoredItemsCanBeTakenAway(int item, double first, double then, double held)
+    {
+        Data.ModifyItem(item, first);
+        Data.ModifyItem(item, then);
+
+        Assert.Equal(held, Data.getItemCount(item));
+        if (item is ItemIds.CardPoint or ItemIds.RecruitTicket)
+            Assert.Equal(held, Data.DicOwnItem[item]);
+    }
+
+    [Fact]
+    public void GoldNeverGoesNegativeAndTellsTheScreens()
+    {
+        var heard = Hear(GameEvent.UPDATE_MAIN_GOLD);
+
+        Data.Gold -= 20_000;
+
+        Assert.Equal(0, Data.Gold);
+        Assert.Single(heard);
+    }
+
+    [Fact]
+    public void TrackPointsEarnedAfterTheSeasonCountForTheNextOne()
+    {
+        Data.ModifyItem(ItemIds.SurvivalPoint, 500);
+        Game.Jump(TimeSpan.FromDays(31).TotalSeconds);
+
+        Data.ModifyItem(ItemIds.SurvivalPoint, 40);
+        Data.DateTime1(false);
+
+        Assert.Equal(40, Data.SurvivalPoint);
+    }
+
+    [Theory]
+    [InlineData(201, ItemIds.Gold, 20_000)] // 60 s of 10 gold is below the smallest payout
+    [InlineData(202, ItemIds.Exp, 48_000)]
+    [InlineData(203, ItemIds.Diamond, 50)]
+    [InlineData(301, ItemIds.Diamond, 10)]
+    public void UsingTwoOfThreePaysTwice(int usable, int paid, double amount)
+    {
+        Data.AddBuildingLvl(1);
+        Data.AddBuildingLvl(2);
+        Data.ModifyItem(usable, 3);
+        double before = Data.getItemCount(paid);
+
+        Data.UseItem(usable, 2);
+
+        Assert.Equal(amount, Data.getItemCount(paid) - before);
+        Assert.Equal(1, Data.getItemCount(usable));
+    }
+
+    [Fact]
+    public void ABoxThatOpensAtOnceIsNeverStored()
+    {
+        Data.ModifyItem(302, 3);
+
+        Assert.Equal(0, Data.getItemCount(302));
+        Assert.Equal(21, Data.Diamond);
+    }
+
+    [Fact]
+    public void RewardsOfEveryKindReachTheRecord()
+    {
+        Data.GetReward([
+            [2, 20002, 3],
+            [3, 1002, 2],
+            [4, Blue, 5],
+            [4, Blue, 1],
+            [6, 1, 1],
+        ]);
+
+        Assert.Equal([0, 1, 2], Data.ListOwnEquip.Select(weapon => weapon.mIndex));
+        Assert.Equal(2, Data.GetCountStatistics(StatisticsType.GetArmor_Purple));
+        Assert.Equal(3, Data.DicWarriorData.Count);
+        Assert.Equal(10, Data.getItemCount(30003));
+        Assert.Equal(10, Data.GetCountStatistics(StatisticsType.GetWarriorFrag_Blue));
+    }
+}

@@ -1,0 +1,41 @@
+using Raylib_cs;
+
+namespace Ashline.Desktop;
+
+/// <summary>An offscreen picture with a depth buffer.</summary>
+sealed class Film : IDisposable
+{
+    readonly RenderTexture2D target;
+
+    public Film(Vector2 size)
+    {
+        target = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
+    }
+
+    public Texture2D Texture => target.Texture;
+
+    /// <summary>The whole picture, whose rows GL stores from the bottom up.</summary>
+    public TextureRegion Region => new(Texture.Id, 0, 1, 1, 0);
+
+    /// <summary>Clears it and makes it the target of what is drawn next.</summary>
+    public void Begin()
+    {
+        Rlgl.EnableFramebuffer(target.Id);
+        Rlgl.Viewport(0, 0, Texture.Width, Texture.Height);
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    /// <summary>Keeps the picture as it is now smooth when it is shown much smaller.</summary>
+    public void MakeMipmaps()
+    {
+        var texture = Texture;
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+    }
+
+    public void Dispose() => Raylib.UnloadRenderTexture(target);
+}

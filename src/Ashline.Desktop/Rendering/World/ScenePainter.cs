@@ -1,0 +1,140 @@
+using Raylib_cs;
+
+namespace Ashline.Desktop;
+
+/// <summary>Draws one picture: solid meshes from near to far, ground shadows, see-through things from far to near.</summary>
+sealed class ScenePainter(MeshPainter meshes) : IDisposable
+{
+    /// <summary>How far limbs and weapons may reach from a figure's node, in its own units.</summary>
+    const float FigureReach = 7;
+
+    /// <summary>Effects spread, so they are skipped only when their node is this far out of view.</summary>
+    const float EffectReach = 40;
+
+    readonly QuadPainter quads = new();
+    readonly WorldProgram dim = new(WorldShaders.CoverVertex, WorldShaders.DimFragment);
+    readonly List<Entry> entries = [];
+
+    enum Pass
+    {
+        Solid,
+        SeeThrough,
+        Cover,
+    }
+
+    /// <summary>One triangle over the whole picture.</summary>
+    public static Mesh Cover { get; } =
+        new([.. new Vector3[] { new(-1, -1, 0), new(-1, 3, 0), new(3, -1, 0) }.Select(CoverCorner)], [0, 1, 2]);
+
+    public bool IsEmpty => entries.Count == 0;
+
+    /// <summary>Queues all that the camera can see.</summary>
+    public void Gather(Camera camera)
+    {
+        var lens = camera.Lens;
+        var viewProjection = lens.ViewProjection;
+        for (var i = 0; i < Renderer.Active.Count; i++)
+        {
+            var renderer = Renderer.Active[i];
+            if (renderer is QuadRenderer { OnCanvas: true } || !camera.Sees(renderer.Node))
+                continue;
+            if (renderer is ScreenDim || ReachOf(renderer).MayBeSeenThrough(viewProjection))
+                Add(renderer, lens);
+        }
+    }
+
+    public void Add(Renderer renderer, in Lens lens)
+    {
+        var material = renderer.Material;
+        if (material.Opacity <= 0 || renderer is MeshRenderer { Mesh: null })
+            return;
+
+        var depth = lens.DepthOf(renderer.Node.Position);
+        entries.Add(
+            renderer switch
+            {
+                ScreenDim => new(renderer, Pass.Cover, renderer.Order, 0),
+                // Scenery lies behind most else; drawn last, its hidden pixels are never shaded.
+                MeshRenderer when material is { Opacity: >= 1, Additive: false } => new(
+                    renderer,
+                    Pass.Solid,
+                    material.Outline == 0 ? 1 : 0,
+                    depth
+                ),
+                _ => new(renderer, Pass.SeeThrough, renderer.Order, -depth),
+            }
+        );
+    }
+
+    /// <summary>Draws and forgets what was queued.</summary>
+    public void Draw(in Take take, uint shadowTexture = 0, bool roundShadows = true)
+    {
+        entries.Sort(static (a, b) => (a.Pass, a.Order, a.Depth).CompareTo((b.Pass, b.Order, b.Depth)));
+        meshes.Begin(take, shadowTexture);
+        quads.Begin(take);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        var next = 0;
+        for (; next < entries.Count && entries[next].Pass == Pass.Solid; next++)
+            meshes.Draw((MeshRenderer)entries[next].Renderer);
+
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        if (roundShadows)
+            AddShadows(take);
+        for (; next < entries.Count; next++)
+            Blend(entries[next].Renderer, take);
+        quads.Flush();
+        Rlgl.EnableDepthMask();
+        entries.Clear();
+    }
+
+    public void Dispose()
+    {
+        quads.Dispose();
+        dim.Dispose();
+    }
+
+    static Vertex CoverCorner(Vector3 position) => new(position, -Vector3.UnitZ, Color.White);
+
+    static BoundingBox ReachOf(Renderer renderer) =>
+        renderer switch
+        {
+            MeshRenderer { Bones: [] } rigid => rigid.Bounds,
+            MeshRenderer => default(BoundingBox).Grown(FigureReach).Transformed(renderer.Node.WorldMatrix),
+            _ => new BoundingBox(renderer.Node.Position, renderer.Node.Position).Grown(EffectReach),
+        };
+
+    void AddShadows(in Take take)
+    {
+        foreach (var entry in entries)
+        {
+            if (entry.Renderer is MeshRenderer { ShadowRadius: > 0 } caster)
+                quads.AddShadow(caster, take);
+        }
+    }
+
+    void Blend(Renderer renderer, in Take take)
+    {
+        if (renderer is QuadRenderer flat)
+        {
+            quads.Add(flat, take.Lens.Basis);
+            return;
+        }
+
+        quads.Flush();
+        if (renderer is MeshRenderer mesh)
+        {
+            meshes.DrawSeeThrough(mesh);
+            return;
+        }
+
+        dim.Use();
+        dim.Set("tint", renderer.Material.Color.WithAlpha(renderer.Material.Opacity).ToVector());
+        Rlgl.DisableDepthTest();
+        meshes.Draw(Cover);
+        Rlgl.EnableDepthTest();
+    }
+
+    readonly record struct Entry(Renderer Renderer, Pass Pass, int Order, float Depth);
+}

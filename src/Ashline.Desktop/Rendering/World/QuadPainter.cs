@@ -95,7 +95,7 @@ sealed class QuadPainter : IDisposable
 
     static TextureRegion RegionOf(Texture? picture) =>
         picture is null
-            ? new TextureRegion(Rlgl.GetTextureIdDefault(), 0, 0, 1, 1)
+            ? TextureStore.White
             : TextureStore.Region(picture, (int)picture.Width, (int)picture.Height);
 
     void Add(in Quad quad, in TextureRegion region, bool additive)

@@ -7,7 +7,6 @@ public sealed class WorldRenderer : IDisposable
 {
     readonly MeshPainter meshes = new();
     readonly Dictionary<RenderTexture, Film> films = [];
-    readonly Film blank = new(Vector2.One);
     readonly ScenePainter scene;
     readonly ShadowMap shadows;
     readonly Darkroom darkroom;
@@ -17,9 +16,6 @@ public sealed class WorldRenderer : IDisposable
         scene = new ScenePainter(meshes);
         shadows = new ShadowMap(meshes);
         darkroom = new Darkroom(scene, meshes);
-        blank.Begin();
-        Rlgl.DisableFramebuffer();
-        End();
         TextureStore.Provider = Find;
     }
 
@@ -48,7 +44,7 @@ public sealed class WorldRenderer : IDisposable
             return;
 
         Begin();
-        var bottom = Rlgl.GetFramebufferHeight() - viewport.Y - viewport.Height;
+        var bottom = Raylib.GetScreenHeight() - viewport.Y - viewport.Height;
         Rlgl.Viewport(viewport.X, bottom, viewport.Width, viewport.Height);
         Rlgl.Scissor(viewport.X, bottom, viewport.Width, viewport.Height);
         Rlgl.EnableScissorTest();
@@ -65,7 +61,6 @@ public sealed class WorldRenderer : IDisposable
     {
         foreach (var film in films.Values)
             film.Dispose();
-        blank.Dispose();
         darkroom.Dispose();
         shadows.Dispose();
         scene.Dispose();
@@ -90,7 +85,7 @@ public sealed class WorldRenderer : IDisposable
         Rlgl.EnableColorBlend();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.Alpha);
-        Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
+        Rlgl.Viewport(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
     static bool IsFilmed(RenderTexture target)
@@ -106,8 +101,8 @@ public sealed class WorldRenderer : IDisposable
     TextureRegion? Find(Texture texture) =>
         texture switch
         {
-            Photograph photograph => (darkroom.PrintOf(photograph) ?? blank).Region,
-            RenderTexture target => films.GetValueOrDefault(target, blank).Region,
+            Photograph photograph => darkroom.PrintOf(photograph)?.Region,
+            RenderTexture target => films.GetValueOrDefault(target)?.Region,
             _ => null,
         };
 

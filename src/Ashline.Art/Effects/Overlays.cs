@@ -10,5 +10,6 @@ static class Overlays
         Resources.Register("Shader/effect_effect_ice", () => Overlay(Color.Rgb(0x62c4ff), 0.62f, Color.Rgb(0xe6faff)));
     }
 
-    static Material Overlay(Color coat, float strength, Color rim) => new() { Flash = coat.WithAlpha(strength), Rim = rim.WithAlpha(0.9f) };
+    static Material Overlay(Color coat, float strength, Color rim) =>
+        new() { Flash = coat.WithAlpha(strength), Rim = rim.WithAlpha(0.9f) };
 }

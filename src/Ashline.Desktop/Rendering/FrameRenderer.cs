@@ -7,13 +7,15 @@ sealed class FrameRenderer
 {
     static readonly Raylib_cs.Color Bars = new(0x15, 0x0f, 0x1a, 0xff);
 
+    readonly WorldRenderer world = new();
     readonly CanvasRenderer canvas = new();
 
     public void Draw(Viewport viewport)
     {
+        world.DrawOffscreen();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Bars);
-        Rlgl.DrawRenderBatchActive();
+        world.Draw(viewport);
         canvas.Draw(viewport);
     }
 }

@@ -98,7 +98,12 @@ public sealed partial class Effect
     )
     {
         latest.Clear();
-        var sprite = new SpriteRenderer { Size = new Vector2(size), Spin = spin, Facing = facing };
+        var sprite = new SpriteRenderer
+        {
+            Size = new Vector2(size),
+            Spin = spin,
+            Facing = facing,
+        };
         return Add(sprite, Paint(picture, color, additive));
     }
 
@@ -106,7 +111,8 @@ public sealed partial class Effect
     public Effect Tracer(float length, float width, Color color)
     {
         latest.Clear();
-        SpriteRenderer Streak(float share) => new() { Size = new Vector2(width, length) * share, Facing = Facing.Motion };
+        SpriteRenderer Streak(float share) =>
+            new() { Size = new Vector2(width, length) * share, Facing = Facing.Motion };
         return Add(Streak(1), Paint(Fx.Spark, color)).Add(Streak(0.6f), Paint(Fx.Spark, Color.White));
     }
 
@@ -115,7 +121,12 @@ public sealed partial class Effect
     {
         latest.Clear();
         LineRenderer Ray(float share) =>
-            new() { Points = [Vector3.Zero, Vector3.UnitZ * length], Width = width * share, Flicker = 0.15f };
+            new()
+            {
+                Points = [Vector3.Zero, Vector3.UnitZ * length],
+                Width = width * share,
+                Flicker = 0.15f,
+            };
         return Add(Ray(1), Paint(Fx.Beam, color)).Add(Ray(0.4f), Paint(Fx.Beam, Color.White, additive: true));
     }
 

@@ -22,15 +22,34 @@ public static class Ambience
 
     /// <summary>Light that a lamp throws on the ground.</summary>
     public static StageBuilder LightPool(this StageBuilder stage, float x, float z, float size, Color color) =>
-        stage.Show(x, 0.25f, z, Effect.Looping("Light").Steady(Fx.Glow, size, color.WithAlpha(0.55f), facing: Facing.Ground));
+        stage.Show(
+            x,
+            0.25f,
+            z,
+            Effect.Looping("Light").Steady(Fx.Glow, size, color.WithAlpha(0.55f), facing: Facing.Ground)
+        );
 
     public static StageBuilder Halo(this StageBuilder stage, float x, float y, float z, float size, Color color) =>
         stage.Show(x, y, z, Effect.Looping("Halo").Steady(Fx.Glow, size, color.WithAlpha(0.7f)));
 
     public static StageBuilder Fumes(this StageBuilder stage, float x, float y, float z, float size, Color color) =>
-        stage.Show(x, y, z, Effect.Looping("Fumes").Rising(Fx.Puff, 6, size * 0.2f, color, size, 3.5f).With(smoke => smoke.Prewarm = true));
+        stage.Show(
+            x,
+            y,
+            z,
+            Effect
+                .Looping("Fumes")
+                .Rising(Fx.Puff, 6, size * 0.2f, color, size, 3.5f)
+                .With(smoke => smoke.Prewarm = true)
+        );
 
     /// <summary>Fills the air above a fight with drifting specks.</summary>
-    public static StageBuilder Weather(this StageBuilder stage, Fx picture, int count, float size, Color color, Vector3 wind) =>
-        stage.Show(0, 5, -8, Effect.Looping("Weather").Weather(picture, count, size, color, Sky, wind));
+    public static StageBuilder Weather(
+        this StageBuilder stage,
+        Fx picture,
+        int count,
+        float size,
+        Color color,
+        Vector3 wind
+    ) => stage.Show(0, 5, -8, Effect.Looping("Weather").Weather(picture, count, size, color, Sky, wind));
 }

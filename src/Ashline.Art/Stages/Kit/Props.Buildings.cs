@@ -17,13 +17,19 @@ public static partial class Props
         Vector2[] gable = [new(-1.8f, 0), new(1.8f, 0), new(1.8f, 2.6f), new(0, 3.9f), new(-1.8f, 2.6f)];
         m.Prism(default, gable, 4.4f, wall);
         m.Box(new(0.75f, 1, -2.22f), new(0.95f, 2, 0.1f), DarkWood);
-        m.Box(new(0.9f, 3.9f, 1.1f), new(0.65f, 1.3f, 0.65f), Rust).Box(new(0.9f, 4.56f, 1.1f), new(0.4f, 0.04f, 0.4f), Rubber);
+        m.Box(new(0.9f, 3.9f, 1.1f), new(0.65f, 1.3f, 0.65f), Rust)
+            .Box(new(0.9f, 4.56f, 1.1f), new(0.4f, 0.04f, 0.4f), Rubber);
         using (m.At(new(-0.75f, 1.6f, -2.2f)))
             m.Window(light);
         m.Mirrored(() =>
         {
             for (var row = 0; row < 4; row++)
-                m.Box(new(0.28f + row * 0.56f, 3.85f - row * 0.4f, 0), new(0.8f, 0.14f, 5), roof.Shade(1 - row % 2 * 0.12f), angles: new(0, 0, -28));
+                m.Box(
+                    new(0.28f + row * 0.56f, 3.85f - row * 0.4f, 0),
+                    new(0.8f, 0.14f, 5),
+                    roof.Shade(1 - row % 2 * 0.12f),
+                    angles: new(0, 0, -28)
+                );
             for (var z = -1; z <= 1; z += 2)
             {
                 using (m.At(new(1.8f, 1.5f, z), new(0, -90, 0)))
@@ -42,7 +48,12 @@ public static partial class Props
         m.Box(new(1, height + 0.6f, -1.5f), new(1.3f, 0.8f, 1.6f), Steel.Shade(0.8f), 0.1f);
         m.Box(new(2.5f, 1.1f, 0), new(0.1f, 1.6f, 5.4f), Glass);
         for (var i = 0; i < 8; i++)
-            m.Box(new(3, 2.3f, i * 0.7f - 2.45f), new(1.25f, 0.1f, 0.7f), i % 2 == 0 ? awning : Bone, angles: new(0, 0, -24));
+            m.Box(
+                new(3, 2.3f, i * 0.7f - 2.45f),
+                new(1.25f, 0.1f, 0.7f),
+                i % 2 == 0 ? awning : Bone,
+                angles: new(0, 0, -24)
+            );
         for (var floor = 1; floor < floors; floor++)
         {
             for (var i = -1; i <= 1; i++)
@@ -65,7 +76,8 @@ public static partial class Props
                     .Cylinder(new(-1.3f, 0.4f, 1.3f), new(1, 3.2f, 1.05f), 0.08f, Wood, 4)
         );
         m.Cylinder(new(0, 3.4f, 0), new(0, 5.7f, 0), 1.6f, Wood, 12);
-        m.Cylinder(new(0, 3.8f, 0), new(0, 4, 0), 1.65f, Iron, 12).Cylinder(new(0, 4.9f, 0), new(0, 5.1f, 0), 1.65f, Iron, 12);
+        m.Cylinder(new(0, 3.8f, 0), new(0, 4, 0), 1.65f, Iron, 12)
+            .Cylinder(new(0, 4.9f, 0), new(0, 5.1f, 0), 1.65f, Iron, 12);
         m.Cone(new(0, 5.7f, 0), new(0, 6.8f, 0), 1.85f, color, 12).Ball(new(0, 6.85f, 0), 0.35f, Yellow);
         m.Tube(0.2f, 0.2f, Iron, new(1.4f, 3.8f, 0), new(2.4f, 3.7f, 0), new(2.7f, 3.1f, 0));
     }
@@ -85,13 +97,22 @@ public static partial class Props
     public static void FillingStation(this MeshBuilder m)
     {
         m.Box(new(0, 0.1f, 0), new(2.2f, 0.25f, 7), Concrete, 0.1f);
-        m.Box(new(-1.3f, 4, 0), new(3.2f, 0.5f, 7.4f), Red, 0.15f).Box(new(-1.3f, 4.2f, 0), new(2.6f, 0.2f, 6.8f), Bone);
+        m.Box(new(-1.3f, 4, 0), new(3.2f, 0.5f, 7.4f), Red, 0.15f)
+            .Box(new(-1.3f, 4.2f, 0), new(2.6f, 0.2f, 6.8f), Bone);
         for (var z = -1; z <= 1; z += 2)
         {
             m.Cylinder(new(-0.6f, 0, z * 3), new(-0.6f, 4, z * 3), 0.16f, Bone, 6);
             m.Box(new(0.3f, 1.1f, z * 1.4f), new(0.9f, 1.9f, 0.9f), z < 0 ? Red : Teal, 0.18f);
-            m.Box(new(0.3f, 1.55f, z * 1.4f), new(0.6f, 0.5f, 0.94f), Bone).Ball(new(0.3f, 2.3f, z * 1.4f), 0.6f, Lamplight);
-            m.Tube(0.07f, 0.07f, Rubber, new(0.75f, 1.6f, z * 1.4f), new(1.15f, 0.6f, z * 1.4f), new(0.8f, 0.9f, z * 1.4f - 0.4f));
+            m.Box(new(0.3f, 1.55f, z * 1.4f), new(0.6f, 0.5f, 0.94f), Bone)
+                .Ball(new(0.3f, 2.3f, z * 1.4f), 0.6f, Lamplight);
+            m.Tube(
+                0.07f,
+                0.07f,
+                Rubber,
+                new(0.75f, 1.6f, z * 1.4f),
+                new(1.15f, 0.6f, z * 1.4f),
+                new(0.8f, 0.9f, z * 1.4f - 0.4f)
+            );
         }
     }
 
@@ -104,7 +125,13 @@ public static partial class Props
         for (var i = 0; i <= 12; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.PI * i / 12);
-            m.Box(new(cos * 6.4f, sin * 5.9f, 0), new(1.3f, 1.55f, 1.4f), stone.Shade(1 + i % 2 * 0.15f), 0.15f, new(0, 0, i * 15));
+            m.Box(
+                new(cos * 6.4f, sin * 5.9f, 0),
+                new(1.3f, 1.55f, 1.4f),
+                stone.Shade(1 + i % 2 * 0.15f),
+                0.15f,
+                new(0, 0, i * 15)
+            );
         }
     }
 
@@ -134,9 +161,11 @@ public static partial class Props
     {
         m.Box(new(0, 1.3f, 0), new(2.6f, 2.6f, 2.4f), Iron.Shade(1.2f), 0.3f);
         m.Box(new(0, 2.2f, 0), new(2.7f, 0.25f, 2.5f), Rust);
-        m.Taper(new(0, 2.5f, 0.3f), new(0, 4.8f, 0.3f), 0.65f, 0.45f, Rust, 8).Torus(new(0, 4.8f, 0.3f), 0.45f, 0.3f, Iron);
+        m.Taper(new(0, 2.5f, 0.3f), new(0, 4.8f, 0.3f), 0.65f, 0.45f, Rust, 8)
+            .Torus(new(0, 4.8f, 0.3f), 0.45f, 0.3f, Iron);
         using (m.Glowing())
-            m.Box(new(0, 1.15f, -1.2f), new(1.6f, 1.2f, 0.06f), FxColors.Fire).Box(new(0, 0.9f, -1.22f), new(1.3f, 0.6f, 0.06f), FxColors.Gold);
+            m.Box(new(0, 1.15f, -1.2f), new(1.6f, 1.2f, 0.06f), FxColors.Fire)
+                .Box(new(0, 0.9f, -1.22f), new(1.3f, 0.6f, 0.06f), FxColors.Gold);
         for (var x = -0.5f; x < 0.6f; x += 0.5f)
             m.Box(new(x, 1.15f, -1.27f), new(0.14f, 1.3f, 0.1f), Rubber);
     }

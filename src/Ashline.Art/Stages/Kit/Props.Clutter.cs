@@ -51,13 +51,20 @@ public static partial class Props
     {
         m.Box(new(0, 1, 0), new(0.12f, 0.2f, 3), color.Shade(0.8f));
         for (var i = 0; i < 4; i++)
-            m.Box(new(0.1f, 0.7f, i * 0.75f - 1.1f), new(0.14f, 1.4f + i % 3 * 0.2f, 0.45f), color, angles: new(i * 5 % 11 - 4, 0, 0));
+            m.Box(
+                new(0.1f, 0.7f, i * 0.75f - 1.1f),
+                new(0.14f, 1.4f + i % 3 * 0.2f, 0.45f),
+                color,
+                angles: new(i * 5 % 11 - 4, 0, 0)
+            );
     }
 
     /// <summary>A striped trestle, wide along x.</summary>
     public static void Barrier(this MeshBuilder m, Color color)
     {
-        m.Mirrored(() => m.Prism(new(0.95f, 0, 0), [new(-0.4f, 0), new(0.4f, 0), new(0, 1.3f)], 0.15f, Iron, new(0, 90, 0)));
+        m.Mirrored(() =>
+            m.Prism(new(0.95f, 0, 0), [new(-0.4f, 0), new(0.4f, 0), new(0, 1.3f)], 0.15f, Iron, new(0, 90, 0))
+        );
         for (var i = 0; i < 5; i++)
             m.Box(new(i * 0.5f - 1, 1.1f, -0.1f), new(0.5f, 0.5f, 0.2f), i % 2 == 0 ? color : Bone);
     }

@@ -8,7 +8,13 @@ public static partial class Props
     public static void Car(this MeshBuilder m, Color color)
     {
         m.Box(new(0, 0.8f, 0), new(2.2f, 0.85f, 4.2f), color, 0.25f);
-        m.Prism(new(0, 1.2f, 0.3f), [new(-1.25f, 0), new(1.25f, 0), new(0.75f, 0.7f), new(-0.75f, 0.7f)], 1.8f, Glass, new(0, 90, 0));
+        m.Prism(
+            new(0, 1.2f, 0.3f),
+            [new(-1.25f, 0), new(1.25f, 0), new(0.75f, 0.7f), new(-0.75f, 0.7f)],
+            1.8f,
+            Glass,
+            new(0, 90, 0)
+        );
         m.Box(new(0, 1.92f, 0.3f), new(1.95f, 0.18f, 1.7f), color.Shade(1.12f), 0.08f);
         m.Box(new(0, 0.85f, -2.1f), new(0.9f, 0.3f, 0.06f), Iron);
         m.Disc(new(0.35f, 1.235f, -1.45f), new(0.8f, 0.55f), Rust.Shade(0.8f), new(-90, 25, 0), 7);
@@ -56,7 +62,10 @@ public static partial class Props
     public static void Tank(this MeshBuilder m, Color color, float straight)
     {
         m.Capsule(new(0, 1.15f, -straight / 2), new(0, 1.15f, straight / 2), 1.2f, color);
-        m.Around(2, () => m.Cylinder(new(0, 1.15f, straight * 0.35f), new(0, 1.15f, straight * 0.35f + 0.3f), 1.26f, Red));
+        m.Around(
+            2,
+            () => m.Cylinder(new(0, 1.15f, straight * 0.35f), new(0, 1.15f, straight * 0.35f + 0.3f), 1.26f, Red)
+        );
         m.Cylinder(new(0, 2.2f, 0), new(0, 2.6f, 0), 0.45f, Iron, 8);
     }
 
@@ -96,7 +105,16 @@ public static partial class Props
 
     public static void Boat(this MeshBuilder m, Color color)
     {
-        Vector2[] hull = [new(0, -2), new(0.75f, -0.9f), new(0.85f, 0.4f), new(0.6f, 1.6f), new(-0.6f, 1.6f), new(-0.85f, 0.4f), new(-0.75f, -0.9f)];
+        Vector2[] hull =
+        [
+            new(0, -2),
+            new(0.75f, -0.9f),
+            new(0.85f, 0.4f),
+            new(0.6f, 1.6f),
+            new(-0.6f, 1.6f),
+            new(-0.85f, 0.4f),
+            new(-0.75f, -0.9f),
+        ];
         m.Prism(new(0, 0.2f, 0), hull, 0.6f, color, new(90, 0, 0));
         m.Prism(new(0, 0.22f, 0), [.. hull.Select(point => point * 0.82f)], 0.6f, DarkWood.Shade(0.7f), new(90, 0, 0));
         m.Around(2, () => m.Box(new(0, 0.54f, 0.6f), new(1.5f, 0.08f, 0.4f), Wood));

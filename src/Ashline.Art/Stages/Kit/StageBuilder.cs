@@ -17,10 +17,10 @@ public sealed partial class StageBuilder(string name, int seed)
 
     /// <summary>Stands a prop on the ground.</summary>
     public StageBuilder Put(float x, float z, Action<MeshBuilder> prop, float yaw = 0, float scale = 1) =>
-        Put(new Vector3(x, 0, z), new Vector3(0, yaw, 0), prop, scale);
+        Place(new Vector3(x, 0, z), new Vector3(0, yaw, 0), prop, scale);
 
     /// <summary>Places a prop that is stacked, sunk or tipped over.</summary>
-    public StageBuilder Put(Vector3 position, Vector3 angles, Action<MeshBuilder> prop, float scale = 1)
+    public StageBuilder Place(Vector3 position, Vector3 angles, Action<MeshBuilder> prop, float scale = 1)
     {
         using (Shapes.At(position, angles, new Vector3(scale)))
             prop(Shapes);
@@ -62,7 +62,14 @@ public sealed partial class StageBuilder(string name, int seed)
             [.. raw.Vertices.ToArray().Select(Weathered)],
             [.. raw.Indices.ToArray().Chunk(3).Reverse().SelectMany(triangle => triangle)]
         );
-        Node.Add(new MeshRenderer { Mesh = mesh, CastsShadow = castsShadow, Material = new() { Outline = 0 } });
+        Node.Add(
+            new MeshRenderer
+            {
+                Mesh = mesh,
+                CastsShadow = castsShadow,
+                Material = new() { Outline = 0 },
+            }
+        );
         return Node;
     }
 

@@ -16,7 +16,10 @@ public static partial class DefenceLines
     public static Node Build(int look)
     {
         var line = new Node($"Line{look}");
-        var (shake, collapse) = (new AnimationClip("Shake", ShakeSeconds, loops: true), new AnimationClip("Break", BreakSeconds));
+        var (shake, collapse) = (
+            new AnimationClip("Shake", ShakeSeconds, loops: true),
+            new AnimationClip("Break", BreakSeconds)
+        );
         var random = new ArtRandom(look);
         foreach (var (x, shapes) in SectionsOf(look))
         {
@@ -24,13 +27,24 @@ public static partial class DefenceLines
             var builder = new MeshBuilder();
             shapes(builder);
             section.LocalPosition = new Vector3(x, 0, 0);
-            section.Add(new MeshRenderer { Mesh = builder.Build(), Material = new() { Outline = 0.5f }, ShadowRadius = 1.25f });
+            section.Add(
+                new MeshRenderer
+                {
+                    Mesh = builder.Build(),
+                    Material = new() { Outline = 0.5f },
+                    ShadowRadius = 1.25f,
+                }
+            );
             Shake(shake, section.Name, ref random);
             Collapse(collapse, section.Name, x, ref random);
         }
         line.AddChild(Wreckage(look)).SetActive(false);
         collapse.Drive("Wreckage", (node, shown) => node.SetActive(shown > 0), (0, 1));
-        var intact = new AnimationClip("Intact", 1, loops: true).Drive("Wreckage", (node, _) => node.SetActive(false), (0, 0));
+        var intact = new AnimationClip("Intact", 1, loops: true).Drive(
+            "Wreckage",
+            (node, _) => node.SetActive(false),
+            (0, 0)
+        );
         var graph = new AnimatorGraph(intact, shake, collapse) { FadeSeconds = 0 }
             .FromAny("Break", When.On("isDead"))
             .Go("Break", "Intact", When.Off("isDead"))

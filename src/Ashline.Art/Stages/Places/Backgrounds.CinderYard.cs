@@ -26,14 +26,16 @@ public static partial class Backgrounds
         s.Put(8.1f, -1.5f, m => m.Boxcar(Teal)).Put(8.1f, 13.5f, m => m.Boxcar(Rust));
         s.Put(8.1f, 6, m => m.Wagon(() => m.Box(new(0, 0.6f, 0), new(2.5f, 1.2f, 6.4f), Yellow, 0.1f)));
         foreach (var z in (float[])[4.2f, 6, 7.8f])
-            s.Put(new(8, 2.3f, z), new(0, z * 70, 0), m => m.Mound(Iron), 0.62f);
+            s.Place(new(8, 2.3f, z), new(0, z * 70, 0), m => m.Mound(Iron), 0.62f);
         s.Put(-8.6f, 7.6f, m => m.WaterTower(Teal), scale: 0.9f).Put(12, 9, m => m.Boxcar(Red));
         s.Put(5.8f, -7.5f, m => m.Signal(FxColors.Ember)).Halo(5.8f, 3.15f, -7.9f, 2, FxColors.Ember);
         s.Put(-5.7f, 4.5f, m => m.Signal(FxColors.Heal)).Put(6, 10, m => m.Pole()).Put(-6, 14, m => m.Pole());
         s.Put(7, -10.6f, m => m.Crate(Wood), 18).Put(8.3f, -9.3f, m => m.Crate(Wood), -8);
-        s.Put(new(7.6f, 1.4f, -9.9f), new(0, 40, 0), m => m.Crate(Sacking), 0.8f);
+        s.Place(new(7.6f, 1.4f, -9.9f), new(0, 40, 0), m => m.Crate(Sacking), 0.8f);
         s.Put(-7.2f, -12.2f, m => m.Drum(Blue)).Put(-6.1f, -2.6f, m => m.Drum(Yellow)).Put(5.9f, 2.4f, m => m.Tyres(2));
-        s.Put(-6.6f, -19.5f, m => m.Crate(Olive), 12).Put(6.7f, -18.6f, m => m.Drum(Red)).Put(6.3f, -20.4f, m => m.Crate(Wood), 30, 0.8f);
+        s.Put(-6.6f, -19.5f, m => m.Crate(Olive), 12)
+            .Put(6.7f, -18.6f, m => m.Drum(Red))
+            .Put(6.3f, -20.4f, m => m.Crate(Wood), 30, 0.8f);
         s.FireDrum(-6, -11.4f).FireDrum(5.9f, -3.4f);
         s.Weather(Fx.Dot, 36, 0.2f, FxColors.Gold, new(1.2f, 0.5f, -0.6f));
         return Finish(s, new(1.16f, 1.02f, 0.86f), new(0.6f, 0.53f, 0.74f));

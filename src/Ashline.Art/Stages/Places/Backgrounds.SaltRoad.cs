@@ -23,13 +23,15 @@ public static partial class Backgrounds
 
         s.Put(-7.9f, -3, m => m.FillingStation()).Put(-11.4f, 4.5f, m => m.House(Bone, Teal));
         s.Put(-7.6f, 9.5f, m => m.Car(Blue), 200).Put(-7, -9.4f, m => m.Drum(Red)).Put(-6.2f, -10.6f, m => m.Tyres(3));
-        s.Put(new(7.7f, -0.15f, -5.5f), new(0, -12, -5), m => m.Truck(Red, Steel.Shade(1.3f), tanker: true));
-        s.Put(new(8.4f, -0.2f, 9), new(3, 22, 6), m => m.Truck(Yellow, Teal));
+        s.Place(new(7.7f, -0.15f, -5.5f), new(0, -12, -5), m => m.Truck(Red, Steel.Shade(1.3f), tanker: true));
+        s.Place(new(8.4f, -0.2f, 9), new(3, 22, 6), m => m.Truck(Yellow, Teal));
         s.Fumes(8.2f, 2, -8.4f, 1.1f, FxColors.Soot.WithAlpha(0.7f));
         var cactus = Rgb(0x4f9c54);
         foreach (var (x, z) in ((float, float)[])[(6.5f, 2), (9.6f, 1), (-6.6f, 4.4f), (-7.6f, -13), (-9, 15)])
             s.Put(x, z, m => m.Cactus(cactus), s.Random(-30, 30), s.Random(0.8f, 1.1f));
-        s.Put(6.7f, -12.2f, m => m.Ribs(), 35).Put(5.6f, -10.3f, m => m.TrafficCone()).Put(5.5f, -0.6f, m => m.TrafficCone());
+        s.Put(6.7f, -12.2f, m => m.Ribs(), 35)
+            .Put(5.6f, -10.3f, m => m.TrafficCone())
+            .Put(5.5f, -0.6f, m => m.TrafficCone());
         s.Put(-5.7f, 1.8f, m => m.Sign(Yellow), -10).Put(6.2f, 15, m => m.Pole());
         s.Put(-6.6f, -19.4f, m => m.Rock(Rgb(0xc8764a))).Put(6.6f, -19, m => m.Cactus(cactus), 20, 0.7f);
         s.Weather(Fx.Dot, 24, 0.16f, Bone, new(5, 0.1f, -1));

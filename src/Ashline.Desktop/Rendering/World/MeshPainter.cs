@@ -1,4 +1,4 @@
-using Raylib_cs;
+using Rlgl = Raylib_cs.Rlgl;
 
 namespace Ashline.Desktop;
 
@@ -96,7 +96,8 @@ sealed class MeshPainter : IDisposable
     }
 
     // A photograph's model is a template, in which nothing is active in the hierarchy.
-    static bool IsShown(Node? bone) => bone is null || bone.ActiveInHierarchy || bone.ActiveSelf && IsShown(bone.Parent);
+    static bool IsShown(Node? bone) =>
+        bone is null || bone.ActiveInHierarchy || bone.ActiveSelf && IsShown(bone.Parent);
 
     void SetBone(int index, in Matrix4x4 matrix)
     {

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Color = Ashline.Engine.Color;
 
 namespace Ashline.Desktop;
 
@@ -94,9 +95,7 @@ sealed class QuadPainter : IDisposable
     }
 
     static TextureRegion RegionOf(Texture? picture) =>
-        picture is null
-            ? TextureStore.White
-            : TextureStore.Region(picture, (int)picture.Width, (int)picture.Height);
+        picture is null ? TextureStore.White : TextureStore.Region(picture, (int)picture.Width, (int)picture.Height);
 
     void Add(in Quad quad, in TextureRegion region, bool additive)
     {

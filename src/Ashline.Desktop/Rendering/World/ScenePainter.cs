@@ -1,4 +1,4 @@
-using Raylib_cs;
+using Rlgl = Raylib_cs.Rlgl;
 
 namespace Ashline.Desktop;
 

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Ashline.Desktop;
 
 /// <summary>Draws what the cameras see: first everything that goes into textures, then the screen.</summary>
-public sealed class WorldRenderer : IDisposable
+sealed class WorldRenderer : IDisposable
 {
     readonly MeshPainter meshes = new();
     readonly Dictionary<RenderTexture, Film> films = [];

@@ -1,0 +1,90 @@
+namespace Ashline.Tools;
+
+/// <summary>The six places under their fog, the three defence lines, and the effect kit.</summary>
+static class StageShots
+{
+    static readonly (int Scene, int Line, Fog Fog)[] Places =
+    [
+        (1, 0, Fog.Linear(Color.Rgb(0xCC7648), 43.6f, 62.2f)),
+        (10, 0, Fog.Linear(Color.Rgb(0xC8B09E), 49.9f, 57.7f)),
+        (8, 1, Fog.Linear(Color.Rgb(0xBBDBC1), 30.9f, 58.8f)),
+        (7, 1, Fog.Linear(Color.Rgb(0x415761), 41.7f, 57)),
+        (6, 2, Fog.Linear(Color.Rgb(0x8B92B7), 41.7f, 57)),
+        (9, 2, Fog.Linear(Color.Rgb(0xDBC8BB), 30.9f, 58.8f)),
+    ];
+
+    [Shots]
+    static void Stages(Studio studio)
+    {
+        AddFightCamera(studio.Game);
+        foreach (var (scene, look, fog) in Places)
+        {
+            Atmosphere.Fog = fog;
+            var stage = Scenes.LoadAdditive(scene)!;
+            Stand(DefenceLines.Build(look), stage, 0, -15);
+            studio.Shoot($"stage-{scene}", settleSeconds: 1);
+            Scenes.Unload(scene);
+        }
+    }
+
+    [Shots]
+    static void BrokenLines(Studio studio)
+    {
+        AddFightCamera(studio.Game);
+        var stage = Scenes.LoadAdditive(10)!;
+        var lines = Enumerable
+            .Range(0, DefenceLines.Count)
+            .Select(look => Stand(DefenceLines.Build(look), stage, 0, look * 9 - 20))
+            .ToList();
+        var hits = lines.Select((line, look) => line.AddChild(DefenceLines.HitEffect(look))).ToList();
+        lines.ForEach(line => line.Get<Animator>()!.SetBool("beHit", true));
+        studio.Shoot("lines-hit");
+        hits.ForEach(hit => hit.SetActive(false));
+        lines.ForEach(line => line.Get<Animator>()!.SetBool("isDead", true));
+        studio.Shoot("lines-broken", settleSeconds: 0.8);
+    }
+
+    [Shots]
+    static void EffectKit(Studio studio)
+    {
+        AddFightCamera(studio.Game);
+        var stage = Scenes.LoadAdditive(1)!;
+        Node[] samples =
+        [
+            Effect.Once("Hit", 0.5f).At(0, 1).Flash(1.8f, FxColors.Gold).Sparks(8, 2, FxColors.Fire),
+            Effect.Once("Muzzle", 0.3f).At(0, 1).Muzzle(1.6f, FxColors.Gold).At(0, 1, 3).Tracer(2, 0.4f, FxColors.Gold),
+            Effect.Once("Splash", 1).Stain(3, FxColors.Acid).Debris(12, 3, FxColors.Acid, Fx.Drop),
+            Effect.Looping("Heal").Ring(4, FxColors.Heal).Rising(Fx.Plus, 8, 1.4f, FxColors.Heal, 0.7f),
+            Effect.Looping("Ray").At(0, 1).Beam(6, 1.2f, FxColors.Plasma).Gather(10, 2, FxColors.Plasma),
+            Effect.Once("Frost", 1).Dust(9, 2, FxColors.Ice).Debris(10, 3, Color.White, Fx.Snowflake),
+        ];
+        for (var i = 0; i < samples.Length; i++)
+            Stand(samples[i], stage, i % 3 * 4 - 4, i / 3 * 7 - 23);
+        Stand(Effect.Once("Blast", 1.2f).Explosion(4), stage, 0, -4);
+        var party = Effect
+            .Once("Party", 2.5f)
+            .OnCanvas()
+            .At(0, 500)
+            .Confetti(60, 500)
+            .Sparkles(10, 300, FxColors.Gold, 90);
+        Scenes.Add(Canvas.CreateRoot()).AddChild(party);
+        studio.Shoot("effects-1", settleSeconds: 0.07);
+        studio.Shoot("effects-2", settleSeconds: 0.15);
+        studio.Shoot("effects-3", settleSeconds: 0.3);
+    }
+
+    static void AddFightCamera(GameHarness game)
+    {
+        game.LoadGameScene();
+        var camera = Camera.Main!;
+        camera.Node.LocalPosition = new Vector3(10.7f, 26.54f, -37.5f);
+        camera.Node.LocalEulerAngles = new Vector3(45.225f, 0, 0);
+        camera.FieldOfView = 46;
+    }
+
+    static Node Stand(Node thing, Node stage, float x, float z)
+    {
+        thing.LocalPosition = new Vector3(x, 0, z);
+        return stage.AddChild(thing);
+    }
+}

@@ -17,8 +17,13 @@ public static partial class Kit
     ) => parent.ButtonFace(role, key, x, y, width, height).Add(new Button());
 
     /// <summary>A button of the size for a list's row.</summary>
-    public static Button SmallButton(this SceneObject parent, Role role, string? key = null, float x = 0, float y = 0) =>
-        parent.Button(role, key, x, y, Theme.SmallButtonWidth, Theme.SmallButtonHeight);
+    public static Button SmallButton(
+        this SceneObject parent,
+        Role role,
+        string? key = null,
+        float x = 0,
+        float y = 0
+    ) => parent.Button(role, key, x, y, Theme.SmallButtonWidth, Theme.SmallButtonHeight);
 
     /// <summary>A button that repeats while it is held.</summary>
     public static LongPressButton HoldButton(

@@ -33,7 +33,10 @@ public static partial class Kit
     {
         var scale = height / BarHeight;
         var track = parent.Picture("UI/bar_track", x, y, width, height).Named("Bar");
-        var image = track.Group(0, 0, width - 2 * BarRim * scale, height - 2 * BarRim * scale).Picture(fill).Named("Fill");
+        var image = track
+            .Group(0, 0, width - 2 * BarRim * scale, height - 2 * BarRim * scale)
+            .Picture(fill)
+            .Named("Fill");
         track.SpriteScale = image.SpriteScale = scale;
         return image;
     }

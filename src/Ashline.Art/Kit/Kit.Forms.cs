@@ -14,7 +14,11 @@ public static partial class Kit
     public static Node Popup(string? titleKey, float height, Func<Node, Form> layout, bool closable = true)
     {
         var root = Backdrop(closable);
-        var panel = root.Child("Panel", height: height + FrameTop + FrameBottom, width: Theme.PopupWidth + 2 * FrameSide);
+        var panel = root.Child(
+            "Panel",
+            height: height + FrameTop + FrameBottom,
+            width: Theme.PopupWidth + 2 * FrameSide
+        );
         panel.Add(new Image { Sprite = Sprite(Surface.Frame) });
         var paper = panel.Panel(Surface.Paper, 0, (FrameBottom - FrameTop) / 2, Theme.PopupWidth, height).Named("Body");
         var corner = SizeOf(panel) / 2;

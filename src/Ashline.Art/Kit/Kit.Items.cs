@@ -5,7 +5,12 @@ public static partial class Kit
     const int MostStars = 5;
 
     /// <summary>One reward's cell, which the form fills with <see cref="SimpleItemSlot.SetSlot"/>.</summary>
-    public static SimpleItemSlot ItemCell(this SceneObject parent, float x = 0, float y = 0, float size = Theme.CellSize)
+    public static SimpleItemSlot ItemCell(
+        this SceneObject parent,
+        float x = 0,
+        float y = 0,
+        float size = Theme.CellSize
+    )
     {
         var cell = parent.Child("ItemCell", x, y, size, size);
         return cell.Add(ItemSlot(cell));
@@ -41,7 +46,10 @@ public static partial class Kit
             goFragmentFlag = frame.Icon(Icons.Fragment, edge * -0.72f, edge * 0.72f, size * 0.36f).Hidden().Node,
             starGrid = frame.ArmorStars(y: edge * 0.8f, size: size * 0.2f).Hidden(),
             mTxtCardLast = duration,
-            txtCount = frame.Label(amount, edge - 10, 4 - edge, size - 14).Aligned(Alignment.BottomRight).With(text => text.Wrap = false),
+            txtCount = frame
+                .Label(amount, edge - 10, 4 - edge, size - 14)
+                .Aligned(Alignment.BottomRight)
+                .With(text => text.Wrap = false),
             btnClick = frame.Tappable().OnTap<SimpleItemSlot>(slot => slot.OnSlotClick()),
         };
     }
@@ -87,7 +95,11 @@ public static partial class Kit
 
     /// <summary>Light that wheels slowly behind a prize.</summary>
     public static Image Rays(this SceneObject parent, float x = 0, float y = 0, float size = 700) =>
-        parent.Picture("UI/rays", x, y, size, size).Named("Rays").Tinted(Theme.Gold).With(rays => rays.Node.Add<Spin>());
+        parent
+            .Picture("UI/rays", x, y, size, size)
+            .Named("Rays")
+            .Tinted(Theme.Gold)
+            .With(rays => rays.Node.Add<Spin>());
 
     /// <summary>
     /// A window onto a model. Returns the stand to put the model on, at its origin: it faces the player, turns under a

@@ -104,7 +104,10 @@ public static partial class Kit
 
     /// <summary>A title on a red ribbon.</summary>
     public static Text Ribbon(this SceneObject parent, string? key, float y = 0, float width = 720) =>
-        parent.Picture("UI/ribbon", 0, y, width, 150).Named("Ribbon").Label(key, Style.Title, y: 18, width: width - 230);
+        parent
+            .Picture("UI/ribbon", 0, y, width, 150)
+            .Named("Ribbon")
+            .Label(key, Style.Title, y: 18, width: width - 230);
 
     /// <summary>A heading between two rules, which starts a section of a panel.</summary>
     public static Text Section(this SceneObject parent, string? key, float y = 0, bool onPaper = true)

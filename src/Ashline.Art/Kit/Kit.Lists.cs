@@ -19,7 +19,11 @@ public static partial class Kit
     {
         var scroll = parent.Scroller();
         var width = SizeOf(scroll).X / columns;
-        var grid = scroll.Content.AddGrid(columns, new Vector2(width, cellHeight > 0 ? cellHeight + Theme.Gap : width), cell);
+        var grid = scroll.Content.AddGrid(
+            columns,
+            new Vector2(width, cellHeight > 0 ? cellHeight + Theme.Gap : width),
+            cell
+        );
         grid.scrollRect = scroll;
         return grid;
     }
@@ -71,7 +75,11 @@ public static partial class Kit
 
     /// <summary>A golden rim, hidden at first: a slot's <see cref="UIItemSlot.m_SelectOnObj"/>.</summary>
     public static Node Selection(this SceneObject parent) =>
-        parent.Picture("UI/select", 0, 0, SizeOf(parent).X + 20, SizeOf(parent).Y + 20).Named("Selection").Hidden().Node;
+        parent
+            .Picture("UI/select", 0, 0, SizeOf(parent).X + 20, SizeOf(parent).Y + 20)
+            .Named("Selection")
+            .Hidden()
+            .Node;
 
     static UIItemGrid AddGrid(this Node content, int perLine, Vector2 pitch, Func<Node, UIItemSlot> layout)
     {

@@ -22,7 +22,11 @@ public static partial class Kit
         float height = 0,
         float spacing = Theme.Gap,
         Alignment align = Alignment.Center
-    ) => parent.Child("Row", x, y, width, height).Add(new HorizontalLayout { Spacing = spacing, Alignment = align }).Node;
+    ) =>
+        parent
+            .Child("Row", x, y, width, height)
+            .Add(new HorizontalLayout { Spacing = spacing, Alignment = align })
+            .Node;
 
     /// <summary>A group whose visible children stand one under another.</summary>
     public static Node Column(
@@ -33,7 +37,11 @@ public static partial class Kit
         float height = 0,
         float spacing = Theme.Gap,
         Alignment align = Alignment.Top
-    ) => parent.Child("Column", x, y, width, height).Add(new VerticalLayout { Spacing = spacing, Alignment = align }).Node;
+    ) =>
+        parent
+            .Child("Column", x, y, width, height)
+            .Add(new VerticalLayout { Spacing = spacing, Alignment = align })
+            .Node;
 
     /// <summary>A <see cref="Surface"/> that stops taps.</summary>
     public static Node Panel(

@@ -18,7 +18,8 @@ public sealed class ImageAdapt : Component
 
     protected override void OnEnable()
     {
-        var growth = adaptType == eImageAdaptType.ScreenWidth ? Screen.Width / startSize.X : Screen.Height / startSize.Y;
+        var growth =
+            adaptType == eImageAdaptType.ScreenWidth ? Screen.Width / startSize.X : Screen.Height / startSize.Y;
         if (growth > 1)
             Node.Rect.Size = startSize * growth;
     }

@@ -1,0 +1,63 @@
+namespace Ashline.Art;
+
+// The layouts of the slots that many screens share, to hand to List, Grid or Cells.
+public static partial class Kit
+{
+    /// <summary>A drop's name, in the colour of its quality, and its chance. About 80 high.</summary>
+    public static DropPropItemSlot OddsSlot(Node row)
+    {
+        var half = SizeOf(row).X / 2;
+        row.Panel(Surface.CardDark);
+        return new DropPropItemSlot
+        {
+            txtItemName = row.Label(Style.Light, 30 - half, 6, 2 * half - 260).Left(),
+            txtDesc = row.Label(Style.Good, half - 30, 6, 190).Right(),
+        };
+    }
+
+    /// <summary>A property before and after an upgrade, on paper. About 90 high.</summary>
+    public static PropertyItemSlot PropertySlot(Node row)
+    {
+        var half = SizeOf(row).X / 2;
+        var (now, next) = (half - 400, half - 120);
+        row.Panel(Surface.Inset);
+        return new PropertyItemSlot
+        {
+            txtPropertyName = row.Label(Style.Body, 28 - half, width: 2 * half - 540).Left(),
+            txtCurValue = row.Label(Style.Light, now, width: 200),
+            curStarItemGrid = row.Stars(now, size: 40),
+            goNextFlag = row.Icon(Icons.ArrowRight, (now + next) / 2, size: 52).Node,
+            txtNextValue = row.Label(Style.Good, next, width: 200),
+            nextStarItemGrid = row.Stars(next, size: 40),
+        };
+    }
+
+    /// <summary>One part of a price.</summary>
+    public static CostItemSlot CostSlot(Node cell)
+    {
+        var amount = cell.Amount(Icons.Gold, Style.Light);
+        return new CostItemSlot { imgIcon = amount.ItsIcon(), txtCount = amount };
+    }
+
+    /// <summary>A reward with its name and amount, on a card. About 140 high.</summary>
+    public static RewardItemSlot RewardSlot(Node row)
+    {
+        var half = SizeOf(row).X / 2;
+        var icon = row.Panel(Surface.Card).Portrait(72 - half, 6, 104);
+        return new RewardItemSlot
+        {
+            imgIcon = icon,
+            imgQuality = icon.ItsFrame(),
+            txtName = row.Label(Style.Name, 144 - half, 6, 2 * half - 360).Left(),
+            txtNum = row.Label(Style.Gold, half - 30, 6, 180).Right(),
+        };
+    }
+
+    /// <summary>An entry of the obtained-item toast, in a square cell. It lets taps through.</summary>
+    public static GetItemTipsSlot ToastSlot(Node cell)
+    {
+        var root = cell.Group();
+        root.Add(new CanvasGroup { BlocksRaycasts = false });
+        return new GetItemTipsSlot { root = root, itemSlot = root.ItemCell(size: SizeOf(cell).Y) };
+    }
+}

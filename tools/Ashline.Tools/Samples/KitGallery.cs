@@ -1,0 +1,130 @@
+namespace Ashline.Tools;
+
+/// <summary>Every widget of the kit, on a full screen and two popups that open and close by mouse.</summary>
+public static class KitGallery
+{
+    /// <summary>Opens the gallery in a loaded game scene.</summary>
+    public static FormGallery Open()
+    {
+        Localization.Define("gallery_title", "Widget Kit", "控件一览", "控制項一覽");
+        Localization.Define("gallery_items", "Items", "道具", "道具");
+        Localization.Define("gallery_rows", "Daily Tasks", "每日任务", "每日任務");
+        Localization.Define("gallery_task", "Hold the line at the old bridge", "守住老桥的防线", "守住老橋的防線");
+        Localization.Define("gallery_upgrade", "Upgrade", "升级", "升級");
+        Localization.Define("gallery_hint", "Type here", "在此输入", "在此輸入");
+        Resources.Override("Prefab/Form/FormGallery", Widgets);
+        Resources.Override("Prefab/Form/FormGalleryItems", Items);
+        Resources.Override("Prefab/Form/FormGalleryRows", Rows);
+        return FormMgr.Instance.pushForm<FormGallery>()!;
+    }
+
+    static Node Widgets() =>
+        Kit.FullScreen(
+            "gallery_title",
+            screen =>
+            {
+                screen.Header().Pill(Icons.Gold, x: 130, y: 10).Value = "128.5K";
+                screen
+                    .Header()
+                    .Pill(Icons.Diamond, x: 400, y: 10, width: 230)
+                    .With(pill => pill.Value = "860")
+                    .PlusButton();
+                screen.Tabs(y: 730, width: 1000, "gallery_title", "gallery_items", "str_rewards");
+                Showcase(screen.Panel(Surface.Well, y: 390, width: 1000, height: 540));
+                Controls(screen.Panel(Surface.Paper, y: -150, width: 1000, height: 500));
+                Buttons(screen.Group(y: -590, height: 340));
+                var footer = screen.Panel(Surface.Footer, y: -865, height: 190);
+                return new FormGallery
+                {
+                    btnItems = footer
+                        .Button(Role.Go, "gallery_items", x: -200, y: -14)
+                        .OnTap<FormGallery>(form => form.OnClickItems()),
+                    btnRows = footer
+                        .Button(Role.Confirm, "gallery_rows", x: 200, y: -14)
+                        .OnTap<FormGallery>(form => form.OnClickRows()),
+                };
+            }
+        );
+
+    static void Showcase(Node well)
+    {
+        well.Rays(x: -270, y: 20, size: 500);
+        well.Picture("UI/img_quan_huang", -270, -170, 400, 150);
+        well.ModelPreview(-270, 20, 420, 480).AddChild(Model());
+        well.Label("gallery_upgrade", Style.Banner, x: 220, y: 190, width: 500);
+        well.Stars(x: 220, y: 96, size: 64).starCount = 3;
+        well.Amount(Icons.Power, Style.Gold, x: 220, y: 14).Value = "12.4K";
+        well.Bar(Surface.BlueBar, 220, -60, 440).With(bar => bar.Value = 0.4f).Label(Style.Small).Value = "4/10";
+        well.Countdown(x: 140, y: -150).End = TimeHandler.Now.AddHours(3);
+        well.Badge("str_free", x: 380, y: -150);
+        well.Label("str_tap_to_close", Style.Hint, x: 220, y: -224, width: 500);
+    }
+
+    static void Controls(Node paper)
+    {
+        paper.Section("str_rewards", y: 196);
+        paper.ItemCell(-380, 70).SetSlot(eRewardType.Item, ItemIds.Gold, 125000);
+        paper.ItemCell(-216, 70).SetSlot(eRewardType.Armor, 2006);
+        paper.ItemCell(-52, 70).With(cell => cell.Cover(Icons.Check).SetActive(true)).SetSlot(eRewardType.Item, 202, 2);
+        paper.Toggle(x: 170, y: 104).IsOn = true;
+        paper.Toggle(x: 350, y: 104);
+        paper.Bar(Surface.GoldBar, 260, 20, 340).Value = 0.7f;
+        paper.StatRow(Icons.Damage, "gallery_upgrade", y: -68).Value = "+12%";
+        paper.Input("gallery_hint", -235, -176, 450);
+        paper.Dropdown(235, -176, 450).Options = [.. Localization.KnownLanguages];
+    }
+
+    static void Buttons(Node area)
+    {
+        area.Button(Role.Pay, "gallery_upgrade", -340, 90, 320, 150).Price(Icons.Gold).Value = "4200";
+        area.Button(Role.Advert, "str_free", 0, 90, 320).WithAdvert().Dot().SetActive(true);
+        area.Button(Role.Confirm, null, 340, 90, 320).Price(Icons.Diamond).Value = "50";
+        area.SmallButton(Role.Close, "str_cancel", -390, -76);
+        area.SmallButton(Role.Confirm, "str_claimed", -150, -76).Interactable = false;
+        area.RoundButton(Role.Plain, Icons.Gear, 40, -76);
+        area.RoundButton(Role.Go, Icons.Refresh, 170, -76);
+        area.IconButton(Icons.Gift, "str_rewards", 380, -66);
+    }
+
+    static Node Model()
+    {
+        var shapes = new MeshBuilder();
+        shapes.Ball(new Vector3(0, 0.9f, 0), 1.8f, Theme.Blue).Ball(new Vector3(0, 2.5f, 0), 2, Theme.Paper);
+        return new Node("Model").Add(new MeshRenderer { Mesh = shapes.Build() }).Node;
+    }
+
+    static Node Items() =>
+        Kit.Popup(
+            "gallery_items",
+            height: 1200,
+            panel => new FormGalleryItems
+            {
+                grid = panel
+                    .Panel(Surface.Inset, width: 820, height: 1140)
+                    .Grid(columns: 5, cellHeight: 0, Kit.ItemSlot),
+            }
+        );
+
+    static Node Rows() =>
+        Kit.Popup(
+            "gallery_rows",
+            height: 1200,
+            panel => new FormGalleryRows
+            {
+                rewards = panel.Rewards(y: 490, size: 130),
+                properties = panel.Cells(1, new Vector2(810, 90), Kit.PropertySlot, y: 310),
+                tasks = panel.Panel(Surface.Inset, y: -190, width: 830, height: 770).List(rowHeight: 180, TaskRow),
+            }
+        );
+
+    static UIItemSlot TaskRow(Node row)
+    {
+        var card = row.Panel(Surface.Card);
+        var lit = row.Picture(Surface.CardLit);
+        row.ItemCell(x: -312, y: 6, size: 130).SetSlot(eRewardType.Item, ItemIds.Diamond, 20);
+        row.Label("gallery_task", Style.Body, x: -230, y: 36, width: 380, height: 84).Left();
+        row.Bar(Surface.GreenBar, -44, -34, 372).With(bar => bar.Value = 0.4f).Label(Style.Small).Value = "2/5";
+        row.SmallButton(Role.Go, "str_go", x: 272, y: 4).OnTap<UIItemSlot>(slot => slot.OnClickItem());
+        return new UIItemSlot { m_SelectOnObj = lit.Node, m_SelectOffObj = card };
+    }
+}

@@ -1,0 +1,26 @@
+namespace Ashline.Tools;
+
+/// <summary>The widget kit's gallery, the dialog and the floating tips.</summary>
+static class KitShots
+{
+    [Shots]
+    static void Gallery(Studio studio)
+    {
+        var game = studio.Game.LoadGameScene();
+        var gallery = KitGallery.Open();
+        studio.Shoot("kit-widgets");
+        Popup(gallery.btnItems, "kit-grid");
+        Popup(gallery.btnRows, "kit-lists");
+
+        gallery.OnClickClose();
+        ToolsMgr.ShowResultTips(eResultType.Fail_Lack_Gold);
+        studio.Shoot("dialog-and-tip");
+
+        void Popup(Button opener, string name)
+        {
+            game.Tap(opener);
+            studio.Shoot(name, settleSeconds: 2);
+            FormMgr.Instance.PopForm();
+        }
+    }
+}

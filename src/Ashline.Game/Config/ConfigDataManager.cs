@@ -46,8 +46,17 @@ public sealed partial class ConfigDataManager : Singleton<ConfigDataManager>
 
     public void Load()
     {
-        foreach (var table in m_Databases.Values)
-            table.Load();
+        try
+        {
+            foreach (var table in m_Databases.Values)
+                table.Load();
+        }
+        catch (TableException e)
+        {
+            // The first to ask is usually a hook, whose failure would only be logged behind an empty window.
+            Application.Fail(e.Message);
+            throw;
+        }
     }
 
     static ConfigDatabase<TRow> Table<TRow>()

@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
+using System.Globalization;
+
+namespace Ashline.Tests;
+
+public sealed class TableFormatTests
+{
+    const string Headers = "notes\ntypes\nnames\n";
+
+    [Fact]
+    public void A_table_encrypted_by_openssl_loads()
+    {
+        string arguments = $"enc -aes-128-cbc -a -K {Hex(CipherSettings.TableKey)} -iv {Hex(CipherSettings.TableIV)}";
+        using var openssl = Process.Start(new ProcessStartInfo("openssl", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        // Long enough for the Base64 to be broken into lines.
+        openssl.StandardInput.BaseStream.Write(Encoding.UTF8.GetBytes(Headers + "101,灰线,hero_rook,str_hero_rook,str_story_101,102\n"));
+        openssl.StandardInput.Close();
+
+        var cells = CSVConverter.SerializeCSVData(openssl.StandardOutput.ReadToEnd());
+
+        var line = Assert.Single(new StoryConfigDatabase().GetAllData(cells));
+        Assert.Equal((101, "灰线", 102), (line.taskID, line.storeMark, line.next));
+
+        static string Hex(string text) => Convert.ToHexString(Encoding.UTF8.GetBytes(text));
+    }
+
+    [Theory]
+    [InlineData("ID", " 7 ", "7")]
+    [InlineData("ID", "7.5", "0")]
+    [InlineData("ID", "3000000000", "0")]
+    [InlineData("Hp", "1.5e2", "150")]
+    [InlineData("Hp", "lots", "0")]
+    [InlineData("Name", " padded \r", " padded \r")]
+    [InlineData("ImmuneStatus", "1;;2;\r", "1;2")]
+    [InlineData("ImmuneStatus", ";", "")]
+    [InlineData("skillParams", "0.5; -2", "0.5;-2")]
+    public void A_cell_is_read_by_its_column_type(string name, string cell, string expected)
+    {
+        var column = TableSchema.Of(typeof(MonsterConfigData)).Column(name);
+        var row = new MonsterConfigData();
+        column.Set(row, cell);
+        Assert.Equal(expected, column.Format(row));
+    }
+
+    [Fact]
+    public void Numbers_ignore_a_culture_with_a_decimal_comma()
+    {
+        var before = CultureInfo.CurrentCulture;
+        var german = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (german.NumberFormat.NumberDecimalSeparator, german.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = german;
+        try
+        {
+            var row = TableText.ReadNamed<BuffConfigData>("BuffLast,BuffParam\n0.5,0.25")[0];
+            Assert.Equal((0.5f, 0.25f), (row.BuffLast, row.BuffParam[0]));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    [Fact]
+    public void Groups_may_differ_in_length_and_spare_cells_are_ignored()
+    {
+        Assert.Empty(Accounts(Headers));
+        Assert.Equal([[1, 2], [3]], Accounts(Headers + "1,5,;1/2;;3,spare\r\n")[0].reward);
+    }
+
+    [Theory]
+    [InlineData("2,5", "line 5, column reward")]
+    [InlineData("\n2,5,1/1/1", "line 5, column requireMissionID")]
+    [InlineData("2,5,1/gold/1", "line 5, column reward")]
+    [InlineData("2,5,1//1", "line 5, column reward")]
+    public void A_bad_row_is_reported_by_table_line_and_column(string row, string place)
+    {
+        var error = Assert.Throws<TableException>(() => Accounts($"{Headers}1,5,1/1/1\n{row}"));
+        Assert.StartsWith($"Table AccountConfig, {place}", error.Message);
+    }
+
+    [Fact]
+    public void A_table_needs_its_three_header_lines() => Assert.Throws<FormatException>(() => Accounts("notes\ntypes\n"));
+
+    [Fact]
+    public void The_other_ciphers_give_back_what_they_were_given()
+    {
+        const string Text = "Hold the line 坚守";
+        Assert.Equal(Text, AES.Decrypt_ECB(AES.Encrypt_ECB($" {Text}\n", "0123456789abcdef"), "0123456789abcdef"));
+        Assert.Equal(Text, Game.Config.DES.DecryptDES(Game.Config.DES.EncryptDES(Text, "8letters").Insert(4, " \r\n"), "8letters"));
+        Assert.Equal(Text, MsgEncode.DecryptText(MsgEncode.EncryptText(Text)));
+        Assert.StartsWith("解密出错：", Assert.Throws<CryptographicException>(() => MsgEncode.Decrypt([1, 2, 3])).Message);
+    }
+
+    [Fact]
+    public void The_unpacker_steps_over_each_value_and_its_delimiter()
+    {
+        var text = new TextUnpacker("[-12;1.5e1,x3:abc9:end");
+        Assert.True(text.IsAnchor('['));
+        Assert.Equal((-12, true), (text.UnpackInt32(), text.IsDelimiter(';')));
+        Assert.Equal((15, 0u), (text.UnpackDouble(), text.UnpackUInt32()));
+        Assert.Equal(("abc", "end", true), (text.UnpackString(), text.UnpackString(), text.IsEmpty()));
+    }
+
+    static List<AccountConfigData> Accounts(string plain) =>
+        new AccountConfigDatabase().GetAllData(CSVConverter.SerializeCSVData(AES.Encrypt_CBC(plain, CipherSettings.TableKey, CipherSettings.TableIV)));
+}

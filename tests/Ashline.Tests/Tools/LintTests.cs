@@ -1,0 +1,70 @@
+namespace Ashline.Tests;
+
+public sealed class LintTests
+{
+    readonly ContentFiles files = ContentFiles.FromRepository();
+
+    [Fact]
+    public void The_content_is_sound()
+    {
+        var problems = Lint.Run(files);
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [Theory]
+    [InlineData("Warrior", 40002, "defaultWeaponID", "29999", "EquipConfig has no row 29999")]
+    [InlineData("Warrior", 40002, "baseDamage", "plenty", "is not double")]
+    [InlineData("Warrior", 40002, "starupParam", "", "must not be empty")]
+    [InlineData("Warrior", 40002, "title", "str_nobody", "no text has the key")]
+    [InlineData("Skill", 50034, "SkillParam", "1.5;3", "needs 5 entries, has 2")]
+    [InlineData("Skill", 50001, "skillDesc", "str_skill_juno_desc", "only 1 arguments")]
+    [InlineData("Skill", 50002, "skillID", "50001", "an earlier row has this key")]
+    [InlineData("Bullet", 1, "destroyType", "1", "for rays")]
+    [InlineData("Bullet", 102, "hintPauseRate", "0", "never end")]
+    [InlineData("Monster", 10023, "skillParams", "10023", "summons in turn")]
+    [InlineData("Monster", 18021, "skillReleaseParams", "15", "every weapon reaches")]
+    [InlineData("MonsterGroup", 11, "monsters", "1001", "id and a count")]
+    [InlineData("MonsterGroup", 11, "monsters", "1001//2", "is not int[][]")]
+    [InlineData("MissionGroup", 9, "missionIDs", "9;10", "the group's own id")]
+    [InlineData("Story", 102, "next", "102", "never ends")]
+    [InlineData("Comic", 4, "confirmEvent", "", "the only way into the tutorial")]
+    public void A_broken_cell_is_reported_by_file_line_and_column(string table, int key, string column, string cell, string message)
+    {
+        string file = $"content/tables/{table}Config.csv";
+        string[] lines = files[file].Split('\n');
+        int index = Array.FindIndex(lines, line => line.StartsWith($"{key},"));
+        string[] cells = lines[index].Split(',');
+        cells[Array.IndexOf(lines[2].Split(','), column)] = cell;
+        lines[index] = string.Join(',', cells);
+        files[file] = string.Join('\n', lines);
+
+        AssertReported(file, index + 1, column, message);
+    }
+
+    [Theory]
+    [InlineData("str_new\tNew\t新", "ChineseTraditional", "is not translated")]
+    [InlineData("str_new\t{0} new\t{1}新\t{0}新", "Chinese", "other placeholders")]
+    [InlineData("str_hero_rook\tRook\t鲁克\t魯克", "key", "already defined at content/text/heroes.tsv:2")]
+    public void A_broken_text_is_reported_by_file_line_and_language(string line, string column, string message)
+    {
+        const string File = "content/text/zz.tsv";
+        files[File] = $"key\tEnglish\tChinese\tChineseTraditional\n{line}\n";
+        AssertReported(File, 2, column, message);
+    }
+
+    [Fact]
+    public void Keys_in_code_must_exist_whole_or_as_the_start_of_one()
+    {
+        const string File = "src/Sample.cs";
+        files[File] = """
+            Show("str_hero_rook", $"str_group_{number}", "str_hero_r" + rest);
+            Show("str_hero_r");
+            Show($"str_nothing_{number}");
+            Localization.Format("unprefixed", 1);
+            """;
+        Assert.Equal([2, 3, 4], Lint.Run(files).Where(problem => problem.File == File).Select(problem => problem.Line));
+    }
+
+    void AssertReported(string file, int line, string column, string message) =>
+        Assert.Contains(Lint.Run(files), p => (p.File, p.Line, p.Column) == (file, line, column) && p.Message.Contains(message));
+}

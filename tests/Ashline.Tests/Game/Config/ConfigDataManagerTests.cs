@@ -51,7 +51,7 @@ public sealed class ConfigDataManagerTests : IDisposable
         Assert.Equal(["GlobalConfigDatabase is not 1 line"], game.LogLines);
 
         ConfigDataManager.Replace(new GlobalConfigData { EventNum = 3 });
-        Assert.Equal(3, ConfigDataManager.GlobalData.EventNum);
+        Assert.Equal(3, ConfigDataManager.GlobalData?.EventNum);
     }
 
     [Fact]

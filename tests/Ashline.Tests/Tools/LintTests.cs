@@ -28,7 +28,13 @@ public sealed class LintTests
     [InlineData("MissionGroup", 9, "missionIDs", "9;10", "the group's own id")]
     [InlineData("Story", 102, "next", "102", "never ends")]
     [InlineData("Comic", 4, "confirmEvent", "", "the only way into the tutorial")]
-    public void A_broken_cell_is_reported_by_file_line_and_column(string table, int key, string column, string cell, string message)
+    public void A_broken_cell_is_reported_by_file_line_and_column(
+        string table,
+        int key,
+        string column,
+        string cell,
+        string message
+    )
     {
         string file = $"content/tables/{table}Config.csv";
         string[] lines = files[file].Split('\n');
@@ -66,5 +72,8 @@ public sealed class LintTests
     }
 
     void AssertReported(string file, int line, string column, string message) =>
-        Assert.Contains(Lint.Run(files), p => (p.File, p.Line, p.Column) == (file, line, column) && p.Message.Contains(message));
+        Assert.Contains(
+            Lint.Run(files),
+            p => (p.File, p.Line, p.Column) == (file, line, column) && p.Message.Contains(message)
+        );
 }

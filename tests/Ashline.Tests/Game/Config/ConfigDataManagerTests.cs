@@ -18,7 +18,10 @@ public sealed class ConfigDataManagerTests : IDisposable
         foreach (var table in tables)
         {
             string packaged = Resources.ReadText(table.DataPath() + ".txt")!;
-            Assert.Equal(source[ContentFiles.TablePath(table.RowType)].Trim(), AES.Decrypt_CBC(packaged, CipherSettings.TableKey, CipherSettings.TableIV));
+            Assert.Equal(
+                source[ContentFiles.TablePath(table.RowType)].Trim(),
+                AES.Decrypt_CBC(packaged, CipherSettings.TableKey, CipherSettings.TableIV)
+            );
         }
         Assert.Empty(Directory.GetFiles(Resources.ContentFolder, "*.csv", SearchOption.AllDirectories));
     }

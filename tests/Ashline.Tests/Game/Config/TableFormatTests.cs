@@ -1,7 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
-using System.Globalization;
 
 namespace Ashline.Tests;
 
@@ -13,9 +13,13 @@ public sealed class TableFormatTests
     public void A_table_encrypted_by_openssl_loads()
     {
         string arguments = $"enc -aes-128-cbc -a -K {Hex(CipherSettings.TableKey)} -iv {Hex(CipherSettings.TableIV)}";
-        using var openssl = Process.Start(new ProcessStartInfo("openssl", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        using var openssl = Process.Start(
+            new ProcessStartInfo("openssl", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true }
+        )!;
         // Long enough for the Base64 to be broken into lines.
-        openssl.StandardInput.BaseStream.Write(Encoding.UTF8.GetBytes(Headers + "101,灰线,hero_rook,str_hero_rook,str_story_101,102\n"));
+        openssl.StandardInput.BaseStream.Write(
+            Encoding.UTF8.GetBytes(Headers + "101,灰线,hero_rook,str_hero_rook,str_story_101,102\n")
+        );
         openssl.StandardInput.Close();
 
         var cells = CSVConverter.SerializeCSVData(openssl.StandardOutput.ReadToEnd());
@@ -66,7 +70,13 @@ public sealed class TableFormatTests
     public void Groups_may_differ_in_length_and_spare_cells_are_ignored()
     {
         Assert.Empty(Accounts(Headers));
-        Assert.Equal([[1, 2], [3]], Accounts(Headers + "1,5,;1/2;;3,spare\r\n")[0].reward);
+        Assert.Equal(
+            [
+                [1, 2],
+                [3],
+            ],
+            Accounts(Headers + "1,5,;1/2;;3,spare\r\n")[0].reward
+        );
     }
 
     [Theory]
@@ -81,16 +91,23 @@ public sealed class TableFormatTests
     }
 
     [Fact]
-    public void A_table_needs_its_three_header_lines() => Assert.Throws<FormatException>(() => Accounts("notes\ntypes\n"));
+    public void A_table_needs_its_three_header_lines() =>
+        Assert.Throws<FormatException>(() => Accounts("notes\ntypes\n"));
 
     [Fact]
     public void The_other_ciphers_give_back_what_they_were_given()
     {
         const string Text = "Hold the line 坚守";
         Assert.Equal(Text, AES.Decrypt_ECB(AES.Encrypt_ECB($" {Text}\n", "0123456789abcdef"), "0123456789abcdef"));
-        Assert.Equal(Text, Game.Config.DES.DecryptDES(Game.Config.DES.EncryptDES(Text, "8letters").Insert(4, " \r\n"), "8letters"));
+        Assert.Equal(
+            Text,
+            Game.Config.DES.DecryptDES(Game.Config.DES.EncryptDES(Text, "8letters").Insert(4, " \r\n"), "8letters")
+        );
         Assert.Equal(Text, MsgEncode.DecryptText(MsgEncode.EncryptText(Text)));
-        Assert.StartsWith("解密出错：", Assert.Throws<CryptographicException>(() => MsgEncode.Decrypt([1, 2, 3])).Message);
+        Assert.StartsWith(
+            "解密出错：",
+            Assert.Throws<CryptographicException>(() => MsgEncode.Decrypt([1, 2, 3])).Message
+        );
     }
 
     [Fact]
@@ -104,5 +121,7 @@ public sealed class TableFormatTests
     }
 
     static List<AccountConfigData> Accounts(string plain) =>
-        new AccountConfigDatabase().GetAllData(CSVConverter.SerializeCSVData(AES.Encrypt_CBC(plain, CipherSettings.TableKey, CipherSettings.TableIV)));
+        new AccountConfigDatabase().GetAllData(
+            CSVConverter.SerializeCSVData(AES.Encrypt_CBC(plain, CipherSettings.TableKey, CipherSettings.TableIV))
+        );
 }

@@ -18,8 +18,14 @@ public static class HeroesPass
     {
         foreach (int id in Enumerable.Range(1, 4).SelectMany(Loot.Heroes))
             lint.CheckTable<WarriorConfigData>(lint.Find<WarriorConfigData>(id) is not null, $"hero {id} is missing");
-        lint.CheckTable<EquipConfigData>(lint.Find<EquipConfigData>(MazeWalkerWeapon) is not null, $"the maze needs weapon {MazeWalkerWeapon}");
-        lint.CheckTable<EquipStarUpConfigData>(lint.Find<EquipStarUpConfigData>(0) is not null, "default weapons need star 0");
+        lint.CheckTable<EquipConfigData>(
+            lint.Find<EquipConfigData>(MazeWalkerWeapon) is not null,
+            $"the maze needs weapon {MazeWalkerWeapon}"
+        );
+        lint.CheckTable<EquipStarUpConfigData>(
+            lint.Find<EquipStarUpConfigData>(0) is not null,
+            "default weapons need star 0"
+        );
 
         var levels = lint.Rows<WarriorLvlConfigData>().ToLookup(row => row.warriorID, row => row.lvl);
         foreach (var hero in lint.Rows<WarriorConfigData>())
@@ -47,7 +53,12 @@ public static class HeroesPass
         if (hero.starupLvlMax is not [var firstCap, ..])
             return;
 
-        lint.Check(firstCap >= LeastFirstLevelCap, hero, "starupLvlMax", $"the first cap is at least {LeastFirstLevelCap}");
+        lint.Check(
+            firstCap >= LeastFirstLevelCap,
+            hero,
+            "starupLvlMax",
+            $"the first cap is at least {LeastFirstLevelCap}"
+        );
         int missing = Enumerable.Range(1, hero.starupLvlMax.Max()).Except(levels).FirstOrDefault();
         lint.Check(missing == 0, hero, "starupLvlMax", $"WarriorLvlConfig has no level {missing} for this hero");
     }

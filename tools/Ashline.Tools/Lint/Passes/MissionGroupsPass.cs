@@ -22,15 +22,25 @@ public static class MissionGroupsPass
     {
         var groups = lint.Rows<MissionGroupConfigData>();
         int mainCount = groups.Count(group => group.groupID <= MissionTables.TowerGroupBase);
-        lint.CheckTable<MissionGroupConfigData>(mainCount >= Pace.LastGroup, $"the campaign has {Pace.LastGroup} groups");
+        lint.CheckTable<MissionGroupConfigData>(
+            mainCount >= Pace.LastGroup,
+            $"the campaign has {Pace.LastGroup} groups"
+        );
         foreach (var (index, group) in groups.Index())
         {
             bool isMain = index < mainCount;
             int expected = isMain ? index + 1 : MissionTables.TowerGroupBase + index - mainCount + 1;
-            lint.Check(group.groupID == expected, group, "groupID", $"expected {expected}: the campaign from 1, then the tower");
+            lint.Check(
+                group.groupID == expected,
+                group,
+                "groupID",
+                $"expected {expected}: the campaign from 1, then the tower"
+            );
             lint.CheckLength(group, "localPosition", 2);
             lint.Check(isMain || group.unlockBuilding <= 0, group, "unlockBuilding", "the tower frees no building");
-            bool fits = isMain ? group.missionIDs.SequenceEqual([group.groupID]) : group.missionIDs is [>= 20000 and < 30000];
+            bool fits = isMain
+                ? group.missionIDs.SequenceEqual([group.groupID])
+                : group.missionIDs is [>= 20000 and < 30000];
             lint.Check(fits, group, "missionIDs", isMain ? "must be the group's own id" : "must be one tower mission");
         }
     }
@@ -49,7 +59,12 @@ public static class MissionGroupsPass
             var group = opening[0];
             int latest = LatestGroup.GetValueOrDefault(feature, Pace.LastGroup);
             lint.Check(group.groupID <= latest, group, "unlockFunc", $"{feature} must open by group {latest}");
-            lint.Check(feature != FuncUnlock_Supplies || group.groupID > firstBuilding, group, "unlockFunc", "supplies need a building that earns");
+            lint.Check(
+                feature != FuncUnlock_Supplies || group.groupID > firstBuilding,
+                group,
+                "unlockFunc",
+                "supplies need a building that earns"
+            );
         }
     }
 }

@@ -15,7 +15,12 @@ public static class MissionsPass
     {
         foreach (var wave in lint.Rows<MonsterGroupConfigData>())
         {
-            lint.Check(wave.bronPosIndex is >= 0 and < BirthAreas, wave, "bronPosIndex", $"there are {BirthAreas} birth areas");
+            lint.Check(
+                wave.bronPosIndex is >= 0 and < BirthAreas,
+                wave,
+                "bronPosIndex",
+                $"there are {BirthAreas} birth areas"
+            );
             lint.Check(wave.monsters.Length > 0, wave, "monsters", "must not be empty");
             foreach (int[] entry in wave.monsters)
             {
@@ -31,14 +36,29 @@ public static class MissionsPass
         foreach (var mission in lint.Rows<MissionConfigData>())
         {
             lint.Check(mission.bgIndex is not (0 or SplashScene), mission, "bgIndex", "that scene is no background");
-            lint.Check(mission.blockIndex is >= 0 and < LineLooks, mission, "blockIndex", $"the line has {LineLooks} looks");
+            lint.Check(
+                mission.blockIndex is >= 0 and < LineLooks,
+                mission,
+                "blockIndex",
+                $"the line has {LineLooks} looks"
+            );
             lint.Check(mission.monsterGroups.Length > 0, mission, "monsterGroups", "the fight would be won at once");
-            lint.Check(mission.ShowMonsters.Length > 0, mission, "ShowMonsters", "the briefing and the maze show these");
+            lint.Check(
+                mission.ShowMonsters.Length > 0,
+                mission,
+                "ShowMonsters",
+                "the briefing and the maze show these"
+            );
         }
 
         var tutorial = lint.Find<MissionConfigData>(0);
         if (lint.CheckTable<MissionConfigData>(tutorial is not null, "the tutorial, mission 0, is missing"))
-            lint.Check(HeadCount(lint, tutorial!) > LastTutorialMonsters, tutorial!, "monsterGroups", $"the tutorial needs more than {LastTutorialMonsters} monsters");
+            lint.Check(
+                HeadCount(lint, tutorial!) > LastTutorialMonsters,
+                tutorial!,
+                "monsterGroups",
+                $"the tutorial needs more than {LastTutorialMonsters} monsters"
+            );
     }
 
     static int HeadCount(Lint lint, MissionConfigData mission) =>
@@ -46,6 +66,8 @@ public static class MissionsPass
             from id in mission.monsterGroups
             from entry in lint.Find<MonsterGroupConfigData>(id)?.monsters ?? []
             where entry.Length == 2
-            select lint.Find<MonsterConfigData>(entry[0]) is { } monster ? entry[1] * MonstersPass.HeadCount(monster) : 0
+            select lint.Find<MonsterConfigData>(entry[0]) is { } monster
+                ? entry[1] * MonstersPass.HeadCount(monster)
+                : 0
         ).Sum();
 }

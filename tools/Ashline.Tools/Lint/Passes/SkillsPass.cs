@@ -40,7 +40,10 @@ public static class SkillsPass
     {
         var buffs = lint.Rows<BuffConfigData>();
         foreach (int type in new[] { eBuffType.MazAttackSpeedUp, eBuffType.MazDamageUp })
-            lint.CheckTable<BuffConfigData>(buffs.Exists(buff => buff.BuffType == type), $"the maze needs a buff of type {type}");
+            lint.CheckTable<BuffConfigData>(
+                buffs.Exists(buff => buff.BuffType == type),
+                $"the maze needs a buff of type {type}"
+            );
         foreach (var buff in buffs)
         {
             lint.Check(Enum.IsDefined((eBuffType)buff.BuffType), buff, "BuffType", "is no kind of buff");
@@ -57,7 +60,12 @@ public static class SkillsPass
         if (skill.skillID == (int)SGZ_KBSJ)
         {
             bool agrees = buff?.BuffParam.FirstOrDefault() == skill.SkillParam[1];
-            lint.Check(agrees, skill, "SkillParam", "the second number must equal its buff's, which the description shows");
+            lint.Check(
+                agrees,
+                skill,
+                "SkillParam",
+                "the second number must equal its buff's, which the description shows"
+            );
         }
 
         int arguments = buff switch

@@ -10,7 +10,9 @@ public static class StoryPass
     static void Dialogues(Lint lint)
     {
         var heard = new HashSet<StoryConfigData>();
-        foreach (int first in lint.Rows<MissionConfigData>().SelectMany(m => new[] { m.battleBeforeID, m.battleAfterID }))
+        foreach (
+            int first in lint.Rows<MissionConfigData>().SelectMany(m => new[] { m.battleBeforeID, m.battleAfterID })
+        )
             heard.UnionWith(Follow(lint, first));
         foreach (var line in lint.Rows<StoryConfigData>())
             lint.Check(heard.Contains(line), line, "taskID", "no mission leads to this line");
@@ -31,13 +33,22 @@ public static class StoryPass
             return;
         bool triggers = opening[0] is { triggerType: AtGameStart, triggerMissionGroup: 0 };
         lint.Check(triggers, opening[0], "triggerType", "the opening comic has trigger type 1 at group 0");
-        lint.Check(opening[^1].confirmEvent is [1, 0], opening[^1], "confirmEvent", "must be 1;0, the only way into the tutorial");
+        lint.Check(
+            opening[^1].confirmEvent is [1, 0],
+            opening[^1],
+            "confirmEvent",
+            "must be 1;0, the only way into the tutorial"
+        );
     }
 
     static HashSet<StoryConfigData> Follow(Lint lint, int first)
     {
         var lines = new HashSet<StoryConfigData>();
-        for (var line = lint.Find<StoryConfigData>(first); line is not null; line = lint.Find<StoryConfigData>(line.next))
+        for (
+            var line = lint.Find<StoryConfigData>(first);
+            line is not null;
+            line = lint.Find<StoryConfigData>(line.next)
+        )
         {
             if (!lint.Check(lines.Add(line), line, "next", "the dialogue comes back to this line and never ends"))
                 break;

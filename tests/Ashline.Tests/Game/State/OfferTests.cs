@@ -1,14 +1,12 @@
 namespace Ashline.Tests;
 
-public sealed class OfferTests : IDisposable
+public sealed class OfferTests : RulesTest
 {
     const int Limited = 1;
     const int Monday = 2;
     const int Tuesday = 3;
     const int Free = 4;
     const int Goods = 1;
-
-    readonly GameHarness game = new GameHarness().LoadRecord();
 
     public OfferTests()
     {
@@ -32,21 +30,17 @@ public sealed class OfferTests : IDisposable
         Data.InitGiftPackData();
     }
 
-    static GameDataMgr Data => GameDataMgr.Instance;
-
     static PlayerData Record => Data.playerData;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void ANewDayRenewsAllowancesAndOnlyThatWeekdaysPacks()
     {
-        var factoryAdverts = Record.nFactoryAdTimes;
+        ConfigDataManager.ReplaceCsv<VipConfigData>("ID,Times\n3,0\n4,0\n5,1.9\n6,2\n7,0");
         Data.BuyVip();
-        var vipAdverts = Record.nFactoryAdTimes;
-        Assert.True(vipAdverts > factoryAdverts);
+        Assert.Equal((3, 3), (Record.nFactoryAdTimes, Record.mDriveMaxTimes));
+        ConfigDataManager.GlobalData.welfareDailyAdsTimes = Data.WelfareDailyAdsTimes = 1;
         Assert.True(Data.BuyGiftPack([Monday, Tuesday, Free]));
-        Assert.False(Data.BuyGiftPack(Monday));
+        Assert.Equal((false, 30), (Data.BuyGiftPack(Monday), Data.Diamond));
         Assert.False(Data.IsGiftPackSellout(Free));
         (Record.mLiveness, Record.nDriveEnterTimes, Data.WelfareDailyAdsTimes) = (40, 2, 0);
 
@@ -57,7 +51,7 @@ public sealed class OfferTests : IDisposable
         Data.CheckSignIn();
 
         Assert.Equal(
-            (2, 0, 0, vipAdverts),
+            (2, 0, 0, 3),
             (Record.nTotalSigninDays, Record.mLiveness, Record.nDriveEnterTimes, Record.nFactoryAdTimes)
         );
         Assert.Equal([true, false, false], new[] { Monday, Tuesday, Free }.Select(Data.IsGiftPackSellout));
@@ -69,12 +63,10 @@ public sealed class OfferTests : IDisposable
         ConfigDataManager.ReplaceCsv<SignInConfigData>("ID,reward\n1,1/2/10\n2,1/2/500");
         Data.DoGetSignInReward(2);
         Data.DoGetSignInReward(1);
-        var diamonds = Data.Diamond;
-
         Data.DoGetSignInReward(1);
 
         Assert.Equal([1], Record.dicSigninRewardData.Keys);
-        Assert.Equal(diamonds, Data.Diamond);
+        Assert.Equal(10, Data.Diamond);
     }
 
     [Fact]
@@ -87,18 +79,18 @@ public sealed class OfferTests : IDisposable
             Assert.Equal(held, Data.CanBuyGiftPack(Limited));
         }
         var deliveries = 0;
-        game.Platform.Hold("InternalPay");
+        Game.Platform.Hold("InternalPay");
         Assert.True(Data.PurchaseGiftPack(Limited, Goods, () => deliveries++));
 
         Pass(TimeSpan.FromMinutes(61));
         Assert.False(Data.CanBuyGiftPack(Limited));
         Data.CheckLimitGiftState(false);
         PlatformBridge.Send(SdkMessage.PayResult, "1");
-        game.Step();
+        Game.Step();
 
-        Assert.Equal((1, true), (deliveries, Data.IsGiftPackSellout(Limited)));
+        Assert.Equal((1, 10, true), (deliveries, Data.Diamond, Data.IsGiftPackSellout(Limited)));
         Assert.False(Data.PurchaseGiftPack(Limited, Goods, null));
-        Assert.Equal(1, game.Platform.Count("InternalPay"));
+        Assert.Equal(1, Game.Platform.Count("InternalPay"));
     }
 
     [Fact]
@@ -114,12 +106,12 @@ public sealed class OfferTests : IDisposable
         );
 
         Data.BuyBattlePass(null);
-        game.Step();
+        Game.Step();
         Data.BuyBattlePass(null);
         for (var i = 0; i < 3; i++)
             Data.DoGetSurvivalJourneyReward(1, true);
 
-        Assert.Equal((101, 1), (Data.Diamond, game.Platform.Count("InternalPay")));
+        Assert.Equal((101, 1), (Data.Diamond, Game.Platform.Count("InternalPay")));
     }
 
     [Theory]
@@ -138,11 +130,11 @@ public sealed class OfferTests : IDisposable
             Data.DoGetSurvivalExPoint_Ad(null);
         else
             Data.BuyBattlePass(null);
-        game.Step();
+        Game.Step();
 
         Assert.Equal(end.AddDays(90), Data.DateTime1());
-        Assert.True(gain == "pass" ? Data.HaveBattlePass : Record.mSurvivalPoint == 50);
+        Assert.Equal(gain == "pass" ? (true, 5) : (false, 50), (Data.HaveBattlePass, Record.mSurvivalPoint));
     }
 
-    void Pass(TimeSpan time) => game.Jump(time.TotalSeconds);
+    void Pass(TimeSpan time) => Game.Jump(time.TotalSeconds);
 }

@@ -98,9 +98,9 @@ public sealed class SavingTests : IDisposable
     {
         var cloud = Data.GetPlayerDataFromJson(Data.GetJsonFromPlayerData())!;
         (cloud.mSaveVersion, cloud.mDiamond, cloud.mCurMainTaskIndex) = (1000, 99, 100_000);
-        CompareWithCloud(RecordJson.Write(cloud));
+        var dialog = CompareWithCloud(RecordJson.Write(cloud));
         Data.SaveGameData(true);
-        CloudDataMgr.TakeCloudRecord(cloud);
+        ((Action)dialog[4]!)();
         game.Quit();
         Assert.Equal((0, 1), (game.Platform.Count("saveGame"), game.Platform.Count("restartApplication")));
 
@@ -113,6 +113,16 @@ public sealed class SavingTests : IDisposable
         game.LoadRecord().Quit();
         Assert.False(File.Exists(CloudCopyPath));
         Assert.Equal(99, RecordFile.Read<PlayerData>(SavePath)!.mDiamond);
+    }
+
+    [Fact]
+    public void KeepingTheLocalRecordUploadsItOverANewerCopy()
+    {
+        var dialog = CompareWithCloud("""{"mSaveVersion":1000}""");
+
+        ((Action)dialog[3]!)();
+
+        Assert.Equal((true, Data.GetJsonFromPlayerData()), (CloudDataMgr.bCheckComplete, game.Platform.CloudSlot));
     }
 
     [Fact]
@@ -129,11 +139,15 @@ public sealed class SavingTests : IDisposable
 
     string[] DamagedTexts() => [.. Directory.GetFiles(game.DataFolder, "*.damaged*").Select(File.ReadAllText)];
 
-    void CompareWithCloud(string text)
+    /// <summary>Gives the parameters of the dialog, if one opens.</summary>
+    object?[] CompareWithCloud(string text)
     {
+        object?[] dialog = [];
+        FormMgr.Instance.PopupRequested += (_, param) => dialog = param;
         game.Platform.CloudSlot = text;
         SDKMgr.Login(_ => CloudDataMgr.LoadCloudData());
         game.RunUntil(() => CloudDataMgr.bLoadSuc);
         CloudDataMgr.CheckCloudData();
+        return dialog;
     }
 }

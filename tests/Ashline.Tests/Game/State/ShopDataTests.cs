@@ -1,17 +1,11 @@
 namespace Ashline.Tests;
 
-public sealed class ShopDataTests : IDisposable
+public sealed class ShopDataTests : RulesTest
 {
     const int Diamonds = (int)eShopType.DiamondShop;
     const int Gold = (int)eShopType.GoldShop;
 
-    readonly GameHarness game = new GameHarness().LoadRecord();
-
-    static GameDataMgr Data => GameDataMgr.Instance;
-
     static List<ShopItemData> Goods => Data.DictShoptypeItemdata[Gold];
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void ShopsRestockWhenDueAndByHandAtRisingPrices()
@@ -19,10 +13,10 @@ public sealed class ShopDataTests : IDisposable
         var shops = Open("1,1,0,1,1,0", "2,4,0,2,1,0");
         var (diamondGood, goldGood) = (Data.DictShoptypeItemdata[Diamonds][0], Goods[0]);
         Data.DailyDiamondBuy = false;
-        game.Jump(TimeSpan.FromHours(23).TotalSeconds);
+        Game.Jump(TimeSpan.FromHours(23).TotalSeconds);
         Assert.False(shops.Refresh(Gold));
 
-        game.Jump(TimeSpan.FromDays(9).TotalSeconds);
+        Game.Jump(TimeSpan.FromDays(9).TotalSeconds);
         shops.InitShopDatas();
 
         Assert.Same(diamondGood, Assert.Single(Data.DictShoptypeItemdata[Diamonds]));

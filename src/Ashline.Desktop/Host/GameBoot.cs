@@ -5,6 +5,8 @@ public static class GameBoot
 {
     public static void Start()
     {
+        // A broken table ends the program before anything is shown.
+        _ = ConfigDataManager.Instance;
         Scenes.LoadAdditive(GameScene.Position);
     }
 }

@@ -53,7 +53,7 @@ public static partial class Kit
     public static Node Notice(Func<Node, Form> layout, bool tapCloses = true)
     {
         var root = Backdrop(tapCloses);
-        root.Get<Image>()!.Alpha = 0.88f;
+        root.Get<Image>()!.Alpha = 0.93f;
         root.Add(layout(root.Child("Body")));
         return root;
     }

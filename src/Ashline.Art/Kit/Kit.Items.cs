@@ -36,7 +36,7 @@ public static partial class Kit
         var face = frame.Icon(size: size * 0.86f).Hidden();
         var duration = frame.Badge(null, 0, edge - 10, size * 0.74f, Surface.BlueBadge);
         duration.Holder().Scaled(0.85f).Hidden();
-        var amount = size < 2 * Theme.CellSize / 3 + 30 ? Style.Small : Style.Light;
+        var amount = size <= Theme.CellSize ? Style.Small : Style.Light;
         return new SimpleItemSlot
         {
             imgQuality = frame,
@@ -47,7 +47,7 @@ public static partial class Kit
             starGrid = frame.ArmorStars(y: edge * 0.8f, size: size * 0.2f).Hidden(),
             mTxtCardLast = duration,
             txtCount = frame
-                .Label(amount, edge - 10, 4 - edge, size - 14)
+                .Label(amount, edge - 13, 9 - edge, size - 22)
                 .Aligned(Alignment.BottomRight)
                 .With(text => text.Wrap = false),
             btnClick = frame.Tappable().OnTap<SimpleItemSlot>(slot => slot.OnSlotClick()),
@@ -89,7 +89,7 @@ public static partial class Kit
     /// <summary>A red dot on its parent's top right corner, hidden at first, for the form to show.</summary>
     public static Node Dot(this SceneObject parent)
     {
-        var corner = SizeOf(parent) / 2 - new Vector2(12);
+        var corner = SizeOf(parent) / 2 - new Vector2(16);
         return parent.Icon("UI/red_dot", corner.X, corner.Y, 46).Named("Dot").Pulsing(0.08f).Hidden().Node;
     }
 

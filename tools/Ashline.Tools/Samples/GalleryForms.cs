@@ -10,6 +10,8 @@ public sealed class FormGallery : Form
 
     public void OnClickRows() => FormMgr.Instance.pushPopForm<FormGalleryRows>();
 
+    public void OnClickPictures() => FormMgr.Instance.pushPopForm<FormGalleryPictures>();
+
     public override void OnClickClose() => ToolsMgr.ShowDialog(Localization.Get("gallery_task"), null, CloseSelf);
 }
 
@@ -68,3 +70,6 @@ public sealed class FormGalleryRows : Form
         tasks.SelectItemSlot(0);
     }
 }
+
+/// <summary>The shared icons and the looks of the qualities.</summary>
+public sealed class FormGalleryPictures : Form;

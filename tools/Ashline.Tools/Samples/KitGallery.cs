@@ -1,6 +1,6 @@
 namespace Ashline.Tools;
 
-/// <summary>Every widget of the kit, on a full screen and two popups that open and close by mouse.</summary>
+/// <summary>Every widget of the kit, on a full screen and the popups that open and close by mouse.</summary>
 public static class KitGallery
 {
     /// <summary>Opens the gallery in a loaded game scene.</summary>
@@ -15,6 +15,7 @@ public static class KitGallery
         Resources.Override("Prefab/Form/FormGallery", Widgets);
         Resources.Override("Prefab/Form/FormGalleryItems", Items);
         Resources.Override("Prefab/Form/FormGalleryRows", Rows);
+        Resources.Override("Prefab/Form/FormGalleryPictures", Pictures);
         return FormMgr.Instance.pushForm<FormGallery>()!;
     }
 
@@ -83,7 +84,7 @@ public static class KitGallery
         area.SmallButton(Role.Confirm, "str_claimed", -150, -76).Interactable = false;
         area.RoundButton(Role.Plain, Icons.Gear, 40, -76);
         area.RoundButton(Role.Go, Icons.Refresh, 170, -76);
-        area.IconButton(Icons.Gift, "str_rewards", 380, -66);
+        area.IconButton(Icons.Gift, "str_rewards", 380, -66).OnTap<FormGallery>(form => form.OnClickPictures());
     }
 
     static Node Model()
@@ -91,6 +92,37 @@ public static class KitGallery
         var shapes = new MeshBuilder();
         shapes.Ball(new Vector3(0, 0.9f, 0), 1.8f, Theme.Blue).Ball(new Vector3(0, 2.5f, 0), 2, Theme.Paper);
         return new Node("Model").Add(new MeshRenderer { Mesh = shapes.Build() }).Node;
+    }
+
+    static Node Pictures() =>
+        Kit.Notice(screen =>
+        {
+            screen.Ribbon("gallery_title", y: 820);
+            var icons = screen.Panel(Surface.CardDark, y: 380, width: 1000, height: 680);
+            icons.Add(new GridLayout { CellSize = new Vector2(104), Spacing = new Vector2(Theme.Gap) });
+            foreach (var icon in typeof(Icons).GetFields())
+                icons.Icon((string?)icon.GetValue(null));
+            var weapons = screen.Row(y: -30, height: 104, spacing: 6);
+            for (var type = 1; type <= 9; type++)
+                weapons.Icon(size: 104).Sprite = ToolsMgr.getEquipTypeRes(type);
+            var cards = screen.Row(y: -270, height: 320);
+            for (var quality = eQuality.Green; quality <= eQuality.Orange; quality++)
+                HeroCard(cards.Picture(width: 240), (int)quality);
+            screen.Panel(Surface.Plate, y: -520, width: 400, height: 80).PageDots(y: 0).SetPageCount(5);
+            screen.TapToClose();
+            return new FormGalleryPictures();
+        });
+
+    static void HeroCard(Image card, int quality)
+    {
+        card.Sprite = ToolsMgr.getWarriorBg(quality);
+        var face = card.Portrait(y: 50);
+        face.Sprite = Kit.Sprite(Icons.Skull);
+        face.ItsFrame().Sprite = ToolsMgr.getNpcMonsterQualityRes(quality);
+        var plate = card.Picture(y: -110, width: 210, height: 52);
+        plate.Sprite = ToolsMgr.getWarriorSlotLvlBg(quality);
+        ToolsMgr.GetQualityName(quality, eQualityNameType.Warrior, plate.Label(Style.Small));
+        card.Selection().SetActive(quality == (int)eQuality.Blue);
     }
 
     static Node Items() =>

@@ -11,6 +11,7 @@ static class KitShots
         studio.Shoot("kit-widgets");
         Popup(gallery.btnItems, "kit-grid");
         Popup(gallery.btnRows, "kit-lists");
+        Popup(gallery.Node.Find("Body/Group/str_rewards")!.Get<Button>()!, "kit-pictures");
 
         gallery.OnClickClose();
         ToolsMgr.ShowResultTips(eResultType.Fail_Lack_Gold);

@@ -13,7 +13,7 @@ static class TipMsgLayout
 
     static Node Tip(Node tips, Style style)
     {
-        var band = tips.Picture(Surface.Strip, width: 1300, height: 84).Tinted(Theme.Ink, 0.88f).Named("Tip");
+        var band = tips.Picture(Surface.Strip, width: 1300, height: 84).Tinted(Theme.Ink, 0.95f).Named("Tip");
         band.Picture(Surface.Strip, y: 41, width: 1000, height: 3).Tinted(Theme.Gold);
         band.Picture(Surface.Strip, y: -41, width: 1000, height: 3).Tinted(Theme.Gold);
         var item = new TipsMsgItem

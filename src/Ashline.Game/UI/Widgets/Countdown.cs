@@ -6,6 +6,7 @@ public sealed class Countdown : Component
     public required Text label;
 
     long shownSeconds = -1;
+    bool running;
 
     /// <summary>Raised once, in the first visible frame after a time that lay ahead has come.</summary>
     public event Action? Finished;
@@ -23,8 +24,6 @@ public sealed class Countdown : Component
     }
 
     public bool IsOver => TimeHandler.Now >= End;
-
-    bool running;
 
     protected override void OnUpdate()
     {

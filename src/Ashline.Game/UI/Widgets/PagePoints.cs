@@ -20,7 +20,7 @@ public sealed class PagePoints : DirtyNode
         SetCurPage(0);
     }
 
-    /// <summary>Takes effect in the next frame, when the dots have been laid out.</summary>
+    /// <summary>Takes effect in the next frame.</summary>
     public void SetCurPage(int index) =>
         Timers.NextFrame(
             this,
@@ -33,6 +33,7 @@ public sealed class PagePoints : DirtyNode
 
     protected override void OnReset()
     {
+        transBgRoot.Get<LayoutGroup>()?.Arrange();
         goCurPoint.SetActive(nPageCount > 0);
         if (nPageCount > 0)
             goCurPoint.Position = transBgRoot.Children[Math.Clamp(nCurIndex, 0, nPageCount - 1)].Position;

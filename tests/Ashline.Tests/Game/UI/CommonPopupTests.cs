@@ -1,0 +1,79 @@
+namespace Ashline.Tests;
+
+public sealed class CommonPopupTests : IDisposable
+{
+    readonly GameHarness game = new GameHarness().LoadGameScene();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("btnCancel", "first")]
+    [InlineData("btnOK", "second")]
+    [InlineData("btnClose", "")]
+    public void The_dialog_closes_and_runs_only_the_chosen_action(string button, string expected)
+    {
+        var ran = "";
+        ToolsMgr.ShowDialog("Sure?", () => ran += "first", () => ran += "second");
+        game.Run(0.5);
+
+        game.DoubleTap(Canvas.ScreenCentre(FormMgr.Instance.GetTopForm()!.Node.FindDeep(button)!));
+        game.Run(0.5);
+
+        Assert.Equal(expected, ran);
+        Assert.Null(FormMgr.Instance.GetTopForm());
+    }
+
+    [Fact]
+    public void A_dialog_opened_again_while_it_closes_stays_open()
+    {
+        ToolsMgr.ShowDialog("One", null, null);
+        game.Run(0.5);
+        game.Tap(new Vector2(540, 100));
+        ToolsMgr.ShowDialog("Two", null, null);
+        game.Run(1);
+
+        Assert.Equal("Two", FormMgr.Instance.GetFormFromStack<FormCommonDialog>()?.txtContent.Value);
+    }
+
+    [Fact]
+    public void Five_tips_float_in_order_block_nothing_and_the_rest_are_dropped()
+    {
+        for (var i = 1; i <= 7; i++)
+            ToolsMgr.ShowTips($"{i}");
+        var overlay = Scenes.FindComponent<FormTipMsg>()!;
+        var seen = new List<string>();
+        game.AfterFrame = () =>
+        {
+            seen.AddRange(overlay.Node.GetAllInChildren<Text>().Select(text => text.Value));
+            Assert.False(Pointer.IsOverInterface(Screen.Center + new Vector2(0, 250)));
+        };
+        game.Run(5);
+
+        Assert.Equal(["1", "2", "3", "4", "5"], seen.Distinct());
+        Assert.False(overlay.IsShow());
+    }
+
+    [Fact]
+    public void A_popup_opens_scrolls_and_closes_by_pointer_and_costs_nothing_at_rest()
+    {
+        var gallery = KitGallery.Open();
+        game.Tap(gallery.btnItems);
+        game.Run(4);
+        var scroll = FormMgr.Instance.GetFormFromStack<FormGalleryItems>()!.grid.scrollRect!;
+        Assert.False(game.CanTap(gallery.btnRows.Node));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(3);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        game.Drag(new Vector2(540, 600), new Vector2(540, 1200));
+        Assert.True(scroll.VerticalPosition < 0.9f);
+
+        game.Tap(new Vector2(540, 60));
+        game.Run(0.5);
+        Assert.Same(gallery, FormMgr.Instance.GetTopForm());
+
+        game.Tap(gallery.btnItems);
+        Assert.Equal(1, scroll.VerticalPosition, 3);
+    }
+}

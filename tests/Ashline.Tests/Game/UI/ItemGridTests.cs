@@ -1,0 +1,102 @@
+namespace Ashline.Tests;
+
+public sealed class ItemGridTests : IDisposable
+{
+    readonly GameHarness game = new GameHarness().LoadGameScene();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Slots_are_placed_in_lines_and_reused()
+    {
+        var grid = Grid(columns: 3, count: 7);
+        var slots = grid.getListSlot();
+        var cell = slots[0].Node.Rect.Size;
+
+        Assert.Equal(new Vector3(cell.X, -cell.Y, 0), slots[4].Node.LocalPosition);
+        Assert.Equal(cell * 3, grid.Node.Rect.Size);
+
+        grid.DataProvider = Records(2);
+        Assert.Equal(slots.Take(2), grid.getListSlot());
+        Assert.Equal(cell.Y, grid.Node.Rect.Height);
+        Assert.Empty(Grid(columns: 3, count: 0).getListSlot());
+    }
+
+    [Fact]
+    public void A_tap_selects_its_own_slot_and_the_selection_follows_a_shorter_list()
+    {
+        var grid = Grid(columns: 3, count: 6);
+        var reported = new List<int?>();
+        grid._OnSelect = slot => reported.Add(slot?.nIndex);
+        grid.AutoSelect = true;
+
+        game.Tap(grid.getListSlot()[4]);
+        game.Tap(grid.getListSlot()[4]);
+        grid.DataProvider = Records(3);
+
+        Assert.Equal([4, 4, 2], reported);
+        Assert.Equal([false, false, true], grid.getListSlot().Select(slot => slot.m_SelectOnObj!.ActiveSelf));
+    }
+
+    [Fact]
+    public void Rows_slide_up_into_an_emptied_place_and_a_second_request_is_ignored()
+    {
+        var grid = Grid(columns: 1, count: 4);
+        var slots = grid.getListSlot();
+        var gap = slots[1].Node.LocalPosition;
+        var done = 0;
+        slots[1].bTopUpTarget = true;
+
+        grid.DoSlotTopup(() => done++);
+        grid.DoSlotTopup(() => done++);
+        game.Run(0.5);
+
+        Assert.Equal(gap, slots[2].Node.LocalPosition);
+        Assert.Equal(1, done);
+    }
+
+    [Theory]
+    [InlineData(eRewardType.Item, 1, -1, -1, "")]
+    [InlineData(eRewardType.Item, 1, 12345, -1, "x12.3K")]
+    [InlineData(eRewardType.Item, 1, 1500, 3000, "1500/3000")]
+    [InlineData(eRewardType.Item, 2, 1, -1, "59min x1")]
+    [InlineData(eRewardType.Item, 3, 0, -1, "1h")]
+    [InlineData(eRewardType.Armor, 99, 2, -1, "x2")]
+    public void An_item_cell_writes_its_duration_and_amount(
+        eRewardType type,
+        int id,
+        double count,
+        double max,
+        string text
+    )
+    {
+        ConfigDataManager.ReplaceCsv<ItemConfigData>(
+            "itemID,itemIcon,itemParam2\n1,gold,0\n2,gold,1;3599\n3,gold,1;7199"
+        );
+        var cell = FormMgr.Instance.GetRoot()!.ItemCell();
+
+        // Whatever it showed before must not linger.
+        cell.SetSlot(eRewardType.Item, 3);
+        cell.SetSlot(type, id, count, max);
+
+        Assert.Equal(text, string.Join(' ', cell.Node.GetAllInChildren<Text>().Select(label => label.Value)));
+    }
+
+    static List<UIItemData> Records(int count) => [.. Enumerable.Range(0, count).Select(_ => new UIItemData())];
+
+    UIItemGrid Grid(int columns, int count)
+    {
+        var screen = Kit.Bare(_ => new Form());
+        var grid = screen.Grid(columns, cellHeight: 100, Slot);
+        FormMgr.Instance.GetRoot()!.AddChild(screen);
+        grid.DataProvider = Records(count);
+        game.Run(1);
+        return grid;
+
+        static UIItemSlot Slot(Node cell)
+        {
+            cell.Tappable().OnTap<UIItemSlot>(slot => slot.OnClickItem());
+            return new UIItemSlot { m_SelectOnObj = cell.Selection() };
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace Ashline.Tests;
+
+public sealed class ToolsMgrTests : IDisposable
+{
+    readonly GameHarness game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(-0.2, "0")]
+    [InlineData(2.5, "3")]
+    [InlineData(9999.4, "9999")]
+    [InlineData(9999.5, "10000")]
+    [InlineData(-50000, "-50000")]
+    [InlineData(10000, "10K")]
+    [InlineData(999999, "999.9K")]
+    [InlineData(1150000, "1.14M")]
+    [InlineData(2.5e9, "2.5G")]
+    [InlineData(1.5e21, "1500aa")]
+    public void Counts_are_abbreviated(double count, string text) => Assert.Equal(text, ToolsMgr.CountToKorM(count));
+
+    [Theory]
+    [InlineData(-5, "00:00")]
+    [InlineData(3599, "59:59")]
+    [InlineData(3600, "01:00:00")]
+    [InlineData(86400, "1d 00:00:00")]
+    public void Countdowns_take_the_shortest_form(int seconds, string text) =>
+        Assert.Equal(text, ToolsMgr.getDeltaTimeStr(game.Now, game.Now.AddSeconds(seconds)));
+
+    [Fact]
+    public void The_weighted_pick_favours_the_first_entry_by_one()
+    {
+        var picks = Enumerable.Range(0, 300).Select(_ => ToolsMgr.GetTargetIndexByWeights([0, 0, 2, 1]));
+
+        Assert.Equal([0, 2], picks.Distinct().Order());
+        Assert.Equal(0, ToolsMgr.GetTargetIndexByWeights([]));
+    }
+
+    [Fact]
+    public void Rewards_are_ordered_by_quality_with_items_first()
+    {
+        ConfigDataManager.ReplaceCsv<ItemConfigData>("itemID,itemQuality\n2,3\n4,1");
+        ConfigDataManager.ReplaceCsv<ArmorConfigData>("armorID,armorQuliaty\n1,3");
+        ConfigDataManager.ReplaceCsv<EquipConfigData>("equipID,equipQuality\n3,4");
+        SimpleItemData[] rewards =
+        [
+            new(eRewardType.Armor, 1, 1),
+            new(eRewardType.Item, 2, 1),
+            new(eRewardType.Equip, 3, 1),
+            new(eRewardType.Item, 4, 1),
+        ];
+
+        Assert.Equal(
+            [2, 1, 4, 3],
+            ToolsMgr.OrderSimpleItemDataList(rewards).Cast<SimpleItemData>().Select(each => each.nID)
+        );
+    }
+
+    [Fact]
+    public void Every_shipped_skill_research_and_armour_set_has_a_description_in_every_language()
+    {
+        game.LoadRecord();
+        foreach (var language in Localization.KnownLanguages)
+        {
+            Localization.Language = language;
+            string[] texts =
+            [
+                .. ConfigDataManager.getAllWarriorConfigData().Select(SkillText),
+                .. ConfigDataManager.getAllTechConfigData().Select(tech => ToolsMgr.GetTechDesc(tech)),
+                .. ConfigDataManager
+                    .getAllArmorSuitEffConfigData()
+                    .SelectMany(suit => suit.suitEff)
+                    .Select(bonus => ToolsMgr.getArmorSuitAddEffDesc((int)bonus[0], bonus[1])),
+            ];
+            Assert.All(texts, text => Assert.DoesNotMatch(@"^$|str_|\{", text));
+        }
+
+        static string SkillText(WarriorConfigData hero)
+        {
+            GameDataMgr.Instance.AddWarrior(hero.warriorID, 1, 1);
+            return ToolsMgr.getSkillDesc(GameDataMgr.Instance.DicWarriorData[hero.warriorID], hero.skillID);
+        }
+    }
+}

@@ -1,0 +1,123 @@
+namespace Ashline.Tests;
+
+public sealed class WidgetTests : IDisposable
+{
+    readonly GameHarness game = new GameHarness().LoadGameScene();
+    readonly Node screen = Kit.Bare(_ => new Form());
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Tabs_start_on_the_first_and_report_only_changes()
+    {
+        var tabs = screen.Tabs(0, 900, "str_ok", "str_go", "str_free");
+        var changes = new List<int>();
+        tabs.AddChangeListener(changes.Add);
+        Show();
+
+        game.Tap(tabs.listTabs[2]);
+        game.Tap(tabs.listTabs[2]);
+
+        Assert.Equal([0, 2], changes);
+        Assert.Equal([false, false, true], tabs.listTabs.Select(tab => tab.imgTab.Sprite == tabs.spSeleted));
+    }
+
+    [Theory]
+    [InlineData(0.1, 1, 1)]
+    [InlineData(1, 6, 8)]
+    public void A_hold_button_fires_once_for_a_tap_and_repeats_while_held(double seconds, int least, int most)
+    {
+        var fired = 0;
+        screen.HoldButton(Role.Confirm).OnLongButtonClick += () => fired++;
+        Show();
+
+        Pointer.Press(Screen.Center);
+        game.Run(seconds);
+        Pointer.Release(Screen.Center);
+        game.Run(0.5);
+
+        Assert.InRange(fired, least, most);
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(0.2, "lift drop")]
+    public void A_card_is_lifted_by_holding_still_and_scrolls_its_list_otherwise(double hold, string expected)
+    {
+        var events = new List<string>();
+        var scroll = screen.Scroller(contentHeight: 4000);
+        var card = scroll.Content.Panel(Surface.Card);
+        card.Add(
+            new LongPressDrag
+            {
+                scroll = scroll,
+                transDragTarget = card,
+                OnBeginDragAction = () => events.Add("lift"),
+                OnEndDragAction = () => events.Add("drop"),
+            }
+        );
+        Show();
+
+        var end = Screen.Center + new Vector2(0, 300);
+        Pointer.Press(Screen.Center);
+        game.Run(hold);
+        Pointer.Move(Vector2.Lerp(Screen.Center, end, 0.5f));
+        game.Step();
+        Pointer.Move(end);
+        game.Run(0.2);
+        Pointer.Release(end);
+        game.Step();
+
+        Assert.Equal(expected, string.Join(' ', events));
+        Assert.Equal(hold == 0, scroll.VerticalPosition < 0.99f);
+    }
+
+    [Fact]
+    public void The_page_marker_lands_on_the_page_asked_for_last()
+    {
+        var pages = screen.PageDots(y: 0);
+        Show();
+        pages.SetPageCount(5);
+        pages.SetPageCount(3);
+        pages.SetCurPage(7);
+        game.Step(3);
+
+        Assert.Equal(pages.transBgRoot.Children[2].Position, pages.goCurPoint.Position);
+        Assert.False(pages.transBgRoot.Children[3].ActiveSelf);
+    }
+
+    [Fact]
+    public void A_countdown_follows_the_game_clock_and_finishes_once()
+    {
+        var countdown = screen.Countdown();
+        var finished = 0;
+        countdown.Finished += () => finished++;
+        Show();
+        countdown.End = TimeHandler.Now.AddSeconds(90.5);
+        Assert.Equal("01:30", countdown.label.Value);
+
+        game.Jump(100);
+        game.Step(5);
+        Assert.Equal(("00:00", 1), (countdown.label.Value, finished));
+    }
+
+    [Fact]
+    public void Typed_text_grows_and_can_be_cut_short()
+    {
+        var label = screen.Label(Style.Body).With(text => text.Value = "0123456789");
+        var effect = label.Node.Add<TypewriterEffect>();
+        Show();
+
+        effect.StartEffect();
+        game.Run(0.75);
+        Assert.Equal("012", label.Value);
+        effect.StopEffect();
+        Assert.Equal("0123456789", label.Value);
+    }
+
+    void Show()
+    {
+        FormMgr.Instance.GetRoot()!.AddChild(screen);
+        game.Step();
+    }
+}

@@ -1,6 +1,6 @@
 namespace Ashline.Tools;
 
-/// <summary>The gallery's full screen. Its back button asks before it closes.</summary>
+/// <summary>The gallery's full screen. Its back button shows the dialog.</summary>
 public sealed class FormGallery : Form
 {
     public required Button btnItems;
@@ -12,7 +12,7 @@ public sealed class FormGallery : Form
 
     public void OnClickPictures() => FormMgr.Instance.pushPopForm<FormGalleryPictures>();
 
-    public override void OnClickClose() => ToolsMgr.ShowDialog(Localization.Get("gallery_task"), null, CloseSelf);
+    public override void OnClickClose() => ToolsMgr.ShowDialog(Localization.Get("gallery_task"), null, null);
 }
 
 /// <summary>Every item and armour piece, in a grid that scrolls.</summary>

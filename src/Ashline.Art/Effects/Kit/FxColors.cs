@@ -14,6 +14,13 @@ public static class FxColors
     public static readonly Color Acid = Color.Rgb(0xb4ea32);
     public static readonly Color Plasma = Color.Rgb(0xb76cff);
     public static readonly Color Shield = Color.Rgb(0x4fb2ff);
+    public static readonly Color Tar = Color.Rgb(0x241c30);
+    public static readonly Color Soup = Color.Rgb(0xf2992e);
+    public static readonly Color Signal = Color.Rgb(0xff3b4a);
+    public static readonly Color Rose = Color.Rgb(0xff5fa2);
+    public static readonly Color Night = Color.Rgb(0x3a2a86);
+    public static readonly Color Earth = Color.Rgb(0x7a5334);
+    public static readonly Color Ghost = Color.Rgb(0x6fe8e0);
 
     public static readonly Color[] Party = [Gold, Color.Rgb(0xff5d73), Shield, Heal, Plasma, Color.White];
 }

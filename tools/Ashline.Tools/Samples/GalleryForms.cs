@@ -1,6 +1,12 @@
 namespace Ashline.Tools;
 
-/// <summary>The gallery's full screen. Its back button shows the dialog.</summary>
+/// <summary>What lies beneath the gallery: one button that opens it again.</summary>
+public sealed class FormLobby : Form
+{
+    public void OnClickOpen() => FormMgr.Instance.pushForm<FormGallery>();
+}
+
+/// <summary>The gallery's full screen. Its back button asks before it closes.</summary>
 public sealed class FormGallery : Form
 {
     public required Button btnItems;
@@ -12,7 +18,7 @@ public sealed class FormGallery : Form
 
     public void OnClickPictures() => FormMgr.Instance.pushPopForm<FormGalleryPictures>();
 
-    public override void OnClickClose() => ToolsMgr.ShowDialog(Localization.Get("gallery_task"), null, null);
+    public override void OnClickClose() => ToolsMgr.ShowDialog(Localization.Get("gallery_task"), null, CloseSelf);
 }
 
 /// <summary>Every item and armour piece, in a grid that scrolls.</summary>

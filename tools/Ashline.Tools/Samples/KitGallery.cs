@@ -16,8 +16,18 @@ public static class KitGallery
         Resources.Override("Prefab/Form/FormGalleryItems", Items);
         Resources.Override("Prefab/Form/FormGalleryRows", Rows);
         Resources.Override("Prefab/Form/FormGalleryPictures", Pictures);
+        Resources.Override("Prefab/Form/FormLobby", Lobby);
+        FormMgr.Instance.pushForm<FormLobby>();
         return FormMgr.Instance.pushForm<FormGallery>()!;
     }
+
+    static Node Lobby() =>
+        Kit.Bare(screen =>
+        {
+            screen.Background();
+            screen.Button(Role.Go, "gallery_title").OnTap<FormLobby>(form => form.OnClickOpen());
+            return new FormLobby();
+        });
 
     static Node Widgets() =>
         Kit.FullScreen(

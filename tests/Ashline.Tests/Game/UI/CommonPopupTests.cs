@@ -54,6 +54,24 @@ public sealed class CommonPopupTests : IDisposable
     }
 
     [Fact]
+    public void A_full_screen_closes_and_opens_by_pointer()
+    {
+        var gallery = KitGallery.Open();
+        TapOnTop("btnClose");
+        TapOnTop("btnOK");
+        Assert.False(gallery.IsShow());
+
+        TapOnTop("gallery_title");
+        Assert.True(gallery.IsShow());
+
+        void TapOnTop(string button)
+        {
+            game.Tap(FormMgr.Instance.GetTopForm()!.Node.FindDeep(button)!);
+            game.Run(0.5);
+        }
+    }
+
+    [Fact]
     public void A_popup_opens_scrolls_and_closes_by_pointer_and_costs_nothing_at_rest()
     {
         var gallery = KitGallery.Open();

@@ -1,7 +1,7 @@
 namespace Ashline.Art;
 
 // Shapes with flat faces.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     static readonly Vector2[] Quadrants = [new(1, 1), new(1, -1), new(-1, -1), new(-1, 1)];
 

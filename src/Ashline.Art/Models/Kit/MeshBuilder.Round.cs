@@ -1,7 +1,7 @@
 namespace Ashline.Art;
 
 // Shapes turned about an axis. With no count of sides given, bigger shapes get more.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     const float CreaseCosine = 0.45f;
 
@@ -10,8 +10,9 @@ public sealed partial class MeshBuilder
     /// <summary>An ellipsoid; <paramref name="squareness"/> from 0 to 1 swells it towards a cushion.</summary>
     public MeshBuilder Ball(Vector3 center, Vector3 size, Color color, Vector3 angles = default, float squareness = 0)
     {
+        int sides = SidesFor((size.X + size.Y + size.Z) / 6);
         using (At(center, angles, size / 2))
-            AddGlobe(SidesFor(Math.Max(size.X, Math.Max(size.Y, size.Z)) / 2), MathF.PI, squareness, color);
+            AddGlobe(sides, MathF.PI, squareness, color);
         return this;
     }
 
@@ -25,8 +26,9 @@ public sealed partial class MeshBuilder
         float squareness = 0
     )
     {
+        int sides = SidesFor(Math.Max(size.X, size.Z) / 2);
         using (At(center, angles, size / 2))
-            AddGlobe(SidesFor(Math.Max(size.X, size.Z) / 2), float.DegreesToRadians(reach), squareness, color);
+            AddGlobe(sides, float.DegreesToRadians(reach), squareness, color);
         return this;
     }
 
@@ -126,12 +128,15 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    int SidesFor(float radius) => Math.Clamp((int)MathF.Round((3 + 11 * MathF.Sqrt(radius)) * Detail), 4, 24);
+    int SidesFor(float radius)
+    {
+        float scale = MathF.Cbrt(Math.Abs(brush.Placement.GetDeterminant()));
+        return Math.Clamp((int)MathF.Round((3 + 11 * MathF.Sqrt(radius * scale)) * Detail), 4, 32);
+    }
 
     void AddGlobe(int sides, float reach, float squareness, Color color)
     {
         int steps = Math.Max(2, (int)MathF.Round(sides * 0.6f * reach / MathF.PI));
-        float power = 2 + 3 * squareness;
         int first = vertices.Count;
         for (int step = 0; step <= steps; step++)
         {
@@ -141,18 +146,21 @@ public sealed partial class MeshBuilder
                 (float x, float z) = MathF.SinCos(MathF.Tau * (side + 0.5f) / sides);
                 var direction = new Vector3(x * radius, y, z * radius);
                 Vector3 point = Swell(direction, squareness);
-                AddVertex(point, Vector3.CopySign(Power(Vector3.Abs(point), power - 1), point), color);
+                AddVertex(point, SwellNormal(point, squareness), color);
             }
         }
         AddGrid(first, steps + 1, sides);
     }
 
     /// <summary>Where a direction from the centre meets a ball of radius 1 and the given squareness.</summary>
-    public static Vector3 Swell(Vector3 direction, float squareness)
+    protected static Vector3 Swell(Vector3 direction, float squareness)
     {
         float power = 2 + 3 * squareness;
         return direction / MathF.Pow(Vector3.Sum(Power(Vector3.Abs(direction), power)), 1 / power);
     }
+
+    protected static Vector3 SwellNormal(Vector3 point, float squareness) =>
+        Vector3.CopySign(Power(Vector3.Abs(point), 1 + 3 * squareness), point);
 
     static Vector3 Power(Vector3 v, float power) =>
         new(MathF.Pow(v.X, power), MathF.Pow(v.Y, power), MathF.Pow(v.Z, power));
@@ -179,7 +187,7 @@ public sealed partial class MeshBuilder
         );
 
     /// <summary>The shortest rotation that takes one unit direction to another.</summary>
-    public static Quaternion Swing(Vector3 from, Vector3 to)
+    static Quaternion Swing(Vector3 from, Vector3 to)
     {
         float w = 1 + Vector3.Dot(from, to);
         if (w > 1e-5f)

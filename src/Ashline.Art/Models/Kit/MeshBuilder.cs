@@ -1,7 +1,7 @@
 namespace Ashline.Art;
 
 /// <summary>Gathers coloured, rounded shapes into one mesh. Sizes are full extents; angles are degrees.</summary>
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
@@ -24,7 +24,12 @@ public sealed partial class MeshBuilder
     public Scope Glowing(float glow = 1) => Use(brush with { Glow = glow });
 
     /// <summary>Ties the shapes of the scope to a bone, and places them in that bone's own space.</summary>
-    public Scope OnBone(int bone) => Use(new Brush(Matrix4x4.Identity, Matrix4x4.Identity, bone, brush.Glow));
+    public Scope OnBone(int bone, Vector3 origin = default, Vector3? scale = null)
+    {
+        Scope outer = Use(new Brush(Matrix4x4.Identity, Matrix4x4.Identity, bone, brush.Glow));
+        At(origin, scale: scale);
+        return outer;
+    }
 
     /// <summary>Flips the shapes of the scope from right to left.</summary>
     public Scope Flipped() => Within(Matrix4x4.CreateScale(-1, 1, 1));
@@ -62,6 +67,22 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>A one-sided surface, given as a point and a normal for each (across, down) from 0 to 1.</summary>
+    public MeshBuilder Sheet(int across, int down, Color color, Func<float, float, (Vector3, Vector3)> surface)
+    {
+        int first = vertices.Count;
+        for (int row = 0; row <= down; row++)
+        {
+            for (int column = 0; column <= across; column++)
+            {
+                (Vector3 point, Vector3 normal) = surface((float)column / across, (float)row / down);
+                AddVertex(point, normal, color);
+            }
+        }
+        AddGrid(first, down + 1, across + 1, closed: false);
+        return this;
+    }
+
     Scope Within(Matrix4x4 local)
     {
         Matrix4x4 placement = local * brush.Placement;
@@ -93,11 +114,11 @@ public sealed partial class MeshBuilder
         indices.AddRange(a, outward ? b : c, outward ? c : b);
     }
 
-    void AddGrid(int first, int rows, int columns)
+    void AddGrid(int first, int rows, int columns, bool closed = true)
     {
         for (int row = 1; row < rows; row++)
         {
-            for (int column = 0; column < columns; column++)
+            for (int column = 0; column < (closed ? columns : columns - 1); column++)
             {
                 int below = first + (row - 1) * columns;
                 int next = (column + 1) % columns;

@@ -12,35 +12,33 @@ static class Portraits
     const float Detail = 2.2f;
 
     /// <summary>Head and shoulders.</summary>
-    public static Photograph Of(HeroLook look)
-    {
-        Node model = HeroModel.Build(look, Detail);
-        model.Get<Animator>()!.Pose();
-        Vector3 head = Figure.HeadOf(model, look.Physique);
-        return Frame(model, head + V(0, 0.1, 0), look.Physique.HeadRadius * 1.75f, V(-4, 16, 0));
-    }
+    public static Photograph Of(HeroLook look) =>
+        Frame(() => HeroModel.Build(look, Detail), look.Physique.HeadPosition + V(0, 0.1, 0), look.Physique.HeadRadius * 1.75f, V(-4, 16, 0));
 
     public static Photograph Of(MonsterLook look)
     {
-        Node model = MonsterModel.Build(look, Detail);
-        model.Get<Animator>()!.Pose();
         float reach = look.Physique.Scale * look.IconReach;
-        return Frame(model, Figure.HeadOf(model, look.Physique) - V(0, reach * 0.12, 0), reach, V(-14, 16, 0));
+        Vector3 target = look.Physique.HeadPosition - V(0, reach * 0.12, 0);
+        return Frame(() => MonsterModel.Build(look, Detail), target, reach, V(-14, 16, 0));
     }
 
     public static Photograph OfWeapon(HeroLook look)
     {
-        Node gun = HeroModel.Gun(look, Detail);
-        gun.LocalEulerAngles = V(-32, -68, 0);
-        BoundingBox bounds = gun.Get<MeshRenderer>()!.Bounds;
-        return Frame(gun, bounds.Center, Math.Max(bounds.Size.X, bounds.Size.Y) * 0.54f, V(-12, 0, 0));
+        Node Tilted(float detail)
+        {
+            Node gun = HeroModel.Gun(look, detail);
+            gun.LocalEulerAngles = V(-32, -68, 0);
+            return gun;
+        }
+        BoundingBox bounds = Tilted(1).Get<MeshRenderer>()!.Bounds;
+        return Frame(() => Tilted(Detail), bounds.Center, Math.Max(bounds.Size.X, bounds.Size.Y) * 0.54f, V(-12, 0, 0));
     }
 
     /// <summary>Shows <paramref name="reach"/> units to each side of the target, from the given pitch and yaw.</summary>
-    static Photograph Frame(Node model, Vector3 target, float reach, Vector3 from)
+    static Photograph Frame(Func<Node> model, Vector3 target, float reach, Vector3 from)
     {
         float distance = reach / MathF.Tan(FieldOfView / 2 * MathX.Deg2Rad);
-        return new Photograph(() => model, Size, Size)
+        return new Photograph(model, Size, Size)
         {
             Target = target,
             Eye = target + Vector3.Transform(V(0, 0, distance), MathX.Euler(from)),

@@ -35,7 +35,7 @@ sealed partial class Figure : MeshBuilder
         float upright = -physique.Stoop;
         Node hips = AddBone(Bone.Hips, scaled, V(0, physique.Legs, 0));
         Node chest = AddBone(Bone.Chest, hips, Vector3.Zero, physique.Stoop);
-        AddBone(Bone.Head, chest, V(0, torso.Y * 0.86, 0) + physique.Neck, upright - chinUp);
+        AddBone(Bone.Head, chest, physique.HeadSeat, upright - chinUp);
         AddBone(Bone.ArmR, chest, physique.Shoulder, upright);
         AddBone(Bone.ArmL, chest, physique.Shoulder * V(-1, 1, 1), upright);
         AddBone(Bone.LegR, hips, V(torso.X * 0.24, 0, 0));
@@ -110,10 +110,6 @@ sealed partial class Figure : MeshBuilder
         );
         return root;
     }
-
-    /// <summary>The middle of a model's head in the world, as it is posed now.</summary>
-    public static Vector3 HeadOf(Node model, Physique physique) =>
-        model.FindDeep(nameof(Bone.Head))!.TransformPoint(V(0, physique.HeadRadius * 0.8, 0));
 
     Node AddBone(Bone bone, Node parent, Vector3 position, float pitch = 0)
     {

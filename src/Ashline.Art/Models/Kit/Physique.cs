@@ -19,4 +19,9 @@ sealed record Physique
     public Vector3 TorsoCenter => new(0, Torso.Y * 0.42f, 0);
     public Vector3 Shoulder => new(Torso.X * 0.45f, Torso.Y * 0.66f, 0);
     public float ArmLength => 0.52f + Torso.X * 0.28f;
+    public Vector3 HeadSeat => new Vector3(0, Torso.Y * 0.86f, 0) + Neck;
+
+    /// <summary>The middle of the head at rest, from the ground below the model.</summary>
+    public Vector3 HeadPosition =>
+        (Vector3.Transform(HeadSeat, MathX.Euler(Stoop, 0, 0)) + new Vector3(0, Legs + HeadRadius * 0.8f, 0)) * Scale;
 }

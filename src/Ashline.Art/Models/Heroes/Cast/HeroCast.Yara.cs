@@ -5,7 +5,7 @@ namespace Ashline.Art;
 
 static partial class HeroCast
 {
-static HeroLook Yara => new("Yara", DrawYara, new(DrawLongbow, Stance.Bow, V(0, 0, 0.7), 0.8f), new(SkillMove.Shoot, 1.9f, Volley(0.15f, 0), Volley(0.6f, 1), Volley(1.05f, 2)))
+static HeroLook Yara => new("Yara", DrawYara, new(DrawLongbow, Stance.Bow, V(0, 0, 0.7), 0.8f), new(SkillMove.Shoot, 1.9f, Volley(0.15f, 1), Volley(0.4f, 2), Volley(1.4f, 3)))
 { Physique = Slight with { Legs = 1.04f, HeadRadius = 0.75f } };
 
 static void DrawYara(Figure f)

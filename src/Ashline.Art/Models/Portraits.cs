@@ -13,7 +13,12 @@ static class Portraits
 
     /// <summary>Head and shoulders.</summary>
     public static Photograph Of(HeroLook look) =>
-        Frame(() => HeroModel.Build(look, Detail), look.Physique.HeadPosition + V(0, 0.1, 0), look.Physique.HeadRadius * 1.75f, V(-4, 16, 0));
+        Frame(
+            () => HeroModel.Build(look, Detail),
+            look.Physique.HeadPosition + V(0, 0.1, 0),
+            look.Physique.HeadRadius * 1.75f,
+            V(-4, 16, 0)
+        );
 
     public static Photograph Of(MonsterLook look)
     {

@@ -5,7 +5,6 @@ static class IconShots
 {
     const int Columns = 6;
     const int Rows = 10;
-    const float Cell = 176;
 
     [Shots]
     static void Icons(Studio studio)
@@ -15,18 +14,22 @@ static class IconShots
             .Select(Path.GetFileNameWithoutExtension)
             .Order(StringComparer.Ordinal);
         foreach (var (page, icons) in names.Chunk(Columns * Rows).Index())
+            Page(studio, $"icons-{page + 1}", icons.Select(name => $"Sprite/Icon/{name}"), Columns);
+    }
+
+    public static void Page(Studio studio, string name, IEnumerable<string> sprites, int columns)
+    {
+        var root = Scenes.Add(Canvas.CreateRoot());
+        var cell = (float)Screen.Width / columns;
+        Place(root, Vector2.Zero, new(Screen.Width, Screen.Height), new Image { Color = Color.Rgb(0x6a5c86) });
+        foreach (var (index, path) in sprites.Index())
         {
-            var root = Scenes.Add(Canvas.CreateRoot());
-            Place(root, Vector2.Zero, new(Screen.Width, Screen.Height), new Image { Color = Color.Rgb(0x6a5c86) });
-            foreach (var (index, name) in icons.Index())
-            {
-                var place = new Vector2(index % Columns - (Columns - 1) / 2f, (Rows - 1) / 2f - index / Columns);
-                var image = new Image { Sprite = Resources.Load<Sprite>($"Sprite/Icon/{name}"), KeepAspect = true };
-                Place(root, Cell * place, new(Cell - 16), image);
-            }
-            studio.Shoot($"icons-{page + 1}");
-            root.Destroy();
+            var place = new Vector2(index % columns - (columns - 1) / 2f, -(index / columns) - 0.5f);
+            var image = new Image { Sprite = Resources.Load<Sprite>(path), KeepAspect = true };
+            Place(root, cell * place + new Vector2(0, Screen.Height / 2f), new(cell - 16), image);
         }
+        studio.Shoot(name);
+        root.Destroy();
     }
 
     static void Place(Node parent, Vector2 position, Vector2 size, Image image)

@@ -20,7 +20,7 @@ static class HeroModel
         else
             AddHolders(figure, look.Weapon.Stance);
         if (look.SkillMuzzle is { } muzzle)
-            figure.Mark("SkillPoint", Bone.Chest, look.Physique.TorsoCenter + muzzle);
+            figure.Mark("SkillPoint", BodyPart.Chest, look.Physique.TorsoCenter + muzzle);
 
         float shadow = 0.45f + look.Physique.Torso.X * 0.4f;
         Node model = figure.Assemble(new HeroMoves(look).Graph(), shadow, posesOnDemand: false);
@@ -50,21 +50,21 @@ static class HeroModel
 
     static void BuildIn(Figure figure, HeroWeapon weapon)
     {
-        using (figure.OnBone((int)Bone.Weapon))
+        using (figure.OnBone((int)BodyPart.Weapon))
             weapon.Draw(figure);
         if (weapon.Stance.IsTwin)
         {
-            using (figure.OnBone((int)Bone.OffHand, scale: V(-1, 1, 1)))
+            using (figure.OnBone((int)BodyPart.OffHand, scale: V(-1, 1, 1)))
                 weapon.Draw(figure);
         }
-        figure.Mark("ShootPoint", Bone.Weapon, weapon.Muzzle);
-        figure.Mark("SkillPoint", Bone.Weapon, weapon.Muzzle);
+        figure.Mark("ShootPoint", BodyPart.Weapon, weapon.Muzzle);
+        figure.Mark("SkillPoint", BodyPart.Weapon, weapon.Muzzle);
     }
 
     static void AddHolders(Figure figure, Stance stance)
     {
-        figure.Mark(stance.IsTwin ? MainHolder : Holder, Bone.Weapon, Vector3.Zero);
+        figure.Mark(stance.IsTwin ? MainHolder : Holder, BodyPart.Weapon, Vector3.Zero);
         if (stance.IsTwin)
-            figure.Mark(SecondHolder, Bone.OffHand, Vector3.Zero);
+            figure.Mark(SecondHolder, BodyPart.OffHand, Vector3.Zero);
     }
 }

@@ -35,7 +35,13 @@ sealed class HeroMoves(HeroLook look)
     AnimationClip Idle()
     {
         HeroPose Breath(float glance) =>
-            Ease with { Grip = Ease.Grip + V(0, 0.05, 0), Squash = -0.03f, Head = V(-3, glance, glance / 3), Cape = 7 };
+            Ease with
+            {
+                Grip = Ease.Grip + V(0, 0.05, 0),
+                Squash = -0.03f,
+                Head = V(-3, glance, glance / 3),
+                Cape = 7,
+            };
         return rig.Clip("Idle", loops: true, (0, Ease), (1, Breath(9)), (2, Ease), (3, Breath(-9)), (4, Ease));
     }
 
@@ -55,7 +61,16 @@ sealed class HeroMoves(HeroLook look)
     AnimationClip Exhibition()
     {
         HeroPose cheer = Flourish with { Squash = 0.05f, Head = V(-4, 0, 8) };
-        return rig.Clip("Exhibition", loops: true, (0, Ease), (0.4f, Flourish), (0.8f, cheer), (1.2f, Flourish), (1.7f, Ease), (3.5f, Ease));
+        return rig.Clip(
+            "Exhibition",
+            loops: true,
+            (0, Ease),
+            (0.4f, Flourish),
+            (0.8f, cheer),
+            (1.2f, Flourish),
+            (1.7f, Ease),
+            (3.5f, Ease)
+        );
     }
 
     AnimationClip Attack()
@@ -65,7 +80,14 @@ sealed class HeroMoves(HeroLook look)
         // The shot comes after the blend from rest, when the muzzle is level.
         float shot = Math.Min(0.14f, length * 0.6f);
         float force = Stance.Kick * Math.Min(1.3f, 0.35f + length);
-        return rig.Clip("Attack", loops: true, (0, Aim), (shot, Aim), (shot + KickSeconds * 0.6f, Aim.Kicked(force)), (length, Aim))
+        return rig.Clip(
+                "Attack",
+                loops: true,
+                (0, Aim),
+                (shot, Aim),
+                (shot + KickSeconds * 0.6f, Aim.Kicked(force)),
+                (length, Aim)
+            )
             .Event(0, "onShootPrepare")
             .Event(shot, "onShoot")
             .Event(length, "onShootEnd");
@@ -98,7 +120,15 @@ sealed class HeroMoves(HeroLook look)
         return skill.Move switch
         {
             SkillMove.Stream => Shots(Shudder(skill.Beats[0].Time, skill.Seconds - 0.2f), braced, 0.5f),
-            SkillMove.Lob => Shots(beats, braced with { Aiming = Aim.Aiming + V(-28, 0, 0), Head = V(-14, 0, 0) }, 1.6f),
+            SkillMove.Lob => Shots(
+                beats,
+                braced with
+                {
+                    Aiming = Aim.Aiming + V(-28, 0, 0),
+                    Head = V(-14, 0, 0),
+                },
+                1.6f
+            ),
             SkillMove.Signal => [(skill.Beats[0].Time, Flourish.Aloft(0.3f)), (skill.Seconds - 0.2f, Flourish)],
             _ => Shots(beats, braced, 2),
         };
@@ -130,6 +160,14 @@ sealed class HeroMoves(HeroLook look)
                 Cape = 32,
             };
         HeroPose passing = Ease with { Chest = V(12, 0, 0), Squash = 0.04f, Cape = 22 };
-        return rig.Clip("Run", loops: true, (0, passing), (0.1f, Step(1)), (0.2f, passing), (0.3f, Step(-1)), (0.4f, passing));
+        return rig.Clip(
+            "Run",
+            loops: true,
+            (0, passing),
+            (0.1f, Step(1)),
+            (0.2f, passing),
+            (0.3f, Step(-1)),
+            (0.4f, passing)
+        );
     }
 }

@@ -15,25 +15,26 @@ sealed class HeroRig(Physique physique, Stance stance)
         List<(float Time, HeroPose Pose)> keys = [.. Subdivide([.. poses])];
         var clip = new AnimationClip(name, keys[^1].Time, loops);
 
-        void Track(Bone bone, TrackChannel channel, Func<HeroPose, Vector3> value) =>
-            clip.Add(new(bone.ToString(), channel, [.. keys.Select(key => new Keyframe(key.Time, value(key.Pose)))])).Linear();
+        void Track(BodyPart bone, TrackChannel channel, Func<HeroPose, Vector3> value) =>
+            clip.Add(new(bone.ToString(), channel, [.. keys.Select(key => new Keyframe(key.Time, value(key.Pose)))]))
+                .Linear();
 
-        Track(Bone.Hips, TrackChannel.Move, pose => pose.Hips - V(0, pose.Squash * physique.Legs, 0));
-        Track(Bone.Hips, TrackChannel.Turn, pose => V(0, pose.Spin, 0));
-        Track(Bone.Hips, TrackChannel.Scale, pose => Vector3.One + V(0.6, -1, 0.6) * pose.Squash);
-        Track(Bone.Chest, TrackChannel.Turn, pose => pose.Chest);
-        Track(Bone.Head, TrackChannel.Turn, pose => pose.Head - V(0, pose.Chest.Y, 0));
-        Track(Bone.LegR, TrackChannel.Turn, pose => V(pose.Stride, 10, 4));
-        Track(Bone.LegL, TrackChannel.Turn, pose => V(-pose.Stride, -10, -4));
-        Track(Bone.Cape, TrackChannel.Turn, pose => V(pose.Cape, 0, 0));
-        Track(Bone.Weapon, TrackChannel.Move, RightHand);
-        Track(Bone.Weapon, TrackChannel.Turn, WeaponAngles);
-        Track(Bone.OffHand, TrackChannel.Move, LeftHand);
-        Track(Bone.OffHand, TrackChannel.Turn, pose => pose.Aiming * V(1, -1, -1) - V(0, pose.Chest.Y, 0));
-        Track(Bone.ArmR, TrackChannel.Turn, pose => Pointing(Reach(RightHand(pose), Figure.Right)));
-        Track(Bone.ArmR, TrackChannel.Scale, pose => Stretch(Reach(RightHand(pose), Figure.Right)));
-        Track(Bone.ArmL, TrackChannel.Turn, pose => Pointing(Reach(LeftHand(pose), Figure.Left)));
-        Track(Bone.ArmL, TrackChannel.Scale, pose => Stretch(Reach(LeftHand(pose), Figure.Left)));
+        Track(BodyPart.Hips, TrackChannel.Move, pose => pose.Hips - V(0, pose.Squash * physique.Legs, 0));
+        Track(BodyPart.Hips, TrackChannel.Turn, pose => V(0, pose.Spin, 0));
+        Track(BodyPart.Hips, TrackChannel.Scale, pose => Vector3.One + V(0.6, -1, 0.6) * pose.Squash);
+        Track(BodyPart.Chest, TrackChannel.Turn, pose => pose.Chest);
+        Track(BodyPart.Head, TrackChannel.Turn, pose => pose.Head - V(0, pose.Chest.Y, 0));
+        Track(BodyPart.LegR, TrackChannel.Turn, pose => V(pose.Stride, 10, 4));
+        Track(BodyPart.LegL, TrackChannel.Turn, pose => V(-pose.Stride, -10, -4));
+        Track(BodyPart.Cape, TrackChannel.Turn, pose => V(pose.Cape, 0, 0));
+        Track(BodyPart.Weapon, TrackChannel.Move, RightHand);
+        Track(BodyPart.Weapon, TrackChannel.Turn, WeaponAngles);
+        Track(BodyPart.OffHand, TrackChannel.Move, LeftHand);
+        Track(BodyPart.OffHand, TrackChannel.Turn, pose => pose.Aiming * V(1, -1, -1) - V(0, pose.Chest.Y, 0));
+        Track(BodyPart.ArmR, TrackChannel.Turn, pose => Pointing(Reach(RightHand(pose), Figure.Right)));
+        Track(BodyPart.ArmR, TrackChannel.Scale, pose => Stretch(Reach(RightHand(pose), Figure.Right)));
+        Track(BodyPart.ArmL, TrackChannel.Turn, pose => Pointing(Reach(LeftHand(pose), Figure.Left)));
+        Track(BodyPart.ArmL, TrackChannel.Scale, pose => Stretch(Reach(LeftHand(pose), Figure.Left)));
         return clip;
     }
 
@@ -45,7 +46,10 @@ sealed class HeroRig(Physique physique, Stance stance)
             for (int i = 1; i <= KeysBetweenPoses; i++)
             {
                 float t = (float)i / KeysBetweenPoses;
-                yield return (float.Lerp(from.Time, to.Time, t), HeroPose.Lerp(from.Pose, to.Pose, t * t * (3 - 2 * t)));
+                yield return (
+                    float.Lerp(from.Time, to.Time, t),
+                    HeroPose.Lerp(from.Pose, to.Pose, t * t * (3 - 2 * t))
+                );
             }
         }
     }
@@ -62,7 +66,8 @@ sealed class HeroRig(Physique physique, Stance stance)
 
     static Vector3 WeaponAngles(HeroPose pose) => pose.Aiming - V(0, pose.Chest.Y, 0);
 
-    Vector3 InChest(Vector3 place, HeroPose pose) => Vector3.Transform(ForBuild(place), MathX.Euler(0, -pose.Chest.Y, 0));
+    Vector3 InChest(Vector3 place, HeroPose pose) =>
+        Vector3.Transform(ForBuild(place), MathX.Euler(0, -pose.Chest.Y, 0));
 
     Vector3 ForBuild(Vector3 place) => place * Vector3.Lerp(Vector3.One, physique.Torso / Usual.Torso, 0.65f);
 

@@ -8,24 +8,64 @@ sealed record Stance(HeroPose Aim, HeroPose Ease, HeroPose Flourish)
     public static readonly Stance Pistol = new(
         new() { Grip = V(0.66, 0.2, 0.98), Chest = V(0, -20, 0) },
         new() { Grip = V(1.1, -0.02, 0.5), Aiming = V(-52, 52, 0) },
-        new() { Grip = V(1.22, 0.72, 0.3), Aiming = V(-80, 50, 0), Chest = V(-8, 0, 6) }
+        new()
+        {
+            Grip = V(1.22, 0.72, 0.3),
+            Aiming = V(-80, 50, 0),
+            Chest = V(-8, 0, 6),
+        }
     );
 
-    public static readonly Stance Twin = Pistol with { Aim = new() { Grip = V(0.68, 0.2, 0.85) }, IsTwin = true };
+    public static readonly Stance Twin = Pistol with
+    {
+        Aim = new() { Grip = V(0.68, 0.2, 0.85) },
+        IsTwin = true,
+    };
 
     public static readonly Stance Rifle = new(
-        new() { Grip = V(0.52, 0.05, 0.48), Chest = V(0, 38, 0), Holds = 1 },
-        new() { Grip = V(0.36, -0.3, 0.66), Aiming = V(-16, -68, 0), Holds = 1 },
-        new() { Grip = V(1.2, 0.5, 0.32), Aiming = V(-78, 55, 0), Chest = V(-8, 0, 6) }
+        new()
+        {
+            Grip = V(0.52, 0.05, 0.48),
+            Chest = V(0, 38, 0),
+            Holds = 1,
+        },
+        new()
+        {
+            Grip = V(0.36, -0.3, 0.66),
+            Aiming = V(-16, -68, 0),
+            Holds = 1,
+        },
+        new()
+        {
+            Grip = V(1.2, 0.5, 0.32),
+            Aiming = V(-78, 55, 0),
+            Chest = V(-8, 0, 6),
+        }
     )
     {
         Foregrip = V(-0.06, 0.02, 0.52),
     };
 
     public static readonly Stance Heavy = new(
-        new() { Grip = V(0.58, -0.16, 0.38), Chest = V(0, 42, 0), Holds = 1 },
-        new() { Grip = V(0.46, -0.48, 0.7), Aiming = V(-4, -58, 0), Holds = 1 },
-        new() { Grip = V(0.62, -0.15, 0.66), Aiming = V(-48, -8, 0), Chest = V(-14, 25, 0), Holds = 1 }
+        new()
+        {
+            Grip = V(0.58, -0.16, 0.38),
+            Chest = V(0, 42, 0),
+            Holds = 1,
+        },
+        new()
+        {
+            Grip = V(0.46, -0.48, 0.7),
+            Aiming = V(-4, -58, 0),
+            Holds = 1,
+        },
+        new()
+        {
+            Grip = V(0.62, -0.15, 0.66),
+            Aiming = V(-48, -8, 0),
+            Chest = V(-14, 25, 0),
+            Holds = 1,
+        }
     )
     {
         Foregrip = V(-0.2, 0.12, 0.55),
@@ -33,9 +73,21 @@ sealed record Stance(HeroPose Aim, HeroPose Ease, HeroPose Flourish)
     };
 
     public static readonly Stance Bow = new(
-        new() { Grip = V(0.35, 0.25, 1.15), Aiming = V(0, 0, -42), Chest = V(0, -42, 0), Holds = 1 },
+        new()
+        {
+            Grip = V(0.35, 0.25, 1.15),
+            Aiming = V(0, 0, -42),
+            Chest = V(0, -42, 0),
+            Holds = 1,
+        },
         new() { Grip = V(1.08, -0.05, 0.5), Aiming = V(0, 65, 0) },
-        new() { Grip = V(0.6, 0.55, 1), Aiming = V(-40, 10, -42), Chest = V(-12, -42, 0), Holds = 1 }
+        new()
+        {
+            Grip = V(0.6, 0.55, 1),
+            Aiming = V(-40, 10, -42),
+            Chest = V(-12, -42, 0),
+            Holds = 1,
+        }
     )
     {
         Foregrip = V(0, 0, -0.62),

@@ -49,7 +49,13 @@ sealed partial class Figure
     {
         using Scope _ = InHand(side);
         for (int finger = -1; finger <= 1; finger++)
-            Cone(V(finger * radius * 1.4, 0.03, 0.05), V(finger * radius * 2.6, -length * 0.3, length), radius, color, 4);
+            Cone(
+                V(finger * radius * 1.4, 0.03, 0.05),
+                V(finger * radius * 2.6, -length * 0.3, length),
+                radius,
+                color,
+                4
+            );
     }
 
     public void Belt(Color strap, Color buckle, float pitch = -24)
@@ -61,7 +67,20 @@ sealed partial class Figure
 
     /// <summary>A strap over the right shoulder to the left hip, front and back.</summary>
     public void Sash(Color color, float width = 16, int layer = 3) =>
-        Line(color, width, layer, V(-90, -30), V(-40, -20), V(0, 8), V(40, 40), V(90, 54), V(140, 40), V(180, 8), V(220, -20), V(270, -30));
+        Line(
+            color,
+            width,
+            layer,
+            V(-90, -30),
+            V(-40, -20),
+            V(0, 8),
+            V(40, 40),
+            V(90, 54),
+            V(140, 40),
+            V(180, 8),
+            V(220, -20),
+            V(270, -30)
+        );
 
     public void Braces(Color color, int layer = 2) =>
         Mirrored(() => Line(color, 13, layer, V(26, -20), V(34, 35), V(90, 58), V(146, 35), V(154, -20)));
@@ -75,7 +94,8 @@ sealed partial class Figure
     /// <summary>The shirt that shows where a coat falls open.</summary>
     public void Shirtfront(Color color, float halfWidth = 24) => Patch(color, -halfWidth, halfWidth, -35, 62, 1);
 
-    public void Collar(Color color, float thickness = 0.5f) => Torus(V(0, 0.74, 0.05), 0.72f, thickness, color, V(8, 0, 0));
+    public void Collar(Color color, float thickness = 0.5f) =>
+        Torus(V(0, 0.74, 0.05), 0.72f, thickness, color, V(8, 0, 0));
 
     /// <summary>An upright gas bottle, in true sizes.</summary>
     public void Tank(Vector3 foot, float height, float radius, Color color, Color fittings)
@@ -87,7 +107,8 @@ sealed partial class Figure
 
     public void Star(float radius, Color color)
     {
-        Vector2 Point(int i) => V(Math.Sin(i * Math.PI / 5), Math.Cos(i * Math.PI / 5)) * radius * (i % 2 == 0 ? 1 : 0.5f);
+        Vector2 Point(int i) =>
+            V(Math.Sin(i * Math.PI / 5), Math.Cos(i * Math.PI / 5)) * radius * (i % 2 == 0 ? 1 : 0.5f);
         Prism(Vector3.Zero, [Vector2.Zero, .. Enumerable.Range(0, 11).Select(Point)], radius * 0.4f, color);
     }
 

@@ -48,14 +48,31 @@ sealed partial class Figure
     public void Grin(float width = 17, float depth = 15)
     {
         float bottom = -30 - depth;
-        Shape(Gullet, 3, V(-width, -29), V(0, -30), V(width, -29), V(width * 0.6, bottom + 3), V(0, bottom), V(width * -0.6, bottom + 3));
+        Shape(
+            Gullet,
+            3,
+            V(-width, -29),
+            V(0, -30),
+            V(width, -29),
+            V(width * 0.6, bottom + 3),
+            V(0, bottom),
+            V(width * -0.6, bottom + 3)
+        );
         Line(Snow, 4.5f, 4, V(width * -0.8, -32), V(0, -33), V(width * 0.8, -32));
     }
 
     /// <param name="curl">How far the tips rise; they droop below 0.</param>
     public void Moustache(Color color, float width, float curl, float thickness = 0.15f) =>
         Mirrored(() =>
-            Tube(thickness, 0.04f, color, V(0.04, -0.43, 0.96), V(width * 0.5, -0.52, 0.92), V(width * 0.9, -0.47 + curl * 0.4, 0.84), V(width, -0.45 + curl, 0.82))
+            Tube(
+                thickness,
+                0.04f,
+                color,
+                V(0.04, -0.43, 0.96),
+                V(width * 0.5, -0.52, 0.92),
+                V(width * 0.9, -0.47 + curl * 0.4, 0.84),
+                V(width, -0.45 + curl, 0.82)
+            )
         );
 
     /// <summary>A pair of round lenses; with no glass, only their rims.</summary>

@@ -20,9 +20,17 @@ sealed partial class Figure
     public void Hat(Color felt, Color band, float brim, Vector2 crown, float tilt = -14)
     {
         using Scope _ = At(V(0, 0.58, -0.1), V(tilt, 0, 4));
-        Lathe(Vector3.Zero, felt, [V(0.8, -0.04), V(brim * 0.85, -0.02), V(brim, 0.12), V(brim * 0.85, 0.09), V(0.9, 0.1)]);
+        Lathe(
+            Vector3.Zero,
+            felt,
+            [V(0.8, -0.04), V(brim * 0.85, -0.02), V(brim, 0.12), V(brim * 0.85, 0.09), V(0.9, 0.1)]
+        );
         Lathe(Vector3.Zero, band, [V(0.97, 0.08), V(0.94, 0.34)]);
-        Lathe(Vector3.Zero, felt.Shade(1.12f), [V(0.94, 0.33), V(crown.X, crown.Y - 0.1), V(crown.X - 0.16, crown.Y), V(0, crown.Y - 0.06)]);
+        Lathe(
+            Vector3.Zero,
+            felt.Shade(1.12f),
+            [V(0.94, 0.33), V(crown.X, crown.Y - 0.1), V(crown.X - 0.16, crown.Y), V(0, crown.Y - 0.06)]
+        );
     }
 
     /// <summary>A hard shell with a ridge and a brim, which may stick out to the front or the back.</summary>

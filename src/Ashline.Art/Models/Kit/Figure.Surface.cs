@@ -11,7 +11,8 @@ sealed partial class Figure
     /// <summary>The ball itself, in the space of the head or the torso.</summary>
     public void Fill(Color color) => Ball(Vector3.Zero, new Vector3(2), color, squareness: squareness);
 
-    public void Band(Color color, float bottom, float top, int layer = 1) => Patch(color, -180, 180, bottom, top, layer);
+    public void Band(Color color, float bottom, float top, int layer = 1) =>
+        Patch(color, -180, 180, bottom, top, layer);
 
     public void Patch(Color color, float fromYaw, float toYaw, float bottom, float top, int layer = 1) =>
         Sheet(

@@ -33,45 +33,46 @@ sealed partial class Figure : MeshBuilder
 
         Vector3 torso = physique.Torso;
         float upright = -physique.Stoop;
-        Node hips = AddBone(Bone.Hips, scaled, V(0, physique.Legs, 0));
-        Node chest = AddBone(Bone.Chest, hips, Vector3.Zero, physique.Stoop);
-        AddBone(Bone.Head, chest, physique.HeadSeat, upright - chinUp);
-        AddBone(Bone.ArmR, chest, physique.Shoulder, upright);
-        AddBone(Bone.ArmL, chest, physique.Shoulder * V(-1, 1, 1), upright);
-        AddBone(Bone.LegR, hips, V(torso.X * 0.24, 0, 0));
-        AddBone(Bone.LegL, hips, V(torso.X * -0.24, 0, 0));
-        AddBone(Bone.Cape, chest, V(0, torso.Y * 0.8, 0));
-        AddBone(Bone.Weapon, chest, physique.TorsoCenter);
-        AddBone(Bone.OffHand, chest, physique.TorsoCenter);
+        Node hips = AddBone(BodyPart.Hips, scaled, V(0, physique.Legs, 0));
+        Node chest = AddBone(BodyPart.Chest, hips, Vector3.Zero, physique.Stoop);
+        AddBone(BodyPart.Head, chest, physique.HeadSeat, upright - chinUp);
+        AddBone(BodyPart.ArmR, chest, physique.Shoulder, upright);
+        AddBone(BodyPart.ArmL, chest, physique.Shoulder * V(-1, 1, 1), upright);
+        AddBone(BodyPart.LegR, hips, V(torso.X * 0.24, 0, 0));
+        AddBone(BodyPart.LegL, hips, V(torso.X * -0.24, 0, 0));
+        AddBone(BodyPart.Cape, chest, V(0, torso.Y * 0.8, 0));
+        AddBone(BodyPart.Weapon, chest, physique.TorsoCenter);
+        AddBone(BodyPart.OffHand, chest, physique.TorsoCenter);
     }
 
     public Physique Physique { get; }
 
-    public Node this[Bone bone] => bones[(int)bone];
+    public Node this[BodyPart bone] => bones[(int)bone];
 
     Vector3 HeadCenter => V(0, Physique.HeadRadius * 0.8, 0.03);
 
     /// <summary>A space in which the head is a ball of radius 1, so that any hat fits any head.</summary>
-    public Scope OnHead() => OnSurface(Bone.Head, HeadCenter, HeadShape * Physique.HeadRadius, HeadSquareness);
+    public Scope OnHead() => OnSurface(BodyPart.Head, HeadCenter, HeadShape * Physique.HeadRadius, HeadSquareness);
 
     /// <summary>A space in which the torso is a ball of radius 1, for clothes.</summary>
-    public Scope OnTorso() => OnSurface(Bone.Chest, Physique.TorsoCenter, Physique.Torso / 2, TorsoSquareness);
+    public Scope OnTorso() => OnSurface(BodyPart.Chest, Physique.TorsoCenter, Physique.Torso / 2, TorsoSquareness);
 
     /// <summary>The torso's space, for what swings from the shoulders.</summary>
     public Scope OnCape() =>
-        OnSurface(Bone.Cape, Physique.TorsoCenter - this[Bone.Cape].LocalPosition, Physique.Torso / 2, 0);
+        OnSurface(BodyPart.Cape, Physique.TorsoCenter - this[BodyPart.Cape].LocalPosition, Physique.Torso / 2, 0);
 
     /// <summary>True sizes from the middle of the torso, for packs and tanks.</summary>
-    public Scope OnChest() => OnBone((int)Bone.Chest, Physique.TorsoCenter);
+    public Scope OnChest() => OnBone((int)BodyPart.Chest, Physique.TorsoCenter);
 
     /// <summary>True sizes from the shoulder, with +x outwards on either side.</summary>
-    public Scope OnArm(int side) => OnLimb(side == Right ? Bone.ArmR : Bone.ArmL, side, Vector3.Zero);
+    public Scope OnArm(int side) => OnLimb(side == Right ? BodyPart.ArmR : BodyPart.ArmL, side, Vector3.Zero);
 
     /// <summary>True sizes from the hand of an arm already drawn, with +x outwards on either side.</summary>
-    public Scope InHand(int side) => OnLimb(side == Right ? Bone.ArmR : Bone.ArmL, side, hands[side]);
+    public Scope InHand(int side) => OnLimb(side == Right ? BodyPart.ArmR : BodyPart.ArmL, side, hands[side]);
 
     /// <summary>True sizes from the ground below the hip, with +x outwards on either side.</summary>
-    public Scope OnFoot(int side) => OnLimb(side == Right ? Bone.LegR : Bone.LegL, side, V(0, -Physique.Legs, 0));
+    public Scope OnFoot(int side) =>
+        OnLimb(side == Right ? BodyPart.LegR : BodyPart.LegL, side, V(0, -Physique.Legs, 0));
 
     /// <summary>A bone of its own beside the body, for something that can be lost.</summary>
     public Scope OnProp(string name, Vector3 position)
@@ -82,7 +83,7 @@ sealed partial class Figure : MeshBuilder
     }
 
     /// <summary>An empty node that follows a bone, such as a muzzle.</summary>
-    public Node Mark(string name, Bone bone, Vector3 position)
+    public Node Mark(string name, BodyPart bone, Vector3 position)
     {
         Node mark = this[bone].AddChild(name);
         mark.LocalPosition = position;
@@ -111,7 +112,7 @@ sealed partial class Figure : MeshBuilder
         return root;
     }
 
-    Node AddBone(Bone bone, Node parent, Vector3 position, float pitch = 0)
+    Node AddBone(BodyPart bone, Node parent, Vector3 position, float pitch = 0)
     {
         Node node = parent.AddChild(bone.ToString());
         node.LocalPosition = position;
@@ -120,11 +121,11 @@ sealed partial class Figure : MeshBuilder
         return node;
     }
 
-    Scope OnSurface(Bone bone, Vector3 center, Vector3 radii, float surfaceSquareness)
+    Scope OnSurface(BodyPart bone, Vector3 center, Vector3 radii, float surfaceSquareness)
     {
         squareness = surfaceSquareness;
         return OnBone((int)bone, center, radii);
     }
 
-    Scope OnLimb(Bone bone, int side, Vector3 origin) => OnBone((int)bone, origin * V(side, 1, 1), V(side, 1, 1));
+    Scope OnLimb(BodyPart bone, int side, Vector3 origin) => OnBone((int)bone, origin * V(side, 1, 1), V(side, 1, 1));
 }

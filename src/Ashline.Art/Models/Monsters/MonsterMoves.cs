@@ -3,14 +3,14 @@ namespace Ashline.Art;
 /// <summary>A monster's clips and the state machine that plays them. Flinches play on top of whatever it is doing.</summary>
 static class MonsterMoves
 {
-    const string Hips = nameof(Bone.Hips);
-    const string Chest = nameof(Bone.Chest);
-    const string Head = nameof(Bone.Head);
-    const string ArmR = nameof(Bone.ArmR);
-    const string ArmL = nameof(Bone.ArmL);
-    const string LegR = nameof(Bone.LegR);
-    const string LegL = nameof(Bone.LegL);
-    const string Cape = nameof(Bone.Cape);
+    const string Hips = nameof(BodyPart.Hips);
+    const string Chest = nameof(BodyPart.Chest);
+    const string Head = nameof(BodyPart.Head);
+    const string ArmR = nameof(BodyPart.ArmR);
+    const string ArmL = nameof(BodyPart.ArmL);
+    const string LegR = nameof(BodyPart.LegR);
+    const string LegL = nameof(BodyPart.LegL);
+    const string Cape = nameof(BodyPart.Cape);
 
     // The ranged attack strikes the line at these times.
     const float SpitSeconds = 2.066f;
@@ -43,7 +43,8 @@ static class MonsterMoves
     {
         float lap = gait.Seconds;
         Keyframe[] Swing(float x, float y, float z) => [(0, x, y, z), (lap / 2, -x, -y, -z), (lap, x, y, z)];
-        Keyframe[] EachStep(Vector3 peak) => [(0, 0), new(lap / 4, peak), (lap / 2, 0), new(lap * 0.75f, peak), (lap, 0)];
+        Keyframe[] EachStep(Vector3 peak) =>
+            [(0, 0), new(lap / 4, peak), (lap / 2, 0), new(lap * 0.75f, peak), (lap, 0)];
 
         return new AnimationClip(name, lap, loops: true)
             .Move(Hips, EachStep(Vector3.UnitY * gait.Bounce))
@@ -143,7 +144,16 @@ static class MonsterMoves
         float lying = physique.Torso.Z / 2 - physique.Legs;
         bool isOnAllFours = physique.Stoop > 50;
         Vector3 fallen = isOnAllFours ? new(0, 0, 95) : new(-84 - physique.Stoop, 14, 0);
-        return clip.Move(Hips, (0, 0), (0.18f, 0, 0.45f, -0.4f), (0.42f, 0, lying, -0.8f), (0.54f, 0, lying + 0.15f, -0.9f), (0.68f, 0, lying, -0.95f), (1.1f, 0, lying, -0.95f), (2, 0, lying - 1.5f, -0.95f))
+        return clip.Move(
+                Hips,
+                (0, 0),
+                (0.18f, 0, 0.45f, -0.4f),
+                (0.42f, 0, lying, -0.8f),
+                (0.54f, 0, lying + 0.15f, -0.9f),
+                (0.68f, 0, lying, -0.95f),
+                (1.1f, 0, lying, -0.95f),
+                (2, 0, lying - 1.5f, -0.95f)
+            )
             .Turn(Hips, (0, 0), new(0.42f, fallen))
             .Scale(Hips, (1.1f, 1), (2, 0.6f))
             .Turn(Head, (0, 0), (0.2f, -20, 0, 0), (0.6f, 18, 35, 0))

@@ -6,12 +6,77 @@ namespace Ashline.Art;
 static partial class MonsterCast
 {
     public static IReadOnlyList<MonsterLook> All =>
-        field ??= [Shambler, Sprinter, Crawler, Hardhat, Bruiser, Glutton, Screamer, Digger, Wraith, Clinker, Conductor, Sparkler, Welder, Cinder, Roller, Sexton, Rattler, Spitter, Lamplighter, Wisp, Bloater, Chorister, Orderly, Jumper, Hound, Bulwark, Sweep, Foreman, Tanker, Matron, Mayor, Widow, Stoker];
+        field ??= [
+            Shambler,
+            Sprinter,
+            Crawler,
+            Hardhat,
+            Bruiser,
+            Glutton,
+            Screamer,
+            Digger,
+            Wraith,
+            Clinker,
+            Conductor,
+            Sparkler,
+            Welder,
+            Cinder,
+            Roller,
+            Sexton,
+            Rattler,
+            Spitter,
+            Lamplighter,
+            Wisp,
+            Bloater,
+            Chorister,
+            Orderly,
+            Jumper,
+            Hound,
+            Bulwark,
+            Sweep,
+            Foreman,
+            Tanker,
+            Matron,
+            Mayor,
+            Widow,
+            Stoker,
+        ];
 
-    static Physique Common => new() { Torso = V(1.12, 1.2, 0.88), HeadRadius = 0.74f, Stoop = 10, Scale = 0.95f };
-    static Physique Gaunt => Common with { Legs = 1, Torso = V(0.88, 1.12, 0.7), HeadRadius = 0.68f, LimbRadius = 0.15f };
-    static Physique Hulk => new() { Legs = 0.8f, Torso = V(2.1, 1.9, 1.45), HeadRadius = 0.56f, LimbRadius = 0.32f, Stoop = 16, Neck = V(0, 0.02, 0.3) };
-    static Physique Fat => new() { Legs = 0.6f, Torso = V(2, 1.85, 1.8), HeadRadius = 0.68f, LimbRadius = 0.23f, Neck = V(0, 0, 0.15) };
+    static Physique Common =>
+        new()
+        {
+            Torso = V(1.12, 1.2, 0.88),
+            HeadRadius = 0.74f,
+            Stoop = 10,
+            Scale = 0.95f,
+        };
+    static Physique Gaunt =>
+        Common with
+        {
+            Legs = 1,
+            Torso = V(0.88, 1.12, 0.7),
+            HeadRadius = 0.68f,
+            LimbRadius = 0.15f,
+        };
+    static Physique Hulk =>
+        new()
+        {
+            Legs = 0.8f,
+            Torso = V(2.1, 1.9, 1.45),
+            HeadRadius = 0.56f,
+            LimbRadius = 0.32f,
+            Stoop = 16,
+            Neck = V(0, 0.02, 0.3),
+        };
+    static Physique Fat =>
+        new()
+        {
+            Legs = 0.6f,
+            Torso = V(2, 1.85, 1.8),
+            HeadRadius = 0.68f,
+            LimbRadius = 0.23f,
+            Neck = V(0, 0, 0.15),
+        };
 
     /// <summary>Where the hands of the walking dead are, from the shoulder.</summary>
     static Vector3 Grasping => V(0.16, -0.1, 0.95);

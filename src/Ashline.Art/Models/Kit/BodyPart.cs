@@ -1,7 +1,7 @@
 namespace Ashline.Art;
 
 /// <summary>The bones of the shared skeleton. Each is a node of this name, and clips address them by it.</summary>
-enum Bone
+enum BodyPart
 {
     Hips,
     Chest,

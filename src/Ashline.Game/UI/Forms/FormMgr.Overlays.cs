@@ -8,6 +8,9 @@ public sealed partial class FormMgr
     FormGetItemTips? mFormGetItemTips;
     FormLoading? mFormLoaing;
 
+    /// <summary>The tutorial overlay, once a chain has been started.</summary>
+    public FormGuide? Guide => mFormGuide;
+
     /// <summary>Queues a floating tip.</summary>
     public void ShowTipsMsg(string msg, string colorHtml = "#FFFFFF") =>
         Overlay(ref mFormTipsMsg)?.ShowMsg(eTipsType.Normal, msg, colorHtml);

@@ -1,4 +1,14 @@
 namespace Ashline.Game.UI;
 
-/// <summary>The odds of everything in a drop group.</summary>
-public sealed class FormDropAll : Form;
+/// <summary>The odds of everything in a drop group. Opens with a title's key and the group's id.</summary>
+public sealed class FormDropAll : Form
+{
+    public required Text mTxtTitle;
+    public required UIItemGrid mDropGrid;
+
+    protected override void OnShow()
+    {
+        mTxtTitle.Value = Localization.Get(Param<string>(0));
+        mDropGrid.DataProvider = GameDataMgr.Instance.getAllDropItemListByID((int)Param<double>(1));
+    }
+}

@@ -45,8 +45,7 @@ public sealed class GetItemTipsSlot : UIItemSlot
         if (nItemData is not GetItemTipsData reward)
             return;
         itemSlot.SetSlot(reward.itemType, reward.nId, reward.dbCount);
-        root.LocalScale = Vector3.Zero;
-        root.TweenScale(1, 0.2f).Eased(Ease.OutBack);
+        root.PopIn();
 
         if (FlightOf(itemSlot.GetItemData<SimpleItemData>()!) is (var target, { } icon))
             Timers.After(this, FlyDelay, () => Fly(target, icon, reward.dbCount));

@@ -33,7 +33,7 @@ public static partial class ToolsMgr
         Action? onClose = null,
         bool isTargetReward = false,
         bool needAdsDouble = false
-    ) => FormMgr.Instance.pushPopForm<FormGetItem>(rewards, needMerge, onClose, isTargetReward, needAdsDouble);
+    ) => FormGetItem.Request(rewards, needMerge, onClose, isTargetReward, needAdsDouble);
 
     public static void ShowGetItemForm(
         double[][] rewards,

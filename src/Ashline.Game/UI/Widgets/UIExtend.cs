@@ -18,4 +18,11 @@ public static class UIExtend
 
     /// <summary>The colour of an HTML colour text; transparent black when it is not one.</summary>
     public static Color ParseHtmlColor(string html) => Color.TryParse(html, out var color) ? color : Color.Clear;
+
+    /// <summary>Grows a node from nothing, with a little overshoot.</summary>
+    public static void PopIn(this Node node)
+    {
+        node.LocalScale = Vector3.Zero;
+        node.TweenScale(1, 0.2f).Eased(Ease.OutBack);
+    }
 }

@@ -28,6 +28,9 @@ public static partial class ToolsMgr
         return $"{Math.Round(count, MidpointRounding.AwayFromZero) + 0:F0}";
     }
 
+    /// <summary>An income, such as "1.2K/s".</summary>
+    public static string PerSecond(double income) => $"{CountToKorM(income)}/{Localization.Get("str_second")}";
+
     public static TimeSpan getDeltaTime(DateTime start, DateTime end) => end > start ? end - start : TimeSpan.Zero;
 
     public static string getDeltaTimeStr(DateTime start, DateTime end) =>

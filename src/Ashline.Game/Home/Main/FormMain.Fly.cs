@@ -1,0 +1,43 @@
+namespace Ashline.Game.Home;
+
+// Rewards fly to their counters, and the icon of a newly opened feature to its button.
+public sealed partial class FormMain
+{
+    const float IconFlySeconds = 0.5f;
+    const float IconLandingScale = 0.3f;
+
+    /// <summary>In the order of <see cref="eItemFlyTarget"/>, from the gold counter to the armour tab.</summary>
+    public required List<Node> listFlyItemTarget;
+
+    /// <summary>One for each member of <see cref="eFuncUnlockIconFly"/>.</summary>
+    public required List<Node> listFuncUnlockIconFlyTarget;
+    public required Image imgFuncUnlockIcon;
+
+    void FlyItem(object?[] args)
+    {
+        var index = (int)(eItemFlyTarget)args[1]! - (int)eItemFlyTarget.Main_TopGold;
+        if (IsShow() && args[2] is Texture icon && listFlyItemTarget.ElementAtOrDefault(index) is { } target)
+            ToolsMgr.ItemFly((Vector3)args[0]!, target, Node, icon, (double)args[3]!);
+    }
+
+    void FlyUnlockIcon(object?[] args)
+    {
+        if (!IsShow())
+            return;
+
+        var (target, source) = (listFuncUnlockIconFlyTarget[(int)(eFuncUnlockIconFly)args[0]!], (Image)args[1]!);
+        target.GetInParent<FormMainGame>()?.Reveal(target);
+        var icon = imgFuncUnlockIcon.Node;
+        icon.KillTweens();
+        imgFuncUnlockIcon.Sprite = source.Sprite;
+        (icon.Position, icon.Rect.Size, icon.LocalScale) = (source.Node.Position, source.Node.Rect.Size, Vector3.One);
+        icon.SetActive(true);
+        icon.TweenMove(target.Position, IconFlySeconds);
+        icon.TweenScale(IconLandingScale, IconFlySeconds)
+            .OnComplete(() =>
+            {
+                target.TweenPunchScale(new Vector3(0.5f, 0.3f, 0), IconFlySeconds);
+                icon.SetActive(false);
+            });
+    }
+}

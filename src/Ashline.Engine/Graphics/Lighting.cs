@@ -5,5 +5,5 @@ namespace Ashline.Engine;
 public readonly record struct Lighting(Vector3 ToSun, Color Sun, Color Shade)
 {
     public static Lighting Daylight { get; } =
-        new(new Vector3(-0.52f, 0.78f, -0.35f), new Color(1.08f, 1.02f, 0.92f), new Color(0.58f, 0.56f, 0.76f));
+        new(new Vector3(-0.58f, 0.76f, -0.26f), new Color(1.08f, 1.02f, 0.92f), new Color(0.58f, 0.56f, 0.76f));
 }

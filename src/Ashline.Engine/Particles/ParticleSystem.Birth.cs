@@ -3,6 +3,8 @@ namespace Ashline.Engine;
 // What a particle starts with. Lengths are in the emitter's own units.
 public sealed partial class ParticleSystem
 {
+    static readonly IReadOnlyList<Color> Plain = [Color.White];
+
     ArtRandom random;
 
     public FloatRange Lifetime { get; set; } = 1;
@@ -14,7 +16,7 @@ public sealed partial class ParticleSystem
     public FloatRange Spin { get; set; }
 
     /// <summary>Each particle takes one of these.</summary>
-    public IReadOnlyList<Color> Colors { get; set; } = [Color.White];
+    public IReadOnlyList<Color> Colors { get; set; } = Plain;
 
     public EmitterShape Shape { get; set; }
     public float ShapeRadius { get; set; }

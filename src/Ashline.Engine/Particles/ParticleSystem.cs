@@ -77,7 +77,7 @@ public sealed partial class ParticleSystem : QuadRenderer
         started = true;
         clock = Prewarm ? Lifetime.Max : -StartDelay;
         emissionEnd = Looping ? double.PositiveInfinity : Duration;
-        (count, simulated, nextBurst, owed) = (0, 0, 0, 0);
+        (count, simulated, nextBurst, owed) = (0, 0, 0, Rate > 0 ? 1 : 0);
         random = new ArtRandom(Time.Frame * 7919 + Active.Count);
     }
 }

@@ -20,10 +20,12 @@ sealed class Cloner
 {
     const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    static readonly Dictionary<Type, (FieldInfo[] Fields, PropertyInfo[] Properties)> Wiring = [];
+    static readonly Dictionary<Type, (FieldInfo[] Fields, PropertyCopier[] Properties)> Wiring = [];
 
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     readonly List<Component> originals = [];
+
+    delegate void PropertyCopier(Cloner cloner, object original, object copy);
 
     public static Node Copy(Node source)
     {
@@ -34,18 +36,35 @@ sealed class Cloner
         return copy;
     }
 
-    static (FieldInfo[] Fields, PropertyInfo[] Properties) WiringOf(Type type)
+    static (FieldInfo[] Fields, PropertyCopier[] Properties) WiringOf(Type type)
     {
         if (Wiring.TryGetValue(type, out var wiring))
             return wiring;
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public;
-        return Wiring[type] = (type.GetFields(flags), [.. type.GetProperties(flags).Where(IsWiring)]);
+        return Wiring[type] = (type.GetFields(flags), [.. type.GetProperties(flags).Where(IsWiring).Select(CopierOf)]);
     }
 
     static bool IsWiring(PropertyInfo property) =>
         property.GetSetMethod() != null
         && property.GetIndexParameters().Length == 0
         && !property.IsDefined(typeof(NotClonedAttribute));
+
+    static PropertyCopier CopierOf(PropertyInfo property) =>
+        property.PropertyType.IsValueType
+            ? (PropertyCopier)
+                typeof(Cloner)
+                    .GetMethod(nameof(ValueCopier), BindingFlags.Static | BindingFlags.NonPublic)!
+                    .MakeGenericMethod(property.DeclaringType!, property.PropertyType)
+                    .Invoke(null, [property])!
+            : (cloner, original, copy) => property.SetValue(copy, cloner.Translate(property.GetValue(original)));
+
+    /// <summary>Copies without boxing: every shot clones effects, and a particle system has dozens of settings.</summary>
+    static PropertyCopier ValueCopier<TOwner, TValue>(PropertyInfo property)
+    {
+        var get = property.GetMethod!.CreateDelegate<Func<TOwner, TValue>>();
+        var set = property.SetMethod!.CreateDelegate<Action<TOwner, TValue>>();
+        return (_, original, copy) => set((TOwner)copy, get((TOwner)original));
+    }
 
     Node CopyTree(Node source)
     {
@@ -69,7 +88,7 @@ sealed class Cloner
         foreach (var field in fields)
             field.SetValue(copy, Translate(field.GetValue(original)));
         foreach (var property in properties)
-            property.SetValue(copy, Translate(property.GetValue(original)));
+            property(this, original, copy);
     }
 
     object? Translate(object? value) =>

@@ -21,7 +21,7 @@ static class StageShots
         {
             Atmosphere.Fog = fog;
             var stage = Scenes.LoadAdditive(scene)!;
-            Stand(DefenceLines.Build(look), stage, 0, -15);
+            Populate(stage, look, monsters: 14);
             studio.Shoot($"stage-{scene}", settleSeconds: 1);
             Scenes.Unload(scene);
         }
@@ -73,7 +73,46 @@ static class StageShots
         studio.Shoot("effects-3", settleSeconds: 0.3);
     }
 
-    static void AddFightCamera(GameHarness game)
+    [Shots]
+    static void MaterialsAndCloseUp(Studio studio)
+    {
+        AddFightCamera(studio.Game);
+        var figures = Populate(Scenes.LoadAdditive(1)!, line: 0, monsters: 6);
+        var skins = figures.Select(figure => figure.GetInChildren<MeshRenderer>()!).ToList();
+        skins[0].Overlay = Resources.Load<Material>("Shader/effect_effect_ice");
+        skins[1].Overlay = Resources.Load<Material>("Shader/effect_fresnel");
+        skins[2].Material.Alpha = 0.35f;
+        studio.Shoot("materials");
+
+        SceneMgr.Instance.mSkillCamera.Enabled = true;
+        SceneMgr.Instance.mSkillCamera.FieldOfView = Camera.Main!.FieldOfView;
+        figures[^2].SetLayerRecursively(Layers.Named(GameScene.SkillLayer));
+        Scenes.Add(new Node("Dim")).Add(new ScreenDim { Material = new() { Color = Color.Rgb(0x150f1a), Alpha = 0.7f } });
+        studio.Shoot("close-up");
+    }
+
+    /// <summary>Stands a line, a crowd and five heroes on a stage, and returns the monsters, then the heroes.</summary>
+    public static List<Node> Populate(Node stage, int line, int monsters)
+    {
+        string[] kinds = ["Shambler", "Hardhat", "Sprinter", "Glutton", "Bruiser", "Screamer", "Conductor"];
+        string[] heroes = ["Rook", "Juno", "Wren", "Pip", "Brick"];
+        var figures = new List<Node>();
+        Stand(DefenceLines.Build(line), stage, 0, -15);
+        for (var i = 0; i < monsters; i++)
+        {
+            var model = Resources.Load<Node>(ResourceMgr.PrefabPath($"Monster_{kinds[i % 7]}", ResouceType.Monster))!;
+            figures.Add(Stand(model.Clone(), stage, i * 3.1f % 8 - 4, 24f * i / monsters - 11));
+            figures[i].LocalEulerAngles = new Vector3(0, 180, 0);
+        }
+        foreach (var (slot, hero) in heroes.Index())
+        {
+            var model = Resources.Load<Node>(ResourceMgr.PrefabPath($"Hero_{hero}", ResouceType.Warrior))!;
+            figures.Add(Stand(model.Clone(), stage, slot * 2.1f - 4.2f, -18));
+        }
+        return figures;
+    }
+
+    public static void AddFightCamera(GameHarness game)
     {
         game.LoadGameScene();
         var camera = Camera.Main!;

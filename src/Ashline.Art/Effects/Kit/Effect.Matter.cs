@@ -77,10 +77,10 @@ public sealed partial class Effect
         var flame = fire ?? FxColors.Fire;
         return Stain(radius * 1.7f, FxColors.Soot.Shade(0.4f).WithAlpha(0.55f), Fx.Mist)
             .Ring(radius * 2.3f, Color.Lerp(flame, Color.White, 0.6f))
-            .Smoke(7, radius * 0.9f, FxColors.Soot.Shade(1.3f), seconds: 1)
-            .Smoke(8, radius * 0.75f, Color.Lerp(flame, FxColors.Hot, 0.25f), seconds: 0.6f)
+            .Smoke(8, radius * 1.05f, FxColors.Soot.Shade(1.3f), seconds: 1)
+            .Smoke(9, radius * 0.9f, Color.Lerp(flame, FxColors.Hot, 0.25f), seconds: 0.6f)
             .With(system => system.EndColor = flame * flame * flame)
-            .Smoke(5, radius * 0.5f, FxColors.Hot, seconds: 0.42f)
+            .Smoke(5, radius * 0.62f, FxColors.Hot, seconds: 0.42f)
             .With(system => system.EndColor = flame)
             .Flash(radius * 1.5f, Color.Lerp(flame, FxColors.Hot, 0.5f), seconds: 0.14f)
             .Sparks(12, radius * 1.3f, flame, seconds: 0.5f);

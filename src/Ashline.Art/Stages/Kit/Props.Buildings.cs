@@ -99,6 +99,8 @@ public static partial class Props
         m.Box(new(0, 0.1f, 0), new(2.2f, 0.25f, 7), Concrete, 0.1f);
         m.Box(new(-1.3f, 4, 0), new(3.2f, 0.5f, 7.4f), Red, 0.15f)
             .Box(new(-1.3f, 4.2f, 0), new(2.6f, 0.2f, 6.8f), Bone);
+        for (var z = -3f; z <= 3; z += 0.75f)
+            m.Box(new(-1.3f, 4.3f, z), new(2.6f, 0.1f, 0.2f), Bone.Shade(0.82f));
         for (var z = -1; z <= 1; z += 2)
         {
             m.Cylinder(new(-0.6f, 0, z * 3), new(-0.6f, 4, z * 3), 0.16f, Bone, 6);

@@ -58,10 +58,10 @@ public static partial class DefenceLines
     public static Node HitEffect(int look) =>
         Effect
             .Looping($"LineHit{look}")
-            .At(0, 1, 0.6f)
-            .Smoke(6, 1.1f, FxColors.Dust.WithAlpha(0.85f), seconds: 0.5f)
+            .At(0, 1.4f, 0.6f)
+            .Smoke(8, 1.5f, FxColors.Dust.WithAlpha(0.85f), seconds: 0.5f)
             .Across(8, 0.4f)
-            .Debris(9, 2.2f, Splinters[look])
+            .Debris(9, 3, Splinters[look])
             .Across(8, 0.4f)
             .Sparks(3 + look * 4, 1.8f, FxColors.Fire)
             .Across(8, 0.4f);

@@ -45,7 +45,7 @@ public static partial class Backgrounds
             .LightPool(-3.6f, -10.5f, 13, Rgb(0xffb45a));
         s.Put(5.8f, -10, m => m.Lamp(null), 180)
             .Put(-5.8f, 3, m => m.Lamp(null))
-            .Place(new(5.8f, 0, 4), new(0, 180, -12), m => m.Lamp(null));
+            .Place(new(5.8f, 0, 4), new(0, 180, -5), m => m.Lamp(null));
         Neon(s, -6.9f, 3.8f, -6.2f, Rgb(0xff4f9a));
         Neon(s, 7.6f, 4.2f, 2.6f, Rgb(0x3fe0e8));
         s.FireDrum(6.3f, -12.2f).Put(-6.5f, -19.4f, m => m.Barrier(Red), 70).Put(6.4f, -19, m => m.Tyres(2));

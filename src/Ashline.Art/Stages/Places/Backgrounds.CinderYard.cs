@@ -11,9 +11,9 @@ public static partial class Backgrounds
     {
         var s = new StageBuilder("Cinder Yard", seed: 1);
         s.Ground(-18, 18, Rgb(0xb98254)).Patches(30, (5, 14), 3, Rgb(0xa8744c));
-        s.Paving(-5, 5, new(1.6f), Rgb(0x7d6864), gap: 0, jitter: 0.35f, variety: 0.02f);
-        s.Patches(18, (1.5f, 4), 2, Rgb(0x735f5e)).Cracks(10, (2.4f, 4.2f), 0.14f, Rgb(0x54444a));
-        s.Paving(-1.9f, 1.9f, new(1), Rgb(0x695858), gap: 0, jitter: 0.18f, variety: 0.04f);
+        s.Paving(-5, 5, new(1.6f), Rgb(0x736a70), gap: 0, jitter: 0.35f, variety: 0.02f);
+        s.Patches(18, (1.5f, 4), 2, Rgb(0x69606a)).Cracks(10, (2.4f, 4.2f), 0.14f, Rgb(0x54444a));
+        s.Paving(-1.9f, 1.9f, new(1), Rgb(0x5e5560), gap: 0, jitter: 0.18f, variety: 0.04f);
         s.Row(0, 1.2f, m => m.Track(DarkWood.Shade(s.Random(1.05f, 1.3f))));
         foreach (var x in (float[])[-7.9f, 8.1f, 12, -12.4f])
             s.Row(x, 1.2f, m => m.Track(DarkWood.Shade(s.Random(0.9f, 1.2f))));

@@ -14,7 +14,7 @@ public static partial class Backgrounds
         s.Ground(-18, 18, Rgb(0x14665e))
             .Patches(34, (6, 14), 3, Rgb(0x1c7c6c))
             .Patches(26, (5.5f, 13), 1.3f, Rgb(0x3f9450));
-        s.Ground(-5.1f, 5.1f, Rgb(0x241c1a));
+        s.Ground(-5.1f, 5.1f, Rgb(0x3a2c22));
         s.Paving(-5.2f, 5.2f, new(3.45f, 0.85f), Rgb(0x835c3a), gap: 0.09f, jitter: 0.16f, variety: 0.13f);
         s.Patches(16, (3.9f, 4.9f), 1.2f, moss.Shade(0.85f));
         foreach (var x in (float[])[-5.3f, 5.3f])

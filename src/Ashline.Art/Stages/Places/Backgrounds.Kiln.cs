@@ -10,9 +10,9 @@ public static partial class Backgrounds
     static Node Kiln()
     {
         var s = new StageBuilder("The Kiln", seed: 9);
-        var (ash, slag) = (Rgb(0xd5cdc8), Rgb(0x3a3138));
+        var (ash, slag) = (Rgb(0xbdb6b8), Rgb(0x3a3138));
         using (s.Shapes.Glowing())
-            s.Ground(-5, 5, Rgb(0xf0561a));
+            s.Ground(-5, 5, Rgb(0xc8401a));
         s.Paving(-5.6f, 5.6f, new(2.2f), slag, gap: 0.09f, jitter: 0.6f, variety: 0.14f);
         s.Patches(16, (0, 4), 2.6f, slag.Shade(1.12f));
         s.Cracks(10, (0.5f, 4), 0.22f, FxColors.Fire, glow: 1);

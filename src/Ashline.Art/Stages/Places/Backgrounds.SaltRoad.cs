@@ -11,7 +11,7 @@ public static partial class Backgrounds
     {
         var s = new StageBuilder("Salt Road", seed: 10);
         var sand = Rgb(0xe6cfa6);
-        s.Ground(-18, 18, Rgb(0xb8946c));
+        s.Ground(-18, 18, Rgb(0xc4a47c));
         s.Paving(-18, -4, new(1.5f), sand, 0.12f, 0.42f, 0.04f).Paving(4, 18, new(1.5f), sand, 0.12f, 0.42f, 0.04f);
         s.Paving(-5, 5, new(1.7f), Rgb(0x66636f), gap: 0, jitter: 0.12f, variety: 0.012f);
         s.Patches(10, (0.5f, 3.5f), 2, Rgb(0x5b5866));
@@ -35,6 +35,6 @@ public static partial class Backgrounds
         s.Put(-5.7f, 1.8f, m => m.Sign(Yellow), -10).Put(6.2f, 15, m => m.Pole());
         s.Put(-6.6f, -19.4f, m => m.Rock(Rgb(0xc8764a))).Put(6.6f, -19, m => m.Cactus(cactus), 20, 0.7f);
         s.Weather(Fx.Dot, 24, 0.16f, Bone, new(5, 0.1f, -1));
-        return Finish(s, new(1.08f, 1.04f, 0.95f), new(0.64f, 0.6f, 0.76f), new(0.5f, 0.85f, -0.35f));
+        return Finish(s, new(1.08f, 1.04f, 0.98f), new(0.58f, 0.55f, 0.74f), new(0.66f, 0.74f, -0.2f));
     }
 }

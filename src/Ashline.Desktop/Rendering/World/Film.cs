@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Color = Ashline.Engine.Color;
 
 namespace Ashline.Desktop;
 
@@ -15,17 +16,27 @@ sealed class Film : IDisposable
     }
 
     public Texture2D Texture => target.Texture;
+    public Vector2 Size => new(Texture.Width, Texture.Height);
 
     /// <summary>The whole picture, whose rows GL stores from the bottom up.</summary>
     public TextureRegion Region => new(Texture.Id, 0, 1, 1, 0);
 
+    /// <summary>Lets what is drawn next cover all that the film in use already shows.</summary>
+    public static void ClearDepth()
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
     /// <summary>Clears it and makes it the target of what is drawn next.</summary>
-    public void Begin()
+    public void Begin(Color background = default)
     {
         Rlgl.EnableFramebuffer(target.Id);
         Rlgl.Viewport(0, 0, Texture.Width, Texture.Height);
         Rlgl.EnableDepthMask();
-        Rlgl.ClearColor(0, 0, 0, 0);
+        var octets = background.ToVector() * 255;
+        Rlgl.ClearColor((byte)octets.X, (byte)octets.Y, (byte)octets.Z, (byte)octets.W);
         Rlgl.ClearScreenBuffers();
     }
 

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Color = Ashline.Engine.Color;
 
 namespace Ashline.Desktop;
 
@@ -10,6 +11,8 @@ sealed class WorldRenderer : IDisposable
     readonly ScenePainter scene;
     readonly ShadowMap shadows;
     readonly Darkroom darkroom;
+    readonly WorldProgram smooth = new(WorldShaders.CoverVertex, WorldShaders.SmoothFragment);
+    Film? screen;
 
     public WorldRenderer()
     {
@@ -37,23 +40,22 @@ sealed class WorldRenderer : IDisposable
         End();
     }
 
-    /// <summary>Draws the screen's cameras into a rectangle of the bound target.</summary>
+    /// <summary>Draws the screen's cameras into a rectangle of the window.</summary>
     public void Draw(Viewport viewport)
     {
         if (Camera.Main is not { } main)
             return;
 
         Begin();
-        var bottom = Raylib.GetScreenHeight() - viewport.Y - viewport.Height;
-        Rlgl.Viewport(viewport.X, bottom, viewport.Width, viewport.Height);
-        Rlgl.Scissor(viewport.X, bottom, viewport.Width, viewport.Height);
-        Rlgl.EnableScissorTest();
+        var size = new Vector2(viewport.Width, viewport.Height);
+        var isFilmed = false;
         for (var i = 0; i < Camera.All.Count; i++)
         {
             if (Camera.All[i] is { DrawsScreen: true } camera)
-                DrawScreen(camera, isFirst: camera == main);
+                isFilmed |= DrawScreen(camera, size, isFilmed ? null : Atmosphere.Fog?.Color ?? main.Background);
         }
-        Rlgl.DisableScissorTest();
+        if (isFilmed)
+            Show(viewport, size);
         End();
     }
 
@@ -61,6 +63,8 @@ sealed class WorldRenderer : IDisposable
     {
         foreach (var film in films.Values)
             film.Dispose();
+        screen?.Dispose();
+        smooth.Dispose();
         darkroom.Dispose();
         shadows.Dispose();
         scene.Dispose();
@@ -115,19 +119,37 @@ sealed class WorldRenderer : IDisposable
         scene.Draw(Take.Of(camera));
     }
 
-    void DrawScreen(Camera camera, bool isFirst)
+    /// <summary>Draws onto the sky, or without one above the earlier cameras; false when it sees nothing.</summary>
+    bool DrawScreen(Camera camera, Vector2 size, Color? sky)
     {
         scene.Gather(camera);
-        if (scene.IsEmpty && !isFirst)
-            return;
+        if (scene.IsEmpty)
+            return false;
 
-        // A later camera clears only the depth, and so draws above the earlier ones.
-        var sky = (Atmosphere.Fog?.Color ?? camera.Background).ToVector() * 255;
-        Rlgl.ClearColor((byte)sky.X, (byte)sky.Y, (byte)sky.Z, 255);
-        Rlgl.ColorMask(isFirst, isFirst, isFirst, isFirst);
-        Rlgl.ClearScreenBuffers();
-        Rlgl.ColorMask(true, true, true, true);
+        if (screen?.Size != size)
+        {
+            screen?.Dispose();
+            screen = new Film(size);
+        }
+        if (sky is { } color)
+            screen.Begin(color);
+        else
+            Film.ClearDepth();
         scene.Draw(Take.Of(camera), shadows.Texture);
+        return true;
+    }
+
+    // Multisampling more than doubles the frame on software GL; smoothing the finished picture costs far less.
+    void Show(Viewport viewport, Vector2 size)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(viewport.X, Raylib.GetScreenHeight() - viewport.Y - viewport.Height, viewport.Width, viewport.Height);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableColorBlend();
+        smooth.Use();
+        smooth.Set("texel", (Vector2.One / size).AsVector4());
+        Rlgl.EnableTexture(screen!.Texture.Id);
+        meshes.Draw(ScenePainter.Cover);
     }
 
     void DropUnusedFilms()

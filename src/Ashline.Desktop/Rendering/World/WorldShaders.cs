@@ -189,6 +189,24 @@ static class WorldShaders
         void main() { pixel = vec4(tint.rgb, 1.0) * min(1.0, tint.a * (0.9 + 0.6 * dot(uv - 0.5, uv - 0.5))); }
         """;
 
+    /// <summary>Blurs along stepped edges, and leaves everything else as it is.</summary>
+    public const string SmoothFragment = """
+        #version 330
+        uniform sampler2D picture;
+        uniform vec4 texel;
+        in vec2 uv;
+        out vec4 pixel;
+        vec3 at(vec2 offset) { return textureLod(picture, uv + offset * texel.xy, 0.0).rgb; }
+        float light(float x, float y) { return dot(at(vec2(x, y)), vec3(0.35, 0.5, 0.15)); }
+        void main() {
+            float rising = light(0.5, 0.5) - light(-0.5, -0.5);
+            float falling = light(0.5, -0.5) - light(-0.5, 0.5);
+            vec2 edge = vec2(falling - rising, rising + falling);
+            vec2 along = edge / (max(abs(edge.x), abs(edge.y)) + 0.04) * 0.7;
+            pixel = vec4((at(along) + at(-along)) * 0.5, 1.0);
+        }
+        """;
+
     public const string OutlineFragment = """
         #version 330
         uniform sampler2D picture;

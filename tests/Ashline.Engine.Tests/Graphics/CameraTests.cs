@@ -9,7 +9,14 @@ public sealed class CameraTests
     [InlineData(true)]
     public void Conversions_rays_and_the_drawn_picture_agree(bool orthographic)
     {
-        var camera = Add(new Camera { FieldOfView = 46, Orthographic = orthographic, OrthographicSize = 20 });
+        var camera = Add(
+            new Camera
+            {
+                FieldOfView = 46,
+                Orthographic = orthographic,
+                OrthographicSize = 20,
+            }
+        );
         (camera.Node.Position, camera.Node.EulerAngles) = (new Vector3(10, 26, -37), new Vector3(45, -10, 0));
         var point = new Vector3(9, 1, -6);
 

@@ -13,7 +13,14 @@ public sealed class ParticleTests
     [InlineData(2.1f, 0, false)]
     public void A_delayed_burst_is_capped_lives_and_ends(float seconds, int alive, bool playing)
     {
-        var system = Add(new() { StartDelay = 0.5f, Duration = 0.5f, BurstCount = 9 });
+        var system = Add(
+            new()
+            {
+                StartDelay = 0.5f,
+                Duration = 0.5f,
+                BurstCount = 9,
+            }
+        );
         system.MaxParticles = 5;
 
         Run(seconds);
@@ -38,7 +45,14 @@ public sealed class ParticleTests
     public void Particles_in_a_custom_space_start_at_the_emitter_and_can_be_steered_to_its_origin()
     {
         var target = Scenes.Add(new Node { LocalPosition = new Vector3(3, 8, 0), LocalScale = new Vector3(0.01f) });
-        var system = Add(new() { BurstCount = 1, StartSize = 170, CustomSpace = target });
+        var system = Add(
+            new()
+            {
+                BurstCount = 1,
+                StartSize = 170,
+                CustomSpace = target,
+            }
+        );
         system.Node.LocalScale = target.LocalScale;
 
         Run(0.2f);

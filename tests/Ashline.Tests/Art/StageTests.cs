@@ -51,7 +51,10 @@ public sealed class StageTests
 
         game.Run(effect.Children[0].Get<ParticleSystem>()!.Duration + 0.05);
 
-        Assert.All(effect.GetAllInChildren<ParticleSystem>(), layer => Assert.Equal(0, layer.GetParticles(new Particle[1])));
+        Assert.All(
+            effect.GetAllInChildren<ParticleSystem>(),
+            layer => Assert.Equal(0, layer.GetParticles(new Particle[1]))
+        );
         Assert.All(Enum.GetValues<Fx>(), picture => Assert.NotNull(Effect.Paint(picture, Color.White).MainTexture));
     }
 }

@@ -87,7 +87,14 @@ static class StageShots
         SceneMgr.Instance.mSkillCamera.Enabled = true;
         SceneMgr.Instance.mSkillCamera.FieldOfView = Camera.Main!.FieldOfView;
         figures[^2].SetLayerRecursively(Layers.Named(GameScene.SkillLayer));
-        Scenes.Add(new Node("Dim")).Add(new ScreenDim { Material = new() { Color = Color.Rgb(0x150f1a), Alpha = 0.7f } });
+        Scenes
+            .Add(new Node("Dim"))
+            .Add(
+                new ScreenDim
+                {
+                    Material = new() { Color = Color.Rgb(0x150f1a), Alpha = 0.7f },
+                }
+            );
         studio.Shoot("close-up");
     }
 

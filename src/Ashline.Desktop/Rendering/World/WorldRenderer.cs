@@ -143,7 +143,12 @@ sealed class WorldRenderer : IDisposable
     void Show(Viewport viewport, Vector2 size)
     {
         Rlgl.DisableFramebuffer();
-        Rlgl.Viewport(viewport.X, Raylib.GetScreenHeight() - viewport.Y - viewport.Height, viewport.Width, viewport.Height);
+        Rlgl.Viewport(
+            viewport.X,
+            Raylib.GetScreenHeight() - viewport.Y - viewport.Height,
+            viewport.Width,
+            viewport.Height
+        );
         Rlgl.DisableDepthTest();
         Rlgl.DisableColorBlend();
         smooth.Use();

@@ -80,8 +80,8 @@ static class WorldShaders
             return paint.rgb * mix(mix(shade.rgb * (0.94 + 0.1 * angles.z), sun.rgb, band), vec3(1.08), paint.a);
         }
 
-        vec4 fogged(vec3 c) {
-            return vec4(mix(c, fogColor.rgb * finish.y, clamp(angles.w, 0.0, 1.0) * (1.0 - 0.3 * paint.a)), finish.y) * finish.x;
+        vec4 fogged(vec3 c, float haze) {
+            return vec4(mix(c, fogColor.rgb * finish.y, haze * (1.0 - 0.3 * paint.a)), finish.y) * finish.x;
         }
 
         """;
@@ -99,7 +99,7 @@ static class WorldShaders
                 // Red is the height of the highest caster and green its coverage, which filters into a soft edge.
                 vec2 caster = texture(picture, shadowPoint.xy).rg;
                 float covered = clamp((caster.r - caster.g * (shadowPoint.z + 0.008)) * 120.0, 0.0, caster.g);
-                pixel = fogged(lit(1.0 - covered * 0.92));
+                pixel = fogged(lit(1.0 - covered * 0.92), clamp(angles.w, 0.0, 1.0));
             }
             """;
 
@@ -116,7 +116,9 @@ static class WorldShaders
                 c = mix(c, c * 0.22 + vec3(0.04, 0.025, 0.06), edge);
                 c = mix(c, flash.rgb * (0.8 + 0.25 * angles.x), flash.a);
                 c = mix(c, rim.rgb, rim.a * (1.0 - smoothstep(0.3, 0.8, angles.y)));
-                pixel = fogged(c);
+                // Figures come out of the fog sooner than the ground does.
+                float haze = clamp(angles.w, 0.0, 1.0);
+                pixel = fogged(c, haze * haze);
             }
             """;
 

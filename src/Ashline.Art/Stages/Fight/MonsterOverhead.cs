@@ -1,0 +1,88 @@
+namespace Ashline.Art;
+
+/// <summary>The bars, status icons and floating numbers above a monster.</summary>
+static class MonsterOverhead
+{
+    /// <summary>In the middle of the lane, this makes a canvas unit about as large as one of the interface's.</summary>
+    const float Scale = 0.018f;
+    const float IconSize = 42;
+    const float NumberY = 50;
+    const float NumberSeconds = 0.6f;
+
+    static readonly AnimationClip[] DamageMotions = [Drift("shanghai_1", -26), Drift("shanghai_1_1", 26)];
+    static readonly AnimationClip[] HealMotion = [Drift("heal", 0)];
+
+    static readonly AnimationClip[] CritMotion =
+    [
+        Fading(new AnimationClip("crit", 0.75f))
+            .Move("", (0, 0), (0.45f, 0, 22, 0), (0.75f, 0, 70, 0))
+            .Scale("", (0, 0.5f), (0.08f, 1.6f), (0.2f, 1)),
+    ];
+
+    static readonly AnimationClip[] AwardMotion =
+    [
+        Fading(new AnimationClip("award", 1.4f)).Move("", (0, 0), (1.4f, 0, 110, 0)).Scale("", (0, 0.4f), (0.15f, 1.2f), (0.3f, 1)),
+    ];
+
+    public static MonsterCanvasItem Add(Node monster, float height, float radius)
+    {
+        var overhead = monster.AddChild("Overhead");
+        overhead.LocalPosition = Vector3.UnitY * (height + 0.9f);
+        var ui = overhead.AddChild("UI");
+        ui.LocalScale = new Vector3(Scale);
+        ui.Add(new Canvas { InWorld = true });
+
+        var width = Math.Clamp(radius * 110, 76, 200);
+        var beside = width / 2 + IconSize * 0.3f;
+        Node Status(string name, float x, float y, float size = IconSize) => ui.Icon($"Icon/status_{name}", x, y, size).Node;
+
+        return overhead.Add(
+            new MonsterCanvasItem
+            {
+                mUI = ui,
+                mSliderArmor = ui.Bar("UI/bar_blue", 0, 14, width, 16),
+                mSliderHp = ui.Bar("UI/bar_red", 0, 0, width, 19),
+                armorAni = Status("armour", -beside, 6, IconSize * 0.85f),
+                speedUpAni = Status("haste", beside, 6),
+                speedDownAni = Status("slow", beside, 6),
+                continuousDamagedAni = Status("poison", -IconSize / 2, 42),
+                vertigoAni = Status("stun", IconSize / 2, 42).Add(new Spin { DegreesPerSecond = 300 }).Node,
+                goBoomFlag = Status("bomb", 0, 40, IconSize * 2.4f).Add(new Pulse { Amount = 0.14f }).Node,
+                armorDisAni = overhead.AddChild(ArmourShards()),
+                goRestoreLifePrefab = Number(ui, "Heal", Style.Good, HealMotion),
+                goDamageValuePrefab = Number(ui, "Damage", Style.Light, DamageMotions),
+                goCritValuePrefab = Number(ui, "Crit", Style.Title with { Color = Theme.Gold }, CritMotion),
+                goShootAwardItem = Award(ui),
+            }
+        );
+    }
+
+    static Node ArmourShards() =>
+        Effect.Once("ArmourBreak", 0.7f).At(0, -1.5f).Flash(2, FxColors.Shield).Debris(9, 3, FxColors.Ice);
+
+    static Node Number(Node ui, string name, Style style, AnimationClip[] motions)
+    {
+        var number = ui.Group(0, NumberY, 300, 100).Named(name);
+        var text = number.Label(style);
+        text.Wrap = false;
+        text.Node.Add<CanvasGroup>();
+        text.Node.Add(new ClipPlayer { Clips = motions, PlaysOnEnable = true });
+        number.SetActive(false);
+        return number;
+    }
+
+    static Node Award(Node ui)
+    {
+        var award = Number(ui, "Award", Style.Heading with { Color = Theme.Blue }, AwardMotion);
+        award.Children[0].Icon(Icons.Exp, y: 60, size: 72);
+        return award;
+    }
+
+    static AnimationClip Drift(string name, float sideways) =>
+        Fading(new AnimationClip(name, NumberSeconds))
+            .Move("", (0, 0), (0.25f, sideways * 0.7f, 40, 0), (NumberSeconds, sideways, 56, 0))
+            .Scale("", (0, 0.6f), (0.08f, 1.25f), (0.2f, 1));
+
+    static AnimationClip Fading(AnimationClip clip) =>
+        clip.Drive("", static (node, alpha) => node.Get<CanvasGroup>()!.Alpha = alpha, (0, 1), (clip.Length * 0.65f, 1), (clip.Length, 0));
+}

@@ -21,7 +21,7 @@ static class GameSceneArt
                     mAniCamera = rig.Add(new ClipPlayer { Clips = Shakes() }),
                     mUICamera = InterfaceCamera(scene),
                     mRectUICanvas = canvas,
-                    mFighting = scene.AddChild("Fight").Add(new FightingSceneBehaviour()),
+                    mFighting = FightStage.Build(scene),
                 }
             );
         scene.AddChild("AppStart").Add<AppStart>();

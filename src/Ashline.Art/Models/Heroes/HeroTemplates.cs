@@ -17,5 +17,5 @@ static class HeroTemplates
         }
     }
 
-    static Node Hero(HeroLook look) => HeroModel.Build(look);
+    static Node Hero(HeroLook look) => Combatants.Hero(HeroModel.Build(look));
 }

@@ -13,5 +13,5 @@ static class MonsterTemplates
         }
     }
 
-    static Node Monster(MonsterLook look) => MonsterModel.Build(look);
+    static Node Monster(MonsterLook look) => Combatants.Monster(MonsterModel.Build(look), look);
 }

@@ -16,8 +16,9 @@ static class Combatants
         return model;
     }
 
-    public static Node Monster(Node model, float height, float radius, Node? aura)
+    public static Node Monster(Node model, MonsterLook look)
     {
+        var (height, radius) = (look.Height, look.Radius);
         var (body, top) = (model.Children[0], MathF.Max(height, LowestTop));
         body.Layer = Layers.Named(GameScene.MonsterLayer);
         body.Add(
@@ -28,7 +29,17 @@ static class Combatants
             }
         );
         MonsterOverhead.Add(model, height, radius);
+        var aura = MonsterAuras.For(SkillOf(look), height);
         model.Add(new MonsterBehaviour { mSkillAniEffecct = aura is null ? null : model.AddChild(aura) });
         return model;
     }
+
+    static eMonsterSkill SkillOf(MonsterLook look) =>
+        (eMonsterSkill)(
+            ConfigDataManager
+                .getAllMonsterConfigData()
+                .Find(row => row.ModelName == look.ModelName && row.skillType != 0)
+                ?.skillType
+            ?? 0
+        );
 }

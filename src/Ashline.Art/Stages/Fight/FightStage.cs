@@ -7,11 +7,18 @@ static class FightStage
     const float LineZ = -15;
     const float HeroZ = -18;
 
-    /// <summary>From the middle of the lane, by slot.</summary>
-    static readonly float[] SlotX = [-4.2f, -2.1f, 0, 2.1f, 4.2f];
+    /// <summary>From the middle of the lane, by slot. New heroes take 0, 1, 3, 2, 4, so a small squad stands in the middle.</summary>
+    static readonly float[] SlotX = [0, -2.1f, -4.2f, 2.1f, 4.2f];
 
     /// <summary>The airstrike walks up the lane, from side to side.</summary>
-    static readonly Vector2[] BombPoints = [new(-2, -10), new(2.2f, -5.5f), new(-2.2f, -1), new(2, 3.5f), new(-0.5f, 8)];
+    static readonly Vector2[] BombPoints =
+    [
+        new(-2, -10),
+        new(2.2f, -5.5f),
+        new(-2.2f, -1),
+        new(2, 3.5f),
+        new(-0.5f, 8),
+    ];
 
     public static FightingSceneBehaviour Build(Node scene)
     {
@@ -60,7 +67,7 @@ static class FightStage
                 mSkillPlaneTrans = Place(stage, FightEffects.Plane(), 0, 0, 0),
                 mListSkillTrans = bombs,
                 mSkillDelay = [.. bombs.Select((_, i) => 0.35f + 0.2f * i)],
-                mSkillDamageDelay = [.. bombs.Select(_ => 0.3f)],
+                mSkillDamageDelay = [.. bombs.Select(_ => FightEffects.BombFallSeconds)],
             }
         );
     }

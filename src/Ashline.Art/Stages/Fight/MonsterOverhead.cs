@@ -21,7 +21,9 @@ static class MonsterOverhead
 
     static readonly AnimationClip[] AwardMotion =
     [
-        Fading(new AnimationClip("award", 1.4f)).Move("", (0, 0), (1.4f, 0, 110, 0)).Scale("", (0, 0.4f), (0.15f, 1.2f), (0.3f, 1)),
+        Fading(new AnimationClip("award", 1.4f))
+            .Move("", (0, 0), (1.4f, 0, 110, 0))
+            .Scale("", (0, 0.4f), (0.15f, 1.2f), (0.3f, 1)),
     ];
 
     public static MonsterCanvasItem Add(Node monster, float height, float radius)
@@ -34,7 +36,8 @@ static class MonsterOverhead
 
         var width = Math.Clamp(radius * 110, 76, 200);
         var beside = width / 2 + IconSize * 0.3f;
-        Node Status(string name, float x, float y, float size = IconSize) => ui.Icon($"Icon/status_{name}", x, y, size).Node;
+        Node Status(string name, float x, float y, float size = IconSize) =>
+            ui.Icon($"Icon/status_{name}", x, y, size).Node;
 
         return overhead.Add(
             new MonsterCanvasItem
@@ -84,5 +87,11 @@ static class MonsterOverhead
             .Scale("", (0, 0.6f), (0.08f, 1.25f), (0.2f, 1));
 
     static AnimationClip Fading(AnimationClip clip) =>
-        clip.Drive("", static (node, alpha) => node.Get<CanvasGroup>()!.Alpha = alpha, (0, 1), (clip.Length * 0.65f, 1), (clip.Length, 0));
+        clip.Drive(
+            "",
+            static (node, alpha) => node.Get<CanvasGroup>()!.Alpha = alpha,
+            (0, 1),
+            (clip.Length * 0.65f, 1),
+            (clip.Length, 0)
+        );
 }

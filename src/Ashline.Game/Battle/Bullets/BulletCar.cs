@@ -52,7 +52,8 @@ public sealed class BulletCar : BulletBase, ICollisionHandler
         var (body, setting) = (monster.Node, SceneMgr.GameSetting);
         var sideways = (Rng.Value > 0.5f ? -1 : 1) * (setting.fDriveJumpx + Rng.Range(0, ThrowScatter));
         var landing = body.LocalPosition + new Vector3(sideways, setting.fDriveJumpY, setting.fDriveJumpZ);
-        body.TweenLocalJump(landing, ThrowArc, setting.fDriveJumpDur).OnComplete(() => body.SetParent(road, keepWorld: true));
+        body.TweenLocalJump(landing, ThrowArc, setting.fDriveJumpDur)
+            .OnComplete(() => body.SetParent(road, keepWorld: true));
         body.TweenRotateBy(Vector3.UnitY * Rng.Range(-720, 720), setting.fDriveJumpDur);
     }
 
@@ -79,7 +80,15 @@ public sealed class BulletCar : BulletBase, ICollisionHandler
     {
         var (data, forms) = (GameDataMgr.Instance, FormMgr.Instance);
         var gold = data.TotalIncomePerSecond * monster.nGoldSeconds;
-        List<DropResult> rewards = [new() { ItemType = eRewardType.Item, ItemID = ItemIds.Gold, ItemCount = gold }];
+        List<DropResult> rewards =
+        [
+            new()
+            {
+                ItemType = eRewardType.Item,
+                ItemID = ItemIds.Gold,
+                ItemCount = gold,
+            },
+        ];
         var dropsBox = Rng.Value < stage.dropProb;
         if (dropsBox)
             rewards.AddRange(data.getDropItemListByID(stage.rewardDropGroup) ?? []);

@@ -9,7 +9,8 @@ public static class BattleEffects
     public static ParticleSystem? EffectParticles(this Node effect) =>
         effect.Children.Count > 0 ? effect.Children[0].Get<ParticleSystem>() : null;
 
-    public static float EffectSeconds(this Node effect) => effect.EffectParticles()?.Duration ?? SecondsWithoutParticles;
+    public static float EffectSeconds(this Node effect) =>
+        effect.EffectParticles()?.Duration ?? SecondsWithoutParticles;
 
     internal static Node? Template(string name, ResouceType type) => ResourceMgr.Instance.GetResource(name, type);
 

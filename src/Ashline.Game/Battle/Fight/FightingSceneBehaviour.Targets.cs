@@ -27,7 +27,9 @@ public sealed partial class FightingSceneBehaviour
     public List<MonsterBehaviour> getNTarget(PlayerBehaviour inWarrior, int maxCount) =>
         [
             .. LivingMonsters()
-                .Where(monster => Vector3.Distance(inWarrior.Node.Position, monster.Node.Position) < inWarrior.FireDistance)
+                .Where(monster =>
+                    Vector3.Distance(inWarrior.Node.Position, monster.Node.Position) < inWarrior.FireDistance
+                )
                 .Take(maxCount),
         ];
 
@@ -38,7 +40,8 @@ public sealed partial class FightingSceneBehaviour
             monster.Reveal();
     }
 
-    public IEnumerable<MonsterBehaviour> LivingMonsters() => mListVisableMonster.Where(static monster => monster.IsAlive);
+    public IEnumerable<MonsterBehaviour> LivingMonsters() =>
+        mListVisableMonster.Where(static monster => monster.IsAlive);
 
     public IEnumerable<MonsterBehaviour> LivingMonstersWithin(float radius, Vector3 centre) =>
         LivingMonsters().Where(monster => Vector3.DistanceSquared(monster.Node.Position, centre) <= radius * radius);

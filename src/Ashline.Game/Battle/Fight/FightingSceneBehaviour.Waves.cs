@@ -22,7 +22,9 @@ public sealed partial class FightingSceneBehaviour
     public MonsterBehaviour? createOneMonster(MonsterConfigData monsterConfig, Vector3 monsterPos)
     {
         var template = ResourceMgr.Instance.GetRes_Dynamic(monsterConfig.ModelName, ResouceType.Monster);
-        if (template?.Clone(monsterPos, MathX.Euler(0, 180, 0), mMonsterRoot).Get<MonsterBehaviour>() is not { } monster)
+        if (
+            template?.Clone(monsterPos, MathX.Euler(0, 180, 0), mMonsterRoot).Get<MonsterBehaviour>() is not { } monster
+        )
             return null;
         var line = mAnimFailLine.Node.Position;
         monster.setMonsterData(

@@ -20,15 +20,14 @@ public sealed partial class FightingSceneBehaviour : Component
     public bool mFightingPause = true;
 
     readonly TimerGroup delays;
-    bool mHaveEnter;
 
     public FightingSceneBehaviour() => delays = new TimerGroup(this);
 
-    /// <summary>Raised when the fight is decided, before its results are shown.</summary>
-    public event Action? Ended;
-
     /// <summary>None between fights.</summary>
     public MissionConfigData? CurMissionConfig { get; private set; }
+
+    /// <summary>Whether the whole line-up is on the field; no wave enters before.</summary>
+    public bool mHaveEnter { get; private set; }
 
     static GameDataMgr Data => GameDataMgr.Instance;
 
@@ -86,7 +85,6 @@ public sealed partial class FightingSceneBehaviour : Component
         stopAllWarriorFire(true);
         if (IsTimeStopped)
             Time.Scale = 1;
-        Ended?.Invoke();
     }
 
     /// <summary>Tears the fight down. The caller restores the time scale and switches the mode.</summary>

@@ -111,8 +111,15 @@ public sealed partial class PlayerBehaviour
             Debuger.LogError("no mFirePoint");
             return null;
         }
-        var rotation = mTargetTrans.Exists() ? MathX.LookRotation(mTargetTrans.Position - muzzle.Position) : Node.Rotation;
-        return mNowBullet = BulletBase.Spawn(asSkill ? mSkillBulletConfig : mBulletConfig, EffectRoot, muzzle.Position, rotation);
+        var rotation = mTargetTrans.Exists()
+            ? MathX.LookRotation(mTargetTrans.Position - muzzle.Position)
+            : Node.Rotation;
+        return mNowBullet = BulletBase.Spawn(
+            asSkill ? mSkillBulletConfig : mBulletConfig,
+            EffectRoot,
+            muzzle.Position,
+            rotation
+        );
     }
 
     void PlayShotSound(bool asSkill)

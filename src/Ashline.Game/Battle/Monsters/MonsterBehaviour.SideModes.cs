@@ -31,7 +31,7 @@ public sealed partial class MonsterBehaviour
         if (mShootAward is null)
             return;
         var forms = FormMgr.Instance;
-        if (Rng.Value < SceneMgr.Instance.mShoot?.mShootConfig?.dropProb)
+        if (Rng.Value < SceneMgr.Instance.mShoot?.mConfig?.dropProb)
         {
             forms.SendUIEvent(GameEvent.SHOOTING_GETREWARDS, mShootAward);
             forms.SendUIEvent(GameEvent.SHOOTING_GETITEM_BOX, Node.Position);

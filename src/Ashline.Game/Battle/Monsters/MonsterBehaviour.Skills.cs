@@ -69,11 +69,19 @@ public sealed partial class MonsterBehaviour
         )
             return;
         if (callType == eMonsterStatus.CallMonster)
-            BattleEffects.PlayOnce("Effect_monsterskill_tk", ResouceType.Skill, Node.Parent!, Node.Position + Vector3.UnitZ * 3);
+            BattleEffects.PlayOnce(
+                "Effect_monsterskill_tk",
+                ResouceType.Skill,
+                Node.Parent!,
+                Node.Position + Vector3.UnitZ * 3
+            );
         foreach (var id in mConfigData?.skillParams ?? [])
         {
             var position = Node.Position + new Vector3(Rng.Range(-2f, 2f), 0, Rng.Range(1f, 5f));
-            if (ConfigDataManager.getMonsterConfigData((int)id) is not { } row || Fight.createOneMonster(row, position) is not { } summoned)
+            if (
+                ConfigDataManager.getMonsterConfigData((int)id) is not { } row
+                || Fight.createOneMonster(row, position) is not { } summoned
+            )
             {
                 // It was counted in advance, and the fight must not wait for it.
                 GameDataMgr.Instance.NowMonsterCount--;
@@ -86,7 +94,8 @@ public sealed partial class MonsterBehaviour
         }
     }
 
-    float SkillParam(int index) => mConfigData is { } row && index < row.skillParams.Length ? row.skillParams[index] : 0;
+    float SkillParam(int index) =>
+        mConfigData is { } row && index < row.skillParams.Length ? row.skillParams[index] : 0;
 
     bool IsReleased(MonsterConfigData row)
     {

@@ -28,7 +28,8 @@ public sealed partial class MonsterBehaviour
 
     bool IsHeld => isHaveStatus(Vertigo) || isHaveStatus(IceFrozen) || isHaveStatus(InBlackHole);
 
-    public bool isHaveStatus(eMonsterStatus status) => mDicStatusDuring.Count > 0 && mDicStatusDuring.ContainsKey(status);
+    public bool isHaveStatus(eMonsterStatus status) =>
+        mDicStatusDuring.Count > 0 && mDicStatusDuring.ContainsKey(status);
 
     public float getStatusValue(eMonsterStatus status) => mDicStatusValue.GetValueOrDefault(status);
 

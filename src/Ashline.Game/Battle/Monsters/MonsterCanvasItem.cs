@@ -88,7 +88,11 @@ public sealed class MonsterCanvasItem : Component
 
     internal void ShowDamage(double damage, bool isCrit)
     {
-        var scatter = new Vector3(Rng.Range(-NumberScatter, NumberScatter), Rng.Range(-NumberScatter, NumberScatter), 0);
+        var scatter = new Vector3(
+            Rng.Range(-NumberScatter, NumberScatter),
+            Rng.Range(-NumberScatter, NumberScatter),
+            0
+        );
         var number = Float(isCrit ? critItemPool : damageItemPool, damage, txtStartPos + scatter);
         if (isCrit)
             number.SetAsLastSibling();

@@ -13,7 +13,12 @@ public sealed partial class PlayerBehaviour
 
     public void shootMultipleArrows(int waveIndex)
     {
-        if (waveIndex < 0 || SkillConfig is not { } skill || skill.SkillParam[1] < waveIndex || mFirePoint is not { } bow)
+        if (
+            waveIndex < 0
+            || SkillConfig is not { } skill
+            || skill.SkillParam[1] < waveIndex
+            || mFirePoint is not { } bow
+        )
             return;
         var isCharged = waveIndex == ChargedVolley;
         var flare = isCharged ? "Effect_heroskill_yda_fire2" : "Effect_heroskill_yda_fire1";

@@ -24,7 +24,10 @@ public sealed partial class PlayerBehaviour
     {
         BattleEffects.Sound("sound_battle_skill_boshi");
         DropCharge();
-        if (BattleEffects.Attach(BlackHoleName, ResouceType.Skill, EffectRoot)?.Get<BlackHoleBehaviour>() is not { } hole)
+        if (
+            BattleEffects.Attach(BlackHoleName, ResouceType.Skill, EffectRoot)?.Get<BlackHoleBehaviour>()
+            is not { } hole
+        )
             return;
         hole.Init(this);
         if (mSkillPoint is { } muzzle)
@@ -38,5 +41,8 @@ public sealed partial class PlayerBehaviour
         );
 
     void CallDrone(string name, Node anchor, bool isAttack) =>
-        BattleEffects.Attach(name, ResouceType.Guns, Node)?.Get<UavBehaviour>()?.InitUav(EffectRoot, this, anchor.Position, isAttack);
+        BattleEffects
+            .Attach(name, ResouceType.Guns, Node)
+            ?.Get<UavBehaviour>()
+            ?.InitUav(EffectRoot, this, anchor.Position, isAttack);
 }

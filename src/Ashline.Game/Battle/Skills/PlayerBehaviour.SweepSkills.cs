@@ -17,7 +17,12 @@ public sealed partial class PlayerBehaviour
 
     void SendRevealingWave()
     {
-        BattleEffects.PlayOnce("Effect_heroskill_fygb", ResouceType.Skill, EffectRoot, Fight.mTransSkillDefaultPos.Position);
+        BattleEffects.PlayOnce(
+            "Effect_heroskill_fygb",
+            ResouceType.Skill,
+            EffectRoot,
+            Fight.mTransSkillDefaultPos.Position
+        );
         Fight.AntiStealth();
     }
 

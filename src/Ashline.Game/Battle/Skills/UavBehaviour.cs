@@ -82,7 +82,9 @@ public sealed class UavBehaviour : Component, IAnimationListener
             return;
         if ((mUAVLast -= Time.Delta) <= 0)
             Leave();
-        else if (mIsAttackUAV && (mTargetTrans = Fight.getNearestTarget(mWarrior, eTargetCondition.ArmorFirst)) is { } target)
+        else if (
+            mIsAttackUAV && (mTargetTrans = Fight.getNearestTarget(mWarrior, eTargetCondition.ArmorFirst)) is { } target
+        )
             pose.Face(target.Position);
     }
 

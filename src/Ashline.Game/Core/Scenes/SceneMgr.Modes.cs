@@ -50,8 +50,7 @@ public sealed partial class SceneMgr
     {
         if (mFighting.mFightingPause)
             return;
-        mFighting.PauseFighting(true);
-        mFighting.stopAllWarriorFire(true);
+        mFighting.Conclude();
         if (!FormMgr.Instance.IsTopFormInStackByName<FormFighting>())
             return;
         if (inType == FormEndType.Suc)

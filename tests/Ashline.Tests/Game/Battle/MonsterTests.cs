@@ -1,0 +1,81 @@
+using static Ashline.Game.Config.eMonsterStatus;
+
+namespace Ashline.Tests.Game.Battle;
+
+public sealed class MonsterTests : FightTest
+{
+    [Fact]
+    public void ArmourTakesDamageFirstAndHealingStopsAtFull()
+    {
+        var monster = Face(Rook, skirmish.Kind(row => (row.Hp, row.Armor) = (100, 10)))[0];
+        Hit(monster, 30);
+        Assert.Equal((80, 0), (monster.mHp, monster.mArmor));
+        Assert.True(monster.mCanvasItem.armorDisAni.ActiveSelf);
+        monster.CureHp(50);
+        Assert.Equal(100, monster.mHp);
+    }
+
+    [Theory]
+    [InlineData(eMonsterEnterType.Null)]
+    [InlineData(eMonsterEnterType.Down2Up)]
+    [InlineData(eMonsterEnterType.Up2Down)]
+    [InlineData(eMonsterEnterType.Null2One)]
+    public void EveryEntryEndsWithAWholeMonsterAttackingTheLine(eMonsterEnterType entry)
+    {
+        var monster = Face(Rook, skirmish.Kind(row => (row.EnterType, row.Speed) = ((int)entry, 10)))[0];
+        game.Run(5);
+        Assert.True(monster.mEnterFailArea);
+        Assert.InRange(monster.Node.Position.Z, -13.5f, -13);
+        Assert.Equal(0, monster.Node.Position.Y, 0.01f);
+        Assert.Equal(1, monster.Node.GetInChildren<MeshRenderer>()!.Material.Alpha);
+        Assert.Equal("Attack", monster.Node.Get<Animator>()!.CurrentState.Name);
+    }
+
+    [Fact]
+    public void StatusesKeepTheStrongestValueAndTheLatestExpiryOnTheGameClock()
+    {
+        var monster = Face(Rook, skirmish.Kind(row => row.ImmuneStatus = [(int)Vertigo]))[0];
+        monster.addStatus(Vertigo, 5);
+        Assert.False(monster.isHaveStatus(Vertigo));
+
+        monster.addStatus(SpeedDown, 2, 0.4f);
+        monster.addStatus(SpeedDown, 5, 0.2f);
+        monster.addStatus(IceSlow, 5, 0.3f);
+        monster.addStatus(SpeedUp, MonsterBehaviour.ForGood, 0.5f);
+        Time.Scale = 0;
+        game.Run(4);
+        Assert.Equal(1.1f, monster.getSpeedProp(), 0.001f);
+        game.Run(2);
+        Assert.Equal(1.5f, monster.getSpeedProp());
+
+        monster.addStatus(SuperArmor, 5);
+        monster.addStatus(SpeedDown, 5, 0.2f);
+        Assert.Equal(0.35f, monster.getStatusValue(SpeedDown), 0.001f);
+    }
+
+    [Fact]
+    public void AReusedMonsterOutlivesItsEarlierDeath()
+    {
+        var monster = Face(Rook, skirmish.Kind(), skirmish.Kind())[0];
+        Kill(monster);
+        game.Run(1);
+        monster.setMonsterData(monster.mConfigData!, new Vector3(LaneX, 0, -15));
+        monster.doCommonEnter();
+        game.Run(3);
+        Assert.True(monster.Node.ActiveSelf);
+        Assert.Equal("Walk", monster.Node.Get<Animator>()!.CurrentState.Name);
+    }
+
+    [Fact]
+    public void NoMonsterSplitsOutsideAFight()
+    {
+        var piece = skirmish.Kind();
+        var row = skirmish.Kind(row => (row.skillType, row.skillParams) = ((int)eMonsterSkill.Division, [piece.ID]));
+        var monster = ResourceMgr.Instance.GetResourceInstantiate(row.ModelName, null, ResouceType.Monster)!.Get<MonsterBehaviour>()!;
+        monster.setMonsterData(row, -Vector3.UnitZ * 30);
+        monster.doCommonEnter();
+        Kill(monster);
+        game.Run(3);
+        Assert.False(monster.mHaveDoSkill);
+    }
+}

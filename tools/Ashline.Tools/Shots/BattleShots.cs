@@ -1,0 +1,106 @@
+namespace Ashline.Tools;
+
+/// <summary>Fights in progress: the campaign's places, every hero's skill and the monsters' skills.</summary>
+static class BattleShots
+{
+    static readonly int[][] Squads =
+    [
+        [40001, 40002, 40003, 40011, 40012],
+        [40013, 40014, 40021, 40022, 40023],
+        [40024, 40025, 40026, 40031, 40032],
+        [40033, 40034, 40035, 40036, 40037],
+    ];
+
+    [Shots]
+    static void Campaign(Studio studio)
+    {
+        var game = studio.Game.LoadLivedIn();
+        foreach (var (i, mission) in ((int[])[10, 18, 27, 38, 47, 60]).Index())
+        {
+            game.LineUp(1, Squads[i % Squads.Length]);
+            GameDataMgr.Instance.GetWarriorsOnbattle().ForEach(hero => hero.mLvl = Pace.HeroLevel(mission));
+            game.StartFight(mission);
+            studio.Shoot($"battle-mission{mission}", settleSeconds: 15);
+            game.LeaveFight();
+        }
+    }
+
+    [Shots]
+    static void Line(Studio studio)
+    {
+        var game = studio.Game.LoadLivedIn();
+        var skirmish = new Skirmish(game);
+        skirmish.Wave(0, (skirmish.Kind(row => (row.Speed, row.attack, row.Hp) = (3, 20, 900)), 9)).Start(Squads[0]);
+        Skirmish.Advance(20);
+        game.Run(2);
+        Skirmish.Fight.FailLineArmor = GameDataMgr.Instance.MaxFailLineHp;
+        studio.Shoot("battle-line-attacked", settleSeconds: 1.5);
+        Skirmish.Fight.getFightingWarrior()[1].doStartSkill();
+        studio.Shoot("battle-cast", settleSeconds: 0.35);
+        game.Run(1);
+        Skirmish.Fight.FailLineHp = float.MinValue;
+        studio.Shoot("battle-line-broken", settleSeconds: 0.4);
+    }
+
+    [Shots]
+    static void HeroSkills(Studio studio)
+    {
+        var game = studio.Game.LoadLivedIn();
+        var skirmish = Crowd(game);
+        foreach (var skill in Enum.GetValues<eSkillType>()[1..^1])
+        {
+            skirmish.Start(Skirmish.HeroWith(skill));
+            Skirmish.Advance(16);
+            game.Run(1);
+            Skirmish.Fight.FailLineHp -= 20;
+            Skirmish.Fight.getFightingWarrior()[0].doStartSkill();
+            game.RunUntil(() => Time.Scale == 1);
+            studio.Shoot($"battle-skill-{(int)skill}", BestMomentOf(skill));
+            game.LeaveFight();
+        }
+    }
+
+    [Shots]
+    static void MonsterSkills(Studio studio)
+    {
+        var game = studio.Game.LoadLivedIn();
+        SceneMgr.GameSetting.bNormalShoot = false;
+        var casters = ConfigDataManager
+            .getAllMonsterConfigData()
+            .Where(row => row.skillType > 0)
+            .DistinctBy(row => row.ModelName)
+            .ToList();
+        foreach (var (page, kinds) in casters.Chunk(6).Index())
+        {
+            var monsters = new Skirmish(game).Wave(0, [.. kinds.Select(kind => (kind, 1))]).Start(Squads[0]);
+            game.Run(0.6);
+            foreach (var (i, monster) in monsters.Index())
+            {
+                monster.Node.Position = new Vector3(i % 2 == 0 ? 8 : 14, 0, -7 + i / 2 * 6);
+                monster.beHint(monster.mMaxHp * 0.6, false, false, eBeHitAniType.Null);
+            }
+            studio.Shoot($"battle-monsters-{page + 1}-casting", settleSeconds: 0.7);
+            studio.Shoot($"battle-monsters-{page + 1}-cast", settleSeconds: 1.6);
+            game.LeaveFight();
+        }
+    }
+
+    /// <summary>A slow, sturdy crowd that is still standing when a skill is over.</summary>
+    static Skirmish Crowd(GameHarness game)
+    {
+        var skirmish = new Skirmish(game);
+        MonsterConfigData Kind(string model, float armor = 0) =>
+            skirmish.Kind(row => (row.Speed, row.Hp, row.Armor) = (1, 3000, armor), model);
+        return skirmish.Wave(0, (Kind("Shambler"), 7), (Kind("Sprinter"), 3), (Kind("Hardhat", 800), 4));
+    }
+
+    /// <summary>In seconds from the end of the wind-up.</summary>
+    static double BestMomentOf(eSkillType skill) =>
+        skill switch
+        {
+            eSkillType.KDZY_ZDWRJ or eSkillType.ARWXS_JJWX or eSkillType.SGZ_KBSJ => 2.2,
+            eSkillType.ZYZY_KXZY or eSkillType.ERBS_LZHD or eSkillType.ZGWW_HLFG or eSkillType.KLJT_FLYJ => 1.5,
+            eSkillType.XBJZ_SWXG or eSkillType.XBJZ_QLDY or eSkillType.ZYNJ_ZMJJ or eSkillType.YDA_DCJ => 0.55,
+            _ => 1.1,
+        };
+}

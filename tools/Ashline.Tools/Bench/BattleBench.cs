@@ -35,14 +35,19 @@ static class BattleBench
         using var game = new GameHarness().LoadLivedIn();
         var skirmish = new Skirmish(game);
         MonsterConfigData Kind(string model) => skirmish.Kind(row => (row.Hp, row.Speed) = (1e9f, 0.2f), model);
-        skirmish.Wave(0, (Kind("Shambler"), monsters / 2), (Kind("Hardhat"), monsters / 4), (Kind("Bruiser"), monsters / 4)).Start(Squad);
+        skirmish
+            .Wave(0, (Kind("Shambler"), monsters / 2), (Kind("Hardhat"), monsters / 4), (Kind("Bruiser"), monsters / 4))
+            .Start(Squad);
         Skirmish.Advance(14);
 
         var frame = 0;
         void Play()
         {
             var heroes = Skirmish.Fight.getFightingWarrior();
-            if (frame++ % FramesBetweenCasts == 0 && heroes[frame / FramesBetweenCasts % heroes.Count] is { IsCasting: false } hero)
+            if (
+                frame++ % FramesBetweenCasts == 0
+                && heroes[frame / FramesBetweenCasts % heroes.Count] is { IsCasting: false } hero
+            )
                 hero.doStartSkill();
             game.Step();
             draw?.Invoke();

@@ -22,8 +22,11 @@ public sealed partial class GameDataMgr
     /// <summary>The weapon that the hero wears, or else an unowned copy of its default one.</summary>
     public EquipData? getWarriorEquipData(int warriorID)
     {
-        if (getOwnWarriorDataByID(warriorID) is { mEquipIndex: not None } hero)
-            return getEquipByIndex(hero.mEquipIndex);
+        if (
+            getOwnWarriorDataByID(warriorID) is { mEquipIndex: not None } hero
+            && getEquipByIndex(hero.mEquipIndex) is { } worn
+        )
+            return worn;
         return ConfigDataManager.getWarriorConfigData(warriorID) is { } row ? new EquipData(row.defaultWeaponID) : null;
     }
 

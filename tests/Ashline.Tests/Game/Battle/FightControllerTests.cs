@@ -1,4 +1,4 @@
-namespace Ashline.Tests.Game.Battle;
+namespace Ashline.Tests;
 
 public sealed class FightControllerTests : FightTest
 {
@@ -109,7 +109,9 @@ public sealed class FightControllerTests : FightTest
         SceneMgr.GameSetting.bNormalShoot = true;
         var minion = skirmish.Kind(row => row.skillType = (int)eMonsterSkill.BeCall);
         MonsterConfigData Caster(eMonsterSkill skill, float hp) =>
-            skirmish.Kind(row => (row.skillType, row.skillParams, row.Hp, row.Speed) = ((int)skill, [minion.ID], hp, 2));
+            skirmish.Kind(row =>
+                (row.skillType, row.skillParams, row.Hp, row.Speed) = ((int)skill, [minion.ID], hp, 2)
+            );
         skirmish.Wave(0, (Caster(eMonsterSkill.Division, 1), 4), (Caster(eMonsterSkill.CallMonster, 1e5f), 4));
         var squads = ConfigDataManager.getAllWarriorConfigData().Select(row => row.warriorID).Chunk(5).ToList();
         skirmish.Start(squads[0]);

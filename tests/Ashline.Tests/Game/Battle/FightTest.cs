@@ -1,4 +1,4 @@
-namespace Ashline.Tests.Game.Battle;
+namespace Ashline.Tests;
 
 /// <summary>A real fight in which the heroes hold their fire, so that only what a test does has any effect.</summary>
 public abstract class FightTest : IDisposable

@@ -1,6 +1,6 @@
 using static Ashline.Game.Config.eSkillType;
 
-namespace Ashline.Tests.Game.Battle;
+namespace Ashline.Tests;
 
 public sealed class HeroSkillTests : FightTest
 {

@@ -1,7 +1,7 @@
 using static Ashline.Game.Config.eMonsterSkill;
 using Status = Ashline.Game.Config.eMonsterStatus;
 
-namespace Ashline.Tests.Game.Battle;
+namespace Ashline.Tests;
 
 public sealed class MonsterSkillTests : FightTest
 {
@@ -45,7 +45,12 @@ public sealed class MonsterSkillTests : FightTest
         var monster = Face(
             Rook,
             skirmish.Kind(row =>
-                (row.Armor, row.skillType, row.skillReleaseType, row.skillReleaseParams) = (100, (int)SuperArmor, (int)release, [threshold])
+                (row.Armor, row.skillType, row.skillReleaseType, row.skillReleaseParams) = (
+                    100,
+                    (int)SuperArmor,
+                    (int)release,
+                    [threshold]
+                )
             )
         )[0];
         Hit(monster, harmless);

@@ -1,6 +1,6 @@
 using static Ashline.Game.Config.eMonsterStatus;
 
-namespace Ashline.Tests.Game.Battle;
+namespace Ashline.Tests;
 
 public sealed class MonsterTests : FightTest
 {
@@ -71,7 +71,9 @@ public sealed class MonsterTests : FightTest
     {
         var piece = skirmish.Kind();
         var row = skirmish.Kind(row => (row.skillType, row.skillParams) = ((int)eMonsterSkill.Division, [piece.ID]));
-        var monster = ResourceMgr.Instance.GetResourceInstantiate(row.ModelName, null, ResouceType.Monster)!.Get<MonsterBehaviour>()!;
+        var monster = ResourceMgr
+            .Instance.GetResourceInstantiate(row.ModelName, null, ResouceType.Monster)!
+            .Get<MonsterBehaviour>()!;
         monster.setMonsterData(row, -Vector3.UnitZ * 30);
         monster.doCommonEnter();
         Kill(monster);

@@ -1,4 +1,4 @@
-namespace Ashline.Tests.Game.Battle;
+namespace Ashline.Tests;
 
 public sealed class ShootingTests : FightTest
 {
@@ -49,7 +49,11 @@ public sealed class ShootingTests : FightTest
 
         Shoot(monsters[2]);
 
-        Assert.Equal([0, Hero.mAttackValue, 0], [Wounds(monsters[0]), Wounds(monsters[2]), Wounds(monsters[3])], (a, b) => Math.Abs(a - b) < 0.001);
+        Assert.Equal(
+            [0, Hero.mAttackValue, 0],
+            [Wounds(monsters[0]), Wounds(monsters[2]), Wounds(monsters[3])],
+            (a, b) => Math.Abs(a - b) < 0.001
+        );
     }
 
     [Fact]

@@ -24,7 +24,7 @@ static class Portraits
     {
         float reach = look.Physique.Scale * look.IconReach;
         Vector3 target = look.Physique.HeadPosition - V(0, reach * 0.12, 0);
-        return Frame(() => MonsterModel.Build(look, Detail), target, reach, V(-14, 16, 0));
+        return Frame(() => MonsterModel.Build(look, Detail), target, reach, V(-22, 16, 0));
     }
 
     public static Photograph OfWeapon(HeroLook look)

@@ -3,10 +3,14 @@ namespace Ashline.Tools;
 /// <summary>Line-ups of every hero and monster, their poses, and the pictures taken of them.</summary>
 static class ModelShots
 {
-    static readonly Vector3 FromFront = new(-10, 165, 0);
-    static readonly Vector3 FromAbove = new(-42, 172, 0);
-    static readonly Vector3 FromBehind = new(-45, 0, 0);
-    static readonly Vector3 FromSide = new(-20, 125, 0);
+    const int Bosses = 6;
+
+
+    // The camera's pitch, and the yaw of the models.
+    static readonly Vector2 FromFront = new(10, 195);
+    static readonly Vector2 FromAbove = new(42, 188);
+    static readonly Vector2 FromBehind = new(50, 0);
+    static readonly Vector2 FromSide = new(20, 235);
 
     static List<WarriorConfigData> HeroRows => ConfigDataManager.getAllWarriorConfigData();
     static List<MonsterConfigData> MonsterKinds =>
@@ -23,12 +27,11 @@ static class ModelShots
     [Shots]
     static void ModelMonsters(Studio studio)
     {
-        var pages = MonsterKinds.Select(row => Frozen(Monster(row), "Walk", 0.1f)).Chunk(14).ToList();
-        foreach (var (page, models) in pages.Index())
-        {
-            bool areBosses = page == pages.Count - 1;
-            LineUp(studio, $"models-monsters-{page + 1}", models, areBosses ? 2 : 3, FromAbove, areBosses ? 8 : 3.7f);
-        }
+        foreach (var (page, rows) in MonsterKinds.SkipLast(Bosses).Chunk(15).Index())
+            LineUp(studio, $"models-monsters-{page + 1}", rows.Select(Walking), 3, FromAbove);
+        LineUp(studio, "models-bosses", MonsterKinds.TakeLast(Bosses).Select(Walking), 2, FromAbove, 8);
+
+        static Node Walking(MonsterConfigData row) => Frozen(Monster(row), "Walk", 0.1f);
     }
 
     [Shots]
@@ -64,7 +67,7 @@ static class ModelShots
                 models,
                 monsterPoses.Length,
                 FromSide,
-                page < 4 ? 4.4f : 8
+                page < 3 ? 4.4f : 8
             );
         }
     }
@@ -99,7 +102,8 @@ static class ModelShots
     {
         Animator animator = model.Get<Animator>()!;
         animator.Play(state, normalizedTime);
-        animator.Enabled = false;
+        animator.Pose();
+animator.Enabled = false;
         return model;
     }
 
@@ -109,14 +113,14 @@ static class ModelShots
         string name,
         IEnumerable<Node> models,
         int columns,
-        Vector3 view,
+        Vector2 view,
         float cell = 3.7f
     )
     {
         List<Node> cast = [.. models];
         float height = cell * columns * Screen.Height / Screen.Width;
         float rowHeight = height / MathF.Ceiling((float)cast.Count / columns);
-        var stage = new Node("LineUp");
+        var stage = new Node("LineUp") { LocalEulerAngles = new Vector3(view.X, 0, 0) };
         stage.Add(
             new Camera
             {
@@ -127,11 +131,9 @@ static class ModelShots
         );
         foreach (var (index, model) in cast.Index())
         {
-            Node stand = stage.AddChild("Stand");
             float x = (index % columns - (columns - 1) / 2f) * cell;
-            stand.LocalPosition = new Vector3(x, height / 2 - (index / columns + 0.86f) * rowHeight, 20);
-            stand.LocalEulerAngles = new Vector3(view.X, 0, 0);
-            stand.AddChild(model).LocalEulerAngles = new Vector3(0, view.Y, 0);
+            stage.AddChild(model).LocalPosition = new Vector3(x, height / 2 - (index / columns + 0.84f) * rowHeight, 40);
+            model.EulerAngles = new Vector3(0, view.Y, 0);
             model.GetInChildren<MeshRenderer>()!.ShadowRadius = 0;
         }
         Scenes.Add(stage);

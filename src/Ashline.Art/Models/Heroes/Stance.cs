@@ -6,7 +6,7 @@ namespace Ashline.Art;
 sealed record Stance(HeroPose Aim, HeroPose Ease, HeroPose Flourish)
 {
     public static readonly Stance Pistol = new(
-        new() { Grip = V(0.66, 0.2, 0.98), Chest = V(0, -20, 0) },
+        new() { Grip = V(1, 0.2, 1), Chest = V(0, -14, 0), Head = V(0, 0, 7) },
         new() { Grip = V(1.1, -0.02, 0.5), Aiming = V(-52, 52, 0) },
         new()
         {
@@ -18,15 +18,14 @@ sealed record Stance(HeroPose Aim, HeroPose Ease, HeroPose Flourish)
 
     public static readonly Stance Twin = Pistol with
     {
-        Aim = new() { Grip = V(0.68, 0.2, 0.85) },
+        Aim = new() { Grip = V(0.95, 0.15, 0.88) },
         IsTwin = true,
     };
 
     public static readonly Stance Rifle = new(
         new()
         {
-            Grip = V(0.52, 0.05, 0.48),
-            Chest = V(0, 38, 0),
+            Grip = V(0.92, 0.08, 0.6), Chest = V(0, 26, 0), Head = V(0, 0, 7),
             Holds = 1,
         },
         new()
@@ -49,14 +48,12 @@ sealed record Stance(HeroPose Aim, HeroPose Ease, HeroPose Flourish)
     public static readonly Stance Heavy = new(
         new()
         {
-            Grip = V(0.58, -0.16, 0.38),
-            Chest = V(0, 42, 0),
+            Grip = V(0.92, -0.12, 0.55), Chest = V(0, 28, 0), Head = V(0, 0, 7),
             Holds = 1,
         },
         new()
         {
-            Grip = V(0.46, -0.48, 0.7),
-            Aiming = V(-4, -58, 0),
+            Grip = V(0.52, -0.58, 0.62), Aiming = V(2, -48, 0),
             Holds = 1,
         },
         new()
@@ -75,9 +72,7 @@ sealed record Stance(HeroPose Aim, HeroPose Ease, HeroPose Flourish)
     public static readonly Stance Bow = new(
         new()
         {
-            Grip = V(0.35, 0.25, 1.15),
-            Aiming = V(0, 0, -42),
-            Chest = V(0, -42, 0),
+            Grip = V(0.6, 0.25, 1.3), Aiming = V(0, 0, -68), Chest = V(0, -28, 0),
             Holds = 1,
         },
         new() { Grip = V(1.08, -0.05, 0.5), Aiming = V(0, 65, 0) },

@@ -4,7 +4,7 @@ namespace Ashline.Art;
 static class Clay
 {
     public static readonly Color Ink = Color.Rgb(0x1d1424);
-    public static readonly Color Soot = Color.Rgb(0x35303f);
+    public static readonly Color Soot = Color.Rgb(0x3d374a);
     public static readonly Color Iron = Color.Rgb(0x4e5568);
     public static readonly Color Steel = Color.Rgb(0x93a1b8);
     public static readonly Color Silver = Color.Rgb(0xd3dbe8);
@@ -39,9 +39,9 @@ static class Clay
     public static readonly Color WarmSkin = Color.Rgb(0xf4b88a);
     public static readonly Color BrownSkin = Color.Rgb(0xcc8a58);
     public static readonly Color DarkSkin = Color.Rgb(0x96603f);
-    public static readonly Color AshenGreen = Color.Rgb(0x92bd72);
-    public static readonly Color AshenTeal = Color.Rgb(0x7fb89d);
-    public static readonly Color AshenGrey = Color.Rgb(0xa2ae9e);
+    public static readonly Color AshenGreen = Color.Rgb(0x92c96c);
+    public static readonly Color AshenTeal = Color.Rgb(0x7cc4a0);
+    public static readonly Color AshenGrey = Color.Rgb(0xa9bda4);
     public static readonly Color AshenOlive = Color.Rgb(0xb1bd68);
 
     public static Vector3 V(double x, double y, double z) => new((float)x, (float)y, (float)z);

@@ -41,7 +41,10 @@ sealed partial class Figure
         using Scope _ = OnArm(side);
         Tube(radius * 1.2f, radius * 1.08f, sleeve, Vector3.Zero, elbow);
         Tube(radius * 0.95f, radius * 0.88f * MathF.Sqrt(fist), forearm ?? sleeve, elbow, reach);
-        Ball(reach, radius * 2.4f * fist, hand);
+        if (fist > 1.2f)
+            Box(reach, new Vector3(radius * 2.05f * fist), hand, radius * 0.62f * fist, V(15, 15, 0));
+        else
+            Ball(reach, radius * 2.4f * fist, hand);
     }
 
     /// <summary>Three hooked fingers on a hand.</summary>
@@ -117,7 +120,10 @@ sealed partial class Figure
     {
         using Scope glow = Glowing();
         using Scope place = At(foot, scale: new Vector3(height));
-        Lathe(Vector3.Zero, heart ?? Flame, [V(0, -0.1), V(0.24, 0.02), V(0.3, 0.22)], 6);
-        Lathe(Vector3.Zero, outer ?? Ember, [V(0.3, 0.22), V(0.18, 0.55), V(0, 1)], 6);
+        Color body = outer ?? Ember;
+        Tube(0.3f, 0.01f, body, V(0, 0.1, 0), V(-0.05, 0.4, 0), V(0.07, 0.7, 0), V(-0.04, 1, 0));
+        Cone(V(0.12, 0.15, 0), V(0.4, 0.62, 0), 0.17f, body, 4);
+        Cone(V(-0.12, 0.1, 0), V(-0.38, 0.5, 0), 0.17f, body, 4);
+        Tube(0.19f, 0.01f, heart ?? Flame, V(0, 0.08, 0.16), V(-0.04, 0.34, 0.16), V(0.04, 0.6, 0.12));
     }
 }

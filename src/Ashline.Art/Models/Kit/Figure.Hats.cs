@@ -16,16 +16,24 @@ sealed partial class Figure
     public void Hood(Color color, float thickness = 0.22f, float brow = 36) =>
         Shell(color, thickness, brow, brow, brow - 14, -35, -68, -70, -70, -70, -70, -70);
 
+    /// <summary>A ruff of fur around the opening of a hood.</summary>
+    public void FurTrim(Color color, float thickness)
+    {
+        using Scope _ = At(V(0, 0.03, 0.66), V(96, 0, 0));
+        Torus(Vector3.Zero, 1.04f, thickness, color);
+        Around(14, () => Cone(V(0, 0, 1.04), V(0.18, -0.08, 1.16 + thickness * 0.7), thickness * 0.52f, color, 5));
+    }
+
     /// <summary>A brimmed hat. Its crown is (radius at the top, height).</summary>
     public void Hat(Color felt, Color band, float brim, Vector2 crown, float tilt = -14)
     {
-        using Scope _ = At(V(0, 0.58, -0.1), V(tilt, 0, 4));
+        using Scope _ = At(V(0, 0.6, -0.1), V(tilt, 0, 4));
         Lathe(
             Vector3.Zero,
             felt,
             [V(0.8, -0.04), V(brim * 0.85, -0.02), V(brim, 0.12), V(brim * 0.85, 0.09), V(0.9, 0.1)]
         );
-        Lathe(Vector3.Zero, band, [V(0.97, 0.08), V(0.94, 0.34)]);
+        Lathe(Vector3.Zero, band, [V(1.03, 0.08), V(0.94, 0.34)]);
         Lathe(
             Vector3.Zero,
             felt.Shade(1.12f),
@@ -45,7 +53,7 @@ sealed partial class Figure
     public void Cap(Color cloth, Color peak)
     {
         Shell(cloth, 0.17f, 32, 28, 16, 6, 2);
-        Ball(V(0, 0.62, 1.05), V(1.45, 0.17, 1.15), peak, V(-12, 0, 0));
+        Ball(V(0, 0.62, 1.12), V(1.6, 0.24, 1.3), peak, V(10, 0, 0));
         Ball(V(0, 1.17, 0), V(0.28, 0.16, 0.28), peak);
     }
 

@@ -62,19 +62,31 @@ sealed partial class Figure
     {
         Vector2[] edge = [.. hairline.Select((pitch, i) => V(180.0 * i / (hairline.Length - 1), pitch))];
         int columns = (edge.Length - 1) * Steps(edge[1].X * 0.9f);
+float lowest = hairline.Min();
         (Vector3, Vector3) Point(float u, float v, float lift)
         {
             Vector2 end = Between(edge, u);
-            return SurfaceAt(new(end.X, float.Lerp(90, end.Y, v)), lift);
+            return SurfaceAt(new(end.X, Math.Max(end.Y, float.Lerp(90, lowest, v))), lift);
         }
         Mirrored(() =>
         {
-            Sheet(columns, Steps(90 - hairline.Min()), color, (u, v) => Point(u, v, thickness));
+            Sheet(columns, Steps(90 - lowest), color, (u, v) => Point(u, v, thickness));
             Sheet(columns, 1, color.Shade(0.7f), (u, v) => Lip(Point(u, 1, float.Lerp(thickness, -0.05f, v))));
         });
 
         static (Vector3, Vector3) Lip((Vector3 Point, Vector3 Normal) rim) =>
             (rim.Point, V(0, -1, 0.6) + rim.Normal * 0.2f);
+    }
+
+    /// <summary>Lets paint lie on a shell of this thickness.</summary>
+    public Scope Over(float thickness) => At(Vector3.Zero, scale: new Vector3(1 + thickness));
+
+    /// <summary>A roll over the top from front to back. A pitch past 90 goes on down the back.</summary>
+    public void Crest(Color color, float radius, float lift, float fromPitch, float toPitch)
+    {
+        int steps = Steps(toPitch - fromPitch);
+        Vector3 Point(int i) => SurfaceAt(new(0, float.Lerp(fromPitch, toPitch, (float)i / steps)), lift).Point;
+        Tube(radius, radius, color, [.. Enumerable.Range(0, steps + 1).Select(Point)]);
     }
 
     /// <summary>A space standing on the surface, with +z pointing out of it.</summary>

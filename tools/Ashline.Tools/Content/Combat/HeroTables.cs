@@ -58,7 +58,7 @@ public static class HeroTables
             equipName = $"str_weapon_{hero.Key}",
             desc = hero.Name,
             equipType = (int)hero.Weapon,
-            equipIcon = $"w_type_{(int)hero.Weapon}",
+            equipIcon = $"weapon_{hero.Key}",
             weaponName = hero.Grip == Grip.BuiltIn ? "onWarrior" : $"Gun_{hero.Name}",
             offHandleWeaponName = hero.Grip == Grip.TwoGuns ? $"Gun_{hero.Name}" : "",
             fireSound = $"sound_battle_{hero.Sounds.Shot}",

@@ -31,8 +31,8 @@ static partial class HeroCast
             f.ShortHair(Soot);
             using (f.At(V(0, 0.55, -0.08), V(-10, 0, -5)))
             {
-                f.Lathe(Vector3.Zero, Snow, [V(0.97, 0), V(0.85, 0.3), V(0.8, 0.95)]);
-                f.Lathe(Vector3.Zero, Red, [V(1, 0.02), V(0.93, 0.2)]);
+                f.Lathe(Vector3.Zero, Snow, [V(1.08, 0), V(0.92, 0.35), V(0.82, 0.95)]);
+                f.Lathe(Vector3.Zero, Red, [V(0.9, -0.02), V(1.13, -0.02), V(1.03, 0.22)]);
                 f.Around(5, () => f.Ball(V(0, 1.1, 0.55), 1.05f, Snow));
                 f.Dome(V(0, 1.3, 0), V(1.3, 1, 1.3), Snow);
             }

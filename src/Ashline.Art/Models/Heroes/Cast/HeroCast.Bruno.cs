@@ -28,9 +28,9 @@ static partial class HeroCast
         {
             f.Skin(WarmSkin, nose: 0.3f, blush: true);
             f.Eyes(Leather, Ink, frown: 5, open: 0.75f);
-            f.Grin(17, 20);
-            f.Moustache(Ink, 0.95f, 0.42f, 0.17f);
-            f.Mirrored(() => f.Ball(V(0.86, -0.02, 0.84), 0.2f, Ink));
+            f.Grin(20, 26);
+            f.Moustache(Umber, 0.9f, 0.12f, 0.18f);
+            f.Mirrored(() => f.Torus(V(0.88, -0.26, 0.84), 0.12f, 0.1f, Umber, V(90, 0, 0)));
             f.Patch(Ink, 100, 260, -30, 4, 3);
             f.Spot(Color.Lerp(WarmSkin, Snow, 0.55f), V(24, 52), V(26, 13));
             f.Torus(V(-1.08, -0.44, 0), 0.14f, 0.07f, Brass, V(90, 0, 0));

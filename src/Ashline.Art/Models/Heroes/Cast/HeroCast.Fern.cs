@@ -23,20 +23,10 @@ static partial class HeroCast
             f.Skin(FairSkin, nose: 0.14f, blush: true);
             f.Eyes(Moss, Wood, frown: -1, lashes: true);
             f.Smile();
-            f.PartedHair(Yellow.Shade(0.95f));
+            f.Fringe(Yellow.Shade(0.95f));
             f.Hood(Wood, brow: 48);
-            f.Tube(
-                0.17f,
-                0.17f,
-                Ivory,
-                V(-0.85, -0.6, 0.5),
-                V(-0.98, 0.1, 0.6),
-                V(-0.66, 0.75, 0.72),
-                V(0, 0.98, 0.76),
-                V(0.66, 0.75, 0.72),
-                V(0.98, 0.1, 0.6),
-                V(0.85, -0.6, 0.5)
-            );
+f.Crest(Ivory, 0.16f, 0.17f, 60, 205);
+            f.FurTrim(Ivory, 0.3f);
             f.Mirrored(() =>
             {
                 f.Tube(
@@ -51,8 +41,7 @@ static partial class HeroCast
                 f.Tube(0.1f, 0.04f, Ivory, V(0.85, 1.25, 0), V(0.62, 1.55, 0.1), V(0.55, 1.8, 0.15));
                 f.Tube(0.1f, 0.04f, Ivory, V(1.05, 1.5, -0.1), V(1.4, 1.6, -0.1), V(1.58, 1.85, -0.1));
                 f.Ball(V(1.28, 0.55, -0.1), V(0.66, 0.34, 0.18), Tan, V(0, 0, 22));
-                f.Spot(Ivory, V(152, 34), V(15, 13), 24);
-                f.Spot(Ivory, V(166, 6), V(12, 11), 24);
+                
             });
             for (int knot = 0; knot < 4; knot++)
                 f.Ball(

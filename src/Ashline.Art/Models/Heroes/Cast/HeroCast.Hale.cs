@@ -25,10 +25,11 @@ static partial class HeroCast
     {
         using (f.OnHead())
         {
-            f.Skin(DarkSkin, nose: 0.22f);
+            f.Skin(BrownSkin, nose: 0.22f);
             f.Lenses(Brass, Navy, thickness: 0.07f);
+f.Mirrored(() => f.Brow(Ink, 19, 2, 6));
             f.Grin(20, 12);
-            f.Shell(Leather, 0.14f, 32, 30, 24, -50, -58, -50, -28, -28, -28);
+            f.Shell(Tan, 0.14f, 32, 30, 24, -50, -58, -50, -28, -28, -28);
             f.Tube(
                 0.13f,
                 0.13f,
@@ -39,8 +40,8 @@ static partial class HeroCast
                 V(0.55, 0.55, 0.92),
                 V(0.92, 0.36, 0.6)
             );
-            f.Dome(Vector3.Zero, V(0.6, 2.45, 2.3), Wood, V(-25, 0, 0), reach: 70);
-            f.Mirrored(() => f.Taper(V(1, -0.1, 0), V(1.32, -0.1, 0), 0.42f, 0.3f, Steel));
+            f.Crest(Leather, 0.17f, 0.08f, 42, 200);
+            f.Mirrored(() => f.Taper(V(1, -0.1, 0), V(1.32, -0.1, 0), 0.42f, 0.3f, Red));
         }
         using (f.OnTorso())
         {

@@ -14,7 +14,7 @@ static partial class HeroCast
         )
         {
             Physique = Slight,
-            SkillMuzzle = V(-1.02, 0.5, 0.95),
+            SkillMuzzle = V(-1.3, 0.5, 0.9),
         };
 
     static void DrawJuno(Figure f)
@@ -25,7 +25,8 @@ static partial class HeroCast
             f.Eyes(Teal, Crimson, lashes: true);
             f.Grin();
             f.Fringe(Pink);
-            f.Torus(V(0, 0.5, -0.05), 0.98f, 0.2f, Umber, V(-24, 0, 0));
+            using (f.At(Vector3.Zero, V(-26, 0, 0), new Vector3(1.14f)))
+f.Band(Leather, 16, 28);
             f.Lenses(Brass, Frost, pitch: 50, lift: 0.22f, thickness: 0.16f);
             f.Mirrored(() =>
             {
@@ -52,7 +53,7 @@ static partial class HeroCast
             f.Belt(Leather, Silver, -30);
         }
         using (f.OnChest())
-        using (f.At(V(-0.85, 0.5, 0), V(0, -12, 0)))
+        using (f.At(V(-0.95, 0.5, 0), V(0, -22, 0)))
         {
             f.Pipe(-0.85f, 0.6f, 0.22f, Moss, 0);
             f.Pipe(-0.6f, -0.4f, 0.25f, Yellow, 0);

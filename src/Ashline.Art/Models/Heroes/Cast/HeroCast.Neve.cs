@@ -32,9 +32,8 @@ static partial class HeroCast
             f.Smile(8);
             f.Fringe(Color.Lerp(Frost, Blue, 0.35f));
             f.Hood(parka, 0.24f, brow: 48);
-            f.Dome(Vector3.Zero, V(0.6, 2.62, 2.62), Blue, V(-50, 0, 0), reach: 75);
-            using (f.At(V(0, 0, 0.56), V(90, 0, 0)))
-                f.Around(12, () => f.Ball(V(0, 0, 1.06), 0.62f, Snow));
+            f.Crest(Blue, 0.2f, 0.16f, 62, 205);
+f.FurTrim(Snow, 0.42f);
         }
         using (f.OnTorso())
         {

@@ -23,7 +23,7 @@ static partial class HeroCast
         using (f.OnHead())
         {
             f.Skin(FairSkin, nose: 0.3f);
-            f.Eyes(Violet, Snow, frown: -5, open: 0.95f);
+            f.Eyes(Violet, Steel, frown: -5, open: 0.95f);
             f.Lenses(Soot, null, lift: 0.1f, thickness: 0.07f);
             f.Grin(14, 18);
             f.Moustache(Snow, 0.45f, -0.12f, 0.13f);

@@ -20,7 +20,7 @@ static partial class HeroCast
     {
         using (f.OnHead())
         {
-            f.Skin(DarkSkin, nose: 0.2f);
+            f.Skin(DarkSkin.Shade(1.12f), nose: 0.2f);
             f.Eyes(Brass, Ink, frown: 3, open: 0.9f, lashes: true);
             f.Grin(16, 12);
             f.Line(Ivory, 7, 2, V(-50, -22), V(-34, -28));

@@ -22,7 +22,7 @@ static partial class HeroCast
             f.Eyes(Blue, Umber, frown: 5, open: 0.75f);
             f.Smile(slant: 3);
             f.ShortHair(Umber);
-            f.Hat(Leather, Red, brim: 1.6f, crown: V(0.8, 0.95));
+            f.Hat(Leather.Shade(1.2f), Red, brim: 1.48f, crown: V(0.8, 0.95));
             using (f.At(V(0, 1.16, 0.72), V(-20, 0, 0)))
                 f.Star(0.22f, Brass);
         }

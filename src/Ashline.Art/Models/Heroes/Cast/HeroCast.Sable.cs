@@ -25,7 +25,7 @@ static partial class HeroCast
             f.Tube(0.46f, 0.03f, Ivory, V(0, -0.4, 0.7), V(0, -0.45, 1.3), V(0, -0.65, 1.8), V(0, -1, 2.1));
             f.Torus(V(0, -0.42, 1.02), 0.39f, 0.1f, Leather, V(94, 0, 0));
             f.Lenses(Soot, Acid, pitch: 6, thickness: 0.15f);
-            f.Hat(Soot, Acid.Shade(0.85f), brim: 1.55f, crown: V(0.9, 0.85), tilt: -12);
+            f.Hat(Soot.Shade(1.2f), Acid.Shade(0.85f), brim: 1.42f, crown: V(0.9, 0.85), tilt: -12);
         }
         using (f.OnTorso())
         {

@@ -18,14 +18,15 @@ static partial class HeroCast
 
     static void DrawYara(Figure f)
     {
-        Color raven = Color.Rgb(0x2c2645);
+        Color raven = Color.Rgb(0x3d3560);
         using (f.OnHead())
         {
             f.Skin(BrownSkin, nose: 0.13f);
             f.Eyes(Brass, raven, frown: 5, open: 0.88f, lashes: true);
             f.Smile(8);
             f.PartedHair(raven);
-            f.Torus(V(0, 0.42, 0), 1.04f, 0.12f, Brass, V(-6, 0, 0));
+            using (f.Over(0.12f))
+f.Band(Brass, 24, 31);
             f.Ball(V(0, 0.52, 1.08), V(0.24, 0.32, 0.16), Teal);
             f.Cylinder(V(0, 0.85, -0.45), V(0, 1.3, -0.7), 0.27f, Brass);
             f.Ball(V(0, 1.42, -0.92), V(0.75, 0.7, 0.9), raven);

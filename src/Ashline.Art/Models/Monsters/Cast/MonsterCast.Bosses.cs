@@ -7,7 +7,7 @@ namespace Ashline.Art;
 static partial class MonsterCast
 {
     static MonsterLook Foreman =>
-        new("Foreman", DrawForeman, Hulk with { HeadRadius = 0.7f, Scale = 1.6f }, Gait.Stomp) { IconReach = 1.6f };
+        new("Foreman", DrawForeman, Hulk with { HeadRadius = 0.7f, Scale = 1.5f }, Gait.Stomp) { IconReach = 1.6f };
     static MonsterLook Tanker =>
         new(
             "Tanker",
@@ -16,8 +16,7 @@ static partial class MonsterCast
             {
                 Legs = 0.8f,
                 LimbRadius = 0.3f,
-                Stoop = 12,
-                Scale = 1.55f,
+                Stoop = 12, Scale = 1.7f,
             },
             Gait.Push with
             {
@@ -35,8 +34,7 @@ static partial class MonsterCast
             Fat with
             {
                 Legs = 0.8f,
-                Torso = V(2.1, 1.8, 1.7),
-                Scale = 1.6f,
+                Torso = V(2.1, 1.8, 1.7), Scale = 1.8f,
             },
             Gait.Waddle with
             {
@@ -47,7 +45,7 @@ static partial class MonsterCast
             IconReach = 1.7f,
         };
     static MonsterLook Mayor =>
-        new("Mayor", DrawMayor, Fat with { Legs = 0.8f, Torso = V(1.9, 1.8, 1.65), Scale = 1.55f }, Gait.Stomp)
+        new("Mayor", DrawMayor, Fat with { Legs = 0.8f, Torso = V(1.9, 1.8, 1.65), Scale = 1.75f }, Gait.Stomp)
         {
             Act = MonsterAct.Wave,
             IconReach = 1.75f,
@@ -61,8 +59,7 @@ static partial class MonsterCast
                 Legs = 1.6f,
                 Torso = V(1, 1.25, 0.8),
                 HeadRadius = 0.62f,
-                Stoop = 0,
-                Scale = 1.6f,
+                Stoop = 0, Scale = 1.85f,
             },
             Gait.Drift
         )
@@ -136,18 +133,14 @@ static partial class MonsterCast
             f.Moustache(Umber, 0.6f, -0.4f, 0.18f);
             f.Cylinder(V(0.2, -0.55, 0.9), V(0.7, -0.5, 1.6), 0.1f, Tan);
             f.Fire(V(0.72, -0.48, 1.62), 0.4f);
-            using (f.At(Vector3.Zero, V(-12, 0, 0)))
-            {
-                f.Cap(Blue, Red);
-                f.Patch(Snow, -40, 40, 34, 66, 14);
-            }
+            f.Cap(Blue, Snow);
         }
         using (f.OnTorso())
         {
             f.Fill(Red);
             for (int check = -1; check <= 2; check++)
                 f.Band(Crimson.Shade(0.7f), check * 22 - 5, check * 22 + 3);
-            f.Patch(Ivory, -26, 26, -35, 62, 2);
+            f.Patch(Ivory, -26, 26, -35, 62, 3);
             f.Band(Navy, -80, -34, 2);
             f.Belt(Umber, Silver, -34);
         }
@@ -171,7 +164,7 @@ static partial class MonsterCast
             f.Fill(Mint.Shade(0.85f));
             f.Patch(Snow, -42, 42, -30, 40);
             f.Cross(V(0, 0.1, 1.05), 0.55f, Green);
-            f.Drape(Mint.Shade(0.85f), V(1, -0.2), V(1.3, -1.25), tatter: 0.2f);
+            f.Drape(Mint.Shade(0.85f), V(1.05, -0.35), V(1.3, -1.25), tatter: 0.2f);
             f.Drape(Moss, V(0.45, 1), V(1.15, 0.35), gap: 80, tatter: 0.4f);
             DrawToadstool(f, -80, 42, 0.85f, Red);
             DrawToadstool(f, 92, 40, 0.62f, Violet);
@@ -279,8 +272,7 @@ static partial class MonsterCast
             f.Ashen(skin, anger: 11, embers: Flame);
             f.Maw(60, 24, Ember);
             f.Moustache(Silver, 0.8f, -0.35f, 0.18f);
-            using (f.At(Vector3.Zero, V(-10, 0, 0)))
-                f.Cap(Teal.Shade(0.7f), Soot);
+            f.Cap(Teal, Teal.Shade(0.6f));
         }
         using (f.OnChest())
         {
@@ -299,7 +291,7 @@ static partial class MonsterCast
                 using MeshBuilder.Scope _ = f.At(V(0.88, 0.7, -0.2), V(-6, 0, -12));
                 f.Lathe(Vector3.Zero, Crimson, [V(0.44, 0), V(0.3, 0.3), V(0.3, 1)]);
                 f.Lathe(Vector3.Zero, Brass, [V(0.3, 0.95), V(0.44, 1.15), V(0.44, 1.3), V(0, 1.25)]);
-                f.Fire(V(0, 1.3, 0), 1.05f);
+                f.Fire(V(0, 1.22, 0), 1.05f);
             });
         }
         f.Arm(Right, V(0.55, -0.6, 0.75), Iron, Leather, skin, 1.25f);

@@ -7,7 +7,7 @@ namespace Ashline.Art;
 static partial class MonsterCast
 {
     static MonsterLook Bruiser =>
-        new("Bruiser", DrawBruiser, Hulk with { Scale = 1.08f }, Gait.Stomp) { IconReach = 1.6f };
+        new("Bruiser", DrawBruiser, Hulk with { Scale = 0.95f }, Gait.Stomp) { IconReach = 1.6f };
     static MonsterLook Glutton =>
         new("Glutton", DrawGlutton, Fat, Gait.Waddle) { Act = MonsterAct.Feast, IconReach = 1.65f };
     static MonsterLook Bulwark =>
@@ -61,11 +61,11 @@ static partial class MonsterCast
             End = MonsterEnd.Dwindle,
         };
 
-    static Color Coal => Color.Rgb(0x4a4152);
+    static Color Coal => Color.Rgb(0x5e5066);
 
     static void DrawBruiser(Figure f)
     {
-        Color skin = Color.Rgb(0x8fa0a8);
+        Color skin = Color.Rgb(0x93b3a8);
         using (f.OnHead())
         {
             f.Ashen(skin, anger: 11);
@@ -79,7 +79,7 @@ static partial class MonsterCast
             f.Braces(Violet);
             f.Belt(Umber, Steel, -36);
         }
-        f.Arms(V(0.5, -1.2, 0.5), skin, skin, fist: 1.55f);
+        f.Arms(V(0.35, -1.15, 0.6), skin, skin, fist: 1.55f);
         BothSides(side =>
         {
             using (f.OnArm(side))
@@ -126,8 +126,8 @@ static partial class MonsterCast
         {
             f.Ashen(AshenGreen, anger: 8);
             f.Maw(50, 16);
-            f.Shell(Navy, 0.2f, 28, 26, 10, -45, -45, -40, -40);
-            f.Dome(Vector3.Zero, V(0.5, 2.52, 2.4), Snow, reach: 58);
+            f.Shell(Blue.Shade(0.8f), 0.2f, 28, 26, 10, -45, -45, -40, -40);
+            f.Crest(Snow, 0.22f, 0.12f, 32, 160);
         }
         using (f.OnTorso())
         {

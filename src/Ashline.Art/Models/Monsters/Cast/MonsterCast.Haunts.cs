@@ -104,7 +104,7 @@ static partial class MonsterCast
 
     static void DrawWraith(Figure f)
     {
-        Color shroud = Color.Rgb(0xd9e2f5);
+        Color shroud = Color.Rgb(0xa8e6e0);
         using MeshBuilder.Scope glow = f.Glowing(0.25f);
         using (f.OnHead())
         {
@@ -139,7 +139,7 @@ static partial class MonsterCast
         f.Fill(Ink);
         f.Embers(eyes, Navy);
         f.Shell(cloth, 0.22f, 42, 34, -5, -65, -70, -70, -70);
-        f.Tube(0.7f, 0.03f, cloth, V(0, 0.7, -0.2), V(0, 1.35, -0.45), V(0, 1.6, -1.15));
+        f.Tube(0.7f, 0.03f, cloth, V(0, 0.3, -0.6), V(0.1, 0.3, -1.4), V(-0.2, 0.7, -2.1));
     }
 
     static void DrawSexton(Figure f)
@@ -192,11 +192,11 @@ static partial class MonsterCast
     static void DrawLamplighter(Figure f)
     {
         using (f.OnHead())
-            DrawCowl(f, Indigo, GhostFire);
+            DrawCowl(f, Indigo.Shade(1.3f), GhostFire);
         using (f.OnTorso())
         {
             f.Fill(Navy);
-            f.Drape(Indigo, V(0.6, 1), V(1.7, 0.1), tatter: 0.35f);
+            f.Drape(Indigo.Shade(1.3f), V(0.6, 1), V(1.7, 0.1), tatter: 0.35f);
             f.Drape(Navy, V(1, -0.1), V(1.7, -3), tatter: 0.12f);
             f.Band(Tan, -26, -16, 4);
         }
@@ -216,12 +216,9 @@ static partial class MonsterCast
         using MeshBuilder.Scope head = f.OnHead();
         using (f.Glowing(0.4f))
             f.Skull(GhostFire);
-        f.Fire(V(0, -0.6, -0.65), 3.7f, GhostFire, Blue);
-        f.Mirrored(() =>
-        {
-            using (f.At(V(0.7, -0.1, -0.3), V(0, 0, -24)))
-                f.Fire(Vector3.Zero, 1.8f, Frost, GhostFire);
-        });
+        f.Fire(V(0, -0.1, -0.75), 3.3f, GhostFire, Frost);
+    using (f.Glowing())
+        f.Ball(V(0, 0, -0.6), V(2.7, 2.5, 1.8), GhostFire);
         using (f.Glowing())
             f.Tube(0.6f, 0.04f, Blue, V(0, -0.7, -0.5), V(0.15, -1.4, -0.8), V(-0.2, -1.8, -1.5));
     }

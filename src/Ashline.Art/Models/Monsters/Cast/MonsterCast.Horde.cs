@@ -48,9 +48,9 @@ static partial class MonsterCast
         {
             f.Ashen(AshenGreen);
             f.Maw();
-            f.Shell(Umber, 0.08f, 62, 40, 52, 5, -20, -12, -30);
-            f.Tuft(Umber, 20, 68, 0.5f, 0.22f, -0.2f);
-            f.Tuft(Umber, -50, 62, 0.42f, 0.2f, 0.15f);
+            f.Shell(Leather, 0.08f, 62, 40, 52, 5, -20, -12, -30);
+            f.Tuft(Leather, 20, 68, 0.5f, 0.22f, -0.2f);
+            f.Tuft(Leather, -50, 62, 0.42f, 0.2f, 0.15f);
             f.Stitches(-18, 32);
         }
         using (f.OnTorso())
@@ -118,16 +118,15 @@ static partial class MonsterCast
         }
         using (f.OnTorso())
             DrawWorkVest(f);
-        f.Arms(Grasping, Iron, Tan, AshenTeal, fist: 1.15f);
+        f.Arms(Grasping, Orange, Tan, AshenTeal, fist: 1.15f);
         f.Legs(Navy, Leather);
     }
 
     static void DrawWorkVest(Figure f)
     {
         f.Fill(Orange);
-        f.Band(Silver, -14, -1);
-        f.Braces(Silver, 1);
-        f.Patch(Iron, -10, 10, -35, 60, 2);
+f.Band(Flame, -6, 6);
+f.Patch(Iron, -8, 8, -35, 60, 2);
         f.Band(Navy, -75, -34);
     }
 
@@ -147,8 +146,8 @@ static partial class MonsterCast
         }
         using (f.OnCape())
         {
-            f.Mirrored(() => f.Cylinder(V(0.7, 0.6, -0.4), V(1.7, 1.6, -2.6), 0.06f, Ivory));
-            using (f.At(V(0, 1.7, -3), V(-48, 0, 0)))
+            f.Mirrored(() => f.Cylinder(V(0.7, 0.6, -0.4), V(2.2, 1.7, -2.7), 0.06f, Ivory));
+            using (f.At(V(0, 2.1, -3), V(-30, 0, 0), new Vector3(1.2f)))
             {
                 f.Drape(Orange, V(0, 1.15), V(1, 0.95));
                 f.Drape(Snow, V(1, 0.95), V(1.65, 0.45));
@@ -161,7 +160,7 @@ static partial class MonsterCast
 
     static void DrawHound(Figure f)
     {
-        Color hide = Color.Rgb(0x8c8f7a);
+        Color hide = Color.Rgb(0xa39a7c);
         using (f.OnHead())
         {
             f.Ashen(hide, anger: 10);

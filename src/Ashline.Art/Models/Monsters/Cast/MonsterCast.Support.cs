@@ -34,22 +34,22 @@ static partial class MonsterCast
         {
             f.Ashen(AshenGrey);
             f.Maw(46, 48);
-            f.Shell(Indigo, 0.14f, 50, 30, -20, -55, -55, -55, -55);
-            f.Drape(Indigo, V(1.12, 0), V(1.6, -1.9), gap: 130, tatter: 0.3f);
+            f.Shell(Violet, 0.14f, 50, 30, -20, -55, -55, -55, -55);
+            f.Drape(Violet, V(1.12, 0), V(1.6, -1.9), gap: 130, tatter: 0.3f);
         }
         using (f.OnTorso())
         {
             f.Fill(Pink);
             f.Drape(Pink, V(0.95, -0.3), V(1.6, -1.6), tatter: 0.3f);
         }
-        f.Arm(Right, V(0.3, 0.1, 0.75), Pink, AshenGrey, AshenGrey);
+        f.Arm(Right, V(0.45, 0, 0.65), Pink, AshenGrey, AshenGrey);
         f.Arm(Left, V(0.7, 0.15, 0.3), Pink, AshenGrey, AshenGrey);
         using (f.InHand(Right))
-        using (f.At(Vector3.Zero, V(-14, 12, 0)))
+        using (f.At(Vector3.Zero, V(-4, 38, 0)))
         {
             f.Pipe(-0.2f, 0.25f, 0.2f, Red);
-            f.Mouth(0.2f, 0.95f, V(0.2, 0.6), Snow);
-            f.Torus(V(0, GunParts.Bore, 0.95), 0.58f, 0.14f, Red, V(90, 0, 0));
+            f.Mouth(0.2f, 0.95f, V(0.2, 0.52), Snow, glow: Pink);
+            f.Torus(V(0, GunParts.Bore, 0.95), 0.5f, 0.14f, Red, V(90, 0, 0));
         }
         f.Legs(AshenGrey, Crimson);
     }
@@ -135,16 +135,17 @@ static partial class MonsterCast
             f.Drape(Snow, V(1, -0.1), V(1.45, -1.3), tatter: 0.15f);
             f.Drape(Red, V(1.2, -0.9), V(1.6, -2));
         }
-        DrawCarryingArms(f, Snow, AshenTeal);
+        f.Arm(Right, V(0.8, 0.3, 0.55), Snow, AshenTeal);
+f.Arm(Left, Hanging, Snow, AshenTeal);
         using (f.InHand(Right))
-        using (f.At(Vector3.Zero, V(8, 0, -20)))
-        {
-            f.Cylinder(V(0, -0.3, 0), V(0, 0.35, 0), 0.08f, Umber);
-            f.Lathe(Vector3.Zero, Brass, [V(0, 0.25), V(0.3, 0.36), V(0.4, 0.85), V(0.62, 1.15)]);
-            f.Lathe(Vector3.Zero, Wood, [V(0.62, 1.15), V(0, 0.85)]);
-            f.Ball(V(0.1, 1.15, 0), 0.3f, Soot);
-        }
-        f.Legs(Red, Soot);
+        using (f.At(Vector3.Zero, V(-16, 0, 14)))
+    {
+        f.Cylinder(V(0, 0.45, 0), V(0, -0.3, 0), 0.08f, Umber);
+        using (f.Glowing(0.25f))
+            f.Lathe(Vector3.Zero, Brass, [V(0, -1), V(0.66, -1.15), V(0.44, -0.85), V(0.34, -0.38), V(0, -0.22)]);
+        f.Ball(V(0.1, -1.22, 0.2), 0.3f, Soot);
+    }
+        
     }
 
     static void DrawOrderly(Figure f)
@@ -184,9 +185,10 @@ static partial class MonsterCast
     {
         using (f.OnHead())
         {
-            f.Fill(Iron);
-            f.Embers(Ember, Ink);
-            f.Grin(34, 20);
+            f.Ashen(AshenGrey);
+        f.Maw();
+        f.Spot(Iron, V(-52, -22), V(24, 18));
+        f.Spot(Iron, V(50, -14), V(16, 12));
             f.Hat(Soot, Orange, brim: 1.3f, crown: V(1, 1.6), tilt: -10);
         }
         using (f.OnTorso())
@@ -196,7 +198,7 @@ static partial class MonsterCast
             f.Buttons(Silver, 0, 10, -14);
             f.Drape(Soot, V(1, -0.2), V(1.5, -1.5), gap: 110, tatter: 0.3f);
         }
-        DrawCarryingArms(f, Soot, Iron);
+        DrawCarryingArms(f, Soot, AshenGrey);
         using (f.InHand(Right))
         {
             f.Cylinder(V(0, -0.7, 0), V(0.3, 1.7, 0), 0.06f, Tan);

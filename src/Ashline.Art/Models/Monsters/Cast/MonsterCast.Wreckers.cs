@@ -50,7 +50,7 @@ static partial class MonsterCast
                 Legs = 0.75f,
                 Torso = V(1.05, 1.05, 0.9),
                 HeadRadius = 0.58f,
-                Neck = V(0, 1.05, 0.2),
+                Neck = V(0, 1.2, 0.1),
             },
             Gait.Shamble
         )
@@ -126,7 +126,9 @@ static partial class MonsterCast
             using (f.Glowing())
             {
                 f.Spot(Ember, V(0, 4), V(114, 86), 2);
-                f.Spot(Flame, V(0, 6), V(60, 48), 3);
+                f.Spot(Flame, V(0, 6), V(50, 40), 3);
+            f.Mirrored(() => f.Line(Crimson, 4, 3, V(58, 22), V(42, 10), V(36, 22), V(28, 14)));
+            f.Line(Crimson, 4, 3, V(-30, -34), V(-14, -22), V(2, -30), V(18, -20));
                 f.Mirrored(() => f.Ball(V(0.68, 0.72, -0.2), 0.36f, Ember));
                 f.Ball(V(0.2, 0.55, -0.82), 0.42f, Ember);
             }
@@ -169,17 +171,19 @@ static partial class MonsterCast
         using (f.OnHead())
         {
             f.Ashen(AshenTeal, anger: 5);
-            using (f.At(V(0, -0.45, 0), V(12, 0, 0)))
-                f.Mouth(0.6f, 1.45f, V(0.3, 0.48), AshenTeal, 0, Acid);
+            f.Maw(96, 26, Acid);
+        using (f.Glowing(0.6f))
+            f.Tube(0.07f, 0.15f, Acid, V(0.5, -0.6, 0.75), V(0.55, -1, 0.9), V(0.55, -1.35, 0.85));
+        f.Mirrored(() => f.Prism(V(0.85, 0, -0.1), [V(0, 0), V(0, 0.5), V(0.9, 0.8), V(0.65, 0.2), V(1.05, -0.1), V(0.6, -0.35), V(0.7, -0.85), V(0, -0.5)], 0.1f, Violet));
             for (int fin = 0; fin < 3; fin++)
                 f.Tuft(Violet, 180, 95 - fin * 32, 0.7f, 0.25f, -0.2f);
         }
         using (f.OnChest())
         {
-            f.Tube(0.3f, 0.22f, AshenTeal, V(0, 0.3, 0), V(0, 1, -0.05), V(0, 1.7, 0.2));
-            using (f.Glowing(0.6f))
-            {
-                f.Ball(V(0, 0.85, 0.35), V(1.25, 1.1, 1.15), Acid);
+            f.Tube(0.3f, 0.22f, AshenTeal, V(0, 0.3, 0), V(0, 1, -0.05), V(0, 1.85, 0.1));
+            using (f.Glowing(0.3f))
+{
+f.Ball(V(0, 0.72, 0.3), V(1.1, 0.95, 1), Acid);
                 f.Mirrored(() => f.Ball(V(0.52, 0.5, 0.42), 0.5f, Acid.Shade(0.85f)));
             }
         }

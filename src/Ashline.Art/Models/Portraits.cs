@@ -15,7 +15,7 @@ static class Portraits
     public static Photograph Of(HeroLook look) =>
         Frame(
             () => HeroModel.Build(look, Detail),
-            look.Physique.HeadPosition + V(0, 0.1, 0),
+            look.Physique.HeadPosition + V(0, 0.04, 0),
             look.Physique.HeadRadius * 1.75f,
             V(-4, 16, 0)
         );
@@ -32,11 +32,13 @@ static class Portraits
         Node Tilted(float detail)
         {
             Node gun = HeroModel.Gun(look, detail);
-            gun.LocalEulerAngles = V(-32, -68, 0);
+            gun.LocalEulerAngles = V(-32, -68, -22);
             return gun;
         }
-        BoundingBox bounds = Tilted(1).Get<MeshRenderer>()!.Bounds;
-        return Frame(() => Tilted(Detail), bounds.Center, Math.Max(bounds.Size.X, bounds.Size.Y) * 0.54f, V(-12, 0, 0));
+        Node sample = Tilted(1);
+        Vertex[] corners = [.. sample.Get<MeshRenderer>()!.Mesh!.Vertices];
+        var bounds = BoundingBox.Around(corners.Select(corner => sample.TransformPoint(corner.Position)));
+        return Frame(() => Tilted(Detail), bounds.Center, Math.Max(bounds.Size.X, bounds.Size.Y) * 0.57f, Vector3.Zero);
     }
 
     /// <summary>Shows <paramref name="reach"/> units to each side of the target, from the given pitch and yaw.</summary>

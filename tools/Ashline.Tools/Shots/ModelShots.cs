@@ -7,7 +7,7 @@ static class ModelShots
 
 
     // The camera's pitch, and the yaw of the models.
-    static readonly Vector2 FromFront = new(10, 195);
+    static readonly Vector2 FromFront = new(10, 186);
     static readonly Vector2 FromAbove = new(42, 188);
     static readonly Vector2 FromBehind = new(50, 0);
     static readonly Vector2 FromSide = new(20, 235);
@@ -132,7 +132,7 @@ animator.Enabled = false;
         foreach (var (index, model) in cast.Index())
         {
             float x = (index % columns - (columns - 1) / 2f) * cell;
-            stage.AddChild(model).LocalPosition = new Vector3(x, height / 2 - (index / columns + 0.84f) * rowHeight, 40);
+            stage.AddChild(model).LocalPosition = new Vector3(x, height / 2 - (index / columns + 0.78f) * rowHeight, 40);
             model.EulerAngles = new Vector3(0, view.Y, 0);
             model.GetInChildren<MeshRenderer>()!.ShadowRadius = 0;
         }

@@ -18,7 +18,7 @@ sealed record Stance(HeroPose Aim, HeroPose Ease, HeroPose Flourish)
 
     public static readonly Stance Twin = Pistol with
     {
-        Aim = new() { Grip = V(0.95, 0.15, 0.88) },
+        Aim = new() { Grip = V(1.12, 0.15, 0.9) },
         IsTwin = true,
     };
 
@@ -31,7 +31,7 @@ sealed record Stance(HeroPose Aim, HeroPose Ease, HeroPose Flourish)
         new()
         {
             Grip = V(0.36, -0.3, 0.66),
-            Aiming = V(-16, -68, 0),
+            Aiming = V(-18, -74, 0),
             Holds = 1,
         },
         new()
@@ -53,7 +53,7 @@ sealed record Stance(HeroPose Aim, HeroPose Ease, HeroPose Flourish)
         },
         new()
         {
-            Grip = V(0.52, -0.58, 0.62), Aiming = V(2, -48, 0),
+            Grip = V(0.52, -0.58, 0.62), Aiming = V(0, -64, 0),
             Holds = 1,
         },
         new()

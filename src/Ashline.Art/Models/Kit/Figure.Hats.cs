@@ -20,8 +20,7 @@ sealed partial class Figure
     public void FurTrim(Color color, float thickness)
     {
         using Scope _ = At(V(0, 0.03, 0.66), V(96, 0, 0));
-        Torus(Vector3.Zero, 1.04f, thickness, color);
-        Around(14, () => Cone(V(0, 0, 1.04), V(0.18, -0.08, 1.16 + thickness * 0.7), thickness * 0.52f, color, 5));
+        Around(13, () => Ball(V(0, 0, 1.05), V(0.78, thickness * 1.2, thickness), color, V(0, 20, 0)));
     }
 
     /// <summary>A brimmed hat. Its crown is (radius at the top, height).</summary>
@@ -50,10 +49,11 @@ sealed partial class Figure
         Dome(Vector3.Zero, V(0.6, 2.06, 2.36), color.Shade(1.1f));
     }
 
-    public void Cap(Color cloth, Color peak)
-    {
+    /// <param name="droop">Degrees that the peak points down.</param>
+    public void Cap(Color cloth, Color peak, float droop)
+{
         Shell(cloth, 0.17f, 32, 28, 16, 6, 2);
-        Ball(V(0, 0.62, 1.12), V(1.6, 0.24, 1.3), peak, V(10, 0, 0));
+        Ball(V(0, 0.68 - droop / 150, 1.08), V(1.6, 0.24, 1.2), peak, V(droop, 0, 0));
         Ball(V(0, 1.17, 0), V(0.28, 0.16, 0.28), peak);
     }
 

@@ -26,7 +26,7 @@ static partial class HeroCast
             f.Fringe(Yellow.Shade(0.95f));
             f.Hood(Wood, brow: 48);
 f.Crest(Ivory, 0.16f, 0.17f, 60, 205);
-            f.FurTrim(Ivory, 0.3f);
+            f.FurTrim(Ivory, 0.32f);
             f.Mirrored(() =>
             {
                 f.Tube(

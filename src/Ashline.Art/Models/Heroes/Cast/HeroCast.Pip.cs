@@ -33,7 +33,7 @@ static partial class HeroCast
             
             using (f.At(Vector3.Zero, V(-6, 22, 0)))
             {
-                f.Cap(Yellow, Blue);
+                f.Cap(Yellow, Blue, droop: 10);
                 using (f.StuckAt(0, 52, 0.18f))
                     f.Box(Vector3.Zero, V(0.5, 0.34, 0.08), Snow);
             }

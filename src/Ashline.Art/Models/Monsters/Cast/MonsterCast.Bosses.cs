@@ -7,7 +7,7 @@ namespace Ashline.Art;
 static partial class MonsterCast
 {
     static MonsterLook Foreman =>
-        new("Foreman", DrawForeman, Hulk with { HeadRadius = 0.7f, Scale = 1.5f }, Gait.Stomp) { IconReach = 1.6f };
+        new("Foreman", DrawForeman, Hulk with { HeadRadius = 0.7f, Legs = 1, Scale = 1.6f }, Gait.Stomp) { IconReach = 1.6f };
     static MonsterLook Tanker =>
         new(
             "Tanker",
@@ -75,8 +75,7 @@ static partial class MonsterCast
             {
                 Legs = 0.9f,
                 Stoop = 4,
-                HeadRadius = 0.6f,
-                Neck = V(0, 0.15, 0.15),
+                HeadRadius = 0.66f, Neck = V(0, 0.25, 0.2),
                 Scale = 1.75f,
             },
             Gait.Stomp
@@ -133,7 +132,7 @@ static partial class MonsterCast
             f.Moustache(Umber, 0.6f, -0.4f, 0.18f);
             f.Cylinder(V(0.2, -0.55, 0.9), V(0.7, -0.5, 1.6), 0.1f, Tan);
             f.Fire(V(0.72, -0.48, 1.62), 0.4f);
-            f.Cap(Blue, Snow);
+            f.Cap(Blue, Snow, droop: -20);
         }
         using (f.OnTorso())
         {
@@ -272,7 +271,7 @@ static partial class MonsterCast
             f.Ashen(skin, anger: 11, embers: Flame);
             f.Maw(60, 24, Ember);
             f.Moustache(Silver, 0.8f, -0.35f, 0.18f);
-            f.Cap(Teal, Teal.Shade(0.6f));
+            f.Cap(Teal, Teal.Shade(0.6f), droop: -30);
         }
         using (f.OnChest())
         {
@@ -288,7 +287,7 @@ static partial class MonsterCast
                 f.Box(V(bar * 0.29, 0.05, 0.82), V(0.1, 1.1, 0.08), Ink);
             f.Mirrored(() =>
             {
-                using MeshBuilder.Scope _ = f.At(V(0.88, 0.7, -0.2), V(-6, 0, -12));
+                using MeshBuilder.Scope _ = f.At(V(0.95, 0.7, -0.3), V(-6, 0, -14));
                 f.Lathe(Vector3.Zero, Crimson, [V(0.44, 0), V(0.3, 0.3), V(0.3, 1)]);
                 f.Lathe(Vector3.Zero, Brass, [V(0.3, 0.95), V(0.44, 1.15), V(0.44, 1.3), V(0, 1.25)]);
                 f.Fire(V(0, 1.22, 0), 1.05f);

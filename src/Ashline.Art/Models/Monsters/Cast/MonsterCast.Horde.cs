@@ -32,9 +32,7 @@ static partial class MonsterCast
             {
                 Legs = 0.9f,
                 Torso = V(0.95, 1.6, 0.9),
-                HeadRadius = 0.58f,
-                LimbRadius = 0.15f,
-                Stoop = 78,
+                HeadRadius = 0.52f, LimbRadius = 0.16f, Stoop = 78, Neck = V(0, 0.1, 0.15), Scale = 1.15f,
             },
             Gait.Lope
         )

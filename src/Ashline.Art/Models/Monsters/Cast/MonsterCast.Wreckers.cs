@@ -122,13 +122,12 @@ static partial class MonsterCast
         using (f.OnTorso())
         {
             f.Fill(AshenGreen);
-            f.Spot(Crimson, V(0, 4), V(128, 98), 1);
+            f.Spot(Crimson, V(0, 8), V(112, 90), 1);
             using (f.Glowing())
             {
-                f.Spot(Ember, V(0, 4), V(114, 86), 2);
-                f.Spot(Flame, V(0, 6), V(50, 40), 3);
-            f.Mirrored(() => f.Line(Crimson, 4, 3, V(58, 22), V(42, 10), V(36, 22), V(28, 14)));
-            f.Line(Crimson, 4, 3, V(-30, -34), V(-14, -22), V(2, -30), V(18, -20));
+                f.Spot(Ember, V(0, 8), V(98, 78), 2);
+                f.Shape(Flame, 3, V(2, 38), V(8, 18), V(20, 26), V(24, 2), V(12, -16), V(-12, -16), V(-24, 0), V(-18, 20), V(-9, 12));
+            
                 f.Mirrored(() => f.Ball(V(0.68, 0.72, -0.2), 0.36f, Ember));
                 f.Ball(V(0.2, 0.55, -0.82), 0.42f, Ember);
             }

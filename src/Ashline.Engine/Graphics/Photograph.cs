@@ -29,7 +29,7 @@ public sealed class Photograph : Sprite
         get
         {
             var forward = Vector3.Normalize(Target - Eye);
-            var right = ViewBasis.Ground.Across(-forward);
+            var right = ViewBasis.Ground.Across(forward);
             var distance = Vector3.Distance(Eye, Target);
             var projection = Lens.Perspective(FieldOfView, Width / Height, distance / 20, distance * 10);
             return new Lens(Eye, new ViewBasis(right, Vector3.Cross(forward, right), forward), projection);

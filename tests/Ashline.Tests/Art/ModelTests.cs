@@ -41,7 +41,10 @@ public sealed class ModelTests : IDisposable
             AnimationClip skill = Build(hero.warriorModelName, ResouceType.Warrior).Get<Animator>()!.Graph["Skill"];
             float slowest = (skill.Length - skill.Events[0].Time) / SlowestSpeed;
 
-            Assert.True(skill.Events is [{ Name: "onSkillStart" }, _, .., { Name: "onSkillEnd" }], hero.warriorModelName);
+            Assert.True(
+                skill.Events is [{ Name: "onSkillStart" }, _, .., { Name: "onSkillEnd" }],
+                hero.warriorModelName
+            );
             Assert.True(slowest < ConfigDataManager.getSkillConfigData(hero.skillID)!.cdTime, hero.warriorModelName);
             Assert.All(skill.Tracks, track => Assert.Equal(track.Keys.OrderBy(key => key.Time), track.Keys));
         }

@@ -5,7 +5,6 @@ static class ModelShots
 {
     const int Bosses = 6;
 
-
     // The camera's pitch, and the yaw of the models.
     static readonly Vector2 FromFront = new(10, 186);
     static readonly Vector2 FromAbove = new(42, 188);
@@ -103,7 +102,7 @@ static class ModelShots
         Animator animator = model.Get<Animator>()!;
         animator.Play(state, normalizedTime);
         animator.Pose();
-animator.Enabled = false;
+        animator.Enabled = false;
         return model;
     }
 
@@ -132,7 +131,11 @@ animator.Enabled = false;
         foreach (var (index, model) in cast.Index())
         {
             float x = (index % columns - (columns - 1) / 2f) * cell;
-            stage.AddChild(model).LocalPosition = new Vector3(x, height / 2 - (index / columns + 0.78f) * rowHeight, 40);
+            stage.AddChild(model).LocalPosition = new Vector3(
+                x,
+                height / 2 - (index / columns + 0.78f) * rowHeight,
+                40
+            );
             model.EulerAngles = new Vector3(0, view.Y, 0);
             model.GetInChildren<MeshRenderer>()!.ShadowRadius = 0;
         }

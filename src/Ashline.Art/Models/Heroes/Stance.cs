@@ -6,7 +6,12 @@ namespace Ashline.Art;
 sealed record Stance(HeroPose Aim, HeroPose Ease, HeroPose Flourish)
 {
     public static readonly Stance Pistol = new(
-        new() { Grip = V(1, 0.2, 1), Chest = V(0, -14, 0), Head = V(0, 0, 7) },
+        new()
+        {
+            Grip = V(1, 0.2, 1),
+            Chest = V(0, -14, 0),
+            Head = V(0, 0, 7),
+        },
         new() { Grip = V(1.1, -0.02, 0.5), Aiming = V(-52, 52, 0) },
         new()
         {
@@ -25,7 +30,9 @@ sealed record Stance(HeroPose Aim, HeroPose Ease, HeroPose Flourish)
     public static readonly Stance Rifle = new(
         new()
         {
-            Grip = V(0.92, 0.08, 0.6), Chest = V(0, 26, 0), Head = V(0, 0, 7),
+            Grip = V(0.92, 0.08, 0.6),
+            Chest = V(0, 26, 0),
+            Head = V(0, 0, 7),
             Holds = 1,
         },
         new()
@@ -48,12 +55,15 @@ sealed record Stance(HeroPose Aim, HeroPose Ease, HeroPose Flourish)
     public static readonly Stance Heavy = new(
         new()
         {
-            Grip = V(0.92, -0.12, 0.55), Chest = V(0, 28, 0), Head = V(0, 0, 7),
+            Grip = V(0.92, -0.12, 0.55),
+            Chest = V(0, 28, 0),
+            Head = V(0, 0, 7),
             Holds = 1,
         },
         new()
         {
-            Grip = V(0.52, -0.58, 0.62), Aiming = V(0, -64, 0),
+            Grip = V(0.52, -0.58, 0.62),
+            Aiming = V(0, -64, 0),
             Holds = 1,
         },
         new()
@@ -72,7 +82,9 @@ sealed record Stance(HeroPose Aim, HeroPose Ease, HeroPose Flourish)
     public static readonly Stance Bow = new(
         new()
         {
-            Grip = V(0.6, 0.25, 1.3), Aiming = V(0, 0, -68), Chest = V(0, -28, 0),
+            Grip = V(0.6, 0.25, 1.3),
+            Aiming = V(0, 0, -68),
+            Chest = V(0, -28, 0),
             Holds = 1,
         },
         new() { Grip = V(1.08, -0.05, 0.5), Aiming = V(0, 65, 0) },

@@ -51,7 +51,7 @@ sealed partial class Figure
 
     /// <param name="droop">Degrees that the peak points down.</param>
     public void Cap(Color cloth, Color peak, float droop)
-{
+    {
         Shell(cloth, 0.17f, 32, 28, 16, 6, 2);
         Ball(V(0, 0.68 - droop / 150, 1.08), V(1.6, 0.24, 1.2), peak, V(droop, 0, 0));
         Ball(V(0, 1.17, 0), V(0.28, 0.16, 0.28), peak);

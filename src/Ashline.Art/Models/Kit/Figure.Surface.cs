@@ -62,7 +62,7 @@ sealed partial class Figure
     {
         Vector2[] edge = [.. hairline.Select((pitch, i) => V(180.0 * i / (hairline.Length - 1), pitch))];
         int columns = (edge.Length - 1) * Steps(edge[1].X * 0.9f);
-float lowest = hairline.Min();
+        float lowest = hairline.Min();
         (Vector3, Vector3) Point(float u, float v, float lift)
         {
             Vector2 end = Between(edge, u);

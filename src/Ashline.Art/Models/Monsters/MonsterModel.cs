@@ -16,7 +16,10 @@ static class MonsterModel
     /// <summary>The first child never moves and is the place for a collider; the aim point never moves either.</summary>
     public static Node Build(MonsterLook look, float detail = CrowdDetail)
     {
-        var figure = new Figure(look.ModelName, look.Physique, ChinUp) { Detail = detail * MathF.Sqrt(Math.Max(1, look.Physique.Scale)) };
+        var figure = new Figure(look.ModelName, look.Physique, ChinUp)
+        {
+            Detail = detail * MathF.Sqrt(Math.Max(1, look.Physique.Scale)),
+        };
         look.Draw(figure);
         Node model = figure.Assemble(MonsterMoves.Graph(look), look.Radius * 1.15f, posesOnDemand: true);
         model.AddChild(AimPointName).LocalPosition = Vector3.UnitY * Math.Clamp(look.Height / 2, LowestAim, HighestAim);

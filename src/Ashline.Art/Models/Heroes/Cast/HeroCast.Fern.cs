@@ -25,7 +25,7 @@ static partial class HeroCast
             f.Smile();
             f.Fringe(Yellow.Shade(0.95f));
             f.Hood(Wood, brow: 48);
-f.Crest(Ivory, 0.16f, 0.17f, 60, 205);
+            f.Crest(Ivory, 0.16f, 0.17f, 60, 205);
             f.FurTrim(Ivory, 0.32f);
             f.Mirrored(() =>
             {
@@ -41,7 +41,6 @@ f.Crest(Ivory, 0.16f, 0.17f, 60, 205);
                 f.Tube(0.1f, 0.04f, Ivory, V(0.85, 1.25, 0), V(0.62, 1.55, 0.1), V(0.55, 1.8, 0.15));
                 f.Tube(0.1f, 0.04f, Ivory, V(1.05, 1.5, -0.1), V(1.4, 1.6, -0.1), V(1.58, 1.85, -0.1));
                 f.Ball(V(1.28, 0.55, -0.1), V(0.66, 0.34, 0.18), Tan, V(0, 0, 22));
-                
             });
             for (int knot = 0; knot < 4; knot++)
                 f.Ball(

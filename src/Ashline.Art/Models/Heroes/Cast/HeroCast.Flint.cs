@@ -27,10 +27,10 @@ static partial class HeroCast
             f.Ball(V(0, -0.85, 0.6), V(1.85, 1.2, 1.1), ginger);
             f.Tube(0.55f, 0.06f, ginger, V(0, -1, 0.8), V(0, -1.5, 1), V(0, -1.95, 1.05));
             f.Mirrored(() =>
-{
-f.Ball(V(0.8, -0.55, 0.35), V(0.7, 1.05, 0.85), ginger);
-f.Tube(0.36f, 0.06f, ginger, V(0.6, -0.85, 0.6), V(0.68, -1.25, 0.8), V(0.55, -1.65, 0.95));
-});
+            {
+                f.Ball(V(0.8, -0.55, 0.35), V(0.7, 1.05, 0.85), ginger);
+                f.Tube(0.36f, 0.06f, ginger, V(0.6, -0.85, 0.6), V(0.68, -1.25, 0.8), V(0.55, -1.65, 0.95));
+            });
             using (f.At(V(0, 0, 0.14)))
                 f.Moustache(ginger.Shade(1.25f), 0.72f, -0.22f, 0.21f);
             f.Helmet(Orange);

@@ -27,7 +27,7 @@ static partial class HeroCast
         {
             f.Skin(BrownSkin, nose: 0.22f);
             f.Lenses(Brass, Navy, thickness: 0.07f);
-f.Mirrored(() => f.Brow(Ink, 19, 2, 6));
+            f.Mirrored(() => f.Brow(Ink, 19, 2, 6));
             f.Grin(20, 12);
             f.Shell(Tan, 0.14f, 32, 30, 24, -50, -58, -50, -28, -28, -28);
             f.Tube(

@@ -25,14 +25,19 @@ static partial class HeroCast
             f.Eyes(Teal, Crimson, lashes: true);
             f.Grin();
             f.Fringe(Pink);
-f.Crest(Pink.Shade(0.8f), 0.04f, 0.1f, 70, 215);
+            f.Crest(Pink.Shade(0.8f), 0.04f, 0.1f, 70, 215);
             using (f.At(Vector3.Zero, V(-26, 0, 0), new Vector3(1.14f)))
-f.Band(Leather, 16, 28);
+                f.Band(Leather, 16, 28);
             f.Lenses(Brass, Frost, pitch: 50, lift: 0.22f, thickness: 0.16f);
             f.Mirrored(() =>
             {
                 f.Ball(V(0.92, 0.62, -0.4), 0.42f, Yellow);
-                f.Tube(0.42f, 0.05f, Pink, V(1.25, 0.68, -0.52), V(1.45, 0.38, -0.6),
+                f.Tube(
+                    0.42f,
+                    0.05f,
+                    Pink,
+                    V(1.25, 0.68, -0.52),
+                    V(1.45, 0.38, -0.6),
                     V(1.48, -0.05, -0.65),
                     V(1.25, -0.45, -0.7)
                 );

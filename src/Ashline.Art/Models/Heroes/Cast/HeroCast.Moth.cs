@@ -25,8 +25,8 @@ static partial class HeroCast
             f.Hood(Indigo.Shade(1.25f), 0.12f, brow: 26);
             f.Band(Navy, -85, -20, 6);
             using (f.Over(0.14f))
-f.Band(Pink, 27, 39);
-f.Mirrored(() => f.Tube(0.14f, 0.06f, Pink, V(0, 0.62, -1.05), V(0.35, 0.5, -1.4), V(0.6, 0, -1.5)));
+                f.Band(Pink, 27, 39);
+            f.Mirrored(() => f.Tube(0.14f, 0.06f, Pink, V(0, 0.62, -1.05), V(0.35, 0.5, -1.4), V(0.6, 0, -1.5)));
             f.Mirrored(() =>
             {
                 f.Tube(0.05f, 0.03f, Ivory, V(0.25, 0.8, 0.6), V(0.45, 1.4, 0.6), V(0.95, 1.95, 0.3));
@@ -68,7 +68,8 @@ f.Mirrored(() => f.Tube(0.14f, 0.06f, Pink, V(0, 0.62, -1.05), V(0.35, 0.5, -1.4
                 V(0.4, -2.3),
                 V(0.05, -1.4),
             ],
-            0.1f, Lilac
+            0.1f,
+            Lilac
         );
         f.Ball(V(1.55, -0.75, 0), V(1.15, 1, 0.24), Ivory);
         f.Ball(V(1.55, -0.75, 0), V(0.66, 0.58, 0.34), Indigo);

@@ -33,7 +33,7 @@ static partial class HeroCast
             f.Fringe(Color.Lerp(Frost, Blue, 0.35f));
             f.Hood(parka, 0.24f, brow: 48);
             f.Crest(Blue, 0.2f, 0.16f, 62, 205);
-f.FurTrim(Snow, 0.46f);
+            f.FurTrim(Snow, 0.46f);
         }
         using (f.OnTorso())
         {

@@ -30,7 +30,7 @@ static partial class HeroCast
             f.Eyes(Leather, Ink, frown: -2, open: 1.1f);
             f.Grin(19, 18);
             f.ShortHair(Soot);
-            
+
             using (f.At(Vector3.Zero, V(-6, 22, 0)))
             {
                 f.Cap(Yellow, Blue, droop: 10);

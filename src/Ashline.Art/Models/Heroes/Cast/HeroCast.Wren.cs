@@ -26,9 +26,9 @@ static partial class HeroCast
             f.Mirrored(() => f.Line(Moss, 4, 1, V(28, -27), V(48, -24)));
             f.Fringe(Wood);
             f.Hood(Green, brow: 44);
-f.Crest(Tan, 0.06f, 0.21f, 44, 150);
-using (f.At(Vector3.Zero, V(-18, 0, 0), new Vector3(1.24f)))
-f.Patch(Tan, 62, 298, 14, 24);
+            f.Crest(Tan, 0.06f, 0.21f, 44, 150);
+            using (f.At(Vector3.Zero, V(-18, 0, 0), new Vector3(1.24f)))
+                f.Patch(Tan, 62, 298, 14, 24);
             f.Tube(0.62f, 0.04f, Green, V(0, 0.5, -0.7), V(0, 0.62, -1.3), V(0, 0.2, -1.8));
             using (f.At(V(1.1, 0.45, 0), V(-8, 0, -26)))
             {

@@ -26,7 +26,7 @@ static partial class HeroCast
             f.Smile(8);
             f.PartedHair(raven);
             using (f.Over(0.12f))
-f.Band(Brass, 24, 31);
+                f.Band(Brass, 24, 31);
             f.Ball(V(0, 0.52, 1.08), V(0.24, 0.32, 0.16), Teal);
             f.Cylinder(V(0, 0.85, -0.45), V(0, 1.3, -0.7), 0.27f, Brass);
             f.Ball(V(0, 1.42, -0.92), V(0.75, 0.7, 0.9), raven);

@@ -7,7 +7,10 @@ namespace Ashline.Art;
 static partial class MonsterCast
 {
     static MonsterLook Foreman =>
-        new("Foreman", DrawForeman, Hulk with { HeadRadius = 0.7f, Legs = 1, Scale = 1.6f }, Gait.Stomp) { IconReach = 1.6f };
+        new("Foreman", DrawForeman, Hulk with { HeadRadius = 0.7f, Legs = 1, Scale = 1.6f }, Gait.Stomp)
+        {
+            IconReach = 1.6f,
+        };
     static MonsterLook Tanker =>
         new(
             "Tanker",
@@ -16,7 +19,8 @@ static partial class MonsterCast
             {
                 Legs = 0.8f,
                 LimbRadius = 0.3f,
-                Stoop = 12, Scale = 1.7f,
+                Stoop = 12,
+                Scale = 1.7f,
             },
             Gait.Push with
             {
@@ -34,7 +38,8 @@ static partial class MonsterCast
             Fat with
             {
                 Legs = 0.8f,
-                Torso = V(2.1, 1.8, 1.7), Scale = 1.8f,
+                Torso = V(2.1, 1.8, 1.7),
+                Scale = 1.8f,
             },
             Gait.Waddle with
             {
@@ -59,7 +64,8 @@ static partial class MonsterCast
                 Legs = 1.6f,
                 Torso = V(1, 1.25, 0.8),
                 HeadRadius = 0.62f,
-                Stoop = 0, Scale = 1.85f,
+                Stoop = 0,
+                Scale = 1.85f,
             },
             Gait.Drift
         )
@@ -75,7 +81,8 @@ static partial class MonsterCast
             {
                 Legs = 0.9f,
                 Stoop = 4,
-                HeadRadius = 0.66f, Neck = V(0, 0.25, 0.2),
+                HeadRadius = 0.66f,
+                Neck = V(0, 0.25, 0.2),
                 Scale = 1.75f,
             },
             Gait.Stomp

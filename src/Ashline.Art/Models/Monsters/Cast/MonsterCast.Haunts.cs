@@ -217,8 +217,8 @@ static partial class MonsterCast
         using (f.Glowing(0.4f))
             f.Skull(GhostFire);
         f.Fire(V(0, -0.1, -0.75), 3.3f, GhostFire, Frost);
-    using (f.Glowing())
-        f.Ball(V(0, 0, -0.6), V(2.7, 2.5, 1.8), GhostFire);
+        using (f.Glowing())
+            f.Ball(V(0, 0, -0.6), V(2.7, 2.5, 1.8), GhostFire);
         using (f.Glowing())
             f.Tube(0.6f, 0.04f, Blue, V(0, -0.7, -0.5), V(0.15, -1.4, -0.8), V(-0.2, -1.8, -1.5));
     }

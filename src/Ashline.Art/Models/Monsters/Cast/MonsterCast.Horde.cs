@@ -32,7 +32,11 @@ static partial class MonsterCast
             {
                 Legs = 0.9f,
                 Torso = V(0.95, 1.6, 0.9),
-                HeadRadius = 0.52f, LimbRadius = 0.16f, Stoop = 78, Neck = V(0, 0.1, 0.15), Scale = 1.15f,
+                HeadRadius = 0.52f,
+                LimbRadius = 0.16f,
+                Stoop = 78,
+                Neck = V(0, 0.1, 0.15),
+                Scale = 1.15f,
             },
             Gait.Lope
         )
@@ -123,8 +127,8 @@ static partial class MonsterCast
     static void DrawWorkVest(Figure f)
     {
         f.Fill(Orange);
-f.Band(Flame, -6, 6);
-f.Patch(Iron, -8, 8, -35, 60, 2);
+        f.Band(Flame, -6, 6);
+        f.Patch(Iron, -8, 8, -35, 60, 2);
         f.Band(Navy, -75, -34);
     }
 

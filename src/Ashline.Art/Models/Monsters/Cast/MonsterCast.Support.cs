@@ -136,16 +136,15 @@ static partial class MonsterCast
             f.Drape(Red, V(1.2, -0.9), V(1.6, -2));
         }
         f.Arm(Right, V(0.8, 0.3, 0.55), Snow, AshenTeal);
-f.Arm(Left, Hanging, Snow, AshenTeal);
+        f.Arm(Left, Hanging, Snow, AshenTeal);
         using (f.InHand(Right))
         using (f.At(Vector3.Zero, V(-16, 0, 14)))
-    {
-        f.Cylinder(V(0, 0.45, 0), V(0, -0.3, 0), 0.08f, Umber);
-        using (f.Glowing(0.25f))
-            f.Lathe(Vector3.Zero, Brass, [V(0, -1), V(0.66, -1.15), V(0.44, -0.85), V(0.34, -0.38), V(0, -0.22)]);
-        f.Ball(V(0.1, -1.22, 0.2), 0.3f, Soot);
-    }
-        
+        {
+            f.Cylinder(V(0, 0.45, 0), V(0, -0.3, 0), 0.08f, Umber);
+            using (f.Glowing(0.25f))
+                f.Lathe(Vector3.Zero, Brass, [V(0, -1), V(0.66, -1.15), V(0.44, -0.85), V(0.34, -0.38), V(0, -0.22)]);
+            f.Ball(V(0.1, -1.22, 0.2), 0.3f, Soot);
+        }
     }
 
     static void DrawOrderly(Figure f)
@@ -186,9 +185,9 @@ f.Arm(Left, Hanging, Snow, AshenTeal);
         using (f.OnHead())
         {
             f.Ashen(AshenGrey);
-        f.Maw();
-        f.Spot(Iron, V(-52, -22), V(24, 18));
-        f.Spot(Iron, V(50, -14), V(16, 12));
+            f.Maw();
+            f.Spot(Iron, V(-52, -22), V(24, 18));
+            f.Spot(Iron, V(50, -14), V(16, 12));
             f.Hat(Soot, Orange, brim: 1.3f, crown: V(1, 1.6), tilt: -10);
         }
         using (f.OnTorso())

@@ -126,8 +126,20 @@ static partial class MonsterCast
             using (f.Glowing())
             {
                 f.Spot(Ember, V(0, 8), V(98, 78), 2);
-                f.Shape(Flame, 3, V(2, 38), V(8, 18), V(20, 26), V(24, 2), V(12, -16), V(-12, -16), V(-24, 0), V(-18, 20), V(-9, 12));
-            
+                f.Shape(
+                    Flame,
+                    3,
+                    V(2, 38),
+                    V(8, 18),
+                    V(20, 26),
+                    V(24, 2),
+                    V(12, -16),
+                    V(-12, -16),
+                    V(-24, 0),
+                    V(-18, 20),
+                    V(-9, 12)
+                );
+
                 f.Mirrored(() => f.Ball(V(0.68, 0.72, -0.2), 0.36f, Ember));
                 f.Ball(V(0.2, 0.55, -0.82), 0.42f, Ember);
             }
@@ -171,9 +183,25 @@ static partial class MonsterCast
         {
             f.Ashen(AshenTeal, anger: 5);
             f.Maw(96, 26, Acid);
-        using (f.Glowing(0.6f))
-            f.Tube(0.07f, 0.15f, Acid, V(0.5, -0.6, 0.75), V(0.55, -1, 0.9), V(0.55, -1.35, 0.85));
-        f.Mirrored(() => f.Prism(V(0.85, 0, -0.1), [V(0, 0), V(0, 0.5), V(0.9, 0.8), V(0.65, 0.2), V(1.05, -0.1), V(0.6, -0.35), V(0.7, -0.85), V(0, -0.5)], 0.1f, Violet));
+            using (f.Glowing(0.6f))
+                f.Tube(0.07f, 0.15f, Acid, V(0.5, -0.6, 0.75), V(0.55, -1, 0.9), V(0.55, -1.35, 0.85));
+            f.Mirrored(() =>
+                f.Prism(
+                    V(0.85, 0, -0.1),
+                    [
+                        V(0, 0),
+                        V(0, 0.5),
+                        V(0.9, 0.8),
+                        V(0.65, 0.2),
+                        V(1.05, -0.1),
+                        V(0.6, -0.35),
+                        V(0.7, -0.85),
+                        V(0, -0.5),
+                    ],
+                    0.1f,
+                    Violet
+                )
+            );
             for (int fin = 0; fin < 3; fin++)
                 f.Tuft(Violet, 180, 95 - fin * 32, 0.7f, 0.25f, -0.2f);
         }
@@ -181,8 +209,8 @@ static partial class MonsterCast
         {
             f.Tube(0.3f, 0.22f, AshenTeal, V(0, 0.3, 0), V(0, 1, -0.05), V(0, 1.85, 0.1));
             using (f.Glowing(0.3f))
-{
-f.Ball(V(0, 0.72, 0.3), V(1.1, 0.95, 1), Acid);
+            {
+                f.Ball(V(0, 0.72, 0.3), V(1.1, 0.95, 1), Acid);
                 f.Mirrored(() => f.Ball(V(0.52, 0.5, 0.42), 0.5f, Acid.Shade(0.85f)));
             }
         }

@@ -24,6 +24,9 @@ public static partial class Kit
     public static T Pulsing<T>(this T widget, float amount = 0.06f)
         where T : SceneObject => widget.With(_ => NodeOf(widget).Add(new Pulse { Amount = amount }));
 
+    public static T PoppingIn<T>(this T widget)
+        where T : SceneObject => widget.With(_ => NodeOf(widget).Add<PopIn>());
+
     public static T Tinted<T>(this T graphic, Color color, float alpha = 1)
         where T : Graphic => graphic.With(_ => graphic.Color = color.WithAlpha(alpha));
 

@@ -64,7 +64,6 @@ public static class FightEffects
             .Solid(Machines.Bomb)
             .After(BombFallSeconds)
             .Stain(7, Tar.WithAlpha(0.7f), Fx.Crack)
-            .At(0, 0.6f)
             .Explosion(4.6f)
             .Debris(9, 5, Paints.Bone, Fx.Confetti, seconds: 1.1f)
             .Playing(

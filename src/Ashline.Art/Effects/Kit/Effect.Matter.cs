@@ -77,6 +77,7 @@ public sealed partial class Effect
         var flame = fire ?? FxColors.Fire;
         return Stain(radius * 1.7f, FxColors.Soot.Shade(0.4f).WithAlpha(0.55f), Fx.Mist)
             .Ring(radius * 2.3f, Color.Lerp(flame, Color.White, 0.6f))
+            .At(origin.X, origin.Y + radius * 0.25f, origin.Z)
             .Smoke(8, radius * 1.05f, FxColors.Soot.Shade(1.3f), seconds: 1)
             .Smoke(9, radius * 0.9f, Color.Lerp(flame, FxColors.Hot, 0.25f), seconds: 0.6f)
             .With(system => system.EndColor = flame * flame * flame)

@@ -26,6 +26,13 @@ public sealed partial class Effect
         return this;
     }
 
+    /// <summary>Keeps the effect on the ground, at whatever height it is put.</summary>
+    public Effect Grounded()
+    {
+        Node.Add<GroundLevel>();
+        return this;
+    }
+
     /// <summary>A shaft of light that stands on the centre.</summary>
     public Effect Pillar(float width, float height, Color color, float seconds = 0.5f) =>
         Pop(Fx.Pillar, width, color, seconds, additive: true)

@@ -51,7 +51,7 @@ static class FightStage
                 mTextFailLineHp = bars.Figures,
                 mSliderFailLineArmor = bars.Armor,
                 mAnimBlockSlider = bars.Jolt,
-                mFailLineCureAni = Cure(line),
+                mFailLineCureAni = line.AddChild(FightEffects.LineCure()).Get<Animator>()!,
                 mObjWXSSkillAni = line.AddChild(FightEffects.ArmourOn()),
                 mObjWXSSkillAni2 = line.AddChild(FightEffects.ArmourBreak()),
                 mHitBloodEff = FightEffects.Blood(),
@@ -105,19 +105,4 @@ static class FightStage
 
     static Node Dim(Node stage) =>
         stage.AddChild("SkillDim").Add(new ScreenDim { Material = new() { Color = Theme.Ink.WithAlpha(0.68f) } }).Node;
-
-    /// <summary>The line's healing glow, which swells at stage 0, stays at 1 and sinks at 2.</summary>
-    static Animator Cure(Node line)
-    {
-        var cure = line.AddChild("Cure");
-        var glow = cure.AddChild(FightEffects.LineCure()).Name;
-        var graph = new AnimatorGraph(
-            new AnimationClip("Begin", 0.3f).Scale(glow, (0, 0.2f), (0.3f, 1)),
-            new AnimationClip("Stay", 1, loops: true),
-            new AnimationClip("End", 0.3f).Scale(glow, (0, 1), (0.3f, 0))
-        )
-            .Go("Begin", "Stay", When.Is("stage", 1))
-            .FromAny("End", When.Is("stage", 2));
-        return cure.Add(new Animator { Graph = graph });
-    }
 }

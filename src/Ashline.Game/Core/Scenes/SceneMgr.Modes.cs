@@ -51,6 +51,7 @@ public sealed partial class SceneMgr
         if (mFighting.mFightingPause)
             return;
         mFighting.Conclude();
+        FormMgr.Instance.GetFormFromStack<FormFighting>()?.ClosePausePanel();
         if (!FormMgr.Instance.IsTopFormInStackByName<FormFighting>())
             return;
         if (inType == FormEndType.Suc)

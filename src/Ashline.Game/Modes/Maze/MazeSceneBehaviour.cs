@@ -7,5 +7,9 @@ public abstract class MazeSceneBehaviour : Component
 
     public abstract void UpdateScene();
 
+    public abstract void EndScene();
+
+    public abstract void setFocusSlotStatus(eMazeGridStatus inStatus, bool needUpdate);
+
     public abstract void doMazeWarp(int mapIndex, MazeSlotInfo inSlotInfo);
 }

@@ -7,7 +7,13 @@ public static partial class Kit
     public static (Node Screen, Node Paper) Sheet(this SceneObject parent, string? titleKey, float height)
     {
         var screen = NodeOf(parent).AddChild(Backdrop(tapCloses: false)).Named("Sheet").Hidden();
-        var frame = screen.Panel(Surface.Frame, 0, 0, Theme.PopupWidth + 2 * FrameSide, height + FrameTop + FrameBottom);
+        var frame = screen.Panel(
+            Surface.Frame,
+            0,
+            0,
+            Theme.PopupWidth + 2 * FrameSide,
+            height + FrameTop + FrameBottom
+        );
         var paper = frame.PoppingIn().Panel(Surface.Paper, 0, (FrameBottom - FrameTop) / 2, Theme.PopupWidth, height);
         frame.Ribbon(titleKey, y: SizeOf(frame).Y / 2 - 22).Named("SheetTitle");
         return (screen, paper.Named("Body"));

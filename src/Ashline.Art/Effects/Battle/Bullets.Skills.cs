@@ -71,7 +71,10 @@ static partial class Bullets
 
     static Node Backdraught() =>
         Fly<BulletDirect>(
-            Flying().Exhaust(14, 1.7f, Gold, Ember).Steady(Fx.Glow, 5, Fire).Steady(Fx.Burst, 2.4f, Hot, 900, additive: false),
+            Flying()
+                .Exhaust(14, 1.7f, Gold, Ember)
+                .Steady(Fx.Glow, 5, Fire)
+                .Steady(Fx.Burst, 2.4f, Hot, 900, additive: false),
             Smoking(3.4f).Smoke(6, 1.4f, Color.White, seconds: 0.5f).Towards(Back, spread: 50),
             Area(1.4f)
                 .Explosion(3.2f)
@@ -99,7 +102,10 @@ static partial class Bullets
 
     static Node RedSignal() =>
         Fly<BulletRay>(
-            Flying().Beam(RayLength, 1.9f, Signal).Steady(Fx.Glow, 5, Signal).Steady(Fx.Star, 4, Color.White, spin: 260),
+            Flying()
+                .Beam(RayLength, 1.9f, Signal)
+                .Steady(Fx.Glow, 5, Signal)
+                .Steady(Fx.Star, 4, Color.White, spin: 260),
             Effect.Once("Muzzle", 0.35f).Halo(6, Signal),
             Effect.Once("Hit", 0.35f).Flash(2.2f, Signal).Flicker(Fx.Bolt, 3, 0.9f, 2, Hot, seconds: 0.3f)
         );
@@ -175,7 +181,10 @@ static partial class Bullets
                 .With(system => (system.Rate, system.MaxParticles) = (5, 8))
                 .Trailing(),
             Effect.Once("Muzzle", 0.6f).Halo(6, Ice).Debris(9, 4, Color.White, Fx.Snowflake),
-            Effect.Once("Hit", 0.5f).Pop(Fx.Snowflake, 2.6f, Color.White, seconds: 0.4f).Debris(5, 3, Ice, seconds: 0.5f),
+            Effect
+                .Once("Hit", 0.5f)
+                .Pop(Fx.Snowflake, 2.6f, Color.White, seconds: 0.4f)
+                .Debris(5, 3, Ice, seconds: 0.5f),
             Charge(Ice)
         );
 
@@ -184,10 +193,16 @@ static partial class Bullets
     {
         const float Seconds = 0.9f;
         var rails = Flying().At(-0.9f, 0.2f).Beam(RayLength, 0.7f, Ghost).At(0.9f, 0.2f).Beam(RayLength, 0.7f, Ghost);
-        var train = Effect.Looping("Train").Solid(Machines.Locomotive).At(0, 3.4f, 1).Exhaust(14, 2, Color.White, Ghost);
+        var train = Effect
+            .Looping("Train")
+            .Solid(Machines.Locomotive)
+            .At(0, 3.4f, 1)
+            .Exhaust(14, 2, Color.White, Ghost);
         rails.Node.AddChild(train);
         return Fly<BulletRay>(
-            rails.Playing(new AnimationClip("Run", Seconds).Move("Train", (0, 0, 0, 4), (Seconds, 0, 0, RayLength)).Linear()),
+            rails.Playing(
+                new AnimationClip("Run", Seconds).Move("Train", (0, 0, 0, 4), (Seconds, 0, 0, RayLength)).Linear()
+            ),
             Effect.Once("Muzzle", 0.4f).Halo(6, Ghost),
             Effect.Once("Hit", 0.4f).At(0, 1).Flash(3, Ghost).Sparks(8, 3, Ghost)
         );

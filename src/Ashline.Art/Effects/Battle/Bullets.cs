@@ -21,7 +21,10 @@ static partial class Bullets
         Register("Bullet_Missile", () => Fly<BulletTrack>(Rocket(0.7f, Paints.Yellow), Smoking(1.2f), Blast(1.8f)));
         Register("Bullet_Arrow", () => Silent(Arrow(1, Hot), Hot));
         Register("Bullet_Dart", () => Silent(Arrow(0.6f, Acid), Acid));
-        Register("Bullet_Blade", () => Silent(Flying().Solid(Missiles.Blade, new(0, 1400, 0)).Trail(0.6f, Plasma, 0.08f), Plasma));
+        Register(
+            "Bullet_Blade",
+            () => Silent(Flying().Solid(Missiles.Blade, new(0, 1400, 0)).Trail(0.6f, Plasma, 0.08f), Plasma)
+        );
         Register("Bullet_Cannonball", Cannonball);
         Register("Bullet_Frost", Frost);
     }
@@ -44,9 +47,15 @@ static partial class Bullets
 
     static Node Bolt(Color color) =>
         Fly<BulletDirect>(
-            Flying().Trail(0.55f, color, 0.1f).Steady(Fx.Dot, 1, color, additive: false).Steady(Fx.Star, 1.5f, Color.White, spin: 700),
+            Flying()
+                .Trail(0.55f, color, 0.1f)
+                .Steady(Fx.Dot, 1, color, additive: false)
+                .Steady(Fx.Star, 1.5f, Color.White, spin: 700),
             Effect.Once("Muzzle", 0.2f).Halo(1.8f, color, 0.2f).Glow(2.2f, color, 0.15f),
-            Effect.Once("Hit", 0.25f).Halo(2.2f, color, 0.25f).Flicker(Fx.Bolt, 3, 0.6f, 1.5f, Color.Lerp(color, Color.White, 0.5f))
+            Effect
+                .Once("Hit", 0.25f)
+                .Halo(2.2f, color, 0.25f)
+                .Flicker(Fx.Bolt, 3, 0.6f, 1.5f, Color.Lerp(color, Color.White, 0.5f))
         );
 
     static Node Cannonball() =>
@@ -67,7 +76,16 @@ static partial class Bullets
 
     static Node Fly<T>(Effect shot, Effect? muzzle, Effect hit, Effect? charge = null)
         where T : BulletBase, new() =>
-        shot.Node.Add(new T { mMuzzlePrafeb = muzzle?.Node, mHitPrafeb = hit.Node, mPreparePrafeb = charge?.Node }).Node;
+        shot
+            .Node.Add(
+                new T
+                {
+                    mMuzzlePrafeb = muzzle?.Node,
+                    mHitPrafeb = hit.Node,
+                    mPreparePrafeb = charge?.Node,
+                }
+            )
+            .Node;
 
     static Effect Flying() => Effect.Looping("Bullet");
 
@@ -87,7 +105,10 @@ static partial class Bullets
         Effect.Once("Muzzle", 0.5f).Smoke(3, size * 0.5f, Dust, seconds: 0.5f).Muzzle(size, Fire);
 
     static Effect Impact(float size, Color color) =>
-        Effect.Once("Hit", 0.25f).Pop(Fx.Burst, size, Hot, seconds: 0.13f).Sparks(4, size * 1.2f, color, seconds: 0.25f);
+        Effect
+            .Once("Hit", 0.25f)
+            .Pop(Fx.Burst, size, Hot, seconds: 0.13f)
+            .Sparks(4, size * 1.2f, color, seconds: 0.25f);
 
     static Effect Area(float seconds) => Effect.Once("Hit", seconds).Grounded();
 
@@ -110,5 +131,9 @@ static partial class Bullets
             .Debris((int)(radius * 4), radius * 1.4f, color, Fx.Drop);
 
     static Effect Charge(Color color) =>
-        Effect.Looping("Charge").Steady(Fx.Glow, 2.8f, color).Gather(8, 1.8f, color, seconds: 0.3f).Steady(Fx.Star, 1.6f, Color.White, spin: 400);
+        Effect
+            .Looping("Charge")
+            .Steady(Fx.Glow, 2.8f, color)
+            .Gather(8, 1.8f, color, seconds: 0.3f)
+            .Steady(Fx.Star, 1.6f, Color.White, spin: 400);
 }

@@ -56,7 +56,9 @@ static class Missiles
         mesh.Ball(Vector3.Zero, 1.7f, FxColors.Ice);
         mesh.Around(
             4,
-            () => mesh.Cone(Vector3.Zero, new(0, 1, 1.3f), 0.6f, Snow, 5).Cone(Vector3.Zero, new(0.9f, -1, 0.9f), 0.6f, Snow, 5)
+            () =>
+                mesh.Cone(Vector3.Zero, new(0, 1, 1.3f), 0.6f, Snow, 5)
+                    .Cone(Vector3.Zero, new(0.9f, -1, 0.9f), 0.6f, Snow, 5)
         );
     }
 }

@@ -7,11 +7,23 @@ static class MonsterEffects
 {
     [Template("Prefab/Skill/Effect_monsterskill_zb")]
     static Node Firework() =>
-        Effect.Once("Firework", 1.1f).Explosion(3, Signal).Sparks(24, 5, Gold, seconds: 0.8f).Coloured(Party).Sparkles(8, 3, Hot);
+        Effect
+            .Once("Firework", 1.1f)
+            .Explosion(3, Signal)
+            .Sparks(24, 5, Gold, seconds: 0.8f)
+            .Coloured(Party)
+            .Sparkles(8, 3, Hot);
 
     [Template("Prefab/Skill/Effect_monsterskill_bz")]
     static Node Burst() =>
-        Effect.Once("Burst", 1.3f).Explosion(3.5f).Debris(9, 5, Paints.Red).At(0, 0).Flames(10, 1.5f, Gold, Ember).Across(4, 0, 3).Over(0.6f);
+        Effect
+            .Once("Burst", 1.3f)
+            .Explosion(3.5f)
+            .Debris(9, 5, Paints.Red)
+            .At(0, 0)
+            .Flames(10, 1.5f, Gold, Ember)
+            .Across(4, 0, 3)
+            .Over(0.6f);
 
     [Template("Prefab/Skill/Effect_monsterskill_tk")]
     static Node Exhumation() =>
@@ -25,7 +37,12 @@ static class MonsterEffects
 
     [Template("Prefab/Skill/Effect_monsterskill_yw")]
     static Node Digging() =>
-        Effect.Looping("Digging").Steady(Fx.Crack, 4, Tar, 0, Facing.Ground, additive: false).At(0, 0.3f).Dust(7, 1.8f, Dust).Debris(12, 3.2f, Earth);
+        Effect
+            .Looping("Digging")
+            .Steady(Fx.Crack, 4, Tar, 0, Facing.Ground, additive: false)
+            .At(0, 0.3f)
+            .Dust(7, 1.8f, Dust)
+            .Debris(12, 3.2f, Earth);
 
     [Template("Prefab/Skill/Effect_monsterskill_xz")]
     static Node Mound() =>

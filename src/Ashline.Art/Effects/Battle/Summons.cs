@@ -22,7 +22,13 @@ static class Summons
     [Template("Prefab/Guns/Hero_12_Wurenji")]
     static Node Welder()
     {
-        var welding = new AnimationClip("Attack", 2, loops: true).Move(Craft, (0, 0), (0.5f, 3.4f, 0, 0), (1.5f, -3.4f, 0, 0), (2, 0));
+        var welding = new AnimationClip("Attack", 2, loops: true).Move(
+            Craft,
+            (0, 0),
+            (0.5f, 3.4f, 0, 0),
+            (1.5f, -3.4f, 0, 0),
+            (2, 0)
+        );
         var drone = Drone(Machines.RepairDrone, welding);
         var torch = Effect
             .Looping("Torch")
@@ -60,7 +66,11 @@ static class Summons
             .Steady(Fx.Dot, 5, Tar, additive: false)
             .Steady(Fx.Ring, 3.8f, Hot)
             .Flicker(Fx.Bolt, 2, 2.4f, 2.4f, Ice);
-        var charge = Effect.Looping("Charge").Gather(10, 2, Plasma).Steady(Fx.Swirl, 2.6f, Plasma, 700).Steady(Fx.Dot, 1.3f, Tar, additive: false);
+        var charge = Effect
+            .Looping("Charge")
+            .Gather(10, 2, Plasma)
+            .Steady(Fx.Swirl, 2.6f, Plasma, 700)
+            .Steady(Fx.Dot, 1.3f, Tar, additive: false);
         var muzzle = Effect.Once("Muzzle", 0.4f).Halo(6, Plasma).Flash(3, Plasma);
         return hole.Node.Add(new BlackHoleBehaviour { mPreparePrafeb = charge, mMuzzlePrafeb = muzzle }).Node;
     }

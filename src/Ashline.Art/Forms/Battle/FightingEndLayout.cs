@@ -17,7 +17,10 @@ static class FightingEndLayout
             var banner = screen.Alarm("str_fighting_line_broken", y: 240).Named("Banner").PoppingIn();
             var (meters, paper) = screen.Sheet("str_fighting_meters", height: 1000);
             meters.Named("Meters").Tappable(dips: false).OnTap<FormFightingEnd>(form => form.OnClickDMClose());
-            paper.Button(Role.Go, "str_ok", y: -416).Named("btnMetersClose").OnTap<FormFightingEnd>(form => form.OnClickDMClose());
+            paper
+                .Button(Role.Go, "str_ok", y: -416)
+                .Named("btnMetersClose")
+                .OnTap<FormFightingEnd>(form => form.OnClickDMClose());
             return new FormFightingEnd
             {
                 mObjBlackBg = backdrop.Node,
@@ -47,7 +50,9 @@ static class FightingEndLayout
         box.Section("str_rewards", y: 116, onPaper: false);
         var rewards = box.Panel(Surface.Well, 0, -40, 840, 220).Rewards(size: 170, columns: 4);
         Exits(win, Role.Confirm, "str_fighting_continue", y: -450);
-        win.AddChild(Effect.Once("Confetti", 2.5f).OnCanvas().At(-380, 250).Confetti(40, 560).At(380, 250).Confetti(40, 560));
+        win.AddChild(
+            Effect.Once("Confetti", 2.5f).OnCanvas().At(-380, 250).Confetti(40, 560).At(380, 250).Confetti(40, 560)
+        );
         return rewards;
     }
 

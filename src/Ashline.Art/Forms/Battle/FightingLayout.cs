@@ -54,7 +54,9 @@ static class FightingLayout
     {
         var glow = tray.Group(BarX, BarY, BarWidth, 60).Named("Full");
         glow.Picture("UI/select", 0, 0, BarWidth + 26, 78).Pulsing(0.008f);
-        glow.AddChild(Effect.Looping("Sparkles").OnCanvas().At(0, 20).Sparkles(8, 90, Theme.Cream, 56).Across(BarWidth, 70));
+        glow.AddChild(
+            Effect.Looping("Sparkles").OnCanvas().At(0, 20).Sparkles(8, 90, Theme.Cream, 56).Across(BarWidth, 70)
+        );
         return glow;
     }
 
@@ -74,7 +76,9 @@ static class FightingLayout
         var ready = card.Picture("UI/select", 0, 0, CardSize + 26, CardSize + 26).Named("Ready").Pulsing(0.02f);
         var (grey, bright) = (card.Portrait(size: CardSize), card.Portrait(size: CardSize));
         grey.Material = grey.ItsFrame().Material = GraphicMaterial.Grey;
-        var shade = card.Picture(Surface.Rounded, 0, 0, CardSize - 8, CardSize - 8).Tinted(Theme.Ink, 0.72f).Named("Cooldown");
+        var shade = card.Picture(Surface.Rounded, 0, 0, CardSize - 8, CardSize - 8)
+            .Tinted(Theme.Ink, 0.72f)
+            .Named("Cooldown");
         shade.Fill = ImageFill.FromTop;
         card.Tappable().OnTap<FightingWarriorSlot>(slot => slot.OnClickSkill());
         return card.Add(
@@ -87,7 +91,8 @@ static class FightingLayout
                 mImgWarriorIcon = bright,
                 mSliderSkillCD = shade.Node.Add(new Slider { FillImage = shade }),
                 mImgSkillIcon = card.Icon(null, Corner - 30, 26 - Corner, 76),
-                mTxtSkillCost = card.Icon(EnergyIcon, 22 - Corner, Corner - 12, 84).Label(Style.Light, y: -6, width: 70),
+                mTxtSkillCost = card.Icon(EnergyIcon, 22 - Corner, Corner - 12, 84)
+                    .Label(Style.Light, y: -6, width: 70),
             }
         );
     }
@@ -95,8 +100,12 @@ static class FightingLayout
     static Node TestButtons(Node screen)
     {
         var test = screen.Column(-410, 700, Theme.SmallButtonWidth, 220).Named("Test");
-        test.SmallButton(Role.Confirm, "str_fighting_victory").Named("btnWin").OnTap<FormFighting>(form => form.OnClickSkip());
-        test.SmallButton(Role.Close, "str_fighting_defeat").Named("btnLose").OnTap<FormFighting>(form => form.OnClickFail());
+        test.SmallButton(Role.Confirm, "str_fighting_victory")
+            .Named("btnWin")
+            .OnTap<FormFighting>(form => form.OnClickSkip());
+        test.SmallButton(Role.Close, "str_fighting_defeat")
+            .Named("btnLose")
+            .OnTap<FormFighting>(form => form.OnClickFail());
         return test;
     }
 
@@ -106,7 +115,10 @@ static class FightingLayout
         paper.Icon("Icon/fight_ceasefire", y: 140, size: 230);
         paper.Label("str_fighting_leave_hint", Style.Body, y: -36, width: 780, height: 110);
         paper.Button(Role.Close, "str_fighting_leave", -200, -180).Named("btnLeave").Closes();
-        paper.Button(Role.Confirm, "str_fighting_resume", 200, -180).Named("btnResume").OnTap<FormFighting>(form => form.OnClickPause(false));
+        paper
+            .Button(Role.Confirm, "str_fighting_resume", 200, -180)
+            .Named("btnResume")
+            .OnTap<FormFighting>(form => form.OnClickPause(false));
         return sheet.Named("PausePanel");
     }
 }

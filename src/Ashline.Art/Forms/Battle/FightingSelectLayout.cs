@@ -44,7 +44,10 @@ static class FightingSelectLayout
         advert.Icon(Icons.Advert, -124, 8, 74);
         advert.Label("str_fighting_boost", Style.Heading, 36, 8, 240);
         var (detail, paper) = panel.Parent!.Sheet(null, height: 520);
-        detail.Named("MonsterDetail").Tappable(dips: false).OnTap<FormFightingSelect>(form => form.onCloseMonsterDetail());
+        detail
+            .Named("MonsterDetail")
+            .Tappable(dips: false)
+            .OnTap<FormFightingSelect>(form => form.onCloseMonsterDetail());
         detail.TapToClose(y: -420);
         var facts = new MonsterFacts(paper, onPaper: true);
         return new FormFightingSelect
@@ -77,7 +80,10 @@ static class FightingSelectLayout
     static Image Monster(Node row, int index)
     {
         var face = row.Portrait();
-        face.ItsFrame().Named($"Monster{index}").Tappable().OnTap<FormFightingSelect>(form => form.onClickMonster(index));
+        face.ItsFrame()
+            .Named($"Monster{index}")
+            .Tappable()
+            .OnTap<FormFightingSelect>(form => form.onClickMonster(index));
         face.ItsFrame().Icon(Icons.Info, 56, 56, 44);
         return face;
     }

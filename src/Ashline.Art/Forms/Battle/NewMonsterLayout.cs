@@ -14,7 +14,11 @@ static class NewMonsterLayout
         screen.Picture(Surface.Glow, 0, ModelY - 250, 640, 150).Tinted(Theme.Red);
         var stand = screen.ModelPreview(0, ModelY, 800, 720, modelHeight: 3.6f);
         screen.Alarm("str_fighting_new_monster", y: 770);
-        var embers = Effect.Looping("Embers").OnCanvas().At(0, ModelY - 220).Rising(Fx.Dot, 22, 0, FxColors.Fire, 20, 1.6f)
+        var embers = Effect
+            .Looping("Embers")
+            .OnCanvas()
+            .At(0, ModelY - 220)
+            .Rising(Fx.Dot, 22, 0, FxColors.Fire, 20, 1.6f)
             .Across(720, 80)
             .With(system => system.StartSpeed = (160, 380));
         var facts = new MonsterFacts(screen.Panel(Surface.Frame, 0, -400, 920, 600).Group(y: -10), onPaper: false);

@@ -21,7 +21,10 @@ public sealed class DamageMetersSlotData : UIItemData
         List<DamageMetersSlotData> rows = [];
         foreach (var hero in lineUp)
         {
-            if (!meter.TryGetValue(hero.mWarriorID, out var damage) || ConfigDataManager.getWarriorConfigData(hero.mWarriorID) is not { } row)
+            if (
+                !meter.TryGetValue(hero.mWarriorID, out var damage)
+                || ConfigDataManager.getWarriorConfigData(hero.mWarriorID) is not { } row
+            )
                 continue;
             rows.Add(
                 new DamageMetersSlotData

@@ -62,7 +62,9 @@ public sealed class FormFightingSelect : Form
 
     protected override void OnReset()
     {
-        mMissionConfig = mGroupData?.missionIDs is [var first, ..] ? ConfigDataManager.getMissionConfigData(first) : null;
+        mMissionConfig = mGroupData?.missionIDs is [var first, ..]
+            ? ConfigDataManager.getMissionConfigData(first)
+            : null;
         if (mGroupData is null || mMissionConfig is not { } mission)
             return;
         mTxtGroupName.Value = Localization.Get(mGroupData.groupName);

@@ -43,7 +43,11 @@ public sealed class FormNewMonster : Form
         GameSoundMgr.Instance.PlaySound("sound_ui_reward_newhero");
         transModleRoot.ClearChildren();
         Timers.After(this, SecondsBeforeEffect, () => goEff[0].SetActive(true));
-        goCurMonster = ResourceMgr.Instance.GetResInstantiateDyn(mConfig.ModelName, transModleRoot, ResouceType.Monster);
+        goCurMonster = ResourceMgr.Instance.GetResInstantiateDyn(
+            mConfig.ModelName,
+            transModleRoot,
+            ResouceType.Monster
+        );
         mTxtName.Value = Localization.Get(mConfig.NameIndex);
         mTxtMonsterDetail.Value = Localization.Get(mConfig.DetailDesc);
         Portraits.ShowCounters(mListWarriorBg, mListWarrior, mConfig);

@@ -6,6 +6,7 @@ namespace Ashline.Art;
 static class Portraits
 {
     const int Size = 256;
+    const int PosterSize = 720;
     const float FieldOfView = 20;
 
     // A picture is taken once, so its model can afford to be much rounder than in play.
@@ -19,6 +20,10 @@ static class Portraits
             look.Physique.HeadRadius * 1.75f,
             V(-4, 16, 0)
         );
+
+    /// <summary>From head to foot and armed, for posters.</summary>
+    public static Photograph Standing(HeroLook look) =>
+        Frame(() => HeroModel.Armed(look, Detail), V(0, 2.05, 0), 2.4f, V(-3, 8, 0), PosterSize);
 
     public static Photograph Of(MonsterLook look)
     {
@@ -42,10 +47,10 @@ static class Portraits
     }
 
     /// <summary>Shows <paramref name="reach"/> units to each side of the target, from the given pitch and yaw.</summary>
-    static Photograph Frame(Func<Node> model, Vector3 target, float reach, Vector3 from)
+    static Photograph Frame(Func<Node> model, Vector3 target, float reach, Vector3 from, int size = Size)
     {
         float distance = reach / MathF.Tan(FieldOfView / 2 * MathX.Deg2Rad);
-        return new Photograph(model, Size, Size)
+        return new Photograph(model, size, size)
         {
             Target = target,
             Eye = target + Vector3.Transform(V(0, 0, distance), MathX.Euler(from)),

@@ -10,6 +10,7 @@ public sealed class GameHost
     const int MinimisedPollMilliseconds = 100;
 
     volatile bool stopRequested;
+    bool restartRequested;
 
     /// <summary>The window's height in pixels; by default most of the monitor's.</summary>
     public int? WindowHeight { get; init; }
@@ -19,9 +20,13 @@ public sealed class GameHost
     {
         try
         {
-            using var folder = new DataFolder(DataFolder.DefaultLocation);
-            Prepare(folder);
-            Play(boot);
+            using (var folder = new DataFolder(DataFolder.DefaultLocation))
+            {
+                Prepare(folder);
+                Play(boot);
+            }
+            if (restartRequested)
+                Relaunch.Now();
             return Application.FatalError is { } error ? Refuse(error) : 0;
         }
         catch (StartupException reason)
@@ -36,7 +41,7 @@ public sealed class GameHost
         return 1;
     }
 
-    static void Prepare(DataFolder folder)
+    void Prepare(DataFolder folder)
     {
         var log = new BoundedFile(Path.Combine(folder.Location, "ashline.log"));
         Log.Written += (level, line) => log.AppendLine($"{Time.DeviceNow:yyyy-MM-dd HH:mm:ss} {level}: {line}");
@@ -45,6 +50,7 @@ public sealed class GameHost
         Application.UrlOpened += address =>
             Log.Guard(() => Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true }));
         ArtCatalog.Register();
+        PlatformBridge.Current = new LocalServices(ServiceSettings.Load(), () => restartRequested = stopRequested = true);
     }
 
     void Play(Action boot)
@@ -63,7 +69,11 @@ public sealed class GameHost
         }
         finally
         {
-            Application.NotifyQuitting();
+            // A restart follows the choice of another record, which an exit save must not undo.
+            if (restartRequested)
+                FileMgr.Flush();
+            else
+                Application.NotifyQuitting();
         }
     }
 

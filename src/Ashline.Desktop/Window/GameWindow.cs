@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
             throw new StartupException("the window could not be opened; OpenGL 3.3 is needed");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WidthFor(320), 320);
+        WindowIcon.Set();
         if (height == null)
             FitMonitor();
         renderer = new FrameRenderer();

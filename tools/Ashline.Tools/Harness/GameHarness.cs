@@ -91,7 +91,9 @@ public sealed partial class GameHarness : IDisposable
     /// <summary>Ends the program in an orderly way and, after a time away, leaves an empty world on the same folder.</summary>
     public void Quit(TimeSpan away = default)
     {
-        Application.NotifyQuitting();
+        if (!RestartRequested)
+            Application.NotifyQuitting();
+        RestartRequested = false;
         launchTime = Now + away;
         seed = Rng.Range(0, int.MaxValue);
         Reset();
@@ -130,7 +132,7 @@ public sealed partial class GameHarness : IDisposable
         Rng.Seed(seed);
         Time.DeviceClock = () => Now;
         Application.DataFolder = DataFolder;
-        PlatformBridge.Current = Platform;
+        InstallPlatform();
         Resources.Missed += path => MissingAssets.Add(path);
     }
 

@@ -1,6 +1,6 @@
 namespace Ashline.Art;
 
-/// <summary>The tutorial: a shade with a hole in it, a gloved finger, and a voice on the radio.</summary>
+/// <summary>The tutorial: a shade with a hole in it, a gloved finger, and Juno to explain.</summary>
 static class GuideLayout
 {
     const float Shade = 0.7f;
@@ -20,8 +20,8 @@ static class GuideLayout
         var proxy = screen.Picture(width: 100, height: 100).Tinted(Theme.Ink, 0).Named("btnTarget");
 
         var speech = panel.Picture(Surface.Frame, width: 1020, height: 300).Named("Speech");
-        speech.Icon("UI/guide_radio", -370, 56, 380);
         var paper = speech.Picture(Surface.Paper, 120, 4, 730, 240);
+        speech.Icon("Npc/standing_juno", -376, 76, 480);
         return new FormGuide
         {
             goPanelBg = panel,

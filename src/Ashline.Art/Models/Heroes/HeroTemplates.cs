@@ -11,6 +11,7 @@ static class HeroTemplates
             string name = look.Name.ToLowerInvariant();
             Resources.Register(ResourceMgr.PrefabPath(look.ModelName, ResouceType.Warrior), () => Hero(look));
             Resources.Register($"Sprite/Npc/hero_{name}", () => Portraits.Of(look));
+            Resources.Register($"Sprite/Npc/standing_{name}", () => Portraits.Standing(look));
             Resources.Register($"Sprite/Icon/weapon_{name}", () => Portraits.OfWeapon(look));
             if (!look.Weapon.IsBuiltIn)
                 Resources.Register(ResourceMgr.PrefabPath(look.GunName, ResouceType.Guns), () => HeroModel.Gun(look));

@@ -15,6 +15,8 @@ public static partial class SoundBank
             Tone(Timbre.Triangle, (880, 700), 0.06f, fall: 3), Tick(2600, 0.4f)),
         Roomy("ui_reward", 0.55f, "A reward",
             Chime("E5 G5 C6 E6 G6", 0.06f), Hiss(7000, 0.6f, 0.08f)),
+        Roomy("ui_advert", 0.5f, "A sponsor's jingle",
+            Chime("C5 E5 G5 E5 A5 G5", 0.16f, 0.2f), Horns("C4 G4", 0.48f, 0.14f), Horns("C4 E4 C5", 0, 0.6f).After(1.1f)),
         Roomy("ui_reward_newhero", 0.7f, "A new hero",
             Horns("G4 C5 E5", 0.13f, 0.12f), Horns("C4 E5 G5", 0, 1).After(0.42f), Chime("C6 G6 C7", 0.1f).After(0.45f)),
         Roomy("ui_xuanshang_reward", 0.55f, "A dispatch comes home",

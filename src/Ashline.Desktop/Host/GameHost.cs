@@ -50,7 +50,10 @@ public sealed class GameHost
         Application.UrlOpened += address =>
             Log.Guard(() => Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true }));
         ArtCatalog.Register();
-        PlatformBridge.Current = new LocalServices(ServiceSettings.Load(), () => restartRequested = stopRequested = true);
+        PlatformBridge.Current = new LocalServices(
+            ServiceSettings.Load(),
+            () => restartRequested = stopRequested = true
+        );
     }
 
     void Play(Action boot)

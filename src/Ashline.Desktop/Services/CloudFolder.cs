@@ -4,27 +4,9 @@ namespace Ashline.Desktop;
 sealed class CloudFolder(string folder)
 {
     /// <summary>The slot's text; empty when it has never been written.</summary>
-    public string Read(string slot)
-    {
-        try
-        {
-            return File.ReadAllText(PathOf(slot));
-        }
-        catch (Exception absent) when (absent is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return "";
-        }
-    }
+    public string Read(string slot) => WholeFile.Read(PathOf(slot));
 
-    /// <summary>Replaces the slot in one move, so that another machine never reads half of it.</summary>
-    public void Write(string slot, string text)
-    {
-        var path = PathOf(slot);
-        var draft = $"{path}.{Environment.ProcessId}.tmp";
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(draft, text);
-        File.Move(draft, path, overwrite: true);
-    }
+    public void Write(string slot, string text) => WholeFile.Write(PathOf(slot), text);
 
     string PathOf(string slot) =>
         slot.Length > 0 && slot.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_')

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Ashline.Desktop;
 
 /// <summary>The player as the local services know them: when they last signed in, and their best tower scores.</summary>
@@ -5,17 +7,29 @@ public sealed class LocalProfile
 {
     public const int MostScores = 8;
 
-    const string FileName = "profile.data";
+    static readonly JsonSerializerOptions Options = new() { WriteIndented = true, RespectNullableAnnotations = true };
 
-    public DateTime LastSignIn;
+    public DateTime LastSignIn { get; set; }
 
     /// <summary>The best first.</summary>
-    public List<TowerScore> Scores = [];
+    public List<TowerScore> Scores { get; set; } = [];
 
+    static string FilePath => Path.Combine(Application.DataFolder, "profile.json");
+
+    /// <summary>A damaged profile is set aside and begun afresh: it must not keep the player from their cloud save.</summary>
     public static LocalProfile Load()
     {
-        FileMgr.Flush();
-        return FileMgr.Instance.RecoverFile<LocalProfile>(FileName) ?? new();
+        var text = WholeFile.Read(FilePath);
+        try
+        {
+            return (text is "" ? null : JsonSerializer.Deserialize<LocalProfile>(text, Options)) ?? new();
+        }
+        catch (JsonException damage)
+        {
+            Log.Warning($"{FilePath} is damaged. {damage.Message}");
+            File.Move(FilePath, FilePath + ".damaged", overwrite: true);
+            return new();
+        }
     }
 
     public void SignIn()
@@ -27,17 +41,13 @@ public sealed class LocalProfile
     /// <summary>A floor keeps the date on which it was first reached.</summary>
     public void Submit(long floor)
     {
-        Scores.Add(new TowerScore { Floor = floor, Date = Time.DeviceNow });
+        Scores.Add(new TowerScore(floor, Time.DeviceNow));
         Scores = [.. Scores.DistinctBy(score => score.Floor).OrderByDescending(score => score.Floor).Take(MostScores)];
         Save();
     }
 
-    void Save() => FileMgr.Instance.WriteFile(this, FileName);
+    void Save() => WholeFile.Write(FilePath, JsonSerializer.Serialize(this, Options));
 }
 
 /// <summary>A tower floor, and when it was reached.</summary>
-public sealed class TowerScore
-{
-    public long Floor;
-    public DateTime Date;
-}
+public readonly record struct TowerScore(long Floor, DateTime Date);

@@ -14,7 +14,11 @@ public sealed class OfferCalendar
 
     /// <summary>The offer whose turn it is in each series, as the game's service messages spell it.</summary>
     public JsonArray Running(DateTime now) =>
-        [.. AllSeries.Where(series => series is { Days: > 0, Offers.Count: > 0 }).Select(series => Describe(series, now))];
+        [
+            .. AllSeries
+                .Where(series => series is { Days: > 0, Offers.Count: > 0 })
+                .Select(series => Describe(series, now)),
+        ];
 
     static JsonNode Describe(Series series, DateTime now)
     {

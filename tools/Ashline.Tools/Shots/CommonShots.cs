@@ -20,15 +20,22 @@ static class CommonShots
     {
         studio.Game.LoadLivedIn().OpenMainFrame();
         var items = ConfigDataManager.getAllItemConfigData().Where(item => item.itemType != (int)eItemType.CanUse);
-        var buff = ConfigDataManager.getBuffConfigData(5001)!;
 
-        ToolsMgr.ShowGetItemForm([(eRewardType.Item, ItemIds.Diamond, 120), (eRewardType.Item, ItemIds.Gold, 48200)], needAdsDouble: true);
+        ToolsMgr.ShowGetItemForm(
+            [(eRewardType.Item, ItemIds.Diamond, 120), (eRewardType.Item, ItemIds.Gold, 48200)],
+            needAdsDouble: true
+        );
         Popup("reward-double", 2.2);
-        ToolsMgr.ShowGetItemForm([.. items.Take(10).Select(item => (eRewardType.Item, item.itemID, 12.0)), (eRewardType.Armor, 2005, 1)]);
+        ToolsMgr.ShowGetItemForm([
+            .. items.Take(10).Select(item => (eRewardType.Item, item.itemID, 12.0)),
+            (eRewardType.Armor, 2005, 1),
+        ]);
         Popup("reward-many");
-        ToolsMgr.ShowGetItemForm([.. Enumerable.Range(0, 28).Select(i => (eRewardType.Armor, 1000 * (1 + i % 4) + 1 + i / 4, 1.0))]);
+        ToolsMgr.ShowGetItemForm([
+            .. Enumerable.Range(0, 28).Select(i => (eRewardType.Armor, 1000 * (1 + i % 4) + 1 + i / 4, 1.0)),
+        ]);
         Popup("reward-scrolling", 1.6);
-        ToolsMgr.ShowGetItemForm([(eRewardType.Buff, buff.ID, 0.15)]);
+        ToolsMgr.ShowGetItemForm([(eRewardType.Buff, 5001, 0.15)]);
         Popup("reward-buff");
         Forms.pushPopForm<FormFuncUnlock>(eFuncUnlock.FuncUnlock_Dispatch);
         Popup("feature-unlock");
@@ -53,7 +60,11 @@ static class CommonShots
     static void Overlays(Studio studio)
     {
         var game = studio.Game.LoadLivedIn().OpenMainFrame();
-        ToolsMgr.ShowGetItemTips([(eRewardType.Item, ItemIds.Gold, 5200), (eRewardType.Item, ItemIds.Diamond, 30), (eRewardType.Armor, 1003, 2)]);
+        ToolsMgr.ShowGetItemTips([
+            (eRewardType.Item, ItemIds.Gold, 5200),
+            (eRewardType.Item, ItemIds.Diamond, 30),
+            (eRewardType.Armor, 1003, 2),
+        ]);
         studio.Shoot("common-toast", 0.4);
         studio.Shoot("common-toast-flying", 0.7);
         game.Run(2);

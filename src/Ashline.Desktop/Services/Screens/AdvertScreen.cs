@@ -71,8 +71,19 @@ public sealed class AdvertScreen : ServiceScreen
         Enter(screen.Group(y: 640).Turned(3), 0).Ribbon($"str_advert_{name}", width: 800).Holder().Scaled(1.25f);
         Enter(screen.Group(y: 420).Turned(-2), 0.55f)
             .Picture(Surface.Card, width: 900, height: 170)
-            .Label($"str_advert_{name}_slogan", Style.Name with { Size = Style.Title.Size }, y: 6, width: 830, height: 140);
-        screen.Picture(Surface.Plate, y: -630, width: 940, height: 110).Label($"str_advert_{name}_note", Style.Small, width: 880, height: 96);
+            .Label(
+                $"str_advert_{name}_slogan",
+                Style.Name with
+                {
+                    Size = Style.Title.Size,
+                },
+                y: 6,
+                width: 830,
+                height: 140
+            );
+        screen
+            .Picture(Surface.Plate, y: -630, width: 940, height: 110)
+            .Label($"str_advert_{name}_note", Style.Small, width: 880, height: 96);
     }
 
     static Node Enter(Node node, float delay)

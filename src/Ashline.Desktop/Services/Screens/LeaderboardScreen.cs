@@ -32,7 +32,9 @@ public sealed class LeaderboardScreen : ServiceScreen
         if (place == 0)
             row.Icon(Icons.Crown, -326, 6, 88);
         else
-            row.Icon((place < 3 ? Role.Pay : Role.Plain).RoundFace, -326, 4, 76).Label(Style.Light, y: 4, width: 60).Value = $"{place + 1}";
+            row.Icon((place < 3 ? Role.Pay : Role.Plain).RoundFace, -326, 4, 76)
+                .Label(Style.Light, y: 4, width: 60)
+                .Value = $"{place + 1}";
         row.Label(Style.Name, -256, 6, 340).Left().Value = Localization.Format("str_leaderboard_floor", score.Floor);
         row.Label(Style.Note, 364, 6, 280).Right().Value = $"{score.Date:yyyy-MM-dd HH:mm}";
     }

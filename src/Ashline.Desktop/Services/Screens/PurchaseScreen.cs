@@ -37,7 +37,8 @@ public sealed class PurchaseScreen : ServiceScreen
             closable: false
         );
 
-    protected override void Report(bool accepted) => PlatformBridge.Send(SdkMessage.PayResult, accepted ? Paid : NotPaid);
+    protected override void Report(bool accepted) =>
+        PlatformBridge.Send(SdkMessage.PayResult, accepted ? Paid : NotPaid);
 
     static string IconOf(string product) =>
         product.Split('_')[0] switch

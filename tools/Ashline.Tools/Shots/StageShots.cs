@@ -96,6 +96,11 @@ static class StageShots
                 }
             );
         studio.Shoot("close-up");
+
+        var stand = Scenes.Add(Canvas.CreateRoot()).ModelPreview(0, -550, 700, 700);
+        figures[^5].Clone(stand).LocalPosition = Vector3.Zero;
+        stand.AddChild(Effect.Looping("Aura").Ring(4, FxColors.Gold).Rising(Fx.Star, 8, 1.4f, FxColors.Gold, 0.6f));
+        studio.Shoot("preview");
     }
 
     /// <summary>Stands a line, a crowd and five heroes on a stage, and returns the monsters, then the heroes.</summary>

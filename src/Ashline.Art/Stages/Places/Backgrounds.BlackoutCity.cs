@@ -63,16 +63,9 @@ public static partial class Backgrounds
                 .Box(new(MathF.Sign(x), 0.9f, 0), new(1.4f, 0.12f, 0.12f), Iron);
             using (s.Shapes.Glowing(0.85f))
             {
-                s.Shapes.Torus(new(0, 0.65f, -0.16f), 0.33f, 0.13f, color, new(90, 0, 0));
-                s.Shapes.Tube(
-                    0.07f,
-                    0.07f,
-                    color,
-                    new(0.3f, 0.05f, -0.16f),
-                    new(-0.25f, -0.5f, -0.16f),
-                    new(0.25f, -0.5f, -0.16f),
-                    new(-0.3f, -1.1f, -0.16f)
-                );
+                s.Shapes.Torus(new(0, 0.75f, -0.16f), 0.3f, 0.13f, Lamplight, new(90, 0, 0));
+                s.Shapes.Mirrored(() => s.Shapes.Tube(0.07f, 0.07f, color, new(0.36f, -0.6f, -0.16f), new(0, -1.05f, -0.16f)));
+ s.Shapes.Tube(0.07f, 0.07f, color, new(0, 0.05f, -0.16f), new(0, -1.05f, -0.16f));
             }
         }
         s.Halo(x, y, z, 3.6f, color.Shade(0.6f));

@@ -112,7 +112,7 @@ static class WorldShaders
             void main() {
                 vec3 c = lit(1.0);
                 c += sun.rgb * 0.1 * smoothstep(0.86, 0.93, angles.x);
-                float edge = (1.0 - smoothstep(0.16, 0.36, angles.y)) * finish.z * (1.0 - paint.a);
+                float edge = (1.0 - smoothstep(0.22, 0.42, angles.y)) * finish.z * (1.0 - paint.a);
                 c = mix(c, c * 0.22 + vec3(0.04, 0.025, 0.06), edge);
                 c = mix(c, flash.rgb * (0.8 + 0.25 * angles.x), flash.a);
                 c = mix(c, rim.rgb, rim.a * (1.0 - smoothstep(0.3, 0.8, angles.y)));

@@ -77,5 +77,15 @@ public sealed class CameraTests
         Assert.True(Renderer.Active.ToHashSet().SetEquals([clones[1], clones[2]]));
     }
 
+    [Fact]
+    public void A_photograph_is_upright_and_not_mirrored()
+    {
+        var photograph = new Photograph(() => new Node(), 8, 8) { Eye = new Vector3(0, 1, -9), Target = Vector3.Zero };
+
+        var seen = Vector4.Transform(new Vector3(1, 1, 0), photograph.Lens.ViewProjection);
+
+        Assert.True(seen is { X: > 0, Y: > 0, W: > 0 });
+    }
+
     static Camera Add(Camera camera) => Scenes.Add(new Node()).Add(camera);
 }

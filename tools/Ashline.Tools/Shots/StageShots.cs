@@ -3,23 +3,15 @@ namespace Ashline.Tools;
 /// <summary>The six places under their fog, the three defence lines, and the effect kit.</summary>
 static class StageShots
 {
-    static readonly (int Scene, int Line, Fog Fog)[] Places =
-    [
-        (1, 0, Fog.Linear(Color.Rgb(0xCC7648), 43.6f, 62.2f)),
-        (10, 0, Fog.Linear(Color.Rgb(0xC8B09E), 49.9f, 57.7f)),
-        (8, 1, Fog.Linear(Color.Rgb(0xBBDBC1), 30.9f, 58.8f)),
-        (7, 1, Fog.Linear(Color.Rgb(0x415761), 41.7f, 57)),
-        (6, 2, Fog.Linear(Color.Rgb(0x8B92B7), 41.7f, 57)),
-        (9, 2, Fog.Linear(Color.Rgb(0xDBC8BB), 30.9f, 58.8f)),
-    ];
+    static readonly (int Scene, int Line)[] Places = [(1, 0), (10, 0), (8, 1), (7, 1), (6, 2), (9, 2)];
 
     [Shots]
     static void Stages(Studio studio)
     {
         AddFightCamera(studio.Game);
-        foreach (var (scene, look, fog) in Places)
+        foreach (var (scene, look) in Places)
         {
-            Atmosphere.Fog = fog;
+            Atmosphere.Fog = FightFog.Of(scene);
             var stage = Scenes.LoadAdditive(scene)!;
             Populate(stage, look, monsters: 14);
             studio.Shoot($"stage-{scene}", settleSeconds: 1);

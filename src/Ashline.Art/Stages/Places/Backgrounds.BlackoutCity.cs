@@ -64,8 +64,10 @@ public static partial class Backgrounds
             using (s.Shapes.Glowing(0.85f))
             {
                 s.Shapes.Torus(new(0, 0.75f, -0.16f), 0.3f, 0.13f, Lamplight, new(90, 0, 0));
-                s.Shapes.Mirrored(() => s.Shapes.Tube(0.07f, 0.07f, color, new(0.36f, -0.6f, -0.16f), new(0, -1.05f, -0.16f)));
- s.Shapes.Tube(0.07f, 0.07f, color, new(0, 0.05f, -0.16f), new(0, -1.05f, -0.16f));
+                s.Shapes.Mirrored(() =>
+                    s.Shapes.Tube(0.07f, 0.07f, color, new(0.36f, -0.6f, -0.16f), new(0, -1.05f, -0.16f))
+                );
+                s.Shapes.Tube(0.07f, 0.07f, color, new(0, 0.05f, -0.16f), new(0, -1.05f, -0.16f));
             }
         }
         s.Halo(x, y, z, 3.6f, color.Shade(0.6f));

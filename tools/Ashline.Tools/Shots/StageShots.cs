@@ -53,6 +53,13 @@ static class StageShots
         for (var i = 0; i < samples.Length; i++)
             Stand(samples[i], stage, i % 3 * 4 - 4, i / 3 * 7 - 23);
         Stand(Effect.Once("Blast", 1.2f).Explosion(4), stage, 0, -4);
+        var comet = Stand(
+            Effect.Looping("Comet").Trail(0.9f, FxColors.Shield, 1).Steady(Fx.Star, 2, Color.White),
+            stage,
+            -5,
+            -11
+        );
+        comet.TweenJump(comet.Position + new Vector3(10, 0, 0), 3, 1, 0.6f);
         var party = Effect
             .Once("Party", 2.5f)
             .OnCanvas()

@@ -13,7 +13,6 @@ public sealed class TrailRenderer : QuadRenderer
 
     public override void AddQuads(List<Quad> quads, in ViewBasis view)
     {
-        Mark(Node.Position);
         var tint = Tint;
         Vector3 lastSide = default;
         for (var i = 1; i < marks.Count; i++)
@@ -34,9 +33,9 @@ public sealed class TrailRenderer : QuadRenderer
         marks.Clear();
     }
 
-    // Marking while drawing keeps a trail free when nothing is drawn.
-    void Mark(Vector3 position)
+    protected override void OnLateUpdate()
     {
+        var position = Node.Position;
         while (marks.Count > 0 && Time.Elapsed - marks[0].Time > Seconds)
             marks.RemoveAt(0);
         if (marks.Count == 0 || Vector3.DistanceSquared(marks[^1].Position, position) > MinStepSquared)

@@ -59,7 +59,7 @@ static class StageShots
             -5,
             -11
         );
-        comet.TweenJump(comet.Position + new Vector3(10, 0, 0), 3, 1, 0.6f);
+        comet.TweenJump(comet.Position + new Vector3(10, 0, 0), height: 3, seconds: 0.6f);
         var party = Effect
             .Once("Party", 2.5f)
             .OnCanvas()

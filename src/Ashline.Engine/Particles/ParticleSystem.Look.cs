@@ -12,6 +12,9 @@ public sealed partial class ParticleSystem
     /// <summary>A particle's height over its width.</summary>
     public float Stretch { get; set; } = 1;
 
+    /// <summary>How much nearer to the eye a particle counts, in halves of its size. Below 0 it is a backlight.</summary>
+    public float Lift { get; set; } = 1.2f;
+
     public override void AddQuads(List<Quad> quads, in ViewBasis view)
     {
         CatchUp();
@@ -38,7 +41,7 @@ public sealed partial class ParticleSystem
                     {
                         A = color.A * AlphaOverLife.At(life),
                     },
-                    Facing is Facing.Camera or Facing.Motion ? half * 1.2f : 0
+                    Facing is Facing.Camera or Facing.Motion ? half * Lift : 0
                 )
             );
         }

@@ -20,18 +20,19 @@ public static class FightEffects
             .Flash(2.2f, Signal)
             .Sparks(6, 2.4f, Gold, seconds: 0.3f);
 
-    /// <summary>The light that bursts from a hero who starts a skill.</summary>
+    /// <summary>The light that bursts from a hero who starts a skill, kept behind so that the hero shows.</summary>
     public static Node SkillStart() =>
         Effect
             .Once("SkillStart", 0.9f)
             .At(0, 0.15f)
             .Ring(8, Gold, seconds: 0.6f)
             .Pillar(4, 9, Gold, seconds: 0.8f)
+            .With(system => system.Lift = -2)
             .Rising(Fx.Spark, 12, 1.6f, Hot, size: 0.9f, seconds: 0.7f)
             .With(system => system.StartSpeed = (5, 11))
             .At(0, 2.2f)
             .Pop(Fx.Rays, 9, Gold, seconds: 0.7f, additive: true)
-            .With(system => system.Spin = 70)
+            .With(system => (system.Spin, system.Lift) = (70, -0.6f))
             .Sparkles(7, 2.2f, Hot);
 
     /// <summary>Hale's mail plane, which flies up the lane over its node.</summary>

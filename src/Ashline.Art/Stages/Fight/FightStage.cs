@@ -5,10 +5,10 @@ static class FightStage
 {
     const float LaneX = Backgrounds.LaneX;
     const float LineZ = -15;
-    const float HeroZ = -18;
+    const float HeroZ = -18.3f;
 
     /// <summary>From the middle of the lane, by slot. New heroes take 0, 1, 3, 2, 4, so a small squad stands in the middle.</summary>
-    static readonly float[] SlotX = [0, -2.1f, -4.2f, 2.1f, 4.2f];
+    static readonly float[] SlotX = [0, -2.2f, -4.4f, 2.2f, 4.4f];
 
     /// <summary>The airstrike walks up the lane, from side to side.</summary>
     static readonly Vector2[] BombPoints =
@@ -40,9 +40,10 @@ static class FightStage
                 mListFightPos = [.. SlotX.Select((x, slot) => At($"Slot{slot}", HeroZ, x: x))],
                 mListMonsterBorn =
                 [
-                    BirthArea(At("BornLane", z: 15), width: 9, depth: 10),
-                    BirthArea(At("BornLeft", z: 15, x: -2.25f), width: 4.5f, depth: 10),
-                    BirthArea(At("BornRight", z: 15, x: 2.25f), width: 4.5f, depth: 10),
+                    // Wider than deep, or every wave would come in two files. The lane pulls the outermost in.
+                    BirthArea(At("BornLane", z: 14.5f), width: 11, depth: 6.5f),
+                    BirthArea(At("BornLeft", z: 14.5f, x: -2.25f), width: 5.5f, depth: 8),
+                    BirthArea(At("BornRight", z: 14.5f, x: 2.25f), width: 5.5f, depth: 8),
                     BirthArea(At("BornBoss", z: 12), width: 2, depth: 2),
                 ],
                 mListObjFailLine = looks.ConvertAll(look => line.AddChild(DefenceLines.Build(look))),

@@ -6,30 +6,18 @@ static class MonsterOverhead
     /// <summary>In the middle of the lane, this makes a canvas unit about as large as one of the interface's.</summary>
     const float Scale = 0.018f;
     const float IconSize = 42;
-    const float NumberY = 50;
-    const float NumberSeconds = 0.6f;
+    const float NumberY = -14;
 
-    static readonly AnimationClip[] DamageMotions = [Drift("shanghai_1", -26), Drift("shanghai_1_1", 26)];
-    static readonly AnimationClip[] HealMotion = [Drift("heal", 0)];
-
-    static readonly AnimationClip[] CritMotion =
-    [
-        Fading(new AnimationClip("crit", 0.75f))
-            .Move("", (0, 0), (0.45f, 0, 22, 0), (0.75f, 0, 70, 0))
-            .Scale("", (0, 0.5f), (0.08f, 1.6f), (0.2f, 1)),
-    ];
-
-    static readonly AnimationClip[] AwardMotion =
-    [
-        Fading(new AnimationClip("award", 1.4f))
-            .Move("", (0, 0), (1.4f, 0, 110, 0))
-            .Scale("", (0, 0.4f), (0.15f, 1.2f), (0.3f, 1)),
-    ];
+    // Damage flies off to the sides, so that five heroes on one target can still be read.
+    static readonly AnimationClip[] DamageMotions = [Drift("shanghai_1", -64, 34), Drift("shanghai_1_1", 64, 34)];
+    static readonly AnimationClip[] HealMotion = [Drift("heal", 0, 70)];
+    static readonly AnimationClip[] CritMotion = [Drift("crit", 0, 70, seconds: 0.75f, pop: 1.5f)];
+    static readonly AnimationClip[] AwardMotion = [Drift("award", 0, 110, seconds: 1.4f)];
 
     public static MonsterCanvasItem Add(Node monster, float height, float radius)
     {
         var overhead = monster.AddChild("Overhead");
-        overhead.LocalPosition = Vector3.UnitY * (height + 0.9f);
+        overhead.LocalPosition = Vector3.UnitY * (height + 0.7f);
         var ui = overhead.AddChild("UI");
         ui.LocalScale = new Vector3(Scale);
         ui.Add(new Canvas { InWorld = true });
@@ -45,11 +33,11 @@ static class MonsterOverhead
                 mUI = ui,
                 mSliderArmor = ui.Bar("UI/bar_blue", 0, 14, width, 16),
                 mSliderHp = ui.Bar("UI/bar_red", 0, 0, width, 19),
-                armorAni = Status("armour", -beside, 6, IconSize * 0.85f),
+                armorAni = Status("armour", 0, 36),
                 speedUpAni = Status("haste", beside, 6),
                 speedDownAni = Status("slow", beside, 6),
-                continuousDamagedAni = Status("poison", -IconSize / 2, 42),
-                vertigoAni = Status("stun", IconSize / 2, 42).Add(new Spin { DegreesPerSecond = 300 }).Node,
+                continuousDamagedAni = Status("poison", -IconSize, 36),
+                vertigoAni = Status("stun", IconSize, 36).Add(new Spin { DegreesPerSecond = 300 }).Node,
                 goBoomFlag = Status("bomb", 0, 40, IconSize * 2.4f).Add(new Pulse { Amount = 0.14f }).Node,
                 armorDisAni = overhead.AddChild(ArmourShards()),
                 goRestoreLifePrefab = Number(ui, "Heal", Style.Good, HealMotion),
@@ -68,7 +56,6 @@ static class MonsterOverhead
         var number = ui.Group(0, NumberY, 300, 100).Named(name);
         var text = number.Label(style);
         text.Wrap = false;
-        text.Node.Add<CanvasGroup>();
         text.Node.Add(new ClipPlayer { Clips = motions, PlaysOnEnable = true });
         number.SetActive(false);
         return number;
@@ -81,17 +68,9 @@ static class MonsterOverhead
         return award;
     }
 
-    static AnimationClip Drift(string name, float sideways) =>
-        Fading(new AnimationClip(name, NumberSeconds))
-            .Move("", (0, 0), (0.25f, sideways * 0.7f, 40, 0), (NumberSeconds, sideways, 56, 0))
-            .Scale("", (0, 0.6f), (0.08f, 1.25f), (0.2f, 1));
-
-    static AnimationClip Fading(AnimationClip clip) =>
-        clip.Drive(
-            "",
-            static (node, alpha) => node.Get<CanvasGroup>()!.Alpha = alpha,
-            (0, 1),
-            (clip.Length * 0.65f, 1),
-            (clip.Length, 0)
-        );
+    /// <summary>Pops up, drifts and shrinks away: outlined figures turn muddy when they fade.</summary>
+    static AnimationClip Drift(string name, float x, float y, float seconds = 0.55f, float pop = 1.25f) =>
+        new AnimationClip(name, seconds)
+            .Move("", (0, 0), (seconds * 0.4f, x * 0.7f, y * 0.85f, 0), (seconds, x, y, 0))
+            .Scale("", (0, 0.6f), (0.07f, pop), (0.18f, 1), (seconds * 0.75f, 0.95f), (seconds, 0));
 }

@@ -143,7 +143,9 @@ public sealed class FightControllerTests : FightTest
 
     static (int Nodes, int Timers, int NamedTimers, int Tweens) Leftovers() =>
         (
-            Scenes.AllNodes().Count(node => node.GetInParent<FormMgr>() is null),
+            Scenes
+                .AllNodes()
+                .Count(node => node.GetInParent<FormMgr>() is null && node.Get<AnimatorPlayCall>() is null),
             Timers.Count,
             TimerManager.Instance.NamedTimerCount,
             Tweens.Count

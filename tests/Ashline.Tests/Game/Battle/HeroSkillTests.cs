@@ -90,7 +90,7 @@ public sealed class HeroSkillTests : FightTest
 
     void Arrange(int hero)
     {
-        var monsters = Face(hero, skirmish.Kind(), skirmish.Kind(row => row.Armor = 1e6f), skirmish.Kind());
+        var monsters = Face(hero, skirmish.Kind(), skirmish.Kind(row => row.Armor = 1e6f, "Bruiser"), skirmish.Kind());
         (near, armoured, ghost) = (monsters[0], monsters[1], monsters[2]);
         Put(near, z: -7.5f);
         Put(armoured, z: -2);

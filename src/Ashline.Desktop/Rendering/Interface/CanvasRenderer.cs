@@ -10,6 +10,7 @@ public sealed class CanvasRenderer : IDisposable
     readonly CanvasBatch batch = new();
     readonly Sharpness sharpness = new();
     readonly List<Quad> quads = [];
+    readonly Queue<(Node Node, Brush Brush)> front = [];
     float viewScale;
 
     public CanvasRenderer()
@@ -29,6 +30,8 @@ public sealed class CanvasRenderer : IDisposable
         sharpness.Begin(scale);
         AddCanvases(inWorld: true);
         AddCanvases(inWorld: false);
+        while (front.TryDequeue(out var lifted))
+            Add(lifted.Node, lifted.Brush);
         TextureStore.Upload();
         pipeline.Draw(batch, viewport);
         TextureStore.Trim();
@@ -103,8 +106,16 @@ public sealed class CanvasRenderer : IDisposable
         if (batch.Clip is { Width: > 0, Height: > 0 })
             foreach (var child in node.Children)
                 if (child.ActiveSelf)
-                    Add(child, brush with { ToPixels = Flatten(child) * brush.ToPixels });
+                    AddChild(child, brush with { ToPixels = Flatten(child) * brush.ToPixels });
         batch.Clip = outerClip;
+    }
+
+    void AddChild(Node child, Brush brush)
+    {
+        if (child.Get<FrontLayer>() is { Enabled: true })
+            front.Enqueue((child, brush));
+        else
+            Add(child, brush);
     }
 
     /// <summary>Passes on what a component does to everything below it; true when it clips.</summary>

@@ -44,7 +44,7 @@ sealed class PointerRouter
         Event = new PointerEvent(Position, default, Position);
         InputField.Blur();
         clickable = Nearest<IClickHandler>(hit);
-        draggable = Nearest<IDragHandler>(hit);
+        draggable = NearestDraggable(hit);
         pressed = Nearest<IPointerDownHandler>(hit) ?? Nearest<IPointerUpHandler>(hit);
         draggable?.Get<ScrollView>()?.StopMovement();
         Send<IPointerDownHandler>(pressed, static (handler, e) => handler.OnPointerDown(e));
@@ -70,6 +70,13 @@ sealed class PointerRouter
                 and IWheelHandler handler
         )
             handler.OnWheel(notches);
+    }
+
+    // A list must still scroll under an item whose own dragging is switched off.
+    static Node? NearestDraggable(Node? node)
+    {
+        var found = Nearest<IDragHandler>(node);
+        return found?.Get<IDragHandler>() is Component { Enabled: false } ? NearestDraggable(found.Parent) : found;
     }
 
     void Hover()

@@ -25,6 +25,14 @@ public sealed class GameObjectPool
         return item;
     }
 
+    /// <summary>A shown object that comes back by itself after some scaled seconds, as an effect does.</summary>
+    public Node GetPool(float seconds)
+    {
+        var item = GetPool();
+        Timers.After(item, seconds, () => Recycle(item));
+        return item;
+    }
+
     public Node CreateObj()
     {
         m_ItemList.Add(m_ItemList.Count == 0 ? mTemp : mTemp.Clone(mTemp.Parent));

@@ -23,7 +23,11 @@ public sealed class ArmorPropertyItemSlot : DirtyNode
         {
             { baseDamage: > 0 } row => ("ui_icon_shanghai", "str_damageval", Numbers.Text(row.baseDamage)),
             { baseHp: > 0 } row => ("ui_icon_hp", "str_hp", Numbers.Text(row.baseHp)),
-            { baseCrit: > 0 } row => ("ui_icon_baojilv", "str_critrate", Localization.Format("str_crit_add_n", ToolsMgr.Percent(row.baseCrit))),
+            { baseCrit: > 0 } row => (
+                "ui_icon_baojilv",
+                "str_critrate",
+                Localization.Format("str_crit_add_n", ToolsMgr.Percent(row.baseCrit))
+            ),
             _ => (null, null, ""),
         };
         imgPropIcon.SetActive(icon is not null);

@@ -26,7 +26,9 @@ public sealed partial class FormArmorEnhance
         foreach (var row in rows.Where(row => row.compCostArmorID > 0))
             CompoundAll(row);
 
-        var gains = rows.Select((row, i) => (Type: eRewardType.Armor, Id: row.armorID, Count: (double)Unworn(row.armorID) - before[i]))
+        var gains = rows.Select(
+                (row, i) => (Type: eRewardType.Armor, Id: row.armorID, Count: (double)Unworn(row.armorID) - before[i])
+            )
             .Where(gain => gain.Count > 0)
             .ToList();
         if (gains.Count == 0)

@@ -76,7 +76,8 @@ public sealed partial class FormArmorEnhance : Form
 
     static bool HasPiecesFor(ArmorConfigData row) => Unworn(row.compCostArmorID) >= COMPCOSTCOUNT;
 
-    List<ArmorConfigData> RowsOfTab() => ConfigDataManager.getAllArmorConfigData().FindAll(row => row.armorType == nCurTabIndex + 1);
+    List<ArmorConfigData> RowsOfTab() =>
+        ConfigDataManager.getAllArmorConfigData().FindAll(row => row.armorType == nCurTabIndex + 1);
 
     void Select(ArmorConfigData? row)
     {
@@ -98,7 +99,11 @@ public sealed partial class FormArmorEnhance : Form
             Select(rows.Find(HasPiecesFor) ?? rows.FirstOrDefault());
         selectGrid.DataProvider =
         [
-            .. rows.Select(row => new ArmorEhanceSelectItemData { mConfig = row, bSelected = row == curSelectedArmorConfig }),
+            .. rows.Select(row => new ArmorEhanceSelectItemData
+            {
+                mConfig = row,
+                bSelected = row == curSelectedArmorConfig,
+            }),
             .. Enumerable.Repeat(new ArmorEhanceSelectItemData(), EmptyCells),
         ];
         RedDotMgr.Instance.Notify(
@@ -116,7 +121,13 @@ public sealed partial class FormArmorEnhance : Form
             return;
         var (held, needed) = (Unworn(row.compCostArmorID), nCurTargetCount * COMPCOSTCOUNT);
         targetArmorSlot.SetSlot(eRewardType.Armor, row.armorID, nCurTargetCount);
-        costArmorSlot.SetSlot(eRewardType.Armor, row.compCostArmorID, held, needed, held < needed ? clrGoldNotEnough : clrGoldEnough);
+        costArmorSlot.SetSlot(
+            eRewardType.Armor,
+            row.compCostArmorID,
+            held,
+            needed,
+            held < needed ? clrGoldNotEnough : clrGoldEnough
+        );
         txtGoldCount.Value = ToolsMgr.CountToKorM(row.compCostGold * nCurTargetCount);
         txtTargetName.ShowArmorName(row);
         targetProp.SetArmor(row.armorID);

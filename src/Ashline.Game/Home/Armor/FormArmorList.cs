@@ -22,7 +22,10 @@ public sealed class FormArmorList : Form
     public required Node rectScrollRect;
 
     /// <summary>The list's place and height under a worn piece (1), and when it has the popup to itself (2).</summary>
-    public required float fPosY1, fHeight1, fPosY2, fHeight2;
+    public required float fPosY1,
+        fHeight1,
+        fPosY2,
+        fHeight2;
 
     WarriorData mOwnerWarrior = null!;
     eArmorPosType mTargetArmorType;
@@ -98,13 +101,19 @@ public sealed class FormArmorList : Form
     protected override void OnClose() => FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_WARRIORINFO);
 
     ArmorListItemData? WornEntry() =>
-        Data.getWarriorArmorByType(mOwnerWarrior, mTargetArmorType)?.Row is { } row ? new() { mConfig = row, bIsUsing = true } : null;
+        Data.getWarriorArmorByType(mOwnerWarrior, mTargetArmorType)?.Row is { } row
+            ? new() { mConfig = row, bIsUsing = true }
+            : null;
 
     List<ArmorListItemData> SpareEntries() =>
         [
             .. Data.GetAllOwnedArmorByPosType(mTargetArmorType)
                 .GroupBy(piece => piece.Row!)
-                .Select(kind => new ArmorListItemData { mConfig = kind.Key, nCount = kind.Count(piece => !piece.IsWorn) })
+                .Select(kind => new ArmorListItemData
+                {
+                    mConfig = kind.Key,
+                    nCount = kind.Count(piece => !piece.IsWorn),
+                })
                 .Where(entry => entry.nCount > 0)
                 .OrderByDescending(entry => (entry.mConfig.armorQuliaty, entry.mConfig.showLvl)),
         ];

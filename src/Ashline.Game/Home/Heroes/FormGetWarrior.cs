@@ -94,7 +94,8 @@ public sealed partial class FormGetWarrior : Form
     static bool CanUpgrade(WarriorConfigData row) => Data.getOwnWarriorDataByID(row.warriorID)?.mLvl < freeUpgrade2Lvl;
 
     static bool IsFirstAccountReward(WarriorConfigData row) =>
-        ConfigDataManager.getAllAccountConfigData() is [{ reward: [[_, var itemID, ..], ..] }, ..] && itemID == row.fragmentID;
+        ConfigDataManager.getAllAccountConfigData() is [{ reward: [[_, var itemID, ..], ..] }, ..]
+        && itemID == row.fragmentID;
 
     void Present(WarriorConfigData row)
     {

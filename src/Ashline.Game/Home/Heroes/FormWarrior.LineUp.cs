@@ -41,7 +41,12 @@ public sealed partial class FormWarrior
 
     void UpdateEditing()
     {
-        foreach (var card in mOwnGrid.getListSlot().Cast<WarriorOwnSlot>().Concat(listOnbattleSlot.Select(seat => seat.ownSlot)))
+        foreach (
+            var card in mOwnGrid
+                .getListSlot()
+                .Cast<WarriorOwnSlot>()
+                .Concat(listOnbattleSlot.Select(seat => seat.ownSlot))
+        )
         {
             if (card.dragTrigger is not { } drag)
                 continue;

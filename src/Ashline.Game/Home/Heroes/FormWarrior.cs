@@ -45,7 +45,11 @@ public sealed partial class FormWarrior : Form
 
     /// <summary>The bench, then the line-up.</summary>
     public List<UIItemData> GetCurAllOwnedList() =>
-        [.. (mOwnGrid.DataProvider ?? []).Concat(listOnbattleSlot.Select(seat => seat.ownSlot.nItemData)).OfType<UIItemData>()];
+        [
+            .. (mOwnGrid.DataProvider ?? [])
+                .Concat(listOnbattleSlot.Select(seat => seat.ownSlot.nItemData))
+                .OfType<UIItemData>(),
+        ];
 
     public List<UIItemData> GetCurAllNotOwnedList() => [.. (mNotOwnGrid.DataProvider ?? []).OfType<UIItemData>()];
 
@@ -108,7 +112,11 @@ public sealed partial class FormWarrior : Form
     }
 
     static WarriorOwnData CardOf(WarriorConfigData row) =>
-        new() { mConfig = row, mInfo = Data.getOwnWarriorDataByID(row.warriorID) ?? new WarriorData(row.warriorID, 1, 1) };
+        new()
+        {
+            mConfig = row,
+            mInfo = Data.getOwnWarriorDataByID(row.warriorID) ?? new WarriorData(row.warriorID, 1, 1),
+        };
 
     static int IndexOf(WarriorOwnData? hero, List<WarriorOwnData> heroes) =>
         heroes.FindIndex(other => other.mConfig.warriorID == hero?.mConfig.warriorID);

@@ -95,9 +95,15 @@ public sealed partial class FormWarriorInfo
     void DrawWeapon()
     {
         mImgEquipQuality.SetActive(Hero.mEquipIndex != PlayerData.None);
-        if (Data.getWarriorEquipData(HeroID) is not { } weapon || ConfigDataManager.getEquipConfigData(weapon.mEquipID) is not { } row)
+        if (
+            Data.getWarriorEquipData(HeroID) is not { } weapon
+            || ConfigDataManager.getEquipConfigData(weapon.mEquipID) is not { } row
+        )
             return;
-        mImgEquipIcon.Sprite = mImgDefaultEquip.Sprite = ResourceMgr.Instance.GetSpriteResource(row.equipIcon, ResouceType.Icon);
+        mImgEquipIcon.Sprite = mImgDefaultEquip.Sprite = ResourceMgr.Instance.GetSpriteResource(
+            row.equipIcon,
+            ResouceType.Icon
+        );
         mImgEquipQuality.Sprite = ToolsMgr.getEquipItemQualityRes(row.equipQuality);
         mImgEquipType.Sprite = ToolsMgr.getEquipTypeRes(row.equipType);
         mTxtEquipLv.Value = $"Lv{weapon.mLvl}";

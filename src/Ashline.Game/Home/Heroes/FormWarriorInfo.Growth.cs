@@ -62,7 +62,12 @@ public sealed partial class FormWarriorInfo
             Data.ModifyItem(Row.fragmentID, -fragments);
 
             // The labels still hold the values from before the star.
-            FormMgr.Instance.pushPopForm<FormBreakThrough>(mWarriorOwnData, mTxtFightingCapacity.Value, mTxtLvl.Value, mTxtDamage.Value);
+            FormMgr.Instance.pushPopForm<FormBreakThrough>(
+                mWarriorOwnData,
+                mTxtFightingCapacity.Value,
+                mTxtLvl.Value,
+                mTxtDamage.Value
+            );
         }
         UpdateInfo();
     }

@@ -35,9 +35,11 @@ public sealed partial class FormWarriorInfo : Form
     WarriorData Hero => mWarriorOwnData!.mInfo!;
     int HeroID => Row.warriorID;
 
-    public void OnClickNext() => Step(bOwnedWarrior ? GameEvent.WARRIORINFO_OPEN_NEXT : GameEvent.WARRIORINFO_OPEN_NEXT_LOCK);
+    public void OnClickNext() =>
+        Step(bOwnedWarrior ? GameEvent.WARRIORINFO_OPEN_NEXT : GameEvent.WARRIORINFO_OPEN_NEXT_LOCK);
 
-    public void OnClickPre() => Step(bOwnedWarrior ? GameEvent.WARRIORINFO_OPEN_PRE : GameEvent.WARRIORINFO_OPEN_PRE_LOCK);
+    public void OnClickPre() =>
+        Step(bOwnedWarrior ? GameEvent.WARRIORINFO_OPEN_PRE : GameEvent.WARRIORINFO_OPEN_PRE_LOCK);
 
     public void OnClickOpenHelpPanel()
     {
@@ -139,8 +141,7 @@ public sealed partial class FormWarriorInfo : Form
     }
 
     void UpdateSelectGrid() =>
-        selectGrid.DataProvider =
-        [
+        selectGrid.DataProvider = [
             .. WarriorOwnData
                 .Collectable()
                 .Where(row => Data.DicWarriorData.ContainsKey(row.warriorID))

@@ -10,6 +10,15 @@ public static class HeroStand
         if (ConfigDataManager.getWarriorConfigData(hero.mWarriorID) is not { } row)
             return null;
         var model = ResourceMgr.Instance.GetResourceInstantiate(row.warriorModelName, stand, ResouceType.Warrior);
+        if (
+            model?.Get<PlayerBehaviour>() is not { } unit
+            || GameDataMgr.Instance.getWarriorEquipData(row.warriorID) is not { } weapon
+        )
+            return model;
+        unit.setWarriorData(hero, weapon, null);
+        unit.bindWeapon(ConfigDataManager.getEquipConfigData(weapon.mEquipID)!);
+        unit.setDstPos(model.Position);
+        unit.doEnterAnimation(true);
         return model;
     }
 }

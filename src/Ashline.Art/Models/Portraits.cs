@@ -37,7 +37,7 @@ static class Portraits
         Node Tilted(float detail)
         {
             Node gun = HeroModel.Gun(look, detail);
-            gun.LocalEulerAngles = V(-32, -68, -22);
+            gun.LocalEulerAngles = V(-32, -68, -36);
             return gun;
         }
         Node sample = Tilted(1);

@@ -40,6 +40,8 @@ sealed partial class Figure
         hands[side] = reach;
         using Scope _ = OnArm(side);
         Tube(radius * 1.2f, radius * 1.08f, sleeve, Vector3.Zero, elbow);
+        if (Detail >= 1)
+            Ball(Vector3.Zero, radius * 2.6f, sleeve);
         Tube(radius * 0.95f, radius * 0.88f * MathF.Sqrt(fist), forearm ?? sleeve, elbow, reach);
         if (fist > 1.2f)
             Box(reach, new Vector3(radius * 2.05f * fist), hand, radius * 0.62f * fist, V(15, 15, 0));

@@ -64,8 +64,8 @@ static class MonsterMoves
             .Move(Hips, (0, 0), (0.4f, 0, 0.12f, -0.15f), (0.55f, 0, -0.05f, 0.4f), (1, 0))
             .Turn(Chest, (0, 0), (0.4f, -16, 10, 0), (0.55f, 24, -10, 0), (1, 0))
             .Turn(Head, (0, 0), (0.4f, -8, 0, 0), (0.58f, -12, 0, 0), (1, 0))
-            .Turn(ArmR, (0, -20, 0, 0), (0.4f, -88, 15, 0), (0.55f, -14, -10, 0), (1, -20, 0, 0))
-            .Turn(ArmL, (0, -20, 0, 0), (0.46f, -75, -15, 0), (0.62f, -14, 10, 0), (1, -20, 0, 0));
+            .Turn(ArmR, (0, -20, 0, 0), (0.4f, -68, 42, 0), (0.55f, -14, -10, 0), (1, -20, 0, 0))
+            .Turn(ArmL, (0, -20, 0, 0), (0.46f, -60, -42, 0), (0.62f, -14, 10, 0), (1, -20, 0, 0));
 
     static AnimationClip Skill(MonsterAct act) =>
         act switch
@@ -84,8 +84,8 @@ static class MonsterMoves
             .Scale(Chest, (0, 1.02f), (0.25f, 1.09f), (0.5f, 1.02f))
             .Turn(Chest, (0, -12, 0, 3), (0.25f, -16, 0, -3), (0.5f, -12, 0, 3))
             .Turn(Head, (0, -8, 9, 0), (0.25f, -8, -9, 0), (0.5f, -8, 9, 0))
-            .Turn(ArmR, (0, -60, 40, 0), (0.25f, -72, 48, 0), (0.5f, -60, 40, 0))
-            .Turn(ArmL, (0, -60, -40, 0), (0.25f, -72, -48, 0), (0.5f, -60, -40, 0));
+            .Turn(ArmR, (0, -45, 55, 0), (0.25f, -58, 62, 0), (0.5f, -45, 55, 0))
+            .Turn(ArmL, (0, -45, -55, 0), (0.25f, -58, -62, 0), (0.5f, -45, -55, 0));
 
     static AnimationClip Feast() =>
         new AnimationClip("Skill", 0.4f, loops: true)
@@ -124,8 +124,8 @@ static class MonsterMoves
     {
         AnimationClip clip = new AnimationClip("Dead", 2)
             .Scale(MonsterModel.BarrelName, (0, 1), (0.2f, 0.01f))
-            .Turn(ArmR, (0, 0), (0.2f, -70, 30, 0), (0.6f, 35, 70, 0))
-            .Turn(ArmL, (0, 0), (0.25f, -80, -30, 0), (0.65f, 35, -70, 0));
+            .Turn(ArmR, (0, 0), (0.2f, -55, 50, 0), (0.6f, 35, 70, 0))
+            .Turn(ArmL, (0, 0), (0.25f, -60, -50, 0), (0.65f, 35, -70, 0));
         return look.End switch
         {
             MonsterEnd.Dwindle => clip.Move(Hips, (0, 0), (0.8f, 0, 1.6f, 0))

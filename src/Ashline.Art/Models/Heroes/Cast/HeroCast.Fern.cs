@@ -72,8 +72,8 @@ static partial class HeroCast
         gun.Receiver(-0.2f, 1.1f, Wood, 0.2f);
         gun.Mirrored(() =>
         {
-            gun.Tube(0.11f, 0.05f, Green, V(0, 0.3, 1.05), V(0.42, 0.3, 0.98), V(0.75, 0.3, 0.66));
-            gun.Cylinder(V(0.75, 0.3, 0.66), V(0, 0.38, 0.25), 0.02f, Snow);
+            gun.Tube(0.11f, 0.05f, Green, V(0, 0.3, 1.05), V(0.48, 0.3, 0.98), V(0.88, 0.3, 0.62));
+            gun.Cylinder(V(0.88, 0.3, 0.62), V(0, 0.38, 0.25), 0.02f, Snow);
         });
         gun.Pipe(0.25f, 1.25f, 0.035f, Ivory, 0.4f);
         gun.Cone(V(0, 0.4, 1.2), V(0, 0.4, 1.5), 0.11f, Silver);

@@ -147,10 +147,9 @@ static partial class MonsterCast
         using (f.OnHead())
         {
             f.Ashen(AshenGrey, anger: 7, embers: Acid);
-            f.Maw(44, 16);
-            f.Tuft(AshenGrey, 0, -12, 0.6f, 0.2f, -0.25f);
-            f.Drape(Silver, V(1.02, 0.5), V(1.25, -1), gap: 150, tatter: 0.4f);
-            f.Hat(Soot, Violet, brim: 1.5f, crown: V(0.72, 0.75));
+            f.Maw(60, 22);
+f.Mirrored(() => f.Tuft(Silver, 88, 8, 0.5f, 0.3f, 0.1f));
+f.Hat(Leather, Violet, brim: 1.35f, crown: V(0.72, 0.75));
         }
         using (f.OnTorso())
         {

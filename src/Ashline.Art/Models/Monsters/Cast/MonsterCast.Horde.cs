@@ -51,8 +51,7 @@ static partial class MonsterCast
             f.Ashen(AshenGreen);
             f.Maw();
             f.Shell(Leather, 0.08f, 62, 40, 52, 5, -20, -12, -30);
-            f.Tuft(Leather, 20, 68, 0.5f, 0.22f, -0.2f);
-            f.Tuft(Leather, -50, 62, 0.42f, 0.2f, 0.15f);
+            f.Ball(V(-0.3, 0.92, 0.1), V(1.3, 0.45, 1.1), Leather, V(0, 0, 16));
             f.Stitches(-18, 32);
         }
         using (f.OnTorso())

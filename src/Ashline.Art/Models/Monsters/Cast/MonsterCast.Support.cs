@@ -200,11 +200,11 @@ static partial class MonsterCast
         DrawCarryingArms(f, Soot, AshenGrey);
         using (f.InHand(Right))
         {
-            f.Cylinder(V(0, -0.7, 0), V(0.3, 1.7, 0), 0.06f, Tan);
-            using (f.At(V(0.3, 1.7, 0), V(60, 0, 0)))
+            f.Cylinder(V(-0.2, -0.7, 0), V(0.55, 1.8, 0), 0.06f, Tan);
+            using (f.At(V(0.55, 1.8, 0), V(60, 0, 0)))
             {
                 f.Ball(Vector3.Zero, 0.34f, Brass);
-                f.Around(12, () => f.Cone(Vector3.Zero, V(0, 0, 0.8), 0.15f, Ink, 4));
+                f.Around(12, () => f.Cone(Vector3.Zero, V(0, 0, 0.68), 0.15f, Ink, 4));
             }
         }
         f.Legs(Iron, Ink);

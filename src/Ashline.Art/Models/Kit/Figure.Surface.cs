@@ -119,7 +119,10 @@ sealed partial class Figure
     int Steps(float degrees) => Math.Max(1, (int)MathF.Ceiling(degrees / Step));
 
     // Coarse paint cuts corners, so it needs more room to stay clear of what lies below.
-    float Lift(int layer) => squareness == HeadSquareness ? (0.011f * layer + 0.008f) / Detail : (0.028f * layer + 0.028f) / Math.Min(Detail, 1.6f);
+    float Lift(int layer) =>
+        squareness == HeadSquareness
+            ? (0.011f * layer + 0.008f) / Detail
+            : (0.028f * layer + 0.028f) / Math.Min(Detail, 1.6f);
 
     (Vector3 Point, Vector3 Normal) SurfaceAt(Vector2 place, float lift)
     {

@@ -148,8 +148,8 @@ static partial class MonsterCast
         {
             f.Ashen(AshenGrey, anger: 7, embers: Acid);
             f.Maw(60, 22);
-f.Mirrored(() => f.Tuft(Silver, 88, 8, 0.5f, 0.3f, 0.1f));
-f.Hat(Leather, Violet, brim: 1.35f, crown: V(0.72, 0.75));
+            f.Mirrored(() => f.Tuft(Silver, 88, 8, 0.5f, 0.3f, 0.1f));
+            f.Hat(Leather, Violet, brim: 1.35f, crown: V(0.72, 0.75));
         }
         using (f.OnTorso())
         {

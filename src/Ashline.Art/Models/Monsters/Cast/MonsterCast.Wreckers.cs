@@ -125,10 +125,10 @@ static partial class MonsterCast
             f.Spot(Crimson, V(0, 8), V(112, 90), 1);
             using (f.Glowing())
             {
-                f.Spot(Ember, V(0, 8), V(98, 78), 2);
+                f.Spot(Ember, V(0, 8), V(98, 78), 3);
                 f.Shape(
                     Flame,
-                    3,
+                    5,
                     V(2, 38),
                     V(8, 18),
                     V(20, 26),

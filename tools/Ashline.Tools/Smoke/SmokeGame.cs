@@ -1,0 +1,193 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Ashline.Tools;
+
+/// <summary>The built game as a separate process on the virtual screen, with a data folder of its own.</summary>
+sealed class SmokeGame : IDisposable
+{
+    /// <summary>The tab that is open at the start is the base; this one, at the right end, is always unlocked.</summary>
+    public static readonly Vector2 StorageTab = new(984, 1838);
+
+    static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan ChangeLimit = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan ExitLimit = TimeSpan.FromSeconds(30);
+
+    readonly string folder;
+    readonly Process process;
+    readonly StreamWriter output;
+    string window = "";
+    int dumps;
+
+    SmokeGame(string folder, Process process, StreamWriter output)
+    {
+        this.folder = folder;
+        this.process = process;
+        this.output = output;
+    }
+
+    string DataFolder => Path.Combine(folder, "data", "Ashline");
+    string SavePath => Path.Combine(DataFolder, GameDataMgr.SaveFileName);
+
+    public static SmokeGame Start(string folder)
+    {
+        var program = Path.Combine(Repository.Root, "artifacts/bin/Ashline.Desktop/release/Ashline.Desktop.dll");
+        if (!File.Exists(program))
+            throw new SmokeFailure($"{program} is missing; build the solution in Release first.");
+        var start = new ProcessStartInfo("dotnet", [program])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["XDG_DATA_HOME"] = Path.Combine(folder, "data");
+        var output = new StreamWriter(Path.Combine(folder, "game-output.txt")) { AutoFlush = true };
+        var process = Process.Start(start) ?? throw new SmokeFailure("the game could not be started.");
+        process.OutputDataReceived += (_, line) => Write(output, line.Data);
+        process.ErrorDataReceived += (_, line) => Write(output, line.Data);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return new SmokeGame(folder, process, output);
+    }
+
+    /// <summary>Waits for the window and for its first drawn frame to stop changing, and returns that picture.</summary>
+    public XwdPicture WaitUntilSettled()
+    {
+        var clock = Stopwatch.StartNew();
+        XwdPicture? last = null;
+        while (clock.Elapsed < StartLimit)
+        {
+            Thread.Sleep(500);
+            if (process.HasExited)
+                throw new SmokeFailure($"the game ended with {process.ExitCode} before showing anything.");
+            if (window == "" && (window = FindWindow()) == "")
+                continue;
+            var picture = Capture();
+            if (picture.CountColours() > 16 && last?.CountDifferences(picture) < picture.Width * picture.Height / 100)
+                return picture;
+            last = picture;
+        }
+        throw new SmokeFailure(window == "" ? "no window appeared." : "the window showed no settled picture.");
+    }
+
+    /// <summary>Clicks a point of the virtual screen, in canvas units from the top left.</summary>
+    void Click(Vector2 canvasPoint)
+    {
+        var size = Tool("xdotool", "getwindowgeometry", "--shell", window)
+            .Split('\n')
+            .Select(line => line.Split('='))
+            .Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        var viewport = Viewport.Fit(size["WIDTH"], size["HEIGHT"]);
+        var x = (int)(viewport.X + canvasPoint.X / Screen.Width * viewport.Width);
+        var y = (int)(viewport.Y + canvasPoint.Y / Screen.Height * viewport.Height);
+        Tool("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+    }
+
+    /// <summary>
+    /// Clicks until a twentieth of the picture differs from the one before, as a player taps again when the game
+    /// is still finding its feet.
+    /// </summary>
+    public void ClickUntilChanged(Vector2 canvasPoint, XwdPicture before)
+    {
+        var (clock, changed) = (Stopwatch.StartNew(), 0);
+        while (clock.Elapsed < ChangeLimit)
+        {
+            Click(canvasPoint);
+            for (var look = 0; look < 8; look++)
+            {
+                Thread.Sleep(250);
+                if ((changed = Capture().CountDifferences(before)) > before.Width * before.Height / 20)
+                    return;
+            }
+        }
+        throw new SmokeFailure($"the clicks changed only {changed} of {before.Width * before.Height} pixels.");
+    }
+
+    public DateTime? SaveWrittenAt() => File.Exists(SavePath) ? File.GetLastWriteTimeUtc(SavePath) : null;
+
+    /// <summary>Asks the game to end as a desktop session does, and returns its exit code.</summary>
+    public int Terminate()
+    {
+        VirtualDisplay.SendTerminate(process);
+        if (!process.WaitForExit(ExitLimit))
+            throw new SmokeFailure($"the game was still running {ExitLimit.TotalSeconds} s after SIGTERM.");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>Demands a record written on the way out that the game can read back.</summary>
+    public void CheckSave(DateTime? after)
+    {
+        if (SaveWrittenAt() is not { } written)
+            throw new SmokeFailure($"there is no save at {SavePath}.");
+        if (after is { } earlier && written <= earlier)
+            throw new SmokeFailure("the save was not written on the way out.");
+        Application.DataFolder = DataFolder;
+        if (new FileMgr().ReadFile<PlayerData>(GameDataMgr.SaveFileName) == null)
+            throw new SmokeFailure($"the save at {SavePath} cannot be read.");
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+            process.Kill(entireProcessTree: true);
+        process.Dispose();
+        output.Dispose();
+    }
+
+    XwdPicture Capture()
+    {
+        var file = Path.Combine(folder, $"screen-{dumps++ % 2}.xwd");
+        Tool("xwd", "-silent", "-id", window, "-out", file);
+        try
+        {
+            return XwdPicture.Read(File.ReadAllBytes(file));
+        }
+        catch (InvalidDataException e)
+        {
+            throw new SmokeFailure(e.Message);
+        }
+    }
+
+    static string FindWindow()
+    {
+        var (code, said) = TryTool("xdotool", "search", "--onlyvisible", "--name", "^Ashline$");
+        return code == 0 ? said.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault("") : "";
+    }
+
+    static string Tool(string name, params string[] arguments)
+    {
+        var (code, said) = TryTool(name, arguments);
+        if (code != 0)
+            throw new SmokeFailure($"{name} {string.Join(' ', arguments)} failed: {said.Trim()}");
+        return said;
+    }
+
+    static (int Code, string Said) TryTool(string name, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(name, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        try
+        {
+            using var tool = Process.Start(start)!;
+            var error = tool.StandardError.ReadToEndAsync();
+            var said = tool.StandardOutput.ReadToEnd();
+            tool.WaitForExit();
+            return (tool.ExitCode, said + error.Result);
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            throw new SmokeFailure($"{name} is not installed; ./test installs it.");
+        }
+    }
+
+    static void Write(StreamWriter output, string? line)
+    {
+        if (line != null)
+            lock (output)
+                output.WriteLine(line);
+    }
+}

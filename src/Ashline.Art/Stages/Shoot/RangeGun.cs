@@ -6,11 +6,11 @@ namespace Ashline.Art;
 static class RangeGun
 {
     const float ShotSeconds = 0.4f;
-    const float Scale = 0.5f;
+    const float Scale = 0.8f;
 
     public static Node Build(Node root)
     {
-        var weapon = root.AddChild(new Node("Weapon") { LocalPosition = new(13.55f, 11.3f, -38.5f) });
+        var weapon = root.AddChild(new Node("Weapon") { LocalPosition = new(13.72f, 9.64f, -36.64f) });
         var gun = weapon.AddChild(new Node("Gun") { LocalScale = new(Scale) });
         var shapes = new MeshBuilder { Detail = 1.2f };
         Draw(shapes);

@@ -1,0 +1,105 @@
+namespace Ashline.Tests;
+
+public sealed class ShootModeTests : IDisposable
+{
+    readonly GameHarness game = new GameHarness().LoadGameScene().LoadLivedIn(30).OpenMainFrame();
+
+    public void Dispose() => game.Dispose();
+
+    static ShootSceneBehaviour Range => SceneMgr.Instance.mShoot!;
+
+    static FormShoot Hud => FormMgr.Instance.GetFormFromStack<FormShoot>()!;
+
+    [Fact]
+    public void A_run_aimed_by_the_pointer_pays_what_its_counters_show()
+    {
+        Enter();
+        var paid = WatchPayment();
+        HuntUntilOver();
+        var shown = Hud.ExpCount;
+
+        Assert.True(shown > 0 && Hud.BoxCount >= 0, $"the run earned {shown}");
+        Assert.Equal(eSceneType.End, Range.getStatus());
+        Assert.Contains(paid() - shown, new[] { 0, GameDataMgr.Instance.TotalExpPerSecond });
+        Assert.Equal(1, GameDataMgr.Instance.ShootEnterTimes);
+    }
+
+    [Fact]
+    public void A_run_left_as_its_time_runs_out_pays_nothing_leaves_once_and_is_forgotten_by_the_next()
+    {
+        Enter();
+        HuntFor(frames: 600);
+        Assert.True(Hud.ExpCount > 0);
+        var expBefore = GameDataMgr.Instance.Exp;
+        game.Tap(Hud.mObjClose);
+        game.Jump(60);
+        game.Run(3);
+
+        Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
+        Assert.Null(FormMgr.Instance.GetFormFromStack<FormGetItem>());
+        Assert.Null(FormMgr.Instance.GetFormFromStack<FormShoot>());
+        Assert.True(GameDataMgr.Instance.Exp - expBefore < 100 * GameDataMgr.Instance.TotalExpPerSecond);
+
+        Enter();
+        Assert.Equal((0, 0.0, 2), (Hud.Rewards.Count, Hud.ExpCount, GameDataMgr.Instance.ShootEnterTimes));
+    }
+
+    [Fact]
+    public void Entering_and_leaving_twenty_times_leaves_nothing_behind()
+    {
+        var counts = new List<(int Nodes, int Timers, int Tweens)>();
+        for (var round = 0; round < 20; round++)
+        {
+            Enter();
+            HuntFor(frames: 60);
+            game.Tap(Hud.mObjClose);
+            game.Run(3);
+            counts.Add((Scenes.AllNodes().Count(), Timers.Count, Tweens.Count));
+        }
+
+        Assert.Equal(counts[1], counts[^1]);
+        Assert.Null(SceneMgr.Instance.mShoot);
+    }
+
+    /// <summary>The experience that arrived in the frame in which the reward popup opened.</summary>
+    Func<double> WatchPayment()
+    {
+        var (last, jump) = (GameDataMgr.Instance.Exp, double.NaN);
+        game.AfterFrame = () =>
+        {
+            if (double.IsNaN(jump) && FormMgr.Instance.IsTopFormInStackByName<FormGetItem>())
+                jump = GameDataMgr.Instance.Exp - last;
+            last = GameDataMgr.Instance.Exp;
+        };
+        return () => jump;
+    }
+
+    void Enter()
+    {
+        SceneMgr.Instance.switchScene(SceneType.Shoot);
+        game.Run(2);
+    }
+
+    void HuntUntilOver() => HuntFor(45 * 60);
+
+    /// <summary>Holds the pointer down and drags the crosshair onto the nearest monster, until the time is over.</summary>
+    void HuntFor(int frames)
+    {
+        var finger = new Vector2(540, 700);
+        Pointer.Press(finger);
+        game.Step();
+        for (var frame = 0; frame < frames && Range.getStatus() == eSceneType.Doing; frame++)
+        {
+            if (Range.Monsters.Where(m => m.ActiveSelf).MinBy(m => m.Position.Z) is { } prey)
+            {
+                var aim = SceneMgr.Instance.mMainCamera.WorldToScreenPoint(prey.Position + Vector3.UnitY * 1.5f);
+                var step = (aim.AsVector2() - Range.CollimationPos.AsVector2()) / 2;
+                finger = Vector2.Clamp(finger + step, new Vector2(1), new Vector2(1079, 1919));
+                Pointer.Move(finger);
+            }
+            game.Step();
+        }
+        Pointer.Release(finger);
+        game.Run(1);
+    }
+}

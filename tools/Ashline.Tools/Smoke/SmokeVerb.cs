@@ -20,9 +20,11 @@ static class SmokeVerb
         try
         {
             using var display = new VirtualDisplay(always: true);
-            using var game = SmokeGame.Start(folder);
-            Play(game);
-            Console.WriteLine("Smoke: the game drew, answered a click, saved and exited cleanly.");
+            var first = FirstLaunch(folder);
+            SecondLaunch(folder, first);
+            Console.WriteLine(
+                "Smoke: the game drew, answered clicks before and after a resize, saved and exited cleanly."
+            );
             Directory.Delete(folder, recursive: true);
             return 0;
         }
@@ -34,15 +36,27 @@ static class SmokeVerb
         }
     }
 
-    static void Play(SmokeGame game)
+    /// <summary>A new player: clicks at the first size and at a phone's, then a desktop session's SIGTERM.</summary>
+    static double FirstLaunch(string folder)
     {
-        var before = game.WaitUntilSettled();
-        game.ClickUntilChanged(SmokeGame.StorageTab, before);
-        var saveBefore = game.SaveWrittenAt();
-        var code = game.Terminate();
-        if (code != 0)
-            throw new SmokeFailure($"it exited with {code} instead of 0 after SIGTERM.");
-        game.CheckSave(after: saveBefore);
+        using var game = SmokeGame.Start(folder, "first");
+        game.ClickUntilChanged(SmokeGame.StorageTab, game.WaitUntilSettled());
+        game.Resize(540, 960);
+        game.ClickUntilChanged(SmokeGame.BaseTab, game.WaitUntilSettled());
+        var savedBefore = game.SaveWrittenAt();
+        game.Stop(SmokeGame.Terminate);
+        return game.CheckSave(after: savedBefore);
+    }
+
+    /// <summary>The same player again, who leaves by Ctrl+C: the record goes on from where it was.</summary>
+    static void SecondLaunch(string folder, double firstVersion)
+    {
+        using var game = SmokeGame.Start(folder, "second");
+        game.WaitUntilSettled();
+        var savedBefore = game.SaveWrittenAt();
+        game.Stop(SmokeGame.Interrupt);
+        if (game.CheckSave(after: savedBefore) <= firstVersion)
+            throw new SmokeFailure("the second launch did not go on from the first one's save.");
     }
 }
 

@@ -119,13 +119,23 @@ sealed class SmokeGame : IDisposable
     public void Stop(int signal)
     {
         kill(process.Id, signal);
+        AwaitCleanExit($"signal {signal}");
+    }
+
+    /// <summary>Presses the window's close button, in effect, and demands that the game exits with 0.</summary>
+    public void CloseWindow()
+    {
+        WindowCloser.Close(ulong.Parse(window, CultureInfo.InvariantCulture));
+        AwaitCleanExit("its window was closed");
+    }
+
+    void AwaitCleanExit(string after)
+    {
         if (!process.WaitForExit(ExitLimit))
-            throw new SmokeFailure($"the game was still running {ExitLimit.TotalSeconds} s after signal {signal}.");
+            throw new SmokeFailure($"the game was still running {ExitLimit.TotalSeconds} s after {after}.");
         process.WaitForExit();
         if (process.ExitCode != 0)
-            throw new SmokeFailure(
-                $"the {name} launch exited with {process.ExitCode} instead of 0 after signal {signal}."
-            );
+            throw new SmokeFailure($"the {name} launch exited with {process.ExitCode} instead of 0 after {after}.");
     }
 
     /// <summary>Sets the window's size in pixels, as a player who drags its corner.</summary>
@@ -133,12 +143,12 @@ sealed class SmokeGame : IDisposable
         Tool("xdotool", "windowsize", "--sync", window, $"{width}", $"{height}");
 
     /// <summary>Demands a record written on the way out that the game can read back, and returns its version.</summary>
-    public double CheckSave(DateTime? after)
+    public double CheckSave(DateTime? after, string how)
     {
         if (SaveWrittenAt() is not { } written)
             throw new SmokeFailure($"there is no save at {SavePath}.");
         if (after is { } earlier && written <= earlier)
-            throw new SmokeFailure("the save was not written on the way out.");
+            throw new SmokeFailure($"the save was not written on the way out after {how}.");
         Application.DataFolder = DataFolder;
         var record =
             new FileMgr().ReadFile<PlayerData>(GameDataMgr.SaveFileName)

@@ -20,10 +20,11 @@ static class SmokeVerb
         try
         {
             using var display = new VirtualDisplay(always: true);
-            var first = FirstLaunch(folder);
-            SecondLaunch(folder, first);
+            var version = FirstLaunch(folder);
+            version = Relaunch(folder, version, "second", "its window closed", game => game.CloseWindow());
+            Relaunch(folder, version, "third", "Ctrl+C", game => game.Stop(SmokeGame.Interrupt));
             Console.WriteLine(
-                "Smoke: the game drew, answered clicks before and after a resize, saved and exited cleanly."
+                "Smoke: the game drew, answered clicks before and after a resize, and saved and exited cleanly on SIGTERM, on closing its window and on Ctrl+C."
             );
             Directory.Delete(folder, recursive: true);
             return 0;
@@ -45,18 +46,20 @@ static class SmokeVerb
         game.ClickUntilChanged(SmokeGame.BaseTab, game.WaitUntilSettled());
         var savedBefore = game.SaveWrittenAt();
         game.Stop(SmokeGame.Terminate);
-        return game.CheckSave(after: savedBefore);
+        return game.CheckSave(after: savedBefore, "SIGTERM");
     }
 
-    /// <summary>The same player again, who leaves by Ctrl+C: the record goes on from where it was.</summary>
-    static void SecondLaunch(string folder, double firstVersion)
+    /// <summary>The same player again, who leaves in another way: the record goes on from where it was.</summary>
+    static double Relaunch(string folder, double lastVersion, string name, string how, Action<SmokeGame> leave)
     {
-        using var game = SmokeGame.Start(folder, "second");
+        using var game = SmokeGame.Start(folder, name);
         game.WaitUntilSettled();
         var savedBefore = game.SaveWrittenAt();
-        game.Stop(SmokeGame.Interrupt);
-        if (game.CheckSave(after: savedBefore) <= firstVersion)
-            throw new SmokeFailure("the second launch did not go on from the first one's save.");
+        leave(game);
+        var version = game.CheckSave(after: savedBefore, how);
+        if (version <= lastVersion)
+            throw new SmokeFailure($"the {name} launch did not go on from the save before it.");
+        return version;
     }
 }
 

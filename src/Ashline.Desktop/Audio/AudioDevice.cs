@@ -11,6 +11,7 @@ sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice()
     {
+        AlsaQuiet.Apply();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

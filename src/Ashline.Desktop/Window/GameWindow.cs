@@ -10,6 +10,7 @@ public sealed class GameWindow : IDisposable
 
     readonly FrameRenderer renderer;
     readonly WindowInput input = new();
+    bool closeRequested;
 
     /// <param name="height">In pixels; by default most of the monitor's.</param>
     public unsafe GameWindow(int? height = null)
@@ -31,10 +32,17 @@ public sealed class GameWindow : IDisposable
     }
 
     public Viewport Viewport => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Whether the window's close button has been pressed since it opened.</summary>
+    public bool CloseRequested => closeRequested;
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
-    public void PollInput() => input.Poll(Viewport);
+    // Each poll of the library overwrites its close flag, and a frame polls many times while it waits.
+    public void PollInput()
+    {
+        input.Poll(Viewport);
+        closeRequested |= Raylib.WindowShouldClose();
+    }
 
     /// <summary>Draws the current frame. It stays unseen until <see cref="Present"/>.</summary>
     public void Draw() => renderer.Draw(Viewport);

@@ -17,14 +17,21 @@ public static class KitGallery
         Resources.Override("Prefab/Form/FormGalleryRows", Rows);
         Resources.Override("Prefab/Form/FormGalleryPictures", Pictures);
         Resources.Override("Prefab/Form/FormLobby", Lobby);
+        World();
         FormMgr.Instance.pushForm<FormLobby>();
         return FormMgr.Instance.pushForm<FormGallery>()!;
+    }
+
+    /// <summary>A stage with its line, heroes and monsters, animated and lit, behind the lobby.</summary>
+    static void World()
+    {
+        StageShots.AimFightCamera();
+        StageShots.Populate(Scenes.LoadAdditive(1)!, line: 0, monsters: 7);
     }
 
     static Node Lobby() =>
         Kit.Bare(screen =>
         {
-            screen.Background();
             screen.Button(Role.Go, "gallery_title").OnTap<FormLobby>(form => form.OnClickOpen());
             return new FormLobby();
         });
@@ -97,12 +104,8 @@ public static class KitGallery
         area.IconButton(Icons.Gift, "str_rewards", 380, -66).OnTap<FormGallery>(form => form.OnClickPictures());
     }
 
-    static Node Model()
-    {
-        var shapes = new MeshBuilder();
-        shapes.Ball(new Vector3(0, 0.9f, 0), 1.8f, Theme.Blue).Ball(new Vector3(0, 2.5f, 0), 2, Theme.Paper);
-        return new Node("Model").Add(new MeshRenderer { Mesh = shapes.Build() }).Node;
-    }
+    /// <summary>A live hero, lit and breathing, drawn into the preview's render texture.</summary>
+    static Node Model() => Resources.Load<Node>(ResourceMgr.PrefabPath("Hero_Juno", ResouceType.Warrior))!.Clone();
 
     static Node Pictures() =>
         Kit.Notice(screen =>

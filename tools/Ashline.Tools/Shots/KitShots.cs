@@ -16,6 +16,9 @@ static class KitShots
         gallery.OnClickClose();
         ToolsMgr.ShowResultTips(eResultType.Fail_Lack_Gold);
         studio.Shoot("dialog-and-tip");
+        FormMgr.Instance.PopForm();
+        FormMgr.Instance.PopForm();
+        studio.Shoot("kit-lobby", settleSeconds: 1);
 
         void Popup(Button opener, string name)
         {

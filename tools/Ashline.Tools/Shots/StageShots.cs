@@ -126,6 +126,12 @@ static class StageShots
     public static void AddFightCamera(GameHarness game)
     {
         game.LoadGameScene();
+        AimFightCamera();
+    }
+
+    /// <summary>Puts the game scene's camera where a fight has it.</summary>
+    public static void AimFightCamera()
+    {
         var camera = Camera.Main!;
         camera.Node.LocalPosition = new Vector3(10.7f, 26.54f, -37.5f);
         camera.Node.LocalEulerAngles = new Vector3(45.225f, 0, 0);

@@ -1,27 +1,36 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Ashline.Tools;
 
 /// <summary>The built game as a separate process on the virtual screen, with a data folder of its own.</summary>
 sealed class SmokeGame : IDisposable
 {
+    public const int Terminate = 15;
+    public const int Interrupt = 2;
+
     /// <summary>The tab that is open at the start is the base; this one, at the right end, is always unlocked.</summary>
     public static readonly Vector2 StorageTab = new(984, 1838);
+
+    /// <summary>The base's tab, in the middle of the bar.</summary>
+    public static readonly Vector2 BaseTab = new(540, 1838);
 
     static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(60);
     static readonly TimeSpan ChangeLimit = TimeSpan.FromSeconds(20);
     static readonly TimeSpan ExitLimit = TimeSpan.FromSeconds(30);
 
     readonly string folder;
+    readonly string name;
     readonly Process process;
     readonly StreamWriter output;
     string window = "";
     int dumps;
 
-    SmokeGame(string folder, Process process, StreamWriter output)
+    SmokeGame(string folder, string name, Process process, StreamWriter output)
     {
         this.folder = folder;
+        this.name = name;
         this.process = process;
         this.output = output;
     }
@@ -29,7 +38,8 @@ sealed class SmokeGame : IDisposable
     string DataFolder => Path.Combine(folder, "data", "Ashline");
     string SavePath => Path.Combine(DataFolder, GameDataMgr.SaveFileName);
 
-    public static SmokeGame Start(string folder)
+    /// <param name="name">Tells this launch's output and screen dumps from the others'.</param>
+    public static SmokeGame Start(string folder, string name)
     {
         var program = Path.Combine(Repository.Root, "artifacts/bin/Ashline.Desktop/release/Ashline.Desktop.dll");
         if (!File.Exists(program))
@@ -40,13 +50,13 @@ sealed class SmokeGame : IDisposable
             RedirectStandardError = true,
         };
         start.Environment["XDG_DATA_HOME"] = Path.Combine(folder, "data");
-        var output = new StreamWriter(Path.Combine(folder, "game-output.txt")) { AutoFlush = true };
+        var output = new StreamWriter(Path.Combine(folder, $"{name}-output.txt")) { AutoFlush = true };
         var process = Process.Start(start) ?? throw new SmokeFailure("the game could not be started.");
         process.OutputDataReceived += (_, line) => Write(output, line.Data);
         process.ErrorDataReceived += (_, line) => Write(output, line.Data);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        return new SmokeGame(folder, process, output);
+        return new SmokeGame(folder, name, process, output);
     }
 
     /// <summary>Waits for the window and for its first drawn frame to stop changing, and returns that picture.</summary>
@@ -105,26 +115,45 @@ sealed class SmokeGame : IDisposable
 
     public DateTime? SaveWrittenAt() => File.Exists(SavePath) ? File.GetLastWriteTimeUtc(SavePath) : null;
 
-    /// <summary>Asks the game to end as a desktop session does, and returns its exit code.</summary>
-    public int Terminate()
+    /// <summary>Asks the game to end by a signal and demands that it exits with 0.</summary>
+    public void Stop(int signal)
     {
-        VirtualDisplay.SendTerminate(process);
-        if (!process.WaitForExit(ExitLimit))
-            throw new SmokeFailure($"the game was still running {ExitLimit.TotalSeconds} s after SIGTERM.");
-        process.WaitForExit();
-        return process.ExitCode;
+        kill(process.Id, signal);
+        AwaitCleanExit($"signal {signal}");
     }
 
-    /// <summary>Demands a record written on the way out that the game can read back.</summary>
-    public void CheckSave(DateTime? after)
+    /// <summary>Presses the window's close button, in effect, and demands that the game exits with 0.</summary>
+    public void CloseWindow()
+    {
+        WindowCloser.Close(ulong.Parse(window, CultureInfo.InvariantCulture));
+        AwaitCleanExit("its window was closed");
+    }
+
+    void AwaitCleanExit(string after)
+    {
+        if (!process.WaitForExit(ExitLimit))
+            throw new SmokeFailure($"the game was still running {ExitLimit.TotalSeconds} s after {after}.");
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new SmokeFailure($"the {name} launch exited with {process.ExitCode} instead of 0 after {after}.");
+    }
+
+    /// <summary>Sets the window's size in pixels, as a player who drags its corner.</summary>
+    public void Resize(int width, int height) =>
+        Tool("xdotool", "windowsize", "--sync", window, $"{width}", $"{height}");
+
+    /// <summary>Demands a record written on the way out that the game can read back, and returns its version.</summary>
+    public double CheckSave(DateTime? after, string how)
     {
         if (SaveWrittenAt() is not { } written)
             throw new SmokeFailure($"there is no save at {SavePath}.");
         if (after is { } earlier && written <= earlier)
-            throw new SmokeFailure("the save was not written on the way out.");
+            throw new SmokeFailure($"the save was not written on the way out after {how}.");
         Application.DataFolder = DataFolder;
-        if (new FileMgr().ReadFile<PlayerData>(GameDataMgr.SaveFileName) == null)
-            throw new SmokeFailure($"the save at {SavePath} cannot be read.");
+        var record =
+            new FileMgr().ReadFile<PlayerData>(GameDataMgr.SaveFileName)
+            ?? throw new SmokeFailure($"the save at {SavePath} cannot be read.");
+        return record.mSaveVersion;
     }
 
     public void Dispose()
@@ -137,7 +166,7 @@ sealed class SmokeGame : IDisposable
 
     XwdPicture Capture()
     {
-        var file = Path.Combine(folder, $"screen-{dumps++ % 2}.xwd");
+        var file = Path.Combine(folder, $"{name}-screen-{dumps++ % 2}.xwd");
         Tool("xwd", "-silent", "-id", window, "-out", file);
         try
         {
@@ -183,6 +212,9 @@ sealed class SmokeGame : IDisposable
             throw new SmokeFailure($"{name} is not installed; ./test installs it.");
         }
     }
+
+    [DllImport("libc")]
+    static extern int kill(int process, int signal);
 
     static void Write(StreamWriter output, string? line)
     {

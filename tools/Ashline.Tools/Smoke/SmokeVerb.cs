@@ -20,9 +20,12 @@ static class SmokeVerb
         try
         {
             using var display = new VirtualDisplay(always: true);
-            using var game = SmokeGame.Start(folder);
-            Play(game);
-            Console.WriteLine("Smoke: the game drew, answered a click, saved and exited cleanly.");
+            var version = FirstLaunch(folder);
+            version = Relaunch(folder, version, "second", "its window closed", game => game.CloseWindow());
+            Relaunch(folder, version, "third", "Ctrl+C", game => game.Stop(SmokeGame.Interrupt));
+            Console.WriteLine(
+                "Smoke: the game drew, answered clicks before and after a resize, and saved and exited cleanly on SIGTERM, on closing its window and on Ctrl+C."
+            );
             Directory.Delete(folder, recursive: true);
             return 0;
         }
@@ -34,15 +37,29 @@ static class SmokeVerb
         }
     }
 
-    static void Play(SmokeGame game)
+    /// <summary>A new player: clicks at the first size and at a phone's, then a desktop session's SIGTERM.</summary>
+    static double FirstLaunch(string folder)
     {
-        var before = game.WaitUntilSettled();
-        game.ClickUntilChanged(SmokeGame.StorageTab, before);
-        var saveBefore = game.SaveWrittenAt();
-        var code = game.Terminate();
-        if (code != 0)
-            throw new SmokeFailure($"it exited with {code} instead of 0 after SIGTERM.");
-        game.CheckSave(after: saveBefore);
+        using var game = SmokeGame.Start(folder, "first");
+        game.ClickUntilChanged(SmokeGame.StorageTab, game.WaitUntilSettled());
+        game.Resize(540, 960);
+        game.ClickUntilChanged(SmokeGame.BaseTab, game.WaitUntilSettled());
+        var savedBefore = game.SaveWrittenAt();
+        game.Stop(SmokeGame.Terminate);
+        return game.CheckSave(after: savedBefore, "SIGTERM");
+    }
+
+    /// <summary>The same player again, who leaves in another way: the record goes on from where it was.</summary>
+    static double Relaunch(string folder, double lastVersion, string name, string how, Action<SmokeGame> leave)
+    {
+        using var game = SmokeGame.Start(folder, name);
+        game.WaitUntilSettled();
+        var savedBefore = game.SaveWrittenAt();
+        leave(game);
+        var version = game.CheckSave(after: savedBefore, how);
+        if (version <= lastVersion)
+            throw new SmokeFailure($"the {name} launch did not go on from the save before it.");
+        return version;
     }
 }
 

@@ -42,6 +42,15 @@ public sealed class TimeHandlerTests : IDisposable
         Assert.Equal((true, 1, start.AddMinutes(1)), (TimeHandler.bNetTime, completions, TimeHandler.Now));
     }
 
+    [Fact]
+    public void TheShippedSettingsNameNoSourceSoTheGameContactsNobody()
+    {
+        Assert.True(File.Exists(Path.Combine(Resources.ContentFolder, "settings", "TimeSources.json")));
+        var shipped = Settings.Read<TimeSourceSettings>("TimeSources");
+
+        Assert.Equal(("", "", 0), (shipped.WebPage, shipped.TimeService, shipped.TimeServers.Count));
+    }
+
     [Theory]
     [InlineData(DateHeader, null, null)]
     [InlineData(BadHeader, Milliseconds, ServerError)]

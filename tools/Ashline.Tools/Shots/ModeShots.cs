@@ -20,4 +20,20 @@ static class ModeShots
         game.Run(1);
         studio.Shoot("mode-shoot-rewards", settleSeconds: 0.6);
     }
+
+    [Shots]
+    static void DrivingRun(Studio studio)
+    {
+        var game = studio.Game.LoadLivedIn(30).OpenMainFrame();
+        SceneMgr.Instance.switchScene(SceneType.Drive);
+        game.Run(5);
+        var finger = new Vector2(700, 500);
+        Pointer.Press(finger);
+        game.Run(0.6);
+        studio.Shoot("mode-drive-steering", settleSeconds: 0.1);
+        Pointer.Release(finger);
+        game.Jump(60);
+        game.Run(1);
+        studio.Shoot("mode-drive-rewards", settleSeconds: 0.6);
+    }
 }

@@ -20,4 +20,43 @@ static class ModeShots
         game.Run(1);
         studio.Shoot("mode-shoot-rewards", settleSeconds: 0.6);
     }
+
+    [Shots]
+    static void DrivingRun(Studio studio)
+    {
+        var game = studio.Game.LoadLivedIn(30).OpenMainFrame();
+        SceneMgr.Instance.switchScene(SceneType.Drive);
+        game.Run(5);
+        var finger = new Vector2(700, 500);
+        Pointer.Press(finger);
+        game.Run(0.6);
+        studio.Shoot("mode-drive-steering", settleSeconds: 0.1);
+        Pointer.Release(finger);
+        game.Jump(60);
+        game.Run(1);
+        studio.Shoot("mode-drive-rewards", settleSeconds: 0.6);
+    }
+
+    [Shots]
+    static void Dispatch(Studio studio)
+    {
+        var game = studio.Game.LoadLivedIn(30).OpenMainFrame();
+        var data = GameDataMgr.Instance;
+        data.InitDispatchData();
+        var heroes = data.playerData.mDicWarriorData.Keys.ToList();
+        data.DoDispatch(0, [heroes[0]]);
+        data.DoDispatch(1, [heroes[1]]);
+        data.GetCurDispatchDatas()[1].dtEndTime = TimeHandler.Now.AddSeconds(-1);
+        FormMgr.Instance.pushPopForm<FormDispatch>();
+        studio.Shoot("mode-dispatch-board", settleSeconds: 1);
+        var free = data.GetCurDispatchDatas().Values.First(task => task.listDispatchedWarrior.Count == 0);
+        FormMgr.Instance.pushPopForm<FormDispatchSelect>(free.nDispatchIndex);
+        game.Run(0.5);
+        var picker = FormMgr.Instance.GetFormFromStack<FormDispatchSelect>()!;
+        picker.OnSelectSlotSelect(picker.warriorSelectGrid.getListSlot()[0]);
+        studio.Shoot("mode-dispatch-picker", settleSeconds: 0.6);
+        FormMgr.Instance.PopForm();
+        FormMgr.Instance.pushPopForm<FormDispatchSpeedUp>(null, 20.0, 0);
+        studio.Shoot("mode-dispatch-speedup", settleSeconds: 0.6);
+    }
 }

@@ -1,4 +1,152 @@
+using System.Globalization;
+
 namespace Ashline.Game.Modes;
 
-/// <summary>The driving run's HUD.</summary>
-public sealed class FormDrive : Form;
+/// <summary>The driving run's HUD: the clock, the gold and boxes rammed loose, and the steering stick.</summary>
+public sealed partial class FormDrive : Form
+{
+    const string Music = "music_kaiche";
+
+    public required Node mObjClose;
+    public required Node mTopPanel;
+    public required Node mTransGoldIcon;
+    public required Text mTxtGold;
+    public required Text mTxtBox;
+    public required Text mTxtCountdownTime;
+    public required Node mObjStart;
+    public required Node mObjEnd;
+    public required Slider sliderHP;
+    public required Text txtHp;
+
+    /// <summary>The stick's base and its knob.</summary>
+    public required Node transTouchBg1;
+    public required Node transTouchBg2;
+    public required Node transBoxIcon;
+    public required Node rectTouchParent;
+
+    readonly List<DropResult> rewards = [];
+    DateTime mEndTime;
+    double dbGetGold;
+    double dbGetBox;
+    Vector3 posTouchBg1;
+    Vector3 posTouchBg2;
+    int nHitMonsters;
+    bool bBeginDrag;
+    bool leaving;
+
+    static DriveSceneBehaviour? Scene => SceneMgr.Instance.mDrive;
+
+    BulletCar? car => Scene?.mCar;
+
+    public IReadOnlyList<DropResult> Rewards => rewards;
+    public double GoldCount => dbGetGold;
+    public double BoxCount => dbGetBox;
+    public int Hits => nHitMonsters;
+
+    public void OnClickStart()
+    {
+        if (Scene is not { } scene)
+            return;
+        scene.setStatus(eSceneType.Doing);
+        mEndTime = TimeHandler.Now.AddSeconds(scene.mDriveConfig?.driveLastTime ?? 0);
+
+        // What an abandoned run collected is not carried into this one.
+        rewards.Clear();
+        (nHitMonsters, dbGetGold, dbGetBox, leaving) = (0, 0, 0, false);
+        Dirty(true);
+    }
+
+    /// <summary>Leaves the road. A run left before its end pays and counts nothing.</summary>
+    public override void OnClickClose()
+    {
+        if (leaving)
+            return;
+        leaving = true;
+        if (Scene is { } running && running.getStatus() == eSceneType.Doing)
+            running.setStatus(eSceneType.End);
+        ToolsMgr.ShowLoading(eLoadingType.SwitchScene_Main, _ => Leave());
+    }
+
+    protected override void OnCreate()
+    {
+        ListenToRun();
+        (posTouchBg1, posTouchBg2) = (transTouchBg1.LocalPosition, transTouchBg2.LocalPosition);
+    }
+
+    protected override void OnShow()
+    {
+        sliderHP.Max = Scene?.mDriveConfig?.driveCarHp ?? 0;
+        (dbGetGold, dbGetBox, bBeginDrag) = (0, 0, false);
+        OnClickStart();
+        GameSoundMgr.Instance.PlayBgMusic(Music);
+        Pointer.Pressed += OnStickDown;
+        Pointer.Dragged += OnStickDrag;
+        Pointer.Released += OnStickUp;
+    }
+
+    protected override void OnClose()
+    {
+        Pointer.Pressed -= OnStickDown;
+        Pointer.Dragged -= OnStickDrag;
+        Pointer.Released -= OnStickUp;
+    }
+
+    protected override void OnReset()
+    {
+        var status = Scene?.getStatus() ?? eSceneType.Prepare;
+        var started = status != eSceneType.Prepare;
+        mObjStart.SetActive(!started);
+        mObjEnd.SetActive(status == eSceneType.End);
+        mObjClose.SetActive(started);
+        mTopPanel.SetActive(started);
+        if (started)
+            ShowCountdown();
+        ShowCounters();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Scene is not { } scene || scene.getStatus() != eSceneType.Doing)
+            return;
+        if (TimeHandler.Now > mEndTime)
+            GameEnd();
+        else if (car?.nCarHp <= 0)
+        {
+            scene.Node.SetActive(false);
+            GameEnd();
+        }
+        ShowCounters();
+        ShowCountdown();
+    }
+
+    void ShowCountdown() => mTxtCountdownTime.Value = ToolsMgr.getDeltaTimeStr(TimeHandler.Now, mEndTime);
+
+    void ShowCounters()
+    {
+        mTxtGold.Value = ToolsMgr.CountToKorM(dbGetGold);
+        mTxtBox.Value = ToolsMgr.CountToKorM(dbGetBox);
+        var hp = car?.nCarHp ?? 0;
+        sliderHP.Value = hp;
+        txtHp.Value = hp.ToString(CultureInfo.InvariantCulture);
+    }
+
+    void GameEnd()
+    {
+        Scene?.setStatus(eSceneType.End);
+        var data = GameDataMgr.Instance;
+        ToolsMgr.ShowGetItemForm([.. rewards], needMerge: true, onClose: OnClickClose);
+        rewards.Clear();
+        Dirty(true);
+        data.AddDailyTaskProgress(DailyTaskType.DrivePass);
+        data.Statistics(StatisticsType.DrivePass, 1, true);
+        (nHitMonsters, bBeginDrag) = (0, false);
+        SDKMgr.Event(EventId_New.end_play, SubEventId.end_play_suc_drive, "end_play_suc_drive");
+    }
+
+    void Leave()
+    {
+        Scene?.EndDriveScene();
+        SceneMgr.Instance.switchScene(SceneType.Main);
+        base.OnClickClose();
+    }
+}

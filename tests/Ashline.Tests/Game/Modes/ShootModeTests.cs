@@ -14,7 +14,7 @@ public sealed class ShootModeTests : IDisposable
     public void A_run_aimed_by_the_pointer_pays_what_its_counters_show()
     {
         Enter();
-        var paid = WatchPayment();
+        var paid = ModePayment.Watch(game, () => GameDataMgr.Instance.Exp);
         HuntUntilOver();
         var shown = Hud.ExpCount;
 
@@ -54,24 +54,11 @@ public sealed class ShootModeTests : IDisposable
             HuntFor(frames: 60);
             game.Tap(Hud.mObjClose);
             game.Run(3);
-            counts.Add((Scenes.AllNodes().Count(), Timers.Count, Tweens.Count));
+            counts.Add(ModePayment.Leftovers());
         }
 
         Assert.Equal(counts[1], counts[^1]);
         Assert.Null(SceneMgr.Instance.mShoot);
-    }
-
-    /// <summary>The experience that arrived in the frame in which the reward popup opened.</summary>
-    Func<double> WatchPayment()
-    {
-        var (last, jump) = (GameDataMgr.Instance.Exp, double.NaN);
-        game.AfterFrame = () =>
-        {
-            if (double.IsNaN(jump) && FormMgr.Instance.IsTopFormInStackByName<FormGetItem>())
-                jump = GameDataMgr.Instance.Exp - last;
-            last = GameDataMgr.Instance.Exp;
-        };
-        return () => jump;
     }
 
     void Enter()

@@ -1,0 +1,94 @@
+namespace Ashline.Tests;
+
+public sealed class DriveModeTests : IDisposable
+{
+    readonly GameHarness game = new GameHarness().LoadGameScene().LoadLivedIn(30).OpenMainFrame();
+
+    public void Dispose() => game.Dispose();
+
+    static DriveSceneBehaviour Road => SceneMgr.Instance.mDrive!;
+
+    static FormDrive Hud => FormMgr.Instance.GetFormFromStack<FormDrive>()!;
+
+    [Fact]
+    public void A_run_steered_by_the_pointer_pays_what_its_counters_show()
+    {
+        Enter();
+        var paid = ModePayment.Watch(game, () => GameDataMgr.Instance.Gold);
+        ChaseFor(frames: 60 * 60);
+        var shown = Hud.GoldCount;
+
+        Assert.True(shown > 0, $"the run earned {shown}");
+        Assert.Equal(eSceneType.End, Road.getStatus());
+        Assert.Contains(paid() - shown, new[] { 0, GameDataMgr.Instance.TotalIncomePerSecond });
+        Assert.Equal(1, GameDataMgr.Instance.DriveEnterTimes);
+    }
+
+    [Fact]
+    public void The_car_stops_at_the_lane_edge_and_the_road_moves_a_fixed_step_a_frame()
+    {
+        Enter();
+        var piece = Scenes.FindComponent<DriveBgSceneBehaviour>()!;
+        var before = piece.Node.Position.Z;
+        Pointer.Press(new Vector2(1070, 900));
+        game.Step(90);
+        var moved = before - piece.Node.Position.Z;
+
+        Assert.Equal(Road.mDriveConfig!.driveSpeed * Time.FixedDelta * 90, moved, 2);
+        Assert.Equal(Road.TargetPos.X, Road.mCar.Node.Position.X, 0);
+        Assert.True(Road.TargetPos.X <= Road.Monsters.Max(m => m.Node.Position.X) + 10);
+        Pointer.Release(new Vector2(1070, 900));
+    }
+
+    [Fact]
+    public void A_run_left_early_pays_nothing_and_twenty_visits_leave_nothing_behind()
+    {
+        var counts = new List<(int Nodes, int Timers, int Tweens)>();
+        for (var round = 0; round < 20; round++)
+        {
+            Enter();
+            ChaseFor(frames: 300);
+            var goldBefore = GameDataMgr.Instance.Gold;
+            game.Tap(Hud.mObjClose);
+            game.Jump(60);
+            game.Run(3);
+            Assert.Null(FormMgr.Instance.GetFormFromStack<FormGetItem>());
+            Assert.True(GameDataMgr.Instance.Gold - goldBefore < 100 * GameDataMgr.Instance.TotalIncomePerSecond);
+            counts.Add(ModePayment.Leftovers());
+        }
+
+        Assert.Equal(counts[1], counts[^1]);
+        Enter();
+        Assert.Equal((0, 0.0), (Hud.Rewards.Count, Hud.GoldCount));
+    }
+
+    void Enter()
+    {
+        SceneMgr.Instance.switchScene(SceneType.Drive);
+        game.Run(2);
+    }
+
+    /// <summary>Keeps the finger on the nearest monster that is no bomb.</summary>
+    void ChaseFor(int frames)
+    {
+        var finger = new Vector2(540, 900);
+        Pointer.Press(finger);
+        game.Step();
+        for (var frame = 0; frame < frames && Road.getStatus() == eSceneType.Doing; frame++)
+        {
+            var car = Road.mCar.Node.Position;
+            var prey = Road
+                .Monsters.Where(m => m.IsAlive && !m.bIsDriveBoom && m.Node.Position.Z > car.Z)
+                .MinBy(m => m.Node.Position.Z);
+            if (prey is not null)
+            {
+                var screen = SceneMgr.Instance.mMainCamera.WorldToScreenPoint(prey.Node.Position with { Z = car.Z });
+                finger = finger with { X = Math.Clamp(screen.X, 1, 1079) };
+                Pointer.Move(finger);
+            }
+            game.Step();
+        }
+        Pointer.Release(finger);
+        game.Run(1);
+    }
+}

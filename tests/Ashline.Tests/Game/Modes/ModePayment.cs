@@ -1,0 +1,21 @@
+namespace Ashline.Tests;
+
+static class ModePayment
+{
+    /// <summary>How much of a currency arrived in the frame in which the reward popup opened.</summary>
+    public static Func<double> Watch(GameHarness game, Func<double> currency)
+    {
+        var (last, jump) = (currency(), double.NaN);
+        game.AfterFrame = () =>
+        {
+            if (double.IsNaN(jump) && FormMgr.Instance.IsTopFormInStackByName<FormGetItem>())
+                jump = currency() - last;
+            last = currency();
+        };
+        return () => jump;
+    }
+
+    /// <summary>What a visit may leave behind. The tips keep a pool of their own, which fills up to a bound.</summary>
+    public static (int Nodes, int Timers, int Tweens) Leftovers() =>
+        (Scenes.AllNodes().Count(node => !node.Path.Contains(nameof(FormTipMsg))), Timers.Count, Tweens.Count);
+}

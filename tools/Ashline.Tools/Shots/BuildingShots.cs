@@ -7,6 +7,17 @@ static class BuildingShots
     static GameDataMgr Data => GameDataMgr.Instance;
 
     [Shots]
+    static void Pictures(Studio studio) =>
+        IconShots.Page(
+            studio,
+            "building-pictures",
+            Enumerable
+                .Range(1, 10)
+                .SelectMany(i => (string[])[$"Sprite/Icon/building_{i}", $"Sprite/Icon/building_{i}_ruin"]),
+            4
+        );
+
+    [Shots]
     static void Buildings(Studio studio)
     {
         studio.Game.LoadLivedIn().OpenMainFrame();

@@ -1,4 +1,120 @@
 namespace Ashline.Game.Home;
 
-/// <summary>Hours of income, collected at once.</summary>
-public sealed class FormSupplies : Form;
+/// <summary>Minutes of the base's whole production, sold a few times a day for an advert or for diamonds.</summary>
+public sealed class FormSupplies : Form
+{
+    const int MinutesEntry = 0;
+    const int UsesEntry = 1;
+    const int BasePriceEntry = 2;
+    const int PriceStepEntry = 3;
+    static readonly Color Affordable = Color.Rgb(0xffffff);
+    static readonly Color Unaffordable = Color.Rgb(0xff2a2a);
+
+    public required Text rewardDesc;
+    public required Text goldNumText;
+    public required Text expNumText;
+    public required Button adBtn;
+    public required Button diamondBtn;
+    public required Button closeBtn;
+    public required Text needDiamondText;
+    public required Text remainTimeDesc;
+    public required Node goMask1;
+    public required Node goMask2;
+    public required Node goAdCD;
+    public required Text txtAdCDCountDown;
+    public required Text txtAdCDCountDownVip;
+    public required Node goTxtVip;
+    public required Node goText;
+
+    double goldIncome;
+    double expIncome;
+    int needDiamond;
+
+    static GameDataMgr Data => GameDataMgr.Instance;
+    static int[] Settings => ConfigDataManager.GlobalData.suppliesParam;
+
+    public void OnAdBtnClick()
+    {
+        GameSoundMgr.Instance.PlaySound("sound_ui_click3");
+        if (Data.RemainSuppliesTime <= 0)
+            return;
+        ToolsMgr.ShowRewardVideo(Reward, SubEventId_AD.supplies, "");
+
+        void Reward()
+        {
+            // The advert may end after the last use went another way.
+            if (Data.RemainSuppliesTime <= 0)
+                return;
+            Deliver();
+            Data.SaveGameData(true);
+            Dirty(true);
+        }
+    }
+
+    public void OnDiamondBtnClick()
+    {
+        GameSoundMgr.Instance.PlaySound("sound_ui_click3");
+        if (Data.RemainSuppliesTime <= 0)
+            return;
+        if (Data.Diamond < needDiamond)
+        {
+            FormMgr.Instance.ShowTipsMsg(Localization.Get("str_diamond_lack"), "#FFFFFF");
+            return;
+        }
+        var price = needDiamond;
+        Deliver();
+        Data.Diamond -= price;
+        Dirty(true);
+        SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond, "supplies");
+    }
+
+    protected override void OnShow()
+    {
+        var minutes = Settings[MinutesEntry];
+        rewardDesc.Value = Localization.Format("str_supplies_desc", minutes);
+        goldIncome = Data.TotalIncomePerSecond * minutes * 60;
+        expIncome = Data.TotalExpPerSecond * minutes * 60;
+    }
+
+    protected override void OnReset()
+    {
+        var left = Data.RemainSuppliesTime > 0;
+        adBtn.Interactable = diamondBtn.Interactable = left;
+        goMask1.SetActive(!left);
+        goMask2.SetActive(!left);
+        remainTimeDesc.Value = Localization.Format("str_supplies_time", Data.RemainSuppliesTime);
+        goldNumText.Value = "x" + ToolsMgr.CountToKorM(goldIncome);
+        expNumText.Value = "x" + ToolsMgr.CountToKorM(expIncome);
+        needDiamond =
+            Settings[BasePriceEntry] + Settings[PriceStepEntry] * (Settings[UsesEntry] - Data.RemainSuppliesTime);
+        needDiamondText.Value = needDiamond.ToString();
+        needDiamondText.Color = Data.Diamond < needDiamond ? Unaffordable : Affordable;
+        txtAdCDCountDownVip.SetActive(Data.IsVip);
+        goTxtVip.SetActive(Data.IsVip);
+        txtAdCDCountDown.SetActive(!Data.IsVip);
+        goText.SetActive(!Data.IsVip);
+    }
+
+    protected override void OnUpdate()
+    {
+        var now = TimeHandler.Now;
+        var cooling = Data.RemainSuppliesTime > 0 && now <= Data.CommonAdCanClickTime;
+        goAdCD.SetActive(cooling);
+        if (cooling)
+            txtAdCDCountDown.Value = txtAdCDCountDownVip.Value = ToolsMgr.getDeltaTimeStr(
+                now,
+                Data.CommonAdCanClickTime
+            );
+    }
+
+    void Deliver()
+    {
+        Data.Gold += goldIncome;
+        Data.Exp += expIncome;
+        ToolsMgr.ShowGetItemTips([
+            (eRewardType.Item, ItemIds.Gold, goldIncome),
+            (eRewardType.Item, ItemIds.Exp, expIncome),
+        ]);
+        Data.RemainSuppliesTime--;
+    }
+}

@@ -1,4 +1,95 @@
 namespace Ashline.Game.Home;
 
-/// <summary>The choice of how many of an item to use.</summary>
-public sealed class FormUseItem : Form;
+/// <summary>
+/// How many of an item to use, and the use. Opens with the item's row, the storage that asks and the amount held.
+/// </summary>
+public sealed class FormUseItem : Form
+{
+    public required Text mTxtTitle;
+    public required Text mtxtUseNum;
+    public required Image mImgAddBtn;
+    public required Button mAddBtn;
+    public required Image mImgMinusBtn;
+    public required Button mMinusBtn;
+    public required Button mMaxBtn;
+    public Text? mTxtCount;
+    public required SimpleItemSlot simpleItemSlot;
+
+    ItemConfigData? mCurItemConfig;
+    int mMaxCount;
+    FormStorage? formStorage;
+    int nCurUseCount = 1;
+
+    static GameDataMgr Data => GameDataMgr.Instance;
+
+    public void OnAddClick() => Step(() => nCurUseCount = Math.Clamp(nCurUseCount + 1, 1, Math.Max(1, mMaxCount)));
+
+    public void OnMinusClick() => Step(() => nCurUseCount = Math.Clamp(nCurUseCount - 1, 1, Math.Max(1, mMaxCount)));
+
+    public void OnMaxClick() => Step(() => nCurUseCount = mMaxCount);
+
+    public void OnUseClick()
+    {
+        GameSoundMgr.Instance.PlaySound("sound_ui_click3");
+        if (mCurItemConfig is not { } item)
+            return;
+        Data.UseItem(item.itemID, nCurUseCount, true);
+        mMaxCount = nCurUseCount = mMaxCount - nCurUseCount;
+        UpdateBtnsAndText();
+        formStorage?.UpdateAfterUseItem(mMaxCount, item);
+        simpleItemSlot.SetSlot(eRewardType.Item, item.itemID, mMaxCount);
+    }
+
+    protected override void OnShow()
+    {
+        mCurItemConfig = Param<ItemConfigData>(0);
+        formStorage = Param<FormStorage>(1);
+        mMaxCount = Param<int>(2);
+        nCurUseCount = 1;
+        if (mCurItemConfig is not { } item)
+            return;
+        simpleItemSlot.SetSlot(eRewardType.Item, item.itemID, mMaxCount);
+        mTxtTitle.Value = Localization.Get(item.itemName);
+        mImgAddBtn.setGray(false);
+        mImgMinusBtn.setGray(true);
+        UpdateBtnsAndText();
+    }
+
+    void Step(Action change)
+    {
+        GameSoundMgr.Instance.PlaySound("sound_ui_click3");
+        if (mCurItemConfig is null)
+            return;
+        change();
+        UpdateBtnsAndText();
+    }
+
+    void UpdateBtnsAndText()
+    {
+        mMaxCount = mCurItemConfig is { } item ? (int)Data.getItemCount(item.itemID) : 0;
+        if (mMaxCount <= 0)
+        {
+            OnClickClose();
+            return;
+        }
+        var (canAdd, canTakeAway) = mMaxCount switch
+        {
+            1 => (false, false),
+            _ when nCurUseCount < 2 => (true, false),
+            _ when nCurUseCount < mMaxCount => (true, true),
+            _ => (false, true),
+        };
+        SetStepper(canAdd, canTakeAway, canMax: mMaxCount > 1 && nCurUseCount < mMaxCount);
+        mtxtUseNum.Value = nCurUseCount.ToString();
+        mTxtCount?.Value = mMaxCount.ToString();
+    }
+
+    void SetStepper(bool canAdd, bool canTakeAway, bool canMax)
+    {
+        mAddBtn.Interactable = canAdd;
+        mImgAddBtn.setGray(!canAdd);
+        mMinusBtn.Interactable = canTakeAway;
+        mImgMinusBtn.setGray(!canTakeAway);
+        mMaxBtn.Interactable = canMax;
+    }
+}

@@ -74,17 +74,22 @@ public sealed partial class GameDataMgr
         if (!Buildings.TryAdd(nBuildingIndex, new BuildingData()))
             Buildings[nBuildingIndex].mLvl += nLvlupCount;
         Notify(eRedDotType.Building_CanLvlup);
+        IncomeChanged();
         return true;
     }
 
     public bool AddBuildingStar(int nBuildingIndex)
     {
         if (Buildings.TryAdd(nBuildingIndex, new BuildingData()))
+        {
+            IncomeChanged();
             return true;
+        }
         if (nBuildingIndex != HomeBuildingIndex && getNextBuildingStarInfo(nBuildingIndex) is null)
             return false;
 
         Buildings[nBuildingIndex].mStar++;
+        IncomeChanged();
         return true;
     }
 
@@ -99,6 +104,7 @@ public sealed partial class GameDataMgr
         foreach (int other in Buildings.Keys)
             RemoveBuildingNpc(other, npcID);
         Buildings[nBuildingIndex].mDictBuildingNpc[index] = npcID;
+        IncomeChanged();
     }
 
     public void RemoveBuildingNpc(int nBuildingIndex, int npcID)
@@ -108,6 +114,7 @@ public sealed partial class GameDataMgr
 
         foreach (var (seat, _) in seats.Where(seat => seat.Value == npcID).ToList())
             seats.Remove(seat);
+        IncomeChanged();
     }
 
     public WarriorConfigData? GetNpcFromBuilding(int nBuildingIndex, int index) =>
@@ -142,6 +149,9 @@ public sealed partial class GameDataMgr
             total += GetWarriorAppointRate(heroID);
         return total;
     }
+
+    /// <summary>The top bar shows the base's income a second, which every building and seat changes.</summary>
+    static void IncomeChanged() => Send(GameEvent.UPDATE_MAIN_TOP);
 
     OrderedDictionary<int, int>? SeatsOf(int buildingIndex) =>
         Buildings.GetValueOrDefault(buildingIndex)?.mDictBuildingNpc;

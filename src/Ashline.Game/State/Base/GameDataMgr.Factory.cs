@@ -103,11 +103,12 @@ public sealed partial class GameDataMgr
         SaveGameData(true);
     }
 
-    /// <summary>Half an hour of draws at once, beside the pile. The caller checks the uses left and saves.</summary>
+    /// <summary>Half an hour of draws at once, beside the pile, for one use. The caller checks the uses left and saves.</summary>
     public void DoGetFactoryAdRewards()
     {
         OfferDrops(DrawFactoryRewards(FactoryAdSeconds / FactoryDrawSeconds));
-        playerData.nFactoryAdTimes--;
+        // The tutorial's free bonus comes on top of the day's uses, which stop at none.
+        playerData.nFactoryAdTimes = Math.Max(0, playerData.nFactoryAdTimes - 1);
         AddDailyTaskProgress(DailyTaskType.GetFactoryReward);
     }
 

@@ -1,0 +1,78 @@
+namespace Ashline.Tools;
+
+/// <summary>The popups of the base's buildings, the research screens and the storage.</summary>
+static class BuildingShots
+{
+    static FormMgr Forms => FormMgr.Instance;
+    static GameDataMgr Data => GameDataMgr.Instance;
+
+    [Shots]
+    static void Pictures(Studio studio) =>
+        IconShots.Page(
+            studio,
+            "building-pictures",
+            Enumerable
+                .Range(1, 10)
+                .SelectMany(i => (string[])[$"Sprite/Icon/building_{i}", $"Sprite/Icon/building_{i}_ruin"]),
+            4
+        );
+
+    [Shots]
+    static void Buildings(Studio studio)
+    {
+        studio.Game.LoadLivedIn().OpenMainFrame();
+        Data.AddBuildingNpc(1, 0, 40021);
+        Forms.pushPopForm<FormBuildingUp>(1);
+        studio.Shoot("building-up");
+        Forms.pushPopForm<FormNpcAppoint>(1, 40021, 0);
+        studio.Shoot("building-appoint");
+        Close();
+
+        Data.Gold = 10;
+        Forms.pushPopForm<FormBuildingUp>(4);
+        studio.Shoot("building-up-advert");
+        Close();
+    }
+
+    [Shots]
+    static void Production(Studio studio)
+    {
+        studio.Game.LoadLivedIn().OpenMainFrame();
+        Forms.pushPopForm<FormFactoryReward>();
+        studio.Shoot("factory");
+        Close();
+        Forms.pushPopForm<FormSupplies>();
+        studio.Shoot("supplies");
+        Close();
+    }
+
+    [Shots]
+    static void Research(Studio studio)
+    {
+        studio.Game.LoadLivedIn().OpenMainFrame();
+        Forms.pushPopForm<FormTech>();
+        studio.Shoot("research");
+        Close();
+        Forms.pushPopForm<FormTechUnlock>(eTechType.Building_AddExpIncome);
+        studio.Shoot("research-unlock", 1.2);
+        Close();
+    }
+
+    [Shots]
+    static void Storage(Studio studio)
+    {
+        studio.Game.LoadLivedIn().OpenMainFrame();
+        Forms.SendUIEvent(GameEvent.OPEN_MAIN_SWITCHFORM, MainFormSwitchType.Storage);
+        studio.Shoot("storage", 1.2);
+        var storage = Forms.GetFormFromStackByName("FormMain")!.mListChildForm[(int)MainFormSwitchType.Storage];
+        storage.Node.FindDeep("btnUse")!.Get<Button>()!.OnClick!();
+        studio.Shoot("storage-use");
+        Close();
+    }
+
+    static void Close()
+    {
+        while (Forms.GetTopForm() is { isPopForm: true })
+            Forms.PopForm();
+    }
+}

@@ -23,7 +23,13 @@ static partial class HeroDetailLayout
     );
 
     // Head and body on the left, legs and feet on the right, as they are worn.
-    static readonly (float X, float Y)[] SocketPlaces = [(-SocketX, 190), (-SocketX, 10), (SocketX, 10), (SocketX, 190)];
+    static readonly (float X, float Y)[] SocketPlaces =
+    [
+        (-SocketX, 190),
+        (-SocketX, 10),
+        (SocketX, 10),
+        (SocketX, 190),
+    ];
 
     static GearParts Gear(Node panel)
     {

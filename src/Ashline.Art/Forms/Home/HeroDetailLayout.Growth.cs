@@ -54,7 +54,17 @@ static partial class HeroDetailLayout
         var skill = paper.Group().Named("SkillDescribe").Hidden();
         var skillName = skill.Label(Style.Name, y: 80, width: 960);
         var skillText = skill.Label(Style.Body, y: -36, width: 960, height: 160);
-        return new InfoParts(values, levelText, stats.Damage, stats.Rate, stats.Crit, stats.Health, skill, skillName, skillText);
+        return new InfoParts(
+            values,
+            levelText,
+            stats.Damage,
+            stats.Rate,
+            stats.Crit,
+            stats.Health,
+            skill,
+            skillName,
+            skillText
+        );
     }
 
     static Text Value(Node values, string icon, string key, float x, float y) =>
@@ -65,7 +75,8 @@ static partial class HeroDetailLayout
         var growth = panel.Panel(Surface.Frame, 0, UpgradeY, 1060, 380).Named("UpgradePanel");
         var (level, levelUp, levelMask, advert, gold, exp, levelDot) = LevelUp(growth);
         var star = growth.Group().Named("Starup");
-        var starUp = star.Button(Role.Pay, "str_hero_starup", 200, -80, 400, 150).Named("btnStarup")
+        var starUp = star.Button(Role.Pay, "str_hero_starup", 200, -80, 400, 150)
+            .Named("btnStarup")
             .OnTap<FormWarriorInfo>(form => form.OnClickStarUp());
         var starMask = starUp.Cover();
         var starDot = starUp.RedDot(eRedDotType.Warrior_CanStarup);
@@ -79,8 +90,24 @@ static partial class HeroDetailLayout
         var heldCell = held.ItemCell(-90, -20, 80);
         var heldCount = held.Label(Style.Light, -30, -20, 220).Left();
         return new GrowthParts(
-            growth, level, levelUp, levelMask, advert, gold, exp, levelDot,
-            star, starUp, starMask, cost, starGold, fragments, fragmentCost, heldCell, heldCount, starDot
+            growth,
+            level,
+            levelUp,
+            levelMask,
+            advert,
+            gold,
+            exp,
+            levelDot,
+            star,
+            starUp,
+            starMask,
+            cost,
+            starGold,
+            fragments,
+            fragmentCost,
+            heldCell,
+            heldCount,
+            starDot
         );
     }
 
@@ -91,11 +118,14 @@ static partial class HeroDetailLayout
         cost.Label("str_hero_level_cost", Style.Hint, -470, 0, 300).Left();
         var gold = cost.Amount(Icons.Gold, Style.Heading, 20, 0);
         var exp = cost.Amount(Icons.Exp, Style.Heading, 330, 0);
-        var button = level.Button(Role.Confirm, "str_hero_levelup", 200, -70, 400, 150).Named("btnLvlup")
+        var button = level
+            .Button(Role.Confirm, "str_hero_levelup", 200, -70, 400, 150)
+            .Named("btnLvlup")
             .OnTap<FormWarriorInfo>(form => form.OnClickLvlUp());
         var mask = button.Cover();
         var dot = button.RedDot(eRedDotType.Warrior_CanLvlup);
-        var advert = level.Button(Role.Advert, "str_hero_levelup_free", -250, -70, 400, 150)
+        var advert = level
+            .Button(Role.Advert, "str_hero_levelup_free", -250, -70, 400, 150)
             .WithAdvert()
             .Named("btnLvlupAd")
             .OnTap<FormWarriorInfo>(form => form.OnClickLvlUp_Ad());

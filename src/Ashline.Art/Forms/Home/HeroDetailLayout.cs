@@ -17,10 +17,8 @@ static partial class HeroDetailLayout
     static FormWarriorInfo Layout(Node body)
     {
         var header = body.Header();
-        var holdings = (
-            Gold: header.Pill(Icons.Gold, 190, 10, 250),
-            Exp: header.Pill(Icons.Exp, 450, 10, 250)
-        );
+        body.Add<FollowsLanguage>();
+        var holdings = (Gold: header.Pill(Icons.Gold, 190, 10, 250), Exp: header.Pill(Icons.Exp, 450, 10, 250));
         var panel = body.Group().Named("InfoPanel");
         var stage = Stage(panel);
         var gear = Gear(panel);
@@ -113,9 +111,18 @@ static partial class HeroDetailLayout
         var stars = stage.Stars(y: 246, size: 50);
         var plate = stage.Picture(Surface.Plate, 0, -286, 600, 72);
         var title = plate.Label(Style.Light, y: 2, width: 500);
-        stage.RoundButton(Role.Go, Icons.ArrowLeft, -390, -286, 100).Named("btnPre").OnTap<FormWarriorInfo>(form => form.OnClickPre());
-        stage.RoundButton(Role.Go, Icons.ArrowRight, 390, -286, 100).Named("btnNext").OnTap<FormWarriorInfo>(form => form.OnClickNext());
-        stage.RoundButton(Role.Plain, Icons.Info, 470, 300, 88).Named("btnHelp").OnTap<FormWarriorInfo>(form => form.OnClickOpenHelpPanel());
+        stage
+            .RoundButton(Role.Go, Icons.ArrowLeft, -390, -286, 100)
+            .Named("btnPre")
+            .OnTap<FormWarriorInfo>(form => form.OnClickPre());
+        stage
+            .RoundButton(Role.Go, Icons.ArrowRight, 390, -286, 100)
+            .Named("btnNext")
+            .OnTap<FormWarriorInfo>(form => form.OnClickNext());
+        stage
+            .RoundButton(Role.Plain, Icons.Info, 470, 300, 88)
+            .Named("btnHelp")
+            .OnTap<FormWarriorInfo>(form => form.OnClickOpenHelpPanel());
         var entrance = stage.Add(
             new ClipPlayer
             {
@@ -128,7 +135,8 @@ static partial class HeroDetailLayout
             }
         );
         var effect = stage.AddChild(
-            Effect.Once("LevelUp", 1.4f)
+            Effect
+                .Once("LevelUp", 1.4f)
                 .OnCanvas()
                 .At(0, -150)
                 .Ring(560, FxColors.Gold)
@@ -138,14 +146,15 @@ static partial class HeroDetailLayout
         return new StageParts(stand, ring, entrance, power, stars, title, Lock(stage), effect);
     }
 
+    // Stands where the upgrades would be.
     static Node Lock(Node stage)
     {
-        var lockFlag = stage.Group(y: -190, width: 560, height: 140).Named("LockFlag");
-        lockFlag.Picture(Surface.Plate);
-        lockFlag.Icon(Icons.Lock, -220, 0, 84);
-        lockFlag.Label("str_hero_not_recruited", Style.Light, 20, 26, 420);
+        var lockFlag = stage.Panel(Surface.Frame, 0, UpgradeY - ModelY, 1060, 380).Named("LockFlag");
+        lockFlag.Icon(Icons.Lock, -400, 60, 120);
+        lockFlag.Label("str_hero_not_recruited", Style.Heading, 60, 90, 760);
+        lockFlag.Label("str_hero_not_recruited_hint", Style.Hint, 60, 20, 760, 90);
         lockFlag
-            .SmallButton(Role.Go, "str_hero_recruit", 80, -36)
+            .Button(Role.Go, "str_hero_recruit", 0, -100, 400, 130)
             .Named("btnRecruit")
             .OnTap<FormWarriorInfo>(form => form.OnClickGoToWarriorShop());
         return lockFlag;
@@ -173,7 +182,10 @@ static partial class HeroDetailLayout
         help.Tappable(dips: false).OnTap<FormWarriorInfo>(form => form.OnClickOpenHelpPanel());
         var paper = help.Panel(Surface.Paper, 0, 120, 900, 880);
         paper.Label("str_hero_help_title", Style.Name, y: 380, width: 800);
-        paper.Label("str_hero_help", Style.Body, y: -30, width: 800, height: 720).Aligned(Alignment.TopLeft).At(-400, 330);
+        paper
+            .Label("str_hero_help", Style.Body, y: -30, width: 800, height: 720)
+            .Aligned(Alignment.TopLeft)
+            .At(-400, 330);
         return help;
     }
 

@@ -17,6 +17,7 @@ static class HeroesLayout
     static FormWarrior Layout(Node screen)
     {
         screen.Background();
+        screen.Add<FollowsLanguage>();
         var squad = screen.Panel(Surface.Frame, 0, 560, 1060, 480).Named("Squad");
         squad.Picture("UI/squad_banner", 0, 150, 1000, 120);
         squad.Label("str_hero_lineup", Style.Heading, -470, 158, 420).Left();
@@ -61,8 +62,8 @@ static class HeroesLayout
                 .Named("btnOnBattleConfirm")
                 .OnTap<FormWarrior>(form => form.OnClickDoOnBattle()),
             goDragHint = squad
-                .Picture(Surface.Plate, 0, -226, 900, 58)
-                .With(plate => plate.Label("str_hero_drag_hint", Style.Small, width: 860))
+                .Picture(Surface.Plate, 0, 154, 1000, 96)
+                .With(plate => plate.Label("str_hero_drag_hint", Style.Light, width: 940))
                 .Node,
         };
     }
@@ -97,9 +98,7 @@ static class HeroesLayout
         var holder = seat.Group().Named("Holder");
         var body = holder.Group();
         var card = holder.Add(BenchCard(body));
-        body.Find("Card")!
-            .Get<Button>()!
-            .OnTap<FormWarrior>(form => form.OnOwnGridSelect(card));
+        body.Find("Card")!.Get<Button>()!.OnTap<FormWarrior>(form => form.OnOwnGridSelect(card));
         return seat.Add(new WarriorOnBattleSlot { ownSlot = card });
     }
 }

@@ -67,7 +67,7 @@ public static partial class Kit
         {
             goFake = fake,
             ImgAshIcon = shadow,
-            mTxtName = fake.Label(Style.Small, y: -edge - 27, width: size, height: 46).With(name => name.Wrap = false),
+            mTxtName = fake.Label(Style.Small, y: -edge - 31, width: size, height: 62),
             mImgQuality = frame,
             mImgWarrior = face,
             mImgLvlBg = plate,

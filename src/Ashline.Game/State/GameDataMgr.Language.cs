@@ -2,7 +2,7 @@ namespace Ashline.Game.State;
 
 public sealed partial class GameDataMgr
 {
-    const int GenericChineseLanguage = 6;
+    public const int GenericChineseLanguage = 6;
 
     /// <summary>Stores a system-language number and saves.</summary>
     public void SetLanguageData(int language)

@@ -28,6 +28,12 @@ public sealed class GameSetting
     public float fDriveJumpZ;
     public float fDriveJumpDur;
 
+    /// <summary>The game's page in the store, which the settings offer to rate; empty hides the offer.</summary>
+    public string StorePageUrl = "";
+
+    /// <summary>The players' group, which the settings offer to join; empty hides the offer.</summary>
+    public string CommunityPageUrl = "";
+
     public string SDKActivityChannel = "";
     public string SDKActivityLanguage = "";
 

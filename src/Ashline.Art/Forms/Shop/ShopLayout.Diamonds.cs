@@ -63,7 +63,7 @@ static partial class ShopLayout
         var glows = Enumerable.Range(0, 6).Select(i => card.Rays(0, 40, 240 + 20 * i).Hidden().Node).ToList();
         var icon = card.Icon(null, 0, 40, 190);
         var amount = card.Label(Style.Gold with { Size = 40 }, 0, -60, 290);
-        var doubled = card.Group(100, 150, 130, 60).Named("Double");
+        var doubled = card.Group(96, 104, 130, 60).Named("Double");
         doubled.Picture(Surface.RedBadge).Label("str_shop_double", Style.Small, 0, 2, 120);
         var buy = card.Button(Role.Pay, null, 0, -140, 280, 110)
             .Named("btnBuy")

@@ -112,13 +112,18 @@ public sealed partial class ShopWarriorRecruitPanel
         return results;
     }
 
-    // The draw stays below the total, so a draw at the very top still lands on the last row that has weight.
-    static ShopItemConfigData? DrawByWeight(List<ShopItemConfigData> rows)
+    static ShopItemConfigData? DrawByWeight(List<ShopItemConfigData> rows) => PickRow(rows, Rng.Value);
+
+    /// <summary>
+    /// The row at a fraction of the total weight. The mark stays below the total, so a draw at the very top still
+    /// lands on the last row that has weight rather than on none.
+    /// </summary>
+    public static ShopItemConfigData? PickRow(List<ShopItemConfigData> rows, float fraction)
     {
         var total = rows.Sum(row => row.weight);
         if (total <= 0)
             return null;
-        var mark = Rng.Value * total;
+        var mark = fraction * total;
         var sum = 0f;
         return rows.Find(row => (sum += row.weight) > mark) ?? rows.LastOrDefault(row => row.weight > 0);
     }

@@ -85,6 +85,7 @@ static class RecruitCardLayout
             Glow(trans, size, 0x4fb4ff, "BlueBack"),
             Glow(trans, size, 0xc06bff, "PurpleBack")
         );
+        orange.Node.AddChild(Effect.Looping("Sparkles").OnCanvas().Sparkles(10, size.X * 1.2f, FxColors.Gold));
         var back = trans.Picture("UI/recruit_card_back").Named("Back");
         var front = trans.Picture(null).Named("Front");
         var face = front.Picture(null, 0, size.Y * 0.06f, size.X * 0.86f, size.Y * 0.72f);

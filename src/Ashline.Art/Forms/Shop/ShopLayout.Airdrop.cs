@@ -45,7 +45,7 @@ static partial class ShopLayout
         var wait = watch.Label(Style.Heading, 30, 8, 360);
         var waitVip = watch.Label(Style.Heading, 30, 8, 360);
 
-        var (grid, carousel) = page.Ring(-620, new Vector2(190, 210), Prize, 210);
+        var (grid, carousel) = page.Ring(-480, new Vector2(190, 210), Prize, 210);
         var panel = new ShopEquipRecruitPanel
         {
             mGrid = grid,

@@ -47,7 +47,7 @@ static partial class ShopLayout
         var card = cell.Panel(Surface.Card).Named("Card");
         var name = card.Label(Style.Name, 0, 150, 290);
         var goods = card.ItemCell(0, 36, 170);
-        var discount = card.Picture(Surface.RedBadge, -100, 176, 120, 52).Named("Discount");
+        var discount = card.Picture(Surface.RedBadge, -92, 104, 120, 52).Turned(14).Named("Discount");
         var buy = card.Button(Role.Pay, null, 0, -130, 280, 110)
             .Named("btnBuy")
             .OnTap<ShopItemSlot>(slot => slot.Buy());
@@ -76,6 +76,9 @@ static partial class ShopLayout
             txtAdCD = wait.Label(Style.Light, 40, 0, 200),
             txtAdCDVip = wait.Label(Style.Light, 40, 0, 200),
             ImgBtnBuy = buy,
+            paidFace = Kit.Sprite(Role.Pay.Face),
+            advertFace = Kit.Sprite(Role.Advert.Face),
+            freeFace = Kit.Sprite(Role.Confirm.Face),
         };
     }
 }

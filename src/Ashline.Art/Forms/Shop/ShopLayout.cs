@@ -45,6 +45,7 @@ static partial class ShopLayout
                 mTxtOwnExp1 = exp,
                 mTxtOwnDiamond1 = diamond,
                 goClose = close.Node,
+                listFlyItemTarget = [gold.ItsIcon().Node, exp.ItsIcon().Node, diamond.ItsIcon().Node],
             };
         });
 

@@ -25,6 +25,11 @@ public sealed partial class ShopItemSlot : UIItemSlot
     public required Button ImgBtnBuy;
     public ShopGoldPanel? shopGoldPanel;
 
+    /// <summary>The buy button's faces: paid, for an advert, and free.</summary>
+    public required Sprite? paidFace;
+    public required Sprite? advertFace;
+    public required Sprite? freeFace;
+
     public ItemConfigData? priceItemConfig;
     public double price;
     public ShopItemData? shopItemData;
@@ -96,6 +101,10 @@ public sealed partial class ShopItemSlot : UIItemSlot
         txtAdsTimes.SetActive(good.Ads && !free);
         goFreeTxt.SetActive(free);
         ImgBtnBuy.Node.Find("Caption")?.SetActive(false);
+        ImgBtnBuy.Node.Get<Image>()!.Sprite =
+            free ? freeFace
+            : good.Ads ? advertFace
+            : paidFace;
         if (free)
             objDiscount.SetActive(false);
         if (good.Ads || good.IsFirst)

@@ -22,6 +22,9 @@ public sealed partial class FormShop : Form
     public required Text mTxtOwnExp1;
     public required Text mTxtOwnDiamond1;
 
+    /// <summary>The icons of the gold, experience and diamond counters, where rewards fly to.</summary>
+    public required List<Node> listFlyItemTarget;
+
     /// <summary>Shown only when the shop is opened over the base map rather than as a tab.</summary>
     public required Node goClose;
 
@@ -70,6 +73,7 @@ public sealed partial class FormShop : Form
         Listen(GameEvent.UPDATE_MAIN_EXP, ShowExp);
         Listen(GameEvent.UPDATE_MAIN_DIAMOND, ShowDiamond);
         Listen(GameEvent.UPDATE_MAIN_TICKET, ShowTicket);
+        Listen(GameEvent.MAIN_GETITEMFLY, FlyItem);
         if (!GameDataMgr.mIsInit)
             GameDataMgr.OnInitCompleteMsg += InitShopIcon;
     }
@@ -114,6 +118,18 @@ public sealed partial class FormShop : Form
         foreach (var panel in panels)
             panel.SetActive(panel == shown);
         shown?.Dirty(true);
+    }
+
+    // The shop covers the main frame's counters, so currencies bought here fly to its own.
+    void FlyItem(object?[] args)
+    {
+        var index = (int)(eItemFlyTarget)args[1]! - (int)eItemFlyTarget.Main_TopGold;
+        if (
+            Node.ActiveInHierarchy
+            && args[2] is Texture icon
+            && listFlyItemTarget.ElementAtOrDefault(index) is { ActiveInHierarchy: true } target
+        )
+            ToolsMgr.ItemFly((Vector3)args[0]!, target, Node, icon, (double)args[3]!);
     }
 
     void ShowTicket() => mTxtOwnTicket.Value = ToolsMgr.CountToKorM(Data.RecruitTicket);

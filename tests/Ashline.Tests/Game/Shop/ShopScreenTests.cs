@@ -49,6 +49,47 @@ public sealed class ShopScreenTests : IDisposable
         Assert.True(Shop.mWarriorRecruitPanel.Node.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void Before_the_other_shops_open_a_fresh_screen_still_has_the_recruitment_tab()
+    {
+        Data.playerData.mFightingMission = 1100;
+        game.Tap(FormMgr.Instance.GetTopForm()!.Node.FindDeep("btnShop")!);
+        game.Run(1);
+
+        var tab = Assert.Single(Shop.mShopDataList);
+        Assert.Equal((int)eShopType.WarriorRecruitShop, tab.mConfig.ID);
+        Assert.True(Shop.mWarriorRecruitPanel.Node.ActiveInHierarchy);
+        Assert.True(Shop.goTopPanel.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(3, false, 2, 0)]
+    [InlineData(0, false, 0, 100)]
+    [InlineData(3, true, 3, 0)]
+    public void A_single_pull_takes_a_ticket_else_diamonds_and_the_free_one_nothing(
+        int tickets,
+        bool free,
+        int ticketsAfter,
+        int diamondsTaken
+    )
+    {
+        OpenShopTab();
+        OpenTab(eShopType.WarriorRecruitShop);
+        Data.IsFirstRecruit = true;
+        Data.RecruitTicket = tickets;
+        Data.RecruitShopCountDown = free ? TimeHandler.Now.AddSeconds(-1) : TimeHandler.Now.AddHours(1);
+        game.Run(0.2);
+        var diamonds = Data.Diamond;
+        var fragments = FragmentTotal();
+
+        game.Tap(Shop.Node.FindDeep(free ? "btnRecruitFree" : "btnRecruitOne")!);
+        game.Run(1);
+
+        var reveal = FormMgr.Instance.GetFormFromStack<FormRecruitCard>()!;
+        Assert.Equal((ticketsAfter, diamonds - diamondsTaken), (Data.RecruitTicket, Data.Diamond));
+        Assert.Equal(fragments + Assert.Single(reveal.dropResults).ItemCount, FragmentTotal());
+    }
+
     ShopItemSlot MarketSlot(Func<ShopItemData, bool> which)
     {
         var slot = Shop.mGoldPanel.mGrid.getListSlot().Cast<ShopItemSlot>().First(slot => which(slot.shopItemData!));

@@ -16,7 +16,11 @@ public sealed partial class FormMain
     void FlyItem(object?[] args)
     {
         var index = (int)(eItemFlyTarget)args[1]! - (int)eItemFlyTarget.Main_TopGold;
-        if (IsShow() && args[2] is Texture icon && listFlyItemTarget.ElementAtOrDefault(index) is { } target)
+        if (
+            IsShow()
+            && args[2] is Texture icon
+            && listFlyItemTarget.ElementAtOrDefault(index) is { ActiveInHierarchy: true } target
+        )
             ToolsMgr.ItemFly((Vector3)args[0]!, target, Node, icon, (double)args[3]!);
     }
 

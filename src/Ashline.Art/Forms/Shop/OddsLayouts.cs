@@ -1,0 +1,49 @@
+namespace Ashline.Art;
+
+/// <summary>The two lists of chances: heroes of recruitment, and what an airdrop crate holds.</summary>
+static class OddsLayouts
+{
+    [Template("Prefab/Form/FormRecruitOdds")]
+    static Node Heroes() =>
+        Kit.Popup(
+            "str_recruit_odds",
+            height: 1200,
+            panel => new FormRecruitOdds
+            {
+                mGrid = panel.Panel(Surface.Inset, width: 820, height: 1140).Grid(3, 300, HeroRow),
+            }
+        );
+
+    [Template("Prefab/Form/FormPropOdds")]
+    static Node Crate() =>
+        Kit.Popup(
+            "str_airdrop_odds",
+            height: 1100,
+            panel => new FormPropOdds
+            {
+                mGrid = panel.Panel(Surface.Inset, width: 820, height: 1040).Grid(4, 230, PrizeRow),
+            }
+        );
+
+    static UIItemSlot HeroRow(Node cell)
+    {
+        var frame = cell.Picture(null, 0, 20, 200, 250).Named("Frame");
+        var face = frame.Picture(null, 0, 10, 180, 200);
+        var name = frame.Label(Style.Light with { Size = 28 }, 0, 100, 190);
+        var odds = cell.Label(Style.Name, 0, -128, 240);
+        return new WarriorRecruitSlot
+        {
+            mImgQuality = frame,
+            mImgWarrior = face,
+            mTxtOdds = odds,
+            mTxtName = name,
+        };
+    }
+
+    static UIItemSlot PrizeRow(Node cell)
+    {
+        var goods = cell.ItemCell(0, 24, 160);
+        var odds = cell.Label(Style.Name, 0, -90, 190);
+        return new PropOddsSlot { mTxtOdds = odds, simpleItemSlot = goods };
+    }
+}

@@ -1,0 +1,9 @@
+namespace Ashline.Game.Shop;
+
+/// <summary>What an airdrop crate can hold, and the chance of each.</summary>
+public sealed class FormPropOdds : Form
+{
+    public required UIItemGrid mGrid;
+
+    protected override void OnShow() => mGrid.DataProvider = Param<List<UIItemData>>(0) ?? [];
+}

@@ -1,0 +1,160 @@
+namespace Ashline.Game.Shop;
+
+public sealed partial class ShopWarriorRecruitPanel
+{
+    const int GuaranteedGrid = 2;
+    const int GuaranteeEvery = 10;
+    const int RareQuality = 3;
+
+    public void OnFreeRecruitHero()
+    {
+        if (Data.RecruitShopCountDown > TimeHandler.Now || !Data.IsFirstRecruit)
+        {
+            OnRecruitBtnClick(1);
+            return;
+        }
+        ToolsMgr.ShowRewardVideo(AdvertPull, SubEventId_AD.shopHeroRecruit);
+    }
+
+    /// <summary>A single (1) or ten (10) pull. While the free pull waits, a single pull is that free one.</summary>
+    public void OnRecruitBtnClick(int recruitCount)
+    {
+        GameSoundMgr.Instance.PlaySound("sound_ui_click3");
+        if (Goods is not [var first, ..] || !Pay(recruitCount))
+            return;
+        List<DropResult> results = [];
+        if (recruitCount == 1 && !Data.IsFirstRecruit)
+            results.Add(FirstPull());
+        else
+        {
+            for (var i = 0; i < recruitCount; i++)
+            {
+                if (Roll() is not { } rolled)
+                    return;
+                results.AddRange(rolled);
+            }
+        }
+        Reveal(results, first);
+        FormMgr.Instance.SendUIEvent(GameEvent.SHOP_BUY_SUCCESS);
+        Data.AddDailyTaskProgress(DailyTaskType.WarriorRecruit, recruitCount, false);
+    }
+
+    bool Pay(int count)
+    {
+        if (count == 1 && Data.RecruitShopCountDown <= TimeHandler.Now)
+        {
+            StartFreeWait();
+            return true;
+        }
+        var useTickets = Data.RecruitTicket >= count;
+        var price = count == 1 ? mOneCost : mTenSoct;
+        if (!useTickets && price <= 0)
+            return true;
+        if (!useTickets && Data.Diamond < price)
+        {
+            FormMgr.Instance.ShowTipsMsg(Localization.Get("str_diamond_lack"));
+            return false;
+        }
+        if (useTickets)
+            Data.ModifyItem(ItemIds.RecruitTicket, -count);
+        else
+            Data.Diamond -= price;
+        SetCostTextColor();
+        SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond, "recruitHero_" + count);
+        return true;
+    }
+
+    DropResult FirstPull()
+    {
+        var gift = ConfigDataManager.GlobalData.firstRecruit;
+        Data.IsFirstRecruit = true;
+        Data.RecruitWarriorCount++;
+        ShowFreeMarks();
+        return new DropResult
+        {
+            ItemType = eRewardType.Item,
+            ItemID = gift[0],
+            ItemCount = Rng.Range(gift[1], gift[2] + 1),
+        };
+    }
+
+    void AdvertPull()
+    {
+        GameSoundMgr.Instance.PlaySound("sound_ui_click3");
+        if (Goods is not [var first, ..])
+            return;
+        StartFreeWait();
+        if (Roll() is not { } results)
+            return;
+        Reveal(results, first);
+        Data.AddDailyTaskProgress(DailyTaskType.WarriorRecruit, 1, false);
+    }
+
+    void StartFreeWait()
+    {
+        Data.RecruitShopCountDown = TimeHandler.Now.AddHours(Data.curShopConfig?.refreshTime ?? 0);
+        bIsFree = false;
+    }
+
+    /// <summary>One pull: every tenth is the guaranteed row, the rest are drawn by weight.</summary>
+    public static List<DropResult>? Roll()
+    {
+        var goods = Goods.Select(good => good.GetConfigData()).ToList();
+        var count = ++Data.RecruitWarriorCount;
+        var row =
+            count % GuaranteeEvery == 0
+                ? goods.Find(each => each.grid == GuaranteedGrid)
+                : DrawByWeight([.. goods.Where(each => each.grid != GuaranteedGrid)]);
+        if (row is null || Data.getDropItemListByID(row.itemId, 1) is not { } results)
+            return null;
+        if (results.Any(IsRareFragment))
+            Data.RecruitWarriorCount = GuaranteeEvery;
+        return results;
+    }
+
+    static ShopItemConfigData? DrawByWeight(List<ShopItemConfigData> rows) => PickRow(rows, Rng.Value);
+
+    /// <summary>
+    /// The row at a fraction of the total weight. The mark stays below the total, so a draw at the very top still
+    /// lands on the last row that has weight rather than on none.
+    /// </summary>
+    public static ShopItemConfigData? PickRow(List<ShopItemConfigData> rows, float fraction)
+    {
+        var total = rows.Sum(row => row.weight);
+        if (total <= 0)
+            return null;
+        var mark = fraction * total;
+        var sum = 0f;
+        return rows.Find(row => (sum += row.weight) > mark) ?? rows.LastOrDefault(row => row.weight > 0);
+    }
+
+    static bool IsRareFragment(DropResult result) =>
+        ConfigDataManager.getItemConfigData(result.ItemID) is { } item
+        && ToolsMgr.IsFragment(item)
+        && item.itemQuality >= RareQuality;
+
+    void Reveal(List<DropResult> results, ShopItemData first)
+    {
+        foreach (var result in results)
+            Data.ModifyItem(result.ItemID, result.ItemCount);
+        FormMgr.Instance.pushPopForm<FormRecruitCard>(
+            Shuffled(results),
+            mTenSoct,
+            first.GetConfigData().discount,
+            this
+        );
+    }
+
+    static List<DropResult> Shuffled(List<DropResult> results)
+    {
+        var order = new List<DropResult>(results.Count);
+        var taken = new HashSet<int>();
+        while (taken.Count < results.Count)
+        {
+            var index = Rng.Range(0, results.Count);
+            if (taken.Add(index))
+                order.Add(results[index]);
+        }
+        return order;
+    }
+}

@@ -1,0 +1,286 @@
+namespace Ashline.Tests;
+
+public sealed class ShopScreenTests : IDisposable
+{
+    readonly GameHarness game = new GameHarness().LoadLivedIn(30).OpenMainFrame();
+
+    public void Dispose() => game.Dispose();
+
+    static GameDataMgr Data => GameDataMgr.Instance;
+
+    static FormShop Shop => FormMgr.Instance.GetFormFromStack<FormShop>()!;
+
+    void OpenShopTab()
+    {
+        Data.playerData.mFightingMission = Math.Max(Data.playerData.mFightingMission, 1200);
+        game.Tap(FormMgr.Instance.GetTopForm()!.Node.FindDeep("btnShop")!);
+        game.Run(1);
+    }
+
+    void Tap(string name, Node? under = null)
+    {
+        game.Tap((under ?? Shop.Node).FindDeep(name)!);
+        game.Run(0.3);
+    }
+
+    void OpenTab(eShopType shop)
+    {
+        var tab = Shop
+            .shopTabGrid.getListSlot()
+            .Find(slot => slot.GetItemData<ShopIconData>()!.mConfig.ID == (int)shop)!;
+        game.Tap(tab.Node.FindDeep("Normal")!);
+        game.Run(1);
+    }
+
+    [Fact]
+    public void The_tab_opens_on_the_market_with_every_shop_and_navigation_finds_the_shop_it_means()
+    {
+        OpenShopTab();
+
+        Assert.True(Shop.mGoldPanel.Node.ActiveInHierarchy);
+        Assert.Equal([1, 2, 3, 4], Shop.mShopDataList.Select(tab => tab.mConfig.ID));
+
+        SceneMgr.GameSetting.bHaveInpurchase = false;
+        Shop.InitShopIcon();
+        FormGotoMgr.Instance.GotoForm(FormGotoType.Shop, -1, (int)eShopType.WarriorRecruitShop);
+        game.Run(1);
+
+        Assert.Equal((int)eShopType.WarriorRecruitShop, Data.curShopConfig!.ID);
+        Assert.True(Shop.mWarriorRecruitPanel.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Before_the_other_shops_open_a_fresh_screen_still_has_the_recruitment_tab()
+    {
+        Data.playerData.mFightingMission = 1100;
+        game.Tap(FormMgr.Instance.GetTopForm()!.Node.FindDeep("btnShop")!);
+        game.Run(1);
+
+        var tab = Assert.Single(Shop.mShopDataList);
+        Assert.Equal((int)eShopType.WarriorRecruitShop, tab.mConfig.ID);
+        Assert.True(Shop.mWarriorRecruitPanel.Node.ActiveInHierarchy);
+        Assert.True(Shop.goTopPanel.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(3, false, 2, 0)]
+    [InlineData(0, false, 0, 100)]
+    [InlineData(3, true, 3, 0)]
+    public void A_single_pull_takes_a_ticket_else_diamonds_and_the_free_one_nothing(
+        int tickets,
+        bool free,
+        int ticketsAfter,
+        int diamondsTaken
+    )
+    {
+        OpenShopTab();
+        OpenTab(eShopType.WarriorRecruitShop);
+        Data.IsFirstRecruit = true;
+        Data.RecruitTicket = tickets;
+        Data.RecruitShopCountDown = free ? TimeHandler.Now.AddSeconds(-1) : TimeHandler.Now.AddHours(1);
+        game.Run(0.2);
+        var diamonds = Data.Diamond;
+        var fragments = FragmentTotal();
+
+        game.Tap(Shop.Node.FindDeep(free ? "btnRecruitFree" : "btnRecruitOne")!);
+        game.Run(1);
+
+        var reveal = FormMgr.Instance.GetFormFromStack<FormRecruitCard>()!;
+        Assert.Equal((ticketsAfter, diamonds - diamondsTaken), (Data.RecruitTicket, Data.Diamond));
+        Assert.Equal(fragments + Assert.Single(reveal.dropResults).ItemCount, FragmentTotal());
+    }
+
+    ShopItemSlot MarketSlot(Func<ShopItemData, bool> which)
+    {
+        var slot = Shop.mGoldPanel.mGrid.getListSlot().Cast<ShopItemSlot>().First(slot => which(slot.shopItemData!));
+        return slot;
+    }
+
+    void Redraw()
+    {
+        Shop.mGoldPanel.Dirty(true);
+        game.Run(0.5);
+    }
+
+    [Fact]
+    public void A_discounted_good_costs_its_shown_whole_price_and_a_double_tap_buys_it_once()
+    {
+        OpenShopTab();
+        var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.Ads && !good.IsFirst);
+        var row = good.GetConfigData();
+        (row.diamondPrice, row.discount, row.maxBuyTimes) = (100, 0.8f, 2);
+        (good.GoldOrDiamond, good.Count, good.RemainTimes) = (true, 1, 2);
+        Redraw();
+        var slot = MarketSlot(each => each == good);
+        Data.Diamond = 80;
+        var owned = Owned(row);
+
+        Assert.Equal("80", slot.txtPrice.Value);
+        game.DoubleTap(Canvas.ScreenCentre(slot.ImgBtnBuy.Node));
+        game.Run(0.5);
+
+        Assert.Equal((0, owned + 1, 1), (Data.Diamond, Owned(row), good.RemainTimes));
+    }
+
+    [Fact]
+    public void The_free_gift_is_granted_once_and_the_tap_goes_no_further()
+    {
+        OpenShopTab();
+        var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.Ads);
+        var row = good.GetConfigData();
+        (row.diamondPrice, row.goldPrice, row.maxBuyTimes) = (5, 0, 2);
+        (good.IsFirst, good.RemainTimes, good.GoldOrDiamond, good.Count) = (true, 2, true, 3);
+        Redraw();
+        var (diamonds, owned) = (Data.Diamond, Owned(row));
+
+        game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        game.Run(0.5);
+
+        Assert.Equal((diamonds, owned + 3), (Data.Diamond, Owned(row)));
+        Assert.True(MarketSlot(each => each == good).objSellOut.ActiveSelf);
+        Assert.False(Data.GoldShopFirst);
+    }
+
+    [Fact]
+    public void An_advert_good_is_granted_for_a_whole_advert_only_and_is_then_sold_out()
+    {
+        OpenShopTab();
+        var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.IsFirst);
+        var row = good.GetConfigData();
+        (good.Ads, good.RemainTimes, row.maxBuyTimes, good.Count) = (true, 1, 0, 2);
+        Redraw();
+        var owned = Owned(row);
+        game.Platform.Script["showRewardedVideoAd"] = () => PlatformBridge.Send(SdkMessage.VideoClosed);
+
+        game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        game.Run(0.5);
+        Assert.Equal((owned, 1), (Owned(row), good.RemainTimes));
+
+        game.Platform.Script.Remove("showRewardedVideoAd");
+        game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        game.Run(0.5);
+
+        Assert.Equal((owned + 2, 0), (Owned(row), good.RemainTimes));
+        Assert.True(MarketSlot(each => each == good).objSellOut.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_diamond_pack_pays_out_twice_at_first_and_a_cancelled_purchase_gives_nothing()
+    {
+        OpenShopTab();
+        OpenTab(eShopType.DiamondShop);
+        var pack = Shop.mDiamondPanel.mGrid.getListSlot()[0];
+        var diamonds = Data.Diamond;
+        game.Platform.Hold("InternalPay");
+
+        game.Tap(pack.Node.FindDeep("btnBuy")!);
+        PlatformBridge.Send(SdkMessage.PayResult, "0");
+        game.Run(0.5);
+        Assert.Equal(diamonds, Data.Diamond);
+
+        game.Platform.Script.Remove("InternalPay");
+        BuyAndClose();
+        var once = (Data.Diamond - diamonds) / 2;
+        BuyAndClose();
+
+        Assert.True(once > 0);
+        Assert.Equal(diamonds + 3 * once, Data.Diamond);
+
+        void BuyAndClose()
+        {
+            game.Tap(pack.Node.FindDeep("btnBuy")!);
+            game.Run(0.5);
+            while (FormMgr.Instance.GetTopForm() is { isPopForm: true })
+                FormMgr.Instance.PopForm();
+            game.Run(0.3);
+        }
+    }
+
+    [Fact]
+    public void A_ten_pull_takes_ten_tickets_grants_ten_rolls_and_reveals_them()
+    {
+        OpenShopTab();
+        OpenTab(eShopType.WarriorRecruitShop);
+        Data.IsFirstRecruit = true;
+        Data.RecruitTicket = 12;
+        var diamonds = Data.Diamond;
+        var fragments = FragmentTotal();
+
+        game.Tap(Shop.Node.FindDeep("btnRecruitTen")!);
+        game.Run(1.5);
+        var reveal = FormMgr.Instance.GetFormFromStack<FormRecruitCard>()!;
+        Assert.Equal((2, diamonds, 10), (Data.RecruitTicket, Data.Diamond, reveal.mCardCount));
+        Assert.Equal(fragments + reveal.dropResults.Sum(result => result.ItemCount), FragmentTotal());
+
+        game.Tap(reveal.goOpenAllBtn);
+        game.Run(0.2);
+        game.Tap(reveal.goOpenAllBtn);
+        game.RunUntil(() => reveal.goBuyBtn.Node.ActiveInHierarchy, 20);
+        CloseNewHeroes();
+        Assert.False(reveal.goBuyBtn.Interactable && Data.Diamond < reveal.mDiamondCost);
+    }
+
+    [Fact]
+    public void A_weighted_draw_at_the_very_top_still_gives_a_row()
+    {
+        List<ShopItemConfigData> rows = [new() { id = 1, weight = 3 }, new() { id = 2, weight = 1 }, new() { id = 3 }];
+
+        Assert.Equal(
+            [1, 1, 2, 2],
+            new[] { 0f, 0.74f, 0.75f, 1f }.Select(fraction => ShopWarriorRecruitPanel.PickRow(rows, fraction)!.id)
+        );
+        Assert.Null(ShopWarriorRecruitPanel.PickRow([rows[2]], 0.5f));
+    }
+
+    [Fact]
+    public void The_fifth_airdrop_is_counted_only_with_its_crate()
+    {
+        OpenShopTab();
+        OpenTab(eShopType.PropShop);
+        Data.RecruitEquipCount = 4;
+        Data.PropShopCountDown = TimeHandler.Now;
+
+        game.Tap(Shop.Node.FindDeep("btnWatch")!);
+        game.Run(1);
+        Assert.Equal(4, Data.RecruitEquipCount);
+        Assert.Null(FormMgr.Instance.GetFormFromStack<FormGetItem>());
+
+        game.Run(1.5);
+        Assert.Equal(5, Data.RecruitEquipCount);
+        Assert.NotNull(FormMgr.Instance.GetFormFromStack<FormGetItem>());
+        Assert.True(Data.PropShopCountDown > TimeHandler.Now.AddMinutes(30));
+    }
+
+    [Fact]
+    public void Midnight_passes_on_every_open_page()
+    {
+        game.Now = game.Now.Date.AddDays(1).AddSeconds(-20);
+        OpenShopTab();
+        foreach (var shop in new[] { eShopType.DiamondShop, eShopType.PropShop, eShopType.WarriorRecruitShop })
+        {
+            OpenTab(shop);
+            game.Run(10);
+        }
+        OpenTab(eShopType.GoldShop);
+        game.Run(10);
+
+        Assert.True(Shop.mGoldPanel.Node.ActiveInHierarchy);
+    }
+
+    static double Owned(ShopItemConfigData row) =>
+        (eRewardType)row.ShopItemType == eRewardType.Armor
+            ? Data.GetArmorCountByID(row.itemId, false)
+            : Data.getItemCount(row.itemId);
+
+    static double FragmentTotal() =>
+        ConfigDataManager.getAllWarriorConfigData().Sum(hero => Data.getItemCount(hero.fragmentID));
+
+    void CloseNewHeroes()
+    {
+        while (FormMgr.Instance.GetTopForm() is FormGetWarrior)
+        {
+            FormMgr.Instance.PopForm();
+            game.Run(0.5);
+        }
+    }
+}

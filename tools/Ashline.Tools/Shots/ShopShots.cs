@@ -1,0 +1,66 @@
+namespace Ashline.Tools;
+
+/// <summary>The shop's four pages, reached by their tabs, and the recruitment reveal and odds.</summary>
+static class ShopShots
+{
+    static FormMgr Forms => FormMgr.Instance;
+
+    static FormShop Shop => Forms.GetFormFromStack<FormShop>()!;
+
+    [Shots]
+    static void Pages(Studio studio)
+    {
+        OpenShop(studio);
+        studio.Shoot("shop-market", 1);
+        foreach (var (shop, name) in new[] { (eShopType.DiamondShop, "diamonds"), (eShopType.PropShop, "airdrop") })
+        {
+            OpenTab(studio, shop);
+            studio.Shoot("shop-" + name, 1);
+        }
+        OpenTab(studio, eShopType.WarriorRecruitShop);
+        studio.Game.Run(3.5);
+        studio.Shoot("shop-recruit", 1);
+        Forms.pushPopForm<FormRecruitOdds>(OddsOfRecruit());
+        studio.Shoot("shop-recruit-odds");
+        Forms.PopForm();
+    }
+
+    [Shots]
+    static void Reveal(Studio studio)
+    {
+        OpenShop(studio);
+        OpenTab(studio, eShopType.WarriorRecruitShop);
+        GameDataMgr.Instance.RecruitTicket = 30;
+        studio.Game.Tap(Shop.Node.FindDeep("btnRecruitTen")!);
+        studio.Shoot("shop-reveal-dealt", 1.2);
+        var card = Forms.GetFormFromStack<FormRecruitCard>()!;
+        studio.Game.Tap(card.goOpenAllBtn);
+        studio.Game.Run(0.3);
+        studio.Game.Tap(card.goOpenAllBtn);
+        studio.Game.Run(0.5);
+        studio.Shoot("shop-reveal-turning", 0.1);
+        studio.Game.RunUntil(() => card.mDrawedNum == 10, 20);
+        studio.Shoot("shop-reveal-ten", 0.6);
+    }
+
+    static void OpenShop(Studio studio)
+    {
+        studio.Game.LoadLivedIn(30);
+        GameDataMgr.Instance.playerData.mFightingMission = 1300;
+        studio.Game.OpenMainFrame();
+        studio.Game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnShop")!);
+        studio.Game.Run(1);
+    }
+
+    static void OpenTab(Studio studio, eShopType shop)
+    {
+        var tab = Shop
+            .shopTabGrid.getListSlot()
+            .Find(slot => slot.GetItemData<ShopIconData>()!.mConfig.ID == (int)shop);
+        studio.Game.Tap(tab!.Node.FindDeep("Normal")!);
+        studio.Game.Run(1);
+    }
+
+    static List<UIItemData> OddsOfRecruit() =>
+        Shop.mWarriorRecruitPanel.mGrid.DataProvider!.Cast<UIItemData>().ToList();
+}

@@ -1,10 +1,98 @@
 namespace Ashline.Game.Home;
 
-/// <summary>The comic player.</summary>
+/// <summary>Plays one comic group panel by panel; the last panel starts a fight or fades the comic out. Opens with the group id.</summary>
 public sealed class FormComic : Form
 {
+    const float FirstPanelDelay = 0.5f;
+    const float FadeSeconds = 0.2f;
+    const int StartFight = 1;
+
+    public required Node goComicSlotPrefab;
+    public required Node transComicRoot;
+    public required CanvasGroup canvasGroup;
+
+    int nComicGroup;
+
+    // Bumped on every opening, so that the timers of an earlier comic do nothing.
+    int showing;
+
     static FormComic() => Statics.OnReset(() => mIsInComic = false);
 
     /// <summary>Whether a comic is playing.</summary>
     public static bool mIsInComic { get; set; }
+
+    protected override void OnShow()
+    {
+        mIsInComic = true;
+        nComicGroup = Param<int>(0);
+        canvasGroup.Alpha = 1;
+        canvasGroup.KillTweens();
+        ClearPanels();
+        var opening = ++showing;
+        var panels = ConfigDataManager.getAllComicConfigData().FindAll(row => row.groupID == nComicGroup);
+        var at = FirstPanelDelay;
+        foreach (var panel in panels)
+        {
+            Timers.After(this, at, () => ShowPanel(opening, panel));
+            at += panel.deltaTimeToNext;
+        }
+        Timers.After(this, at, () => End(opening, panels.LastOrDefault()));
+        GameSoundMgr.Instance.PlayBgMusic("music_kaichang");
+    }
+
+    void ClearPanels()
+    {
+        foreach (var panel in transComicRoot.Children.ToList())
+            panel.Destroy();
+    }
+
+    void ShowPanel(int opening, ComicConfigData row)
+    {
+        if (opening != showing || !IsShow())
+            return;
+        var panel = goComicSlotPrefab.Clone(transComicRoot);
+        panel.SetActive(true);
+        var image = panel.Get<Image>()!;
+        image.Sprite = ResourceMgr.Instance.GetSpriteResource(row.resName, ResouceType.UI);
+        image.SetNativeSize();
+        var (start, end) = (Point(row.startPos), Point(row.endPos));
+        panel.LocalPosition = start;
+        switch (row.inType)
+        {
+            case 2:
+                panel.TweenLocalMove(end, row.inTime);
+                break;
+            case 3:
+                panel.LocalPosition = end;
+                panel.LocalScale = Vector3.Zero;
+                panel.TweenScale(1, row.inTime).Eased(Ease.OutBack);
+                break;
+            case 4:
+                panel.LocalPosition = end;
+                image.Alpha = 0;
+                image.TweenFade(1, row.inTime).Eased(Ease.OutBack);
+                break;
+        }
+    }
+
+    void End(int opening, ComicConfigData? last)
+    {
+        if (opening != showing || !IsShow())
+            return;
+        if (last?.confirmEvent is [StartFight, var missionID, ..])
+        {
+            mIsInComic = false;
+            SceneMgr.Instance.switchScene(SceneType.Fight, missionID);
+            return;
+        }
+        canvasGroup
+            .TweenFade(0, FadeSeconds)
+            .OnComplete(() =>
+            {
+                mIsInComic = false;
+                CloseSelf();
+            });
+    }
+
+    static Vector3 Point(float[] xy) => xy is [var x, var y, ..] ? new Vector3(x, y, 0) : Vector3.Zero;
 }

@@ -1,0 +1,224 @@
+using static Ashline.Game.State.eFuncUnlock;
+using static Ashline.Game.State.eRedDotType;
+
+namespace Ashline.Art;
+
+// The left column opens in the order the campaign unlocks it. The right one is packed and folds away.
+static partial class MainGameLayout
+{
+    const float ColumnX = 438;
+    const float ColumnTop = 620;
+    const float Pitch = 186;
+    const float ButtonSize = 140;
+    const float ToggleY = 660;
+
+    sealed record RightParts(Node Panel, Node Background, Node Column, Node Toggle);
+
+    static (Node Panel, Text FactoryTime) LeftColumn(Node screen)
+    {
+        var panel = screen.Group(-ColumnX, 0, 200, 0).Named("LeftPanel");
+        MapButton(panel, "btnSupplies", Icon(FuncUnlock_Supplies), "str_map_btn_supplies", 0, [FuncUnlock_Supplies], [])
+            .OnTap<FormMainGame>(form => form.OnClickSuppliesBtn());
+        MapButton(
+                panel,
+                "btnTask",
+                Icon(FuncUnlock_Task),
+                "str_map_btn_task",
+                1,
+                [FuncUnlock_Task],
+                [Task_DailyTask_UnGetReward, Task_Achivement_UnGetReward, Task_Main_UnGetReward]
+            )
+            .OnTap<FormMainGame>(form => form.OnClickDailyTask());
+        var factory = MapButton(
+                panel,
+                "btnFactory",
+                Icon(FuncUnlock_Factory),
+                "str_map_btn_factory",
+                2,
+                [FuncUnlock_Factory],
+                []
+            )
+            .OnTap<FormMainGame>(form => form.OnClickFactory());
+        var time = factory.Node.Pill(Icons.Clock, 0, -ButtonSize / 2 - 52, 210);
+        time.Wrap = false;
+        MapButton(
+                panel,
+                "btnAdventure",
+                Icon(FuncUnlock_Drive),
+                "str_map_btn_adventure",
+                3,
+                [FuncUnlock_Drive, FuncUnlock_Shoot, FuncUnlock_Tower, FuncUnlock_Maze],
+                [Maze_CanGo]
+            )
+            .OnTap<FormMainGame>(form => form.OnClickAdventure());
+        MapButton(
+                panel,
+                "btnDispatch",
+                Icon(FuncUnlock_Dispatch),
+                "str_map_btn_dispatch",
+                4,
+                [FuncUnlock_Dispatch],
+                [Dispatch_Canget]
+            )
+            .OnTap<FormMainGame>(form => form.OnClickDispatch());
+        return (panel, time);
+    }
+
+    static RightParts RightColumn(Node screen)
+    {
+        var panel = screen.Group(ColumnX, 0, 200, 0).Named("RightPanel");
+        var background = panel
+            .Picture("UI/rounded", 0, ToggleY + 80, 176, 5 * Pitch + 110)
+            .Tinted(Theme.Ink, 0.45f)
+            .Named("ColumnBack")
+            .Node;
+        background.Rect.Pivot = new Vector2(0.5f, 1);
+        var column = panel.Group().Named("Column");
+        MapButton(
+                column,
+                "btnSignin",
+                Icon(FuncUnlock_Signin),
+                "str_map_btn_signin",
+                1,
+                [FuncUnlock_Signin],
+                [Task_Signin_UnSignin],
+                ToggleY
+            )
+            .OnTap<FormMainGame>(form => form.OnClickSignin());
+        MapButton(
+                column,
+                "btnFirstPay",
+                Icon(FuncUnlock_FirstPay),
+                "str_map_btn_firstpay",
+                2,
+                [FuncUnlock_FirstPay],
+                [FirstPay_Canget],
+                ToggleY
+            )
+            .OnTap<FormMainGame>(form => form.OnClickFirstPayPack());
+        MapButton(
+                column,
+                "btnBattlepass",
+                Icon(FuncUnlock_Battlepass),
+                "str_map_btn_battlepass",
+                3,
+                [FuncUnlock_Battlepass],
+                [Battlepass_Canget],
+                ToggleY
+            )
+            .OnTap<FormMainGame>(form => form.OnClickBattlepass());
+        MapButton(
+                column,
+                "btnActivity",
+                Icon(FuncUnlock_Activity),
+                "str_map_btn_activity",
+                4,
+                [FuncUnlock_Activity],
+                [Card_HaveKey],
+                ToggleY
+            )
+            .OnTap<FormMainGame>(form => form.OnClickActivity());
+        MapButton(
+                column,
+                "btnWelfare",
+                Icon(FuncUnlock_Welfare),
+                "str_map_btn_welfare",
+                5,
+                [FuncUnlock_Welfare],
+                [Welfare_Daily_Canget, Welfare_NewComer_Canget, Welfare_Limit_Canget],
+                ToggleY
+            )
+            .OnTap<FormMainGame>(form => form.onClickWelfare());
+        TopButton(panel, "btnVip", "UI/get_vip", "str_map_btn_vip", 1, [FuncUnlock_Shop], [Vip_Canget])
+            .OnTap<FormMainGame>(form => form.OnClickVip());
+        TopButton(panel, "btnLimitActivity", Icons.Gift, "str_map_btn_offer", 2, [], [])
+            .OnTap<FormMainGame>(form => form.OnClickLimitActivity());
+        var toggle = panel
+            .RoundButton(Role.Plain, Icons.ArrowUp, 0, ToggleY, 96)
+            .Named("btnCollect")
+            .OnTap<FormMainGame>(form => form.OnAllBtnsMgrBtnClick());
+        return new RightParts(panel, background, column, toggle.Node);
+    }
+
+    static void Arrows(Node screen)
+    {
+        screen
+            .RoundButton(Role.Go, Icons.ArrowUp, ColumnX, -560, 100)
+            .Named("btnUp")
+            .OnTap<FormMainGame>(form => form.OnClickBtnUp());
+        screen
+            .RoundButton(Role.Go, Icons.ArrowDown, ColumnX, -680, 100)
+            .Named("btnDown")
+            .OnTap<FormMainGame>(form => form.OnClickBtnDown());
+    }
+
+    static MainTaskBar TaskBar(Node screen)
+    {
+        var bar = screen.Group(-120, -640, 780, 112).Named("MainTaskBar");
+        var task = bar.Panel(Surface.Paper).Named("Task");
+        var button = task.Tappable();
+        task.Icon("Icon/FuncUnlock_Task", -336, 0, 92);
+        var text = task.Label(Style.Body, 40, 0, 640).Left();
+        text.Wrap = false;
+        var going = task.Icon(Icons.ArrowRight, 360, 0, 60).Named("Going").Pulsing(0.1f).Node;
+        var confirm = task.Icon(Icons.Check, 360, 0, 80).Named("Confirm").Pulsing(0.15f).Node;
+        var taskBar = bar.Add(
+            new MainTaskBar
+            {
+                goHaveTask = task,
+                txtTaskInfo = text,
+                goFlagGoing = going,
+                goFlagConfirm = confirm,
+            }
+        );
+        button.OnTap<FormMainGame>(_ => taskBar.OnMainTaskClick());
+        return taskBar;
+    }
+
+    static Button MapButton(
+        Node parent,
+        string name,
+        string icon,
+        string caption,
+        int slot,
+        eFuncUnlock[] features,
+        eRedDotType[] dots,
+        float top = ColumnTop
+    )
+    {
+        var y = top - slot * Pitch;
+        var button = parent.Picture("UI/round_dark", 0, y, ButtonSize, ButtonSize).Named(name).Tappable();
+        Face(button.Node, icon, caption, dots);
+        button.Node.Add(new FuncUnlockAttachBtn { funcUnlockType = features });
+        return button;
+    }
+
+    static Button TopButton(
+        Node parent,
+        string name,
+        string icon,
+        string caption,
+        int slot,
+        eFuncUnlock[] features,
+        eRedDotType[] dots
+    )
+    {
+        var button = parent
+            .Picture("UI/round_dark", -slot * (ButtonSize + 20), ToggleY, ButtonSize, ButtonSize)
+            .Named(name)
+            .Tappable();
+        Face(button.Node, icon, caption, dots);
+        button.Node.Add(new FuncUnlockAttachBtn { funcUnlockType = features });
+        return button;
+    }
+
+    static void Face(Node button, string icon, string caption, eRedDotType[] dots)
+    {
+        button.Icon(icon, 0, 8, ButtonSize * 0.72f);
+        var label = button.Label(caption, Style.Small, 0, -ButtonSize / 2 + 4, ButtonSize + 60).Named("Caption");
+        label.Wrap = false;
+        button.Group(ButtonSize / 2 - 16, ButtonSize / 2 - 16, 40, 40).RedDot(dots);
+    }
+
+    static string Icon(eFuncUnlock feature) => $"Icon/{feature}";
+}

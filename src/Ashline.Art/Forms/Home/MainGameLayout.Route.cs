@@ -1,0 +1,58 @@
+namespace Ashline.Art;
+
+// The road north: the home building, then every campaign group's marker in turn, then on into the Kiln.
+static partial class MainGameLayout
+{
+    const int LastGroup = 1000;
+    const float BeyondLast = 700;
+
+    /// <summary>Where a group's marker stands, in world units from the home building.</summary>
+    sealed record Stop(MissionGroupConfigData? Group, Vector2 At);
+
+    static List<Stop> Route()
+    {
+        List<Stop> stops = [new(null, Vector2.Zero)];
+        foreach (var row in ConfigDataManager.getAllMissionGroupConfigData())
+            if (row.groupID is > 0 and <= LastGroup && row.localPosition is [var x, var y, ..])
+                stops.Add(new(row, new Vector2(x, y)));
+        stops.Add(new(null, stops[^1].At + new Vector2(-stops[^1].At.X, BeyondLast)));
+        return stops;
+    }
+
+    /// <summary>Pairs of neighbouring stops, from the home building north.</summary>
+    static IEnumerable<(Vector2 From, Vector2 To)> Legs(List<Stop> route) =>
+        route.Zip(route.Skip(1), (from, to) => (from.At, to.At));
+
+    /// <summary>Lays a picture along a leg: centred between its ends, as long as the leg, turned along it.</summary>
+    static T Along<T>(this T picture, Vector2 from, Vector2 to, float extra = 0)
+        where T : Component
+    {
+        var (middle, leg) = ((from + to) / 2, to - from);
+        var node = picture.Node;
+        node.Rect.Size = node.Rect.Size with { Y = leg.Length() + extra };
+        node.LocalPosition = new Vector3(middle, 0);
+        node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-leg.X, leg.Y));
+        return picture;
+    }
+
+    /// <summary>A repeatable scatter that needs no random source: the same map on every run.</summary>
+    static float Hash(int seed)
+    {
+        var bits = (uint)seed * 2654435761u;
+        bits ^= bits >> 15;
+        bits *= 2246822519u;
+        bits ^= bits >> 13;
+        return (bits & 0xFFFFFF) / (float)0x1000000;
+    }
+
+    /// <summary>How far a point lies from the road.</summary>
+    static float FromRoad(List<Stop> route, Vector2 point) =>
+        Legs(route).Min(leg => FromSegment(point, leg.From, leg.To));
+
+    static float FromSegment(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var ab = b - a;
+        var t = Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0, 1);
+        return Vector2.Distance(p, a + t * ab);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Ashline.Art;
+
+// The land under the road: six places from the rail yard to the Kiln, the track, the scenery and the dark ahead.
+static partial class MainGameLayout
+{
+    const int Places = 6;
+    const float PlaceLength = 2400;
+    const float FirstSeam = 120;
+    const float TrackWidth = 150;
+    const float BallastWidth = 200;
+    const float RailGauge = 78;
+    const int PropsPerPlace = 16;
+    const float PropClearance = 190;
+    const float FogEdge = 800;
+
+    static void Ground(Node world)
+    {
+        var top = MapHeight - HomeY;
+        for (var place = 0; place < Places; place++)
+        {
+            var bottom = place == 0 ? -HomeY : FirstSeam + place * PlaceLength;
+            var upper = place == Places - 1 ? top : FirstSeam + (place + 1) * PlaceLength;
+            world.Picture($"UI/map_ground_{place + 1}", 0, (bottom + upper) / 2, Screen.Width, upper - bottom + 4);
+        }
+        for (var place = 1; place < Places; place++)
+            world.Picture($"UI/map_seam_{place + 1}", 0, FirstSeam + place * PlaceLength, Screen.Width + 40, 260);
+    }
+
+    static void Track(Node world, List<Stop> route)
+    {
+        var track = world.Group().Named("Track");
+        foreach (var (from, to) in Legs(route))
+            track.Picture("UI/map_ballast", width: BallastWidth).Along(from, to);
+        foreach (var stop in route)
+            track.Picture("UI/map_ballast_joint", stop.At.X, stop.At.Y, BallastWidth, BallastWidth);
+        foreach (var (from, to) in Legs(route))
+            track.Picture("UI/map_sleepers", width: TrackWidth).Along(from, to);
+        foreach (var (from, to) in Legs(route))
+        {
+            var side = Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X)) * RailGauge / 2;
+            track.Picture("UI/map_rail", width: 14).Along(from + side, to + side, extra: 14);
+            track.Picture("UI/map_rail", width: 14).Along(from - side, to - side, extra: 14);
+        }
+    }
+
+    /// <summary>Props of each place, scattered off the road and clear of the buildings' plots.</summary>
+    static void Scenery(Node world, List<Stop> route)
+    {
+        var scenery = world.Group().Named("Scenery");
+        var plots = BuildingSpots(route).Select(spot => spot.At).Append(Vector2.Zero).ToList();
+        for (var place = 0; place < Places; place++)
+        {
+            var placed = 0;
+            for (var attempt = 0; attempt < PropsPerPlace * 6 && placed < PropsPerPlace; attempt++)
+            {
+                var seed = place * 1000 + attempt;
+                var at = new Vector2(Hash(seed) * 1000 - 500, FirstSeam + (place + Hash(seed + 500)) * PlaceLength);
+                if (FromRoad(route, at) < PropClearance || plots.Any(plot => Vector2.Distance(plot, at) < 300))
+                    continue;
+                var kind = 1 + (int)(Hash(seed + 77) * 3);
+                var size = 150 + Hash(seed + 91) * 70;
+                scenery.Picture($"UI/map_prop_{place + 1}_{kind}", at.X, at.Y, size, size).KeepAspect = true;
+                placed++;
+            }
+        }
+    }
+
+    static (Node Root, List<BarrierBehaviour> List) Barriers(Node world, List<Stop> route)
+    {
+        var root = world.Group().Named("BarrierRoot");
+        List<BarrierBehaviour> barriers = [];
+        for (var i = 1; i < route.Count; i++)
+        {
+            if (route[i].Group is not { unlockBuilding: <= 0 } group)
+                continue;
+            var at = Vector2.Lerp(route[i].At, route[i - 1].At, 0.42f);
+            barriers.Add(Barrier(root, group.groupID, at, route[i].At - route[i - 1].At));
+        }
+        return (root, barriers);
+    }
+
+    static BarrierBehaviour Barrier(Node root, int group, Vector2 at, Vector2 leg)
+    {
+        var node = root.Group(at.X, at.Y, 250, 120).Named($"Barrier{group}");
+        node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-leg.X, leg.Y));
+        var glow = node.Picture("UI/glow", 0, 0, 330, 200).Tinted(Theme.Red, 0.7f).Pulsing().Node;
+        var icon = node.Group();
+        var whole = icon.Picture($"UI/map_barricade_{LineLook(group)}", 0, 0, 250, 120).Node;
+        var debris = icon.Picture("UI/map_barricade_broken", 0, 0, 250, 120).Node;
+        return node.Add(
+            new BarrierBehaviour
+            {
+                btnBarrier = node.Tappable(dips: false),
+                spIcon = icon,
+                goCanAttackEff = glow,
+                goBrokenSprites = whole,
+                goBrokenEff = node.Group().Named("Sparks"),
+                goRepairEff = debris,
+                goTaskGuide = GuideHand(node),
+            }
+        );
+    }
+
+    /// <summary>Sandbags up to group 20, wrecks up to 40, then steel plate: the fight's own defence lines.</summary>
+    static int LineLook(int group) =>
+        group <= 20 ? 0
+        : group <= 40 ? 1
+        : 2;
+
+    /// <summary>Everything north of the first building still in ruins lies in the dark.</summary>
+    static Node Fog(Node world)
+    {
+        var fog = world.Group(width: Screen.Width + 40, height: MapHeight + FogEdge).Named("BlackMask");
+        fog.Rect.Pivot = new Vector2(0.5f, 0);
+        var half = (MapHeight + FogEdge) / 2;
+        fog.Picture("UI/map_fog_edge", 0, FogEdge / 2 - half, Screen.Width + 40, FogEdge);
+        fog.Picture("UI/white", 0, FogEdge + MapHeight / 2 - half, Screen.Width + 40, MapHeight + 2)
+            .Tinted(Theme.Ink, 0.72f);
+        return fog;
+    }
+
+    static Node GuideHand(Node parent) =>
+        parent.Icon("UI/guide_hand", 40, -30, 130).Named("TaskGuide").Pulsing(0.12f).Hidden().Node;
+}

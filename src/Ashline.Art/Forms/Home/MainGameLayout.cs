@@ -1,0 +1,64 @@
+namespace Ashline.Art;
+
+/// <summary>The base map: the world in a tall scrolling view, the task bar and the button columns over it.</summary>
+static partial class MainGameLayout
+{
+    /// <summary>From the foot of the map to the home building, which the road leaves northwards.</summary>
+    const float HomeY = 560;
+    const float MapHeight = 15900;
+
+    [Template("Prefab/Form/FormMainGame")]
+    static Node Build() =>
+        Kit.Bare(screen =>
+        {
+            var (scroll, world) = Map(screen);
+            var route = Route();
+            Ground(world);
+            Track(world, route);
+            Scenery(world, route);
+            var barriers = Barriers(world, route);
+            var mask = Fog(world);
+            var buildings = world.Group().Named("BuildingRoot");
+            Home(buildings);
+            foreach (var (index, spot) in BuildingSpots(route))
+                Building(buildings, index, spot);
+            var markers = world.Group().Named("LvlSelectionRoot");
+            var (left, factoryTime) = LeftColumn(screen);
+            var right = RightColumn(screen);
+            Arrows(screen);
+            return new FormMainGame
+            {
+                scrollRect = scroll,
+                transLvlSelectionRoot = markers,
+                transBuildingRoot = buildings,
+                transBarrierRoot = barriers.Root,
+                listBarriers = barriers.List,
+                transBlackMask = mask,
+                mainTaskBar = TaskBar(screen),
+                transLeftPanel = left,
+                transRightPanel = right.Panel,
+                transBtnMgrBg = right.Background,
+                transCanCollectBtnsRoot = right.Column,
+                transCollectBtn = right.Toggle,
+                btnFirstPay = right.Column.Find("btnFirstPay")!,
+                btnLimitActivity = right.Panel.Find("btnLimitActivity")!,
+                transWelfare = right.Column.Find("btnWelfare")!,
+                txtFactoryTime = factoryTime,
+                goFactoryTime = factoryTime.Holder(),
+            };
+        });
+
+    /// <summary>A view over the whole page, and the world's origin at the home building.</summary>
+    static (ScrollView Scroll, Node World) Map(Node screen)
+    {
+        var view = screen.Group().Named("Map");
+        view.Add(new Image { Alpha = 0, RaycastTarget = true });
+        view.Add<Mask>();
+        var content = view.Group(height: MapHeight).Named("Content");
+        content.Rect.AnchorMin = content.Rect.AnchorMax = content.Rect.Pivot = new Vector2(0.5f, 0);
+        content.Rect.AnchoredPosition = Vector2.Zero;
+        var scroll = view.Add(new ScrollView { Content = content });
+        var world = content.Group(0, HomeY - MapHeight / 2).Named("World");
+        return (scroll, world);
+    }
+}

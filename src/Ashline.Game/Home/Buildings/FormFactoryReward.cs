@@ -63,7 +63,10 @@ public sealed partial class FormFactoryReward : Form
     protected override void OnReset()
     {
         var row = Data.GetCurFactoryRewardConfig();
-        probGetGrid.DataProvider = [.. (row?.probGetRes ?? []).Select(icon => new ProbGetData(icon))];
+        probGetGrid.DataProvider =
+        [
+            .. (row?.probGetRes ?? []).Select(icon => new ProbGetSlotData { strIconRes = icon }),
+        ];
         var pile = Data.GetFactoryRewardsData();
         itemGrid.DataProvider = ToolsMgr.OrderSimpleItemDataList(
             pile.Select(entry => new SimpleItemData(entry.Key.rewardType, entry.Key.nID, entry.Value))

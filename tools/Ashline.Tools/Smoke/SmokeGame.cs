@@ -44,9 +44,16 @@ sealed class SmokeGame : IDisposable
     /// <param name="name">Tells this launch's output and screen dumps from the others'.</param>
     public static SmokeGame Start(string folder, string name)
     {
-        var program = Path.Combine(Repository.Root, "artifacts/bin/Ashline.Desktop/release/Ashline.Desktop.dll");
+        // The tools build the program with them, in the same configuration.
+        var configuration = Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
+        var program = Path.Combine(
+            Repository.Root,
+            "artifacts/bin/Ashline.Desktop",
+            configuration,
+            "Ashline.Desktop.dll"
+        );
         if (!File.Exists(program))
-            throw new SmokeFailure($"{program} is missing; build the solution in Release first.");
+            throw new SmokeFailure($"{program} is missing.");
         var start = new ProcessStartInfo("dotnet", [program])
         {
             RedirectStandardOutput = true,

@@ -15,18 +15,30 @@ public sealed class VirtualDisplay : IDisposable
     {
         if (!always && Display.IsAvailable())
             return;
-        server = Process.Start(
-            new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x2048x24 -nolisten tcp -noreset")
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }
-        )!;
+        server = Start();
         server.BeginErrorReadLine();
         var number = server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb did not start");
         Environment.SetEnvironmentVariable("DISPLAY", $":{number}");
         // The runtime keeps its own copy of the environment; the window library reads the real one.
         setenv("DISPLAY", $":{number}", 1);
+    }
+
+    static Process Start()
+    {
+        try
+        {
+            return Process.Start(
+                new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x2048x24 -nolisten tcp -noreset")
+                {
+                    RedirectStandardOutput = true,
+                    RedirectStandardError = true,
+                }
+            )!;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            throw new StartupException("there is no display and Xvfb is not installed (./test installs it)");
+        }
     }
 
     /// <summary>Asks a process to end, as a desktop session does when it closes.</summary>

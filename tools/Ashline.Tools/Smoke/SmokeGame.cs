@@ -16,7 +16,10 @@ sealed class SmokeGame : IDisposable
     /// <summary>The base's tab, in the middle of the bar.</summary>
     public static readonly Vector2 BaseTab = new(540, 1838);
 
+    const int StillLooks = 3;
+
     static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan LivelyLimit = TimeSpan.FromSeconds(10);
     static readonly TimeSpan ChangeLimit = TimeSpan.FromSeconds(20);
     static readonly TimeSpan ExitLimit = TimeSpan.FromSeconds(30);
 
@@ -41,9 +44,16 @@ sealed class SmokeGame : IDisposable
     /// <param name="name">Tells this launch's output and screen dumps from the others'.</param>
     public static SmokeGame Start(string folder, string name)
     {
-        var program = Path.Combine(Repository.Root, "artifacts/bin/Ashline.Desktop/release/Ashline.Desktop.dll");
+        // The tools build the program with them, in the same configuration.
+        var configuration = Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
+        var program = Path.Combine(
+            Repository.Root,
+            "artifacts/bin/Ashline.Desktop",
+            configuration,
+            "Ashline.Desktop.dll"
+        );
         if (!File.Exists(program))
-            throw new SmokeFailure($"{program} is missing; build the solution in Release first.");
+            throw new SmokeFailure($"{program} is missing.");
         var start = new ProcessStartInfo("dotnet", [program])
         {
             RedirectStandardOutput = true,
@@ -59,10 +69,14 @@ sealed class SmokeGame : IDisposable
         return new SmokeGame(folder, name, process, output);
     }
 
-    /// <summary>Waits for the window and for its first drawn frame to stop changing, and returns that picture.</summary>
-    public XwdPicture WaitUntilSettled()
+    /// <summary>
+    /// Waits for the window and for its picture to hold still for a while, and returns that picture. A picture that
+    /// never holds still, such as a lively scene, is taken as it is after a while, with how much it changes by itself.
+    /// </summary>
+    public Settled WaitUntilSettled()
     {
-        var clock = Stopwatch.StartNew();
+        var (clock, drawn) = (Stopwatch.StartNew(), (Stopwatch?)null);
+        var changes = new Queue<int>();
         XwdPicture? last = null;
         while (clock.Elapsed < StartLimit)
         {
@@ -72,11 +86,21 @@ sealed class SmokeGame : IDisposable
             if (window == "" && (window = FindWindow()) == "")
                 continue;
             var picture = Capture();
-            if (picture.CountColours() > 16 && last?.CountDifferences(picture) < picture.Width * picture.Height / 100)
-                return picture;
+            if (picture.CountColours() <= 16)
+                continue;
+            drawn ??= Stopwatch.StartNew();
+            changes.Enqueue(last?.CountDifferences(picture) ?? picture.Width * picture.Height);
+            if (changes.Count > StillLooks)
+                changes.Dequeue();
             last = picture;
+            var churn = changes.Max();
+            if (
+                changes.Count == StillLooks
+                && (churn < picture.Width * picture.Height / 100 || drawn.Elapsed > LivelyLimit)
+            )
+                return new Settled(picture, churn);
         }
-        throw new SmokeFailure(window == "" ? "no window appeared." : "the window showed no settled picture.");
+        throw new SmokeFailure(window == "" ? "no window appeared." : "the window showed no picture.");
     }
 
     /// <summary>Clicks a point of the virtual screen, in canvas units from the top left.</summary>
@@ -94,11 +118,13 @@ sealed class SmokeGame : IDisposable
     }
 
     /// <summary>
-    /// Clicks until a twentieth of the picture differs from the one before, as a player taps again when the game
-    /// is still finding its feet.
+    /// Clicks until the picture differs from the one before by more than it changes by itself, and by at least a
+    /// twentieth, as a player taps again when the game is still finding its feet.
     /// </summary>
-    public void ClickUntilChanged(Vector2 canvasPoint, XwdPicture before)
+    public void ClickUntilChanged(Vector2 canvasPoint, Settled before)
     {
+        var area = before.Picture.Width * before.Picture.Height;
+        var enough = Math.Clamp(3 * before.Churn, area / 20, area * 3 / 5);
         var (clock, changed) = (Stopwatch.StartNew(), 0);
         while (clock.Elapsed < ChangeLimit)
         {
@@ -106,11 +132,11 @@ sealed class SmokeGame : IDisposable
             for (var look = 0; look < 8; look++)
             {
                 Thread.Sleep(250);
-                if ((changed = Capture().CountDifferences(before)) > before.Width * before.Height / 20)
+                if ((changed = Capture().CountDifferences(before.Picture)) > enough)
                     return;
             }
         }
-        throw new SmokeFailure($"the clicks changed only {changed} of {before.Width * before.Height} pixels.");
+        throw new SmokeFailure($"the clicks changed only {changed} of {area} pixels; {enough} were needed.");
     }
 
     public DateTime? SaveWrittenAt() => File.Exists(SavePath) ? File.GetLastWriteTimeUtc(SavePath) : null;
@@ -223,3 +249,6 @@ sealed class SmokeGame : IDisposable
                 output.WriteLine(line);
     }
 }
+
+/// <summary>A picture of the window once it has settled, and how many of its pixels change by themselves.</summary>
+readonly record struct Settled(XwdPicture Picture, int Churn);

@@ -29,7 +29,7 @@ static class SmokeVerb
             Directory.Delete(folder, recursive: true);
             return 0;
         }
-        catch (SmokeFailure failure)
+        catch (Exception failure) when (failure is SmokeFailure or StartupException)
         {
             Console.Error.WriteLine($"Smoke failed: {failure.Message}");
             Console.Error.WriteLine($"Its screen dumps and the game's output are kept in {folder}");

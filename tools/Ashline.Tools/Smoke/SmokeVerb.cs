@@ -20,6 +20,7 @@ static class SmokeVerb
         try
         {
             using var display = new VirtualDisplay(always: true);
+            PrepareSave(folder);
             var version = FirstLaunch(folder);
             version = Relaunch(folder, version, "second", "its window closed", game => game.CloseWindow());
             Relaunch(folder, version, "third", "Ctrl+C", game => game.Stop(SmokeGame.Interrupt));
@@ -37,7 +38,18 @@ static class SmokeVerb
         }
     }
 
-    /// <summary>A new player: clicks at the first size and at a phone's, then a desktop session's SIGTERM.</summary>
+    /// <summary>
+    /// A player past the opening comic and tutorial fight, which run on their own and never hold still long enough to
+    /// be photographed, so that the window opens on the main frame.
+    /// </summary>
+    static void PrepareSave(string folder)
+    {
+        var data = Directory.CreateDirectory(Path.Combine(folder, "data", "Ashline")).FullName;
+        using var game = new GameHarness(start: Time.DeviceNow, dataFolder: data);
+        game.LoadLivedIn(group: 3);
+    }
+
+    /// <summary>A player: clicks at the first size and at a phone's, then a desktop session's SIGTERM.</summary>
     static double FirstLaunch(string folder)
     {
         using var game = SmokeGame.Start(folder, "first");

@@ -57,13 +57,32 @@ public sealed class NpcAppointTests : HomeScreenTest
     }
 
     [Fact]
-    public void Seats_that_no_star_opens_are_hidden()
+    public void A_seat_that_a_higher_star_opens_shows_that_star_and_takes_no_tap_and_one_none_opens_is_hidden()
     {
+        var stars = Data.DicBuildingConfig[Cannery];
+        var open = stars[0].unlockNPC;
+        stars[1] = new BuildingConfigData
+        {
+            buildingID = Cannery,
+            buildingStar = 1,
+            unlockNPC = open + 1,
+        };
         var upgrade = Open<FormBuildingUp>(Cannery);
-        var open = Data.getBuildingStarInfo(Cannery)!.unlockNPC;
+        var locked = upgrade.mListNpc[open];
 
-        Assert.Equal(open, upgrade.mListNpc.Count(seat => seat.Node.ActiveSelf));
-        Assert.All(upgrade.mListNpc.Take(open), seat => Assert.True(seat.IsOpenAndEmpty));
+        Assert.True(upgrade.mListNpc.Take(open).All(seat => seat.IsOpenAndEmpty));
+        Assert.True(locked.goStarLimit.ActiveSelf);
+        Assert.Equal(Localization.Format("str_n_lvl_unlockstar", 1), locked.mTxtStarLimit.Value);
+        Assert.All(upgrade.mListNpc.Skip(open + 1), seat => Assert.False(seat.Node.ActiveSelf));
+
+        Tap(locked);
+        Assert.Same(upgrade, FormMgr.Instance.GetTopForm());
+
+        Tap(upgrade.mListNpc[0]);
+        var appoint = (FormNpcAppoint)FormMgr.Instance.GetTopForm()!;
+        Tap(appoint.mListNpc[open]);
+        Assert.Same(appoint, FormMgr.Instance.GetTopForm());
+        Assert.Empty(Data.GetAllNpcIdFromBuilding(Cannery));
     }
 
     static List<int> Candidates(FormNpcAppoint form) =>

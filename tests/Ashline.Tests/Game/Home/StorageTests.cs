@@ -105,6 +105,28 @@ public sealed class StorageTests : HomeScreenTest
     }
 
     [Fact]
+    public void Using_gold_packs_pays_their_hours_of_income_for_each_one_used()
+    {
+        const int CoinPouch = 201;
+        var storage = OpenStorage();
+        Hold([CoinPouch]);
+        storage.Dirty(true);
+        Game.Step();
+        var seconds = ConfigDataManager.getItemConfigData(CoinPouch)!.itemParam2[1];
+        var each = Math.Max(Data.TotalIncomePerSecond * seconds, 10_000);
+        var gold = Gold;
+
+        Tap(storage, "btnUse");
+        var use = (FormUseItem)FormMgr.Instance.GetTopForm()!;
+        Tap(use.mAddBtn);
+        Tap(use, "btnUse");
+
+        Assert.Equal(gold + 2 * each, Gold, 6);
+        Assert.Equal(1, Data.getItemCount(CoinPouch));
+        Assert.Equal("1", storage.txtItemCount.Value);
+    }
+
+    [Fact]
     public void With_one_left_only_the_use_button_works()
     {
         var storage = OpenStorage();

@@ -80,6 +80,10 @@ static class BuildingShots
         storage.Node.FindDeep("btnUse")!.Get<Button>()!.OnClick!();
         studio.Shoot("storage-use");
         Close();
+
+        Data.DicOwnItem.Clear();
+        storage.Dirty(true);
+        studio.Shoot("storage-empty", 1.2);
     }
 
     static void Close()

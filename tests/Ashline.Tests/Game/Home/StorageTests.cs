@@ -69,6 +69,12 @@ public sealed class StorageTests : HomeScreenTest
             Cells(storage).Where(cell => cell.mConfig is not null).Select(cell => cell.mConfig!.itemID)
         );
         Assert.Equal(304, storage.mCurItemConfig?.itemID);
+
+        Game.Run(0.6);
+        Tap(storage.mItemGrid.getListSlot()[2]);
+        Assert.Equal(301, storage.mCurItemConfig?.itemID);
+        Assert.True(((StorageItemSlot)storage.mItemGrid.getListSlot()[2]).mImgSelected.ActiveSelf);
+        Assert.Equal(Localization.Get(ConfigDataManager.getItemConfigData(301)!.itemName), storage.txtItemName.Value);
     }
 
     [Fact]

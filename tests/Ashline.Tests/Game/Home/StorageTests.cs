@@ -40,6 +40,10 @@ public sealed class StorageTests : HomeScreenTest
         Assert.Equal(cells, Cells(storage).Count);
         Assert.Equal(items, Cells(storage).Count(cell => cell.mConfig is not null));
         Assert.Equal(items > 0, storage.mObjBg.ActiveSelf);
+        Assert.DoesNotContain(
+            storage.mItemGrid.getListSlot().Cast<StorageItemSlot>(),
+            slot => slot.GetItemData<StorageItemData>()!.mConfig is null && slot.mImgSelected.ActiveSelf
+        );
     }
 
     [Fact]

@@ -39,10 +39,19 @@ static class BuildingShots
     {
         studio.Game.LoadLivedIn().OpenMainFrame();
         Forms.pushPopForm<FormFactoryReward>();
-        studio.Shoot("factory");
+        studio.Shoot("factory", 1.2);
         Close();
         Forms.pushPopForm<FormSupplies>();
         studio.Shoot("supplies");
+        Close();
+
+        Data.CommonAdCanClickTime = TimeHandler.Now.AddSeconds(95);
+        Forms.pushPopForm<FormFactoryReward>();
+        studio.Shoot("factory-cooling", 1.2);
+        Close();
+        Data.RemainSuppliesTime = 0;
+        Forms.pushPopForm<FormSupplies>();
+        studio.Shoot("supplies-spent");
         Close();
     }
 
@@ -50,6 +59,9 @@ static class BuildingShots
     static void Research(Studio studio)
     {
         studio.Game.LoadLivedIn().OpenMainFrame();
+        foreach (var (notes, held) in (ValueTuple<int, int>[])[(101, 1), (102, 3), (103, 1), (105, 4), (106, 1)])
+            Data.ModifyItem(notes, held);
+        Close();
         Forms.pushPopForm<FormTech>();
         studio.Shoot("research");
         Close();
@@ -68,6 +80,10 @@ static class BuildingShots
         storage.Node.FindDeep("btnUse")!.Get<Button>()!.OnClick!();
         studio.Shoot("storage-use");
         Close();
+
+        Data.DicOwnItem.Clear();
+        storage.Dirty(true);
+        studio.Shoot("storage-empty", 1.2);
     }
 
     static void Close()

@@ -40,7 +40,7 @@ static class SuppliesLayout
             txtAdCDCountDownVip = countdownVip,
             diamondBtn = diamonds,
             needDiamondText = price,
-            goMask2 = diamonds.Cover(Icons.Check),
+            goMask2 = Kit.Opaque(diamonds.Cover(Icons.Check)),
             closeBtn = panel.CloseButton(),
         };
     }
@@ -55,7 +55,7 @@ static class SuppliesLayout
         plain.Icon(Icons.Advert, -120, 8, 74);
         plain.Label("str_supplies_free", Style.Heading, 40, 8, 240);
         var vip = button.Label("str_supplies_free_vip", Style.Heading, y: 8, width: 320).Node;
-        var mask = button.Cover(Icons.Check);
+        var mask = Kit.Opaque(button.Cover(Icons.Check));
         var (cooling, countdown, countdownVip) = Kit.CoolDown(button);
         return (button, mask, plain, vip, cooling, countdown, countdownVip);
     }

@@ -76,8 +76,15 @@ public sealed class FormTech : Form
         {
             if (i >= listTechSlots.Count || Data.GetCurTechConfigByType(type) is not { } row)
                 continue;
-            var slotData = new TechSlotData { mConfig = row, bSelect = curSelectData?.mConfig.ID == row.ID };
+            // The selection follows its line, whose level may have changed behind the popup.
+            var slotData = new TechSlotData
+            {
+                mConfig = row,
+                bSelect = curSelectData?.mConfig.techType == row.techType,
+            };
             slotData.OnClickSlot = () => Select(slotData);
+            if (slotData.bSelect)
+                curSelectData = slotData;
             listTechSlots[i].Draw(slotData);
         }
         if (curSelectData is null && listTechSlots.FirstOrDefault()?.data is { } first)

@@ -25,10 +25,10 @@ public sealed class StorageItemSlot : UIItemSlot
             return;
         goNothing.SetActive(data.mConfig is null);
         goHavething.SetActive(data.mConfig is not null);
+        mImgSelected.SetActive(data.mConfig is not null && data.bSelected);
         if (data.mConfig is not { } item)
             return;
         simpleItemSlot.SetSlot(eRewardType.Item, item.itemID, data.mCount);
-        mImgSelected.SetActive(data.bSelected);
         goRedDot?.SetActive(item.itemType == (int)eItemType.CanUse);
     }
 }

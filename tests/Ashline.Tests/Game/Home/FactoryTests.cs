@@ -1,0 +1,101 @@
+namespace Ashline.Tests;
+
+public sealed class FactoryTests : HomeScreenTest
+{
+    [Fact]
+    public void The_factory_rolls_the_time_away_once_and_collecting_grants_the_pile_and_closes()
+    {
+        var form = Open<FormFactoryReward>();
+        var pile = Data.GetFactoryRewardsData().ToDictionary();
+        Assert.NotEmpty(pile);
+        Assert.False(form.goEmptyFlag.ActiveSelf);
+        Assert.Equal(pile.Count, form.itemGrid.getListSlot().Count);
+
+        ClosePopups();
+        Game.Jump(50);
+        Open<FormFactoryReward>();
+        Assert.Equal(pile, Data.GetFactoryRewardsData().ToDictionary());
+
+        // A pile of currencies only: notes would open research, which spends gold by itself.
+        Data.GetFactoryRewardsData().Clear();
+        Data.AddFactoryReward(eRewardType.Item, ItemIds.Gold, 1234);
+        Data.AddFactoryReward(eRewardType.Item, ItemIds.Diamond, 5);
+        var (gold, diamonds) = (Gold, Data.Diamond);
+        Tap(form.getBtn);
+
+        Assert.Empty(Data.GetFactoryRewardsData());
+        Assert.Equal(gold + 1234, Gold, 6);
+        Assert.Equal(diamonds + 5, Data.Diamond);
+        Assert.False(form.IsShow());
+    }
+
+    [Fact]
+    public void After_a_long_absence_the_clock_shows_the_cap_and_an_empty_pile_leaves_the_popup_open()
+    {
+        Record.dtFactoryGet = Record.dtFactoryIncome = Game.Now.AddDays(-2);
+        Data.GetFactoryRewardsData().Clear();
+        var form = Open<FormFactoryReward>();
+
+        var draws = Data.GetFactoryMaxTimeMinute() * 60 / FormFactoryReward.nCheckRewardIntervalSecond;
+        var gold = Data.GetFactoryRewardsData()[new FactoryRewardKey(eRewardType.Item, ItemIds.Gold)];
+        Assert.Equal(draws * Data.TotalIncomePerSecond * Data.GetCurFactoryRewardConfig()!.dropIncomeSec[0], gold, 6);
+        Assert.EndsWith("(Max)", form.txtTime.Value);
+
+        Data.GetFactoryRewardsData().Clear();
+        form.Dirty(true);
+        Game.Step();
+        Assert.True(form.goEmptyFlag.ActiveSelf);
+        Tap(form.getBtn);
+        Assert.Same(form, FormMgr.Instance.GetTopForm());
+    }
+
+    [Fact]
+    public void A_clock_set_back_rolls_nothing()
+    {
+        Record.dtFactoryIncome = Game.Now.AddHours(1);
+        Data.GetFactoryRewardsData().Clear();
+        Open<FormFactoryReward>();
+
+        Assert.Empty(Data.GetFactoryRewardsData());
+    }
+
+    [Fact]
+    public void The_rush_needs_a_use_left_but_the_tutorial_gives_it_free_and_keeps_the_count_at_none()
+    {
+        var form = Open<FormFactoryReward>();
+        Record.nFactoryAdTimes = 0;
+        Record.dtCommonAdCanClick = Game.Now.AddSeconds(-1);
+
+        Assert.Equal([Localization.Get("str_lack_times")], TipsOf(() => Tap(form.adBtn)));
+        Assert.Same(form, FormMgr.Instance.GetTopForm());
+
+        FormGuide.mIsInGuide = true;
+        var gold = Gold;
+        Tap(form.adBtn);
+        FormGuide.mIsInGuide = false;
+
+        Assert.IsType<FormGetItem>(FormMgr.Instance.GetTopForm());
+        Assert.True(Gold > gold);
+        Assert.Equal(0, Data.FactoryAdTimes);
+    }
+
+    [Fact]
+    public void A_rush_by_advert_takes_a_use_and_the_cool_down_cover_stops_the_next_tap()
+    {
+        var form = Open<FormFactoryReward>();
+        Record.nFactoryAdTimes = 2;
+        Record.dtCommonAdCanClick = Game.Now.AddSeconds(-1);
+        var gold = Gold;
+
+        Tap(form.adBtn);
+        ClosePopups();
+        form = Open<FormFactoryReward>();
+
+        Assert.True(Gold > gold);
+        Assert.Equal(1, Data.FactoryAdTimes);
+        Assert.True(form.goAdCD.ActiveInHierarchy);
+        Game.Tap(Canvas.ScreenCentre(form.adBtn.Node));
+        Game.Run(0.3);
+        Assert.Equal(1, Data.FactoryAdTimes);
+    }
+}

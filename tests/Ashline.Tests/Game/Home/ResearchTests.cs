@@ -1,0 +1,90 @@
+namespace Ashline.Tests;
+
+public sealed class ResearchTests : HomeScreenTest
+{
+    const eTechType Barricades = eTechType.DefenseLine_AddLife;
+
+    static TechConfigData Current(eTechType type) => Data.GetCurTechConfigByType(type)!;
+
+    static int NotesOf(TechConfigData row) => (int)row.techCardCost[0];
+
+    [Fact]
+    public void Researching_takes_exactly_the_gold_and_notes_shown_and_moves_on_to_the_next_price()
+    {
+        var form = Open<FormTech>();
+        var row = Current(Barricades);
+        Data.ModifyItem(NotesOf(row), row.techCardCost[1] + 2 - Data.getItemCount(NotesOf(row)));
+        Data.Gold = row.goldCost;
+        var (gold, notes) = (Gold, Data.getItemCount(NotesOf(row)));
+        form.Dirty(true);
+        Game.Step();
+        Assert.True(form.goSliderEff.ActiveSelf);
+
+        Tap(form, "btnLvlup");
+
+        Assert.Equal(row.lvl + 1, Data.GetTechLvlByType(Barricades));
+        Assert.Equal(gold - row.goldCost, Gold);
+        Assert.Equal(notes - row.techCardCost[1], Data.getItemCount(NotesOf(row)));
+        Assert.Equal("Lv" + (row.lvl + 1), form.txtSelectLvl.Value);
+        Assert.Equal(ToolsMgr.CountToKorM(Current(Barricades).goldCost), form.txtSelectGoldCost.Value);
+    }
+
+    [Fact]
+    public void Refusals_name_what_is_missing_in_order_and_change_nothing()
+    {
+        var form = Open<FormTech>();
+        var row = Current(Barricades);
+        var lvl = row.lvl;
+
+        Data.ModifyItem(NotesOf(row), -Data.getItemCount(NotesOf(row)));
+        Assert.Equal([Localization.Get("str_result_techcardlack")], TipsOf(() => Tap(form, "btnLvlup")));
+
+        Data.ModifyItem(NotesOf(row), row.techCardCost[1]);
+        Data.Gold = row.goldCost - 1;
+        Assert.Equal([Localization.Get("str_result_goldlack")], TipsOf(() => Tap(form, "btnLvlup")));
+        Assert.Equal(lvl, Data.GetTechLvlByType(Barricades));
+
+        Data.GetTechData()[(int)Barricades] = Data.GetTechMaxLvlByType(Barricades);
+        form.Dirty(true);
+        Game.Step();
+        Assert.False(form.goLvlupBtn.ActiveSelf);
+        Assert.True(form.listTechSlots[0].goCantLvlupFlag.ActiveSelf);
+        Assert.Equal(ToolsMgr.GetTechDesc(Current(Barricades), true), form.txtSelectCurDesc.Value);
+    }
+
+    [Fact]
+    public void A_tapped_line_is_selected_and_a_locked_one_shows_its_lock()
+    {
+        Data.GetTechData()[(int)eTechType.Warroir_AddDamage] = 0;
+        var form = Open<FormTech>();
+
+        Tap(form.listTechSlots[2]);
+
+        Assert.Equal(Localization.Get(Current(eTechType.Warroir_AddDamage).name), form.txtSelectName.Value);
+        Assert.True(form.listTechSlots[2].goSelectFlag.ActiveSelf);
+        Assert.False(form.listTechSlots[0].goSelectFlag.ActiveSelf);
+        Assert.True(form.goLockedFlag.ActiveSelf);
+        Assert.False(form.goLvlupBtn.ActiveSelf);
+        Assert.Equal("Lv0", form.txtSelectLvl.Value);
+    }
+
+    [Fact]
+    public void The_gold_price_turns_red_while_the_popup_is_open()
+    {
+        var form = Open<FormTech>();
+        Data.Gold = Current(Barricades).goldCost;
+        Game.Step();
+        Assert.Equal(form.clrGoldEngough, form.txtSelectGoldCost.Color);
+
+        Data.Gold -= 1;
+        Game.Step();
+        Assert.Equal(form.clrGoldNotEnough, form.txtSelectGoldCost.Color);
+    }
+
+    [Theory]
+    [InlineData(2, 50, " <color=#87fb1f>(50)</color>")]
+    [InlineData(1, 0.5, " <color=#87fb1f>(50%)</color>")]
+    [InlineData(1, 0.07, " <color=#87fb1f>(7%)</color>")]
+    public void The_next_level_shows_a_plain_value_or_a_rate(double kind, double value, string expected) =>
+        Assert.Equal(expected, FormTech.Preview(new TechConfigData { param1 = [kind, value] }));
+}

@@ -1,0 +1,65 @@
+namespace Ashline.Tests;
+
+public sealed class SuppliesTests : HomeScreenTest
+{
+    static int[] Settings => ConfigDataManager.GlobalData.suppliesParam;
+
+    static double Offer(double perSecond) => perSecond * Settings[0] * 60;
+
+    [Fact]
+    public void Each_crate_pays_the_same_while_its_price_rises_a_step_for_every_use_however_paid()
+    {
+        Record.remainSuppliesTime = Settings[1];
+        Record.dtCommonAdCanClick = Game.Now.AddSeconds(-1);
+        var (gold, exp) = (Gold, Exp);
+        var (goldOffer, expOffer) = (Offer(Data.TotalIncomePerSecond), Offer(Data.TotalExpPerSecond));
+        var form = Open<FormSupplies>();
+
+        Tap(form.adBtn);
+        Assert.Equal(Settings[1] - 1, Data.RemainSuppliesTime);
+        var price = Settings[2] + Settings[3];
+        Assert.Equal(price.ToString(), form.needDiamondText.Value);
+
+        Data.Diamond = price;
+        Tap(form.diamondBtn);
+
+        Assert.Equal(0, Data.Diamond);
+        Assert.Equal(Settings[1] - 2, Data.RemainSuppliesTime);
+        Assert.Equal(gold + 2 * goldOffer, Gold, 6);
+        Assert.Equal(exp + 2 * expOffer, Exp, 6);
+        Assert.Equal((price + Settings[3]).ToString(), form.needDiamondText.Value);
+    }
+
+    [Fact]
+    public void Too_few_diamonds_say_so_and_take_nothing()
+    {
+        Record.remainSuppliesTime = 1;
+        var form = Open<FormSupplies>();
+        Data.Diamond = Settings[2] + Settings[3] * (Settings[1] - 1) - 1;
+        var gold = Gold;
+
+        Assert.Equal([Localization.Get("str_diamond_lack")], TipsOf(() => Tap(form.diamondBtn)));
+        Assert.Equal(gold, Gold);
+        Assert.Equal(1, Data.RemainSuppliesTime);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void With_no_crates_left_both_buttons_are_covered_and_give_nothing(int left)
+    {
+        Record.remainSuppliesTime = left;
+        Data.Diamond = 1e6;
+        var form = Open<FormSupplies>();
+        var gold = Gold;
+
+        form.diamondBtn.OnClick!();
+        form.adBtn.OnClick!();
+        Game.Run(0.5);
+
+        Assert.True(form.goMask1.ActiveSelf && form.goMask2.ActiveSelf);
+        Assert.False(form.adBtn.Interactable || form.diamondBtn.Interactable);
+        Assert.Equal(gold, Gold);
+        Assert.Equal(left, Data.RemainSuppliesTime);
+    }
+}

@@ -12,6 +12,9 @@ static class HeroScreenShots
         studio.Game.LoadLivedIn().OpenMainFrame();
         Scenes.FindComponent<FormMain>()!.OnClickBottomBtn((int)MainFormSwitchType.Warrior);
         studio.Shoot("heroes-list", 1.2);
+        Scenes.FindComponent<FormWarrior>()!.mOwnGrid.scrollRect!.VerticalPosition = 0;
+        studio.Shoot("heroes-list-missing", 0.4);
+        Scenes.FindComponent<FormWarrior>()!.mOwnGrid.scrollRect!.VerticalPosition = 1;
         Scenes.FindComponent<FormWarrior>()!.OnClickDoOnBattle();
         studio.Shoot("heroes-arranging", 0.4);
     }

@@ -54,9 +54,8 @@ static class HeroScreenShots
         Forms.pushPopForm<FormArmorList>(capped, (int)eArmorPosType.Body);
         studio.Shoot("armour-list", 0.8);
         Forms.PopForm();
-        Forms.pushPopForm<FormArmorList>(capped, (int)eArmorPosType.Foot);
         Data.UnuseArmor(capped, eArmorPosType.Foot);
-        Forms.GetFormFromStack<FormArmorList>()!.Dirty(true);
+        Forms.pushPopForm<FormArmorList>(capped, (int)eArmorPosType.Foot);
         studio.Shoot("armour-list-bare", 0.8);
         Forms.PopForm();
 

@@ -112,6 +112,42 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_star_pays_its_gold_before_the_fragments_can_start_research_with_it()
+    {
+        var detail = OpenSeat(1);
+        var hero = detail.mWarriorOwnData!.mInfo!;
+        var row = detail.mWarriorOwnData.mConfig;
+        hero.mLvl = Data.GetWarriorLvlMax(hero.mWarriorID);
+        var (fragments, gold) = (
+            Data.GetWarriorStarupFragCost(hero.mWarriorID),
+            Data.GetWarroirStarupGoldCost(hero.mWarriorID)
+        );
+        // A line that is still locked and buys its first level by itself once cards and gold are there.
+        ConfigDataManager.ReplaceCsv<TechConfigData>(
+            """
+            ID,techType,lvl,param1,techCardCost,goldCost
+            100,1,0,1;0,101;1,500
+            101,1,1,1;0.04,101;1,575
+            """
+        );
+        var line = (eTechType)1;
+        Data.GetTechData().Clear();
+        Data.GetTechData()[(int)line] = 0;
+        var research = Data.GetCurTechConfigByType(line)!;
+        Data.Gold = 0;
+        Data.ModifyItem((int)research.techCardCost[0], research.techCardCost[1]);
+        Data.ModifyItem(row.fragmentID, fragments);
+        Data.Gold = gold + research.goldCost - 1;
+        detail.Dirty(true);
+        game.Step();
+
+        game.Tap(detail.Node.FindDeep("btnStarup")!);
+
+        Assert.Equal(0, Data.GetTechLvlByType(line));
+        AssertPaid(gold + research.goldCost - 1, gold, Data.Gold, Data.TotalIncomePerSecond);
+    }
+
+    [Fact]
     public void A_bench_card_dragged_onto_a_seat_takes_it_and_sends_its_holder_to_the_bench()
     {
         var list = OpenTab();

@@ -29,6 +29,12 @@ static class HeroScreenShots
         var first = Data.GetWarriorsOnbattle()[0];
         list.OpenWarriorInfo(Card(first.mWarriorID));
         studio.Shoot("heroes-detail", 1.5);
+        Forms.GetFormFromStack<FormWarriorInfo>()!.OnClickLvlUp();
+        studio.Shoot("heroes-detail-levelled", 0.5);
+        Data.Gold = 0;
+        Forms.GetFormFromStack<FormWarriorInfo>()!.Dirty(true);
+        studio.Shoot("heroes-detail-short", 1.2);
+        Data.Gold = 5e6;
 
         Forms.GetFormFromStack<FormWarriorInfo>()!.OnClickSkillDescribe(true);
         studio.Shoot("heroes-detail-skill", 0.2);

@@ -12,6 +12,9 @@ static class HeroScreenShots
         studio.Game.LoadLivedIn().OpenMainFrame();
         Scenes.FindComponent<FormMain>()!.OnClickBottomBtn((int)MainFormSwitchType.Warrior);
         studio.Shoot("heroes-list", 1.2);
+        Scenes.FindComponent<FormWarrior>()!.mOwnGrid.scrollRect!.VerticalPosition = 0;
+        studio.Shoot("heroes-list-missing", 0.4);
+        Scenes.FindComponent<FormWarrior>()!.mOwnGrid.scrollRect!.VerticalPosition = 1;
         Scenes.FindComponent<FormWarrior>()!.OnClickDoOnBattle();
         studio.Shoot("heroes-arranging", 0.4);
     }
@@ -26,6 +29,12 @@ static class HeroScreenShots
         var first = Data.GetWarriorsOnbattle()[0];
         list.OpenWarriorInfo(Card(first.mWarriorID));
         studio.Shoot("heroes-detail", 1.5);
+        Forms.GetFormFromStack<FormWarriorInfo>()!.OnClickLvlUp();
+        studio.Shoot("heroes-detail-levelled", 0.5);
+        Data.Gold = 0;
+        Forms.GetFormFromStack<FormWarriorInfo>()!.Dirty(true);
+        studio.Shoot("heroes-detail-short", 1.2);
+        Data.Gold = 5e6;
 
         Forms.GetFormFromStack<FormWarriorInfo>()!.OnClickSkillDescribe(true);
         studio.Shoot("heroes-detail-skill", 0.2);
@@ -51,9 +60,8 @@ static class HeroScreenShots
         Forms.pushPopForm<FormArmorList>(capped, (int)eArmorPosType.Body);
         studio.Shoot("armour-list", 0.8);
         Forms.PopForm();
-        Forms.pushPopForm<FormArmorList>(capped, (int)eArmorPosType.Foot);
         Data.UnuseArmor(capped, eArmorPosType.Foot);
-        Forms.GetFormFromStack<FormArmorList>()!.Dirty(true);
+        Forms.pushPopForm<FormArmorList>(capped, (int)eArmorPosType.Foot);
         studio.Shoot("armour-list-bare", 0.8);
         Forms.PopForm();
 

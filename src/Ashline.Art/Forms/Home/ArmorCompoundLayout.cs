@@ -14,7 +14,7 @@ static class ArmorCompoundLayout
         screen.Background();
         screen.Add<FollowsLanguage>();
         var forge = screen.Panel(Surface.Frame, 0, ForgeY, 1060, 640).Named("Forge");
-        forge.Picture("UI/armor_forge", 0, 110, 380, 300);
+        forge.Picture("UI/armor_forge", 0, 130, 290, 230);
         var cost = forge.ItemCell(-330, 150, CellSize);
         forge.Label("str_armor_cost_pieces", Style.Hint, -330, 36, 300);
         forge.Icon(Icons.ArrowRight, 0, 120, 110).Pulsing(0.05f);
@@ -42,8 +42,8 @@ static class ArmorCompoundLayout
                 .Sparks(26, 260, FxColors.Fire)
                 .Ring(320, FxColors.Gold)
         );
-        var name = forge.Label(Style.Light, 300, 36, 420);
-        var stat = ArmorListLayout.Stat(forge.Group(290, -24, 460, 56));
+        var name = forge.Label(Style.Light, 330, 36, 360);
+        var stat = ArmorListLayout.Stat(forge.Group(336, -26, 360, 52));
         var count = Stepper(forge);
         var onekey = forge
             .Button(Role.Go, "str_armor_compound_all", -250, -240, 400, 130)

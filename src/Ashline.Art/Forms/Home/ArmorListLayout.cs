@@ -22,7 +22,7 @@ static class ArmorListLayout
         var stat = Stat(worn.Group(20, 40, 420, 64), onPaper: true);
         var suit = worn.Label(Style.Body with { Size = 30 }, 70, -86, 620, 100);
         var badge = worn.Badge("str_armor_worn", -300, -60, 150, Surface.GreenBadge).Holder();
-        var takeOff = worn.SmallButton(Role.Close, "str_hero_take_off", 290, 100)
+        var takeOff = worn.SmallButton(Role.Close, "str_armor_take_off", 290, 100)
             .Named("btnUnwear")
             .OnTap<FormArmorList>(form => form.Unwear());
         var list = panel.Panel(Surface.Inset, 0, 0, 820, ListHeight).Named("List");

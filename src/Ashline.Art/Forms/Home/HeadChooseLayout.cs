@@ -25,6 +25,7 @@ static class HeadChooseLayout
         return new HeadChooseSlot
         {
             imgHeadIcon = face,
+            imgFrame = face.ItsFrame(),
             goSelected = chosen,
             goHeadBg = empty,
             goHead = head,

@@ -38,13 +38,13 @@ static partial class HeroDetailLayout
         var effect = gear.AddChild(
             Effect.Once("WearArmor", 1.2f).OnCanvas().Ring(240, FxColors.Shield).Sparks(14, 140, Theme.Cream)
         );
-        var weapon = gear.Panel(Surface.Well, -SocketX, -170, SocketSize, SocketSize).Named("Weapon");
+        var weapon = gear.Panel(Surface.Well, -SocketX, -140, SocketSize, SocketSize).Named("Weapon");
         weapon.Tappable().OnTap<FormWarriorInfo>(form => form.OnClickEquipChange());
         var standard = weapon.Icon(size: 110).Tinted(Theme.Lilac, 0.5f);
         var frame = weapon.Picture(null, 0, 0, SocketSize, SocketSize).Named("WeaponFrame");
         var icon = frame.Icon(size: 112);
         var stars = frame.Stars(y: 60, size: 26);
-        var skill = gear.Panel(Surface.Well, SocketX, -170, SocketSize, SocketSize).Named("btnSkill");
+        var skill = gear.Panel(Surface.Well, SocketX, -140, SocketSize, SocketSize).Named("btnSkill");
         var skillIcon = skill.Icon(size: 120);
         skill.Picture(Surface.Plate, 0, -SocketSize / 2 - 4, 220, 52);
         gear.Button(Role.Go, "str_hero_wear_best", -200, -640, 340, 100)

@@ -70,25 +70,25 @@ static partial class HeroDetailLayout
     static Text Value(Node values, string icon, string key, float x, float y) =>
         values.Group(x, y, ValueWidth, 84).StatRow(icon, key, width: ValueWidth);
 
+    // Costs on the left, the buttons on the right.
     static GrowthParts Growth(Node panel)
     {
         var growth = panel.Panel(Surface.Frame, 0, UpgradeY, 1060, 380).Named("UpgradePanel");
         var (level, levelUp, levelMask, advert, gold, exp, levelDot) = LevelUp(growth);
         var star = growth.Group().Named("Starup");
-        var starUp = star.Button(Role.Pay, "str_hero_starup", 200, -80, 400, 150)
+        var starUp = star.Button(Role.Pay, "str_hero_starup", 250, 45, 420, 140)
             .Named("btnStarup")
             .OnTap<FormWarriorInfo>(form => form.OnClickStarUp());
         var starMask = starUp.Cover();
         var starDot = starUp.RedDot(eRedDotType.Warrior_CanStarup);
-        var cost = star.Group(0, 70, 1000, 110).Named("StartupCost");
-        cost.Label("str_hero_star_cost", Style.Hint, -470, 0, 300).Left();
-        var fragmentCost = cost.ItemCell(-90, 0, 90);
-        var fragments = cost.Label(Style.Heading, -30, 0, 200).Left();
-        var starGold = cost.Amount(Icons.Gold, Style.Heading, 330, 0);
-        var held = star.Group(-250, -80, 400, 110).Named("Held");
-        held.Label("str_hero_fragments_held", Style.Hint, 0, 40, 400);
-        var heldCell = held.ItemCell(-90, -20, 80);
-        var heldCount = held.Label(Style.Light, -30, -20, 220).Left();
+        var cost = Costs(star, "str_hero_star_cost").Named("StartupCost");
+        var fragmentCost = cost.ItemCell(-130, 40, 84);
+        var fragments = cost.Label(Style.Heading, -70, 40, 260).Left();
+        var starGold = cost.Amount(Icons.Gold, Style.Heading, 0, -70);
+        var held = star.Picture(Surface.Plate, 250, -118, 420, 84).Named("Held");
+        held.Label("str_hero_fragments_held", Style.Small, -190, 0, 240).Left();
+        var heldCell = held.ItemCell(80, 0, 64);
+        var heldCount = held.Label(Style.Light, 122, 0, 110).Left();
         return new GrowthParts(
             growth,
             level,
@@ -111,21 +111,28 @@ static partial class HeroDetailLayout
         );
     }
 
+    static Node Costs(Node parent, string key)
+    {
+        var costs = parent.Group(-265, 0, 450, 340);
+        costs.Label(key, Style.Hint, 0, 126, 420);
+        costs.Panel(Surface.Well, 0, -30, 450, 240);
+        return costs;
+    }
+
     static (Node, Button, Node, Node, Text, Text, RedDotItem) LevelUp(Node growth)
     {
         var level = growth.Group().Named("Lvlup");
-        var cost = level.Group(0, 100, 1000, 100);
-        cost.Label("str_hero_level_cost", Style.Hint, -470, 0, 300).Left();
-        var gold = cost.Amount(Icons.Gold, Style.Heading, 20, 0);
-        var exp = cost.Amount(Icons.Exp, Style.Heading, 330, 0);
+        var cost = Costs(level, "str_hero_level_cost");
+        var gold = cost.Amount(Icons.Gold, Style.Heading, 0, 30);
+        var exp = cost.Amount(Icons.Exp, Style.Heading, 0, -70);
         var button = level
-            .Button(Role.Confirm, "str_hero_levelup", 200, -70, 400, 150)
+            .Button(Role.Confirm, "str_hero_levelup", 250, 45, 420, 140)
             .Named("btnLvlup")
             .OnTap<FormWarriorInfo>(form => form.OnClickLvlUp());
         var mask = button.Cover();
         var dot = button.RedDot(eRedDotType.Warrior_CanLvlup);
         var advert = level
-            .Button(Role.Advert, "str_hero_levelup_free", -250, -70, 400, 150)
+            .Button(Role.Advert, "str_hero_levelup_free", 250, -118, 420, 100)
             .WithAdvert()
             .Named("btnLvlupAd")
             .OnTap<FormWarriorInfo>(form => form.OnClickLvlUp_Ad());

@@ -112,11 +112,11 @@ static partial class HeroDetailLayout
         var plate = stage.Picture(Surface.Plate, 0, -286, 600, 72);
         var title = plate.Label(Style.Light, y: 2, width: 500);
         stage
-            .RoundButton(Role.Go, Icons.ArrowLeft, -390, -286, 100)
+            .RoundButton(Role.Go, Icons.ArrowLeft, -370, -288, 90)
             .Named("btnPre")
             .OnTap<FormWarriorInfo>(form => form.OnClickPre());
         stage
-            .RoundButton(Role.Go, Icons.ArrowRight, 390, -286, 100)
+            .RoundButton(Role.Go, Icons.ArrowRight, 370, -288, 90)
             .Named("btnNext")
             .OnTap<FormWarriorInfo>(form => form.OnClickNext());
         stage
@@ -162,7 +162,7 @@ static partial class HeroDetailLayout
 
     static PowerGainTip PowerTip(Node panel)
     {
-        var tip = panel.Picture(Surface.Plate, 0, ModelY + 190, 560, 84).Named("FightValUpTip");
+        var tip = panel.Picture(Surface.CardDark, 0, ModelY + 240, 520, 84).Named("FightValUpTip");
         tip.Icon(Icons.Power, -220, 0, 64);
         var before = tip.Label(Style.Gold, -40, 0, 250).Right();
         tip.Icon(Icons.ArrowUp, 10, 0, 48).Tinted(Theme.Green);

@@ -62,7 +62,7 @@ static class HeroesLayout
                 .Named("btnOnBattleConfirm")
                 .OnTap<FormWarrior>(form => form.OnClickDoOnBattle()),
             goDragHint = squad
-                .Picture(Surface.Plate, 0, 154, 1000, 96)
+                .Picture(Surface.CardDark, 0, 154, 1000, 96)
                 .With(plate => plate.Label("str_hero_drag_hint", Style.Light, width: 940))
                 .Node,
         };

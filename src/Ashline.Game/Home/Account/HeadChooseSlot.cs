@@ -18,6 +18,9 @@ public sealed class HeadChooseSlot : UIItemSlot
     public required Node goHead;
     public required Button btnSelected;
 
+    /// <summary>The frame of the hero's quality, when the layout has one.</summary>
+    public Image? imgFrame;
+
     public override void OnClickItem()
     {
         if (nItemData is not HeadChooseData { bExist: true })
@@ -38,6 +41,8 @@ public sealed class HeadChooseSlot : UIItemSlot
             ? null
             : ResourceMgr.Instance.GetSpriteResource(row.warriorHead, ResouceType.Npc);
         imgHeadIcon.setGray(!head.bExist);
+        if (imgFrame is not null && row is not null)
+            imgFrame.Sprite = ToolsMgr.getNpcMonsterQualityRes(head.bExist ? row.warriorQuality : 0);
         btnSelected.Interactable = head.bExist;
     }
 }

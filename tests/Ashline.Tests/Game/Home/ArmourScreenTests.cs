@@ -1,0 +1,132 @@
+namespace Ashline.Tests;
+
+/// <summary>The armour tab and a hero's armour list, played by pointer on a lived-in record.</summary>
+public sealed class ArmourScreenTests : IDisposable
+{
+    readonly GameHarness game = new GameHarness().LoadLivedIn().OpenMainFrame();
+
+    public void Dispose() => game.Dispose();
+
+    static GameDataMgr Data => GameDataMgr.Instance;
+    static FormMgr Forms => FormMgr.Instance;
+    static FormMain Main => Forms.GetFormFromStack<FormMain>()!;
+
+    static int Unworn(int armorID) => Data.GetArmorCountByID(armorID, true);
+
+    static List<ArmorConfigData> Listed(FormArmorEnhance forge) =>
+        [
+            .. forge
+                .selectGrid.DataProvider!.Cast<ArmorEhanceSelectItemData>()
+                .Select(cell => cell.mConfig)
+                .OfType<ArmorConfigData>(),
+        ];
+
+    FormArmorEnhance OpenForge()
+    {
+        Tap(Main.Node, "btnArmorEnhance");
+        return (FormArmorEnhance)Main.mListChildForm[(int)MainFormSwitchType.ArmorEnhance];
+    }
+
+    void Tap(Node root, string name)
+    {
+        game.Tap(root.FindDeep(name)!);
+        game.Run(0.5);
+    }
+
+    [Fact]
+    public void Pieces_are_compounded_and_the_new_one_is_worn_from_the_hero_detail()
+    {
+        var forge = OpenForge();
+        var row = forge.curSelectedArmorConfig!;
+        var (made, spent) = (Unworn(row.armorID), Unworn(row.compCostArmorID));
+        var count = forge.nCurTargetCount;
+        Assert.True(count >= 1 && spent >= 3 * count);
+
+        Tap(forge.Node, "btnCompound");
+
+        Assert.Equal((made + count, spent - 3 * count), (Unworn(row.armorID), Unworn(row.compCostArmorID)));
+
+        Tap(Main.Node, "btnWarrior");
+        var list = (FormWarrior)Main.mListChildForm[0];
+        game.Tap(list.listOnbattleSlot[0].ownSlot.Node.FindDeep("Card")!);
+        game.Run(0.5);
+        var detail = Forms.GetFormFromStack<FormWarriorInfo>()!;
+        Tap(detail.Node, $"btnArmor{(eArmorPosType)row.armorType}");
+        var armourList = Forms.GetFormFromStack<FormArmorList>()!;
+        var entry = armourList
+            .mListItemGrid.getListSlot()
+            .First(slot => slot.GetItemData<ArmorListItemData>()!.mConfig.armorID == row.armorID);
+
+        game.Tap(entry.Node.FindDeep("str_armor_wear")!);
+        game.Run(0.5);
+
+        var hero = detail.mWarriorOwnData!.mInfo!;
+        Assert.Equal(row.armorID, Data.getWarriorArmorByType(hero, (eArmorPosType)row.armorType)!.mArmorID);
+        Assert.False(armourList.IsShow());
+    }
+
+    [Fact]
+    public void The_grid_always_shows_the_place_of_the_lit_tab()
+    {
+        var forge = OpenForge();
+        Assert.All(Listed(forge), row => Assert.Equal(forge.tabGroup.nCurTabIndex + 1, row.armorType));
+
+        game.Tap(forge.tabGroup.listTabs[2].Node);
+        game.Run(0.5);
+
+        Assert.Equal(2, forge.tabGroup.nCurTabIndex);
+        Assert.NotEmpty(Listed(forge));
+        Assert.All(Listed(forge), row => Assert.Equal((int)eArmorPosType.Foot, row.armorType));
+    }
+
+    [Fact]
+    public void A_compound_beyond_the_pieces_held_is_refused_and_changes_nothing()
+    {
+        var forge = OpenForge();
+        var row = forge.curSelectedArmorConfig!;
+        for (var i = 0; i < 40; i++)
+            game.Tap(forge.Node.FindDeep("btnAdd")!);
+        var (made, spent, gold) = (Unworn(row.armorID), Unworn(row.compCostArmorID), Data.Gold);
+
+        Tap(forge.Node, "btnCompound");
+
+        Assert.Equal((made, spent), (Unworn(row.armorID), Unworn(row.compCostArmorID)));
+        Assert.True(Data.Gold >= gold);
+        Assert.Equal(
+            FormArmorEnhance.COMPCOSTCOUNT * forge.nCurTargetCount,
+            forge.costArmorSlot.GetItemData<SimpleItemData>()!.dbMaxCount
+        );
+    }
+
+    [Fact]
+    public void The_suit_count_stops_at_three_and_a_piece_without_a_suit_shows_none()
+    {
+        var hero = Data.GetWarriorDataOnBattleByIndex(0)!;
+        var suit = ConfigDataManager
+            .getAllArmorConfigData()
+            .Where(row => row.suitEffID > 0)
+            .GroupBy(row => row.suitEffID)
+            .First(pieces => pieces.Select(row => row.armorType).Distinct().Count() == 4);
+        foreach (var row in suit.DistinctBy(row => row.armorType))
+        {
+            Data.AddArmor(row.armorID, 1, false);
+            Data.UseArmor(hero, Data.GetFirstCanWearArmor(row.armorID)!.mIndex);
+        }
+        Forms.pushPopForm<FormArmorList>(hero, (int)eArmorPosType.Head);
+        game.Run(0.5);
+        var armourList = Forms.GetFormFromStack<FormArmorList>()!;
+
+        Assert.Contains("(3/3)", armourList.txtArmorSuitEff.Value);
+        Assert.Equal(Color.Rgb(0x44b73b), armourList.txtArmorSuitEff.Color);
+
+        Forms.PopForm();
+        game.Run(0.5);
+
+        // A suit that the table no longer knows.
+        ConfigDataManager.ReplaceCsv<ArmorSuitEffConfigData>("ID,suitEff,suitName\n");
+        Forms.pushPopForm<FormArmorList>(hero, (int)eArmorPosType.Body);
+        game.Run(0.5);
+
+        Assert.Equal("", Forms.GetFormFromStack<FormArmorList>()!.txtArmorSuitEff.Value);
+    }
+}

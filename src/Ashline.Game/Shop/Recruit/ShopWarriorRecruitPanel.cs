@@ -39,6 +39,7 @@ public sealed partial class ShopWarriorRecruitPanel : DirtyNode
 
     readonly List<UIItemData> odds = [];
     bool built;
+    readonly FrameGate gate = new();
 
     static GameDataMgr Data => GameDataMgr.Instance;
 

@@ -188,7 +188,7 @@ public sealed class ShopScreenTests : IDisposable
 
         void BuyAndClose()
         {
-            game.Tap(pack.Node.FindDeep("btnBuy")!);
+            game.DoubleTap(Canvas.ScreenCentre(pack.Node.FindDeep("btnBuy")!));
             game.Run(0.5);
             while (FormMgr.Instance.GetTopForm() is { isPopForm: true })
                 FormMgr.Instance.PopForm();
@@ -206,7 +206,7 @@ public sealed class ShopScreenTests : IDisposable
         var diamonds = Data.Diamond;
         var fragments = FragmentTotal();
 
-        game.Tap(Shop.Node.FindDeep("btnRecruitTen")!);
+        game.DoubleTap(Canvas.ScreenCentre(Shop.Node.FindDeep("btnRecruitTen")!));
         game.Run(1.5);
         var reveal = FormMgr.Instance.GetFormFromStack<FormRecruitCard>()!;
         Assert.Equal((2, diamonds, 10), (Data.RecruitTicket, Data.Diamond, reveal.mCardCount));

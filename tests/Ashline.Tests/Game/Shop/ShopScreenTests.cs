@@ -112,14 +112,17 @@ public sealed class ShopScreenTests : IDisposable
         (good.GoldOrDiamond, good.Count, good.RemainTimes) = (true, 1, 2);
         Redraw();
         var slot = MarketSlot(each => each == good);
-        Data.Diamond = 80;
+        Data.Diamond = 160;
         var owned = Owned(row);
 
         Assert.Equal("80", slot.txtPrice.Value);
         game.DoubleTap(Canvas.ScreenCentre(slot.ImgBtnBuy.Node));
         game.Run(0.5);
+        Assert.Equal((80, owned + 1, 1), (Data.Diamond, Owned(row), good.RemainTimes));
 
-        Assert.Equal((0, owned + 1, 1), (Data.Diamond, Owned(row), good.RemainTimes));
+        game.Tap(slot.ImgBtnBuy);
+        game.Run(0.5);
+        Assert.Equal((0, owned + 2, 0), (Data.Diamond, Owned(row), good.RemainTimes));
     }
 
     [Fact]

@@ -236,13 +236,25 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_fifth_airdrop_is_counted_only_with_its_crate()
+    public void An_airdrop_gives_its_supplies_at_once_and_the_fifth_is_counted_only_with_its_crate()
     {
         OpenShopTab();
         OpenTab(eShopType.PropShop);
-        Data.RecruitEquipCount = 4;
+        Data.RecruitEquipCount = 3;
         Data.PropShopCountDown = TimeHandler.Now;
+        var diamonds = Data.Diamond;
 
+        game.Tap(Shop.Node.FindDeep("btnWatch")!);
+        game.Run(0.5);
+        Assert.Equal(4, Data.RecruitEquipCount);
+        Assert.True(Data.Diamond > diamonds);
+        Assert.InRange((Data.PropShopCountDown - TimeHandler.Now).TotalSeconds, 100, 120);
+        Assert.False(Shop.mEquipRecruitPanel.mAdsBtn.Interactable);
+
+        while (FormMgr.Instance.GetTopForm() is { isPopForm: true })
+            FormMgr.Instance.PopForm();
+        Data.PropShopCountDown = TimeHandler.Now;
+        game.Run(0.2);
         game.Tap(Shop.Node.FindDeep("btnWatch")!);
         game.Run(1);
         Assert.Equal(4, Data.RecruitEquipCount);

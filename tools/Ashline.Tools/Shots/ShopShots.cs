@@ -18,6 +18,13 @@ static class ShopShots
             OpenTab(studio, shop);
             studio.Shoot("shop-" + name, 1);
         }
+        GameDataMgr.Instance.BuyVip();
+        GameDataMgr.Instance.DailyDiamondBuy = false;
+        OpenTab(studio, eShopType.DiamondShop);
+        studio.Shoot("shop-diamonds-member", 1);
+        OpenTab(studio, eShopType.GoldShop);
+        studio.Shoot("shop-market-member", 1);
+        GameDataMgr.Instance.IsVip = false;
         OpenTab(studio, eShopType.WarriorRecruitShop);
         studio.Game.Run(3.5);
         studio.Shoot("shop-recruit", 1);

@@ -28,8 +28,12 @@ static class ShopShots
         OpenTab(studio, eShopType.WarriorRecruitShop);
         studio.Game.Run(3.5);
         studio.Shoot("shop-recruit", 1);
-        Forms.pushPopForm<FormRecruitOdds>(OddsOfRecruit());
-        studio.Shoot("shop-recruit-odds");
+        studio.Game.Tap(Shop.mWarriorRecruitPanel.Node.FindDeep("btnOdds")!);
+        studio.Shoot("shop-recruit-odds", 1.2);
+        Forms.PopForm();
+        OpenTab(studio, eShopType.PropShop);
+        studio.Game.Tap(Shop.mEquipRecruitPanel.Node.FindDeep("btnOdds")!);
+        studio.Shoot("shop-airdrop-odds", 1.2);
         Forms.PopForm();
     }
 

@@ -224,6 +224,39 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void Turning_one_by_one_waits_for_an_orange_card_and_then_turns_the_rest()
+    {
+        OpenShopTab();
+        OpenTab(eShopType.WarriorRecruitShop);
+        var heroes = ConfigDataManager.getAllWarriorConfigData();
+        var orange = heroes.First(hero => hero.warriorQuality == 4);
+        List<DropResult> results =
+        [
+            Fragment(orange),
+            .. heroes.Where(hero => hero.warriorQuality < 4).Take(9).Select(Fragment),
+        ];
+        FormMgr.Instance.pushPopForm<FormRecruitCard>(results, 900, 0.9f, Shop.mWarriorRecruitPanel);
+        var reveal = FormMgr.Instance.GetFormFromStack<FormRecruitCard>()!;
+        game.Run(1.5);
+
+        game.Tap(reveal.goOpenAllBtn);
+        game.Run(1.8);
+        Assert.Equal(0, reveal.warriorRecruitCardSlotTen.Count(card => card.isDraw));
+
+        game.RunUntil(() => reveal.goBuyBtn.Node.ActiveInHierarchy, 20);
+        Assert.All(reveal.warriorRecruitCardSlotTen, card => Assert.True(card.isDraw));
+        Assert.Equal(10, reveal.mDrawedNum);
+
+        static DropResult Fragment(WarriorConfigData hero) =>
+            new()
+            {
+                ItemType = eRewardType.Item,
+                ItemID = hero.fragmentID,
+                ItemCount = 1,
+            };
+    }
+
+    [Fact]
     public void A_weighted_draw_at_the_very_top_still_gives_a_row()
     {
         List<ShopItemConfigData> rows = [new() { id = 1, weight = 3 }, new() { id = 2, weight = 1 }, new() { id = 3 }];

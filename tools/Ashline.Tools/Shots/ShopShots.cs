@@ -11,17 +11,29 @@ static class ShopShots
     static void Pages(Studio studio)
     {
         OpenShop(studio);
+        GameDataMgr.Instance.RecruitEquipCount = 13;
         studio.Shoot("shop-market", 1);
         foreach (var (shop, name) in new[] { (eShopType.DiamondShop, "diamonds"), (eShopType.PropShop, "airdrop") })
         {
             OpenTab(studio, shop);
             studio.Shoot("shop-" + name, 1);
         }
+        GameDataMgr.Instance.BuyVip();
+        GameDataMgr.Instance.DailyDiamondBuy = false;
+        OpenTab(studio, eShopType.DiamondShop);
+        studio.Shoot("shop-diamonds-member", 1);
+        OpenTab(studio, eShopType.GoldShop);
+        studio.Shoot("shop-market-member", 1);
+        GameDataMgr.Instance.IsVip = false;
         OpenTab(studio, eShopType.WarriorRecruitShop);
         studio.Game.Run(3.5);
         studio.Shoot("shop-recruit", 1);
-        Forms.pushPopForm<FormRecruitOdds>(OddsOfRecruit());
-        studio.Shoot("shop-recruit-odds");
+        studio.Game.Tap(Shop.mWarriorRecruitPanel.Node.FindDeep("btnOdds")!);
+        studio.Shoot("shop-recruit-odds", 1.2);
+        Forms.PopForm();
+        OpenTab(studio, eShopType.PropShop);
+        studio.Game.Tap(Shop.mEquipRecruitPanel.Node.FindDeep("btnOdds")!);
+        studio.Shoot("shop-airdrop-odds", 1.2);
         Forms.PopForm();
     }
 
@@ -41,6 +53,30 @@ static class ShopShots
         studio.Shoot("shop-reveal-turning", 0.1);
         studio.Game.RunUntil(() => card.mDrawedNum == 10, 20);
         studio.Shoot("shop-reveal-ten", 0.6);
+    }
+
+    [Shots]
+    static void Single(Studio studio)
+    {
+        OpenShop(studio);
+        OpenTab(studio, eShopType.WarriorRecruitShop);
+        GameDataMgr.Instance.IsFirstRecruit = true;
+        GameDataMgr.Instance.RecruitShopCountDown = TimeHandler.Now.AddHours(5);
+        studio.Game.Run(0.5);
+        studio.Shoot("shop-recruit-waiting");
+        studio.Game.Tap(Shop.Node.FindDeep("btnRecruitOne")!);
+        studio.Shoot("shop-reveal-one", 2.5);
+        Forms.PopForm();
+
+        var orange = ConfigDataManager.getAllWarriorConfigData().Last(hero => hero.warriorQuality == 4);
+        var result = new DropResult
+        {
+            ItemType = eRewardType.Item,
+            ItemID = orange.fragmentID,
+            ItemCount = 10,
+        };
+        Forms.pushPopForm<FormRecruitCard>(new List<DropResult> { result }, 900, 0.9f, Shop.mWarriorRecruitPanel);
+        studio.Shoot("shop-reveal-orange", 1.6);
     }
 
     static void OpenShop(Studio studio)

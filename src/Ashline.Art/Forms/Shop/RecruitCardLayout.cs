@@ -111,6 +111,7 @@ static class RecruitCardLayout
                 goZsEffFm = purpleBack,
                 goZsEffZm = purpleFront,
                 bIsOne = single,
+                mTxtName = single ? front.Label(Style.Title, 0, -size.Y / 2 - 70, 700) : null,
             }
         );
     }

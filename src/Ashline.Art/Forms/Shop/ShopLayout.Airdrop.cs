@@ -45,7 +45,8 @@ static partial class ShopLayout
         var wait = watch.Label(Style.Heading, 30, 8, 360);
         var waitVip = watch.Label(Style.Heading, 30, 8, 360);
 
-        var (grid, carousel) = page.Ring(-480, new Vector2(190, 210), Prize, 210);
+        page.Section("str_airdrop_odds", y: -340, onPaper: false);
+        var (grid, carousel) = page.Ring(-510, new Vector2(190, 210), Prize, 210);
         var panel = new ShopEquipRecruitPanel
         {
             mGrid = grid,

@@ -37,7 +37,8 @@ static partial class ShopLayout
             .Named("btnGetVip")
             .OnTap<ShopDiamondItemSlot>(slot => slot.OnClickGetRewardVip());
         var taken = card.Group(330, -20, 300, 130).Named("Taken");
-        var countdown = taken.Countdown(0, 0, 300);
+        taken.Icon(Icons.Check, 0, 60, 80);
+        var countdown = taken.Countdown(0, -20, 300);
         card.IconButton(Icons.Info, null, 460, 130, 80).OnTap<ShopDiamondItemSlot>(slot => slot.OnClickShowVip());
         return new ShopDiamondItemSlot
         {

@@ -6,7 +6,8 @@ public sealed partial class ShopDiamondItemSlot
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
         if (
-            GetItemData<ShopItemData>() is not { } good
+            !gate.Pass()
+            || GetItemData<ShopItemData>() is not { } good
             || ConfigDataManager.getShopItemConfigData(good.ID) is not { } row
         )
             return;

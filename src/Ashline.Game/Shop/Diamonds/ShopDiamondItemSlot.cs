@@ -23,6 +23,8 @@ public sealed partial class ShopDiamondItemSlot : UIItemSlot
 
     public VipConfigData? vipConfigData;
 
+    readonly FrameGate gate = new();
+
     static GameDataMgr Data => GameDataMgr.Instance;
 
     /// <summary>The name of a pack by its place in the shop; none outside the named places.</summary>

@@ -22,6 +22,8 @@ public sealed class ShopGoldPanel : DirtyNode
     public int mRefreshCost;
     public ShopConfigData? shopConfig;
 
+    readonly FrameGate gate = new();
+
     static GameDataMgr Data => GameDataMgr.Instance;
 
     public void SetRefreshCostText() =>
@@ -29,7 +31,7 @@ public sealed class ShopGoldPanel : DirtyNode
 
     public void OnRefreshBtnClick()
     {
-        if (shopConfig is not { } shop)
+        if (shopConfig is not { } shop || !gate.Pass())
             return;
         var price = Data.shopData.getRefreshCost(shop.ID);
         if (Data.Diamond < price)

@@ -2,7 +2,7 @@ namespace Ashline.Game.Shop;
 
 public sealed partial class ShopItemSlot
 {
-    long boughtInFrame = -1;
+    readonly FrameGate gate = new();
 
     /// <summary>The buy button. Two taps in one frame buy once.</summary>
     public void Buy()
@@ -10,9 +10,8 @@ public sealed partial class ShopItemSlot
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
         if (shopItemData is not { } good || mShopItemConfig is not { } row || item is null || SoldOut)
             return;
-        if (boughtInFrame == Time.Frame)
+        if (!gate.Pass())
             return;
-        boughtInFrame = Time.Frame;
         if (good.IsFirst)
             TakeGift(good);
         else if (good.Ads)

@@ -13,9 +13,11 @@ public sealed partial class FormRecruitCard
             return;
         }
         var oneByOne = !bDrawQuick;
+        // Only a greeting that is on screen will call back; without one the flipping goes on.
         var greeted =
             card.warriorConfigData is { } hero
-            && GameDataMgr.Instance.CheckNewWarriorByWarrior(hero, oneByOne ? ContinueDrawCards : null);
+            && GameDataMgr.Instance.CheckNewWarriorByWarrior(hero, oneByOne ? ContinueDrawCards : null)
+            && FormMgr.Instance.GetFormFromStack<FormGetWarrior>() is not null;
         if (greeted)
             StopDrawing();
         DrawCard(null);

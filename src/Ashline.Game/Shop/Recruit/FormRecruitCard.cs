@@ -149,40 +149,4 @@ public sealed partial class FormRecruitCard : Form
         goDiscountBg.SetActive(discount < 1 && IsTen && goDiscountBg.ActiveSelf);
         txtDiscount.Value = (discount * 100f).ToString("G7", CultureInfo.InvariantCulture) + "%";
     }
-
-    protected override void OnUpdate()
-    {
-        if (!isDealCards)
-            return;
-        isDealCards = false;
-        GameSoundMgr.Instance.PlaySound("sound_ui_recruit_cardDraw");
-        StartRoutine(Deal());
-    }
-
-    IEnumerable<Wait> Deal()
-    {
-        foreach (var index in mDeadCardsNum.Where(index => index < warriorRecruitCardSlotTen.Count))
-        {
-            warriorRecruitCardSlotTen[index].ChangeState();
-            yield return Wait.Seconds(DealGap);
-        }
-        Timers.After(
-            this,
-            0.1f,
-            () =>
-            {
-                goOpenAllBtn.SetActive(true);
-                goBuyBtn.SetActive(false);
-            }
-        );
-    }
-
-    IEnumerable<Wait> OneByOne()
-    {
-        while (warriorRecruitCardSlotTen.Find(card => !card.isDraw && !card.isActive) is { } next)
-        {
-            next.DrawCards();
-            yield return Wait.Seconds(fDrawTime);
-        }
-    }
 }

@@ -20,7 +20,7 @@ public sealed partial class ShopWarriorRecruitPanel
     public void OnRecruitBtnClick(int recruitCount)
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
-        if (Goods is not [var first, ..] || !Pay(recruitCount))
+        if (Goods is not [var first, ..] || !gate.Pass() || !Pay(recruitCount))
             return;
         List<DropResult> results = [];
         if (recruitCount == 1 && !Data.IsFirstRecruit)

@@ -39,6 +39,7 @@ public sealed partial class ShopWarriorRecruitPanel : DirtyNode
 
     readonly List<UIItemData> odds = [];
     bool built;
+    readonly FrameGate gate = new();
 
     static GameDataMgr Data => GameDataMgr.Instance;
 
@@ -152,37 +153,5 @@ public sealed partial class ShopWarriorRecruitPanel : DirtyNode
         var advert = !Data.IsVip && Data.IsFirstRecruit;
         goAdsOne.SetActive(advert);
         goFreeOne.SetActive(!advert);
-    }
-
-    void BuildCarousel()
-    {
-        built = true;
-        var drawn = Goods.Select(good => good.GetConfigData()).Where(row => row.grid != GuaranteedGrid).ToList();
-        var sum = drawn.Sum(row => row.weight);
-        odds.Clear();
-        foreach (var row in drawn.Where(row => row.weight != 0))
-            odds.AddRange(HeroesOf(row, sum));
-        // OrderBy is stable: heroes of one quality keep the order of their drop groups.
-        var stable = odds.OrderByDescending(data => ((WarriorRecruitSlotData)data).mConfig.warriorQuality).ToList();
-        odds.Clear();
-        odds.AddRange(stable);
-        mGrid.DataProvider = odds;
-        carousel.Refill();
-        SetCountDownTime();
-    }
-
-    static IEnumerable<WarriorRecruitSlotData> HeroesOf(ShopItemConfigData row, float sum)
-    {
-        foreach (var drop in Data.getAllDropItemListByID(row.itemId) ?? [])
-        {
-            if (ToolsMgr.GetWarriorConfigByFragItem(drop.ItemID) is not { } hero)
-                continue;
-            yield return new WarriorRecruitSlotData
-            {
-                mConfig = hero,
-                mInfo = new WarriorData(hero.warriorID, 1, 1),
-                prop = drop.dropProp * row.weight / sum,
-            };
-        }
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class WarriorRecruitCardSlot : Component
     public required Node goLsEffZm;
     public required Node goZsEffFm;
     public required Node goZsEffZm;
+    public Text? mTxtName;
     public bool bIsOne;
     public float mMoveTime = 0.25f;
 
@@ -53,6 +54,11 @@ public sealed partial class WarriorRecruitCardSlot : Component
         mImgQuality.Sprite = ToolsMgr.getNpcMonsterQualityRes(hero.warriorQuality);
         mImgWarrior.Sprite = ResourceMgr.Instance.GetSpriteResource(hero.cardIcon, ResouceType.Npc);
         mTxtCount.Value = "x" + Numbers.Text(result.ItemCount);
+        if (mTxtName is not null)
+        {
+            mTxtName.Value = Localization.Get(hero.warriorName);
+            mTxtName.Color = ToolsMgr.GetQualityColor(hero.warriorQuality);
+        }
         trans.Position = tranInitialPos.Position;
         trans.LocalScale = new Vector3(DealtScale);
         trans.LocalEulerAngles = Vector3.Zero;

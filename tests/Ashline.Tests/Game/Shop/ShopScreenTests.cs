@@ -112,14 +112,17 @@ public sealed class ShopScreenTests : IDisposable
         (good.GoldOrDiamond, good.Count, good.RemainTimes) = (true, 1, 2);
         Redraw();
         var slot = MarketSlot(each => each == good);
-        Data.Diamond = 80;
+        Data.Diamond = 160;
         var owned = Owned(row);
 
         Assert.Equal("80", slot.txtPrice.Value);
         game.DoubleTap(Canvas.ScreenCentre(slot.ImgBtnBuy.Node));
         game.Run(0.5);
+        Assert.Equal((80, owned + 1, 1), (Data.Diamond, Owned(row), good.RemainTimes));
 
-        Assert.Equal((0, owned + 1, 1), (Data.Diamond, Owned(row), good.RemainTimes));
+        game.Tap(slot.ImgBtnBuy);
+        game.Run(0.5);
+        Assert.Equal((0, owned + 2, 0), (Data.Diamond, Owned(row), good.RemainTimes));
     }
 
     [Fact]
@@ -188,7 +191,7 @@ public sealed class ShopScreenTests : IDisposable
 
         void BuyAndClose()
         {
-            game.Tap(pack.Node.FindDeep("btnBuy")!);
+            game.DoubleTap(Canvas.ScreenCentre(pack.Node.FindDeep("btnBuy")!));
             game.Run(0.5);
             while (FormMgr.Instance.GetTopForm() is { isPopForm: true })
                 FormMgr.Instance.PopForm();
@@ -206,7 +209,7 @@ public sealed class ShopScreenTests : IDisposable
         var diamonds = Data.Diamond;
         var fragments = FragmentTotal();
 
-        game.Tap(Shop.Node.FindDeep("btnRecruitTen")!);
+        game.DoubleTap(Canvas.ScreenCentre(Shop.Node.FindDeep("btnRecruitTen")!));
         game.Run(1.5);
         var reveal = FormMgr.Instance.GetFormFromStack<FormRecruitCard>()!;
         Assert.Equal((2, diamonds, 10), (Data.RecruitTicket, Data.Diamond, reveal.mCardCount));
@@ -218,6 +221,39 @@ public sealed class ShopScreenTests : IDisposable
         game.RunUntil(() => reveal.goBuyBtn.Node.ActiveInHierarchy, 20);
         CloseNewHeroes();
         Assert.False(reveal.goBuyBtn.Interactable && Data.Diamond < reveal.mDiamondCost);
+    }
+
+    [Fact]
+    public void Turning_one_by_one_waits_for_an_orange_card_and_then_turns_the_rest()
+    {
+        OpenShopTab();
+        OpenTab(eShopType.WarriorRecruitShop);
+        var heroes = ConfigDataManager.getAllWarriorConfigData();
+        var orange = heroes.First(hero => hero.warriorQuality == 4);
+        List<DropResult> results =
+        [
+            Fragment(orange),
+            .. heroes.Where(hero => hero.warriorQuality < 4).Take(9).Select(Fragment),
+        ];
+        FormMgr.Instance.pushPopForm<FormRecruitCard>(results, 900, 0.9f, Shop.mWarriorRecruitPanel);
+        var reveal = FormMgr.Instance.GetFormFromStack<FormRecruitCard>()!;
+        game.Run(1.5);
+
+        game.Tap(reveal.goOpenAllBtn);
+        game.Run(1.8);
+        Assert.Equal(0, reveal.warriorRecruitCardSlotTen.Count(card => card.isDraw));
+
+        game.RunUntil(() => reveal.goBuyBtn.Node.ActiveInHierarchy, 20);
+        Assert.All(reveal.warriorRecruitCardSlotTen, card => Assert.True(card.isDraw));
+        Assert.Equal(10, reveal.mDrawedNum);
+
+        static DropResult Fragment(WarriorConfigData hero) =>
+            new()
+            {
+                ItemType = eRewardType.Item,
+                ItemID = hero.fragmentID,
+                ItemCount = 1,
+            };
     }
 
     [Fact]
@@ -233,13 +269,25 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_fifth_airdrop_is_counted_only_with_its_crate()
+    public void An_airdrop_gives_its_supplies_at_once_and_the_fifth_is_counted_only_with_its_crate()
     {
         OpenShopTab();
         OpenTab(eShopType.PropShop);
-        Data.RecruitEquipCount = 4;
+        Data.RecruitEquipCount = 3;
         Data.PropShopCountDown = TimeHandler.Now;
+        var diamonds = Data.Diamond;
 
+        game.Tap(Shop.Node.FindDeep("btnWatch")!);
+        game.Run(0.5);
+        Assert.Equal(4, Data.RecruitEquipCount);
+        Assert.True(Data.Diamond > diamonds);
+        Assert.InRange((Data.PropShopCountDown - TimeHandler.Now).TotalSeconds, 100, 120);
+        Assert.False(Shop.mEquipRecruitPanel.mAdsBtn.Interactable);
+
+        while (FormMgr.Instance.GetTopForm() is { isPopForm: true })
+            FormMgr.Instance.PopForm();
+        Data.PropShopCountDown = TimeHandler.Now;
+        game.Run(0.2);
         game.Tap(Shop.Node.FindDeep("btnWatch")!);
         game.Run(1);
         Assert.Equal(4, Data.RecruitEquipCount);

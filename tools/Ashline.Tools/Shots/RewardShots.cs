@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text.Json.Nodes;
-
 namespace Ashline.Tools;
 
 /// <summary>The screens that hand out rewards and sell packs: tasks, sign-in, the track, VIP, packs, offers, cards.</summary>
@@ -103,7 +100,7 @@ static class RewardShots
     static void Offers(Studio studio)
     {
         var game = studio.Game;
-        game.Platform.Offers = OfferJson(
+        game.Platform.Offers = OfferFeed.Json(
             game.Now,
             ("spring", "ashline.offer_large", 30, [(1, 30031, 40), (4, 40031, 1), (1, 2, 500)]),
             ("crate", "ashline.offer_small", 5, [(1, 2, 800), (1, 7, 10)])
@@ -115,33 +112,6 @@ static class RewardShots
         studio.Shoot("rewards-offer", 1);
         Forms.GetFormFromStack<FormLimitActivity>()!.OnNextClick();
         studio.Shoot("rewards-offer-second", 0.6);
-    }
-
-    /// <summary>Running offers as the services send them: id, product, hours left and rewards.</summary>
-    public static string OfferJson(
-        DateTime at,
-        params (string Id, string Product, int Hours, (int, int, int)[] Rewards)[] offers
-    )
-    {
-        var now = new DateTimeOffset(at);
-        return new JsonArray([
-            .. offers.Select(offer => new JsonObject
-            {
-                ["activityid"] = offer.Id,
-                ["price"] = "4.99",
-                ["originalprice"] = "19.99",
-                ["priceid"] = offer.Product,
-                ["starttime"] = now.AddDays(-1).ToUnixTimeSeconds(),
-                ["endtime"] = now.AddHours(offer.Hours).ToUnixTimeSeconds(),
-                ["gameitems"] = new JsonArray([
-                    .. offer.Rewards.Select(reward => new JsonObject
-                    {
-                        ["iteminfo"] = $"{reward.Item1};{reward.Item2}",
-                        ["num"] = reward.Item3.ToString(CultureInfo.InvariantCulture),
-                    }),
-                ]),
-            }),
-        ]).ToJsonString();
     }
 
     [Shots]

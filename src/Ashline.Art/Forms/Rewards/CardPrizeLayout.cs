@@ -20,9 +20,9 @@ static class CardPrizeLayout
     {
         var ring = cell.Picture(Surface.Glow, 0, 20, 240, 240).Tinted(Theme.Gold, 0.8f).Hidden();
         var item = cell.ItemCell(0, 20, 170);
-        cell.SmallButton(Role.Confirm, "str_card_prize_pick", 0, -100)
-            .With(b => b.Node.Rect.Size = new Vector2(170, 80));
         cell.Tappable(dips: false).OnTap<CardTargetRewardSelectSlot>(slot => slot.OnClickChoose());
+        cell.Button(Role.Confirm, "str_card_prize_pick", 0, -100, 170, 84)
+            .OnTap<CardTargetRewardSelectSlot>(slot => slot.OnClickChoose());
         return new CardTargetRewardSelectSlot { goSelectFlag = ring.Node, itemSlot = item };
     }
 }

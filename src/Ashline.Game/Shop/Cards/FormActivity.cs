@@ -1,4 +1,50 @@
 namespace Ashline.Game.Shop;
 
-/// <summary>The card-flip activity.</summary>
-public sealed class FormActivity : Form;
+/// <summary>The page that the activity screen shows.</summary>
+public enum eActivityType
+{
+    Card = 0,
+    Battlepass = 1,
+}
+
+/// <summary>The activity screen: the card-flip board and the reward track, one tab each.</summary>
+public sealed class FormActivity : Form
+{
+    public required TabGroup tabGroup;
+    public required PanelCard panelCard;
+    public required PanelBattlepass panelBattlepass;
+    public required Node goMask;
+    public eActivityType curPanelType;
+
+    protected override void OnCreate()
+    {
+        tabGroup.AddChangeListener(index =>
+        {
+            curPanelType = (eActivityType)index;
+            Dirty(true);
+        });
+        goMask.SetActive(false);
+        Listen(
+            GameEvent.UPDATE_FORM_CARD,
+            () =>
+            {
+                panelCard.RefreshTargetReward();
+                panelCard.Dirty(true);
+            }
+        );
+        Listen(GameEvent.UPDATE_FORM_ACTIVITY, () => panelCard.Dirty(true));
+        // A pass bought from this page has to unlock its rows here too.
+        Listen(GameEvent.UPDATE_FORM_BATTLEPASS, () => panelBattlepass.Dirty(true));
+    }
+
+    protected override void OnReset()
+    {
+        panelCard.Node.SetActive(curPanelType == eActivityType.Card);
+        panelBattlepass.Node.SetActive(curPanelType == eActivityType.Battlepass);
+        goMask.SetActive(false);
+        if (curPanelType == eActivityType.Card)
+            panelCard.Dirty(true);
+        else
+            panelBattlepass.Dirty(true);
+    }
+}

@@ -1,4 +1,61 @@
 namespace Ashline.Game.Shop;
 
-/// <summary>The reward track.</summary>
-public sealed class FormBattlepass : Form;
+/// <summary>The reward track: a free and a pass reward at each level of the season.</summary>
+public sealed class FormBattlepass : Form
+{
+    public required TrackView view;
+    public Text? txtCurPoint;
+    public Node? goHaveBattlePassFlag;
+    public Node? goSpecialImg;
+    public Node? goBuyPass;
+    public Node? goImgTip;
+    public required Node goEff;
+    public required Node goAdsTip;
+
+    public void OnClickBuyBattlepass()
+    {
+        GameSoundMgr.Instance.PlaySound("sound_ui_click2");
+        view.goEffBattlePass.SetActive(false);
+        goEff.SetActive(false);
+        FormMgr.Instance.pushPopForm<FormBuyBattlepass>();
+    }
+
+    public void OnClickOpenAddExPointPanel()
+    {
+        GameSoundMgr.Instance.PlaySound("sound_ui_click2");
+        FormMgr.Instance.pushPopForm<FormBuyExPoint>(eGetExPointFormType.Battlepass, (Action)Set);
+    }
+
+    public void OnClickHelp() => view.ToggleHelp();
+
+    public void OnClickTip() => view.ScrollToEnd();
+
+    public void OnAdsTipClick()
+    {
+        GameSoundMgr.Instance.PlaySound("sound_ui_click3");
+        if (GameDataMgr.Instance.CangetSurvivalExPoint_Ad())
+            GameDataMgr.Instance.DoGetSurvivalExPoint_Ad(Set);
+    }
+
+    /// <summary>Redraws the screen.</summary>
+    public void Set() => Dirty(true);
+
+    protected override void OnCreate() => Listen(GameEvent.UPDATE_FORM_BATTLEPASS, Set);
+
+    protected override void OnReset()
+    {
+        view.Draw(this);
+        goEff.SetActive(true);
+        var data = GameDataMgr.Instance;
+        goAdsTip.SetActive(data.RemainExPointTimes_Ad_battlepass > 0 && !data.IsVip);
+    }
+
+    protected override void OnUpdate()
+    {
+        // The season is over: the redraw starts the next one, and the countdown then runs to the new end.
+        if (TimeHandler.Now >= view.ShownEnd)
+            Set();
+        else
+            view.ShowCountdown();
+    }
+}

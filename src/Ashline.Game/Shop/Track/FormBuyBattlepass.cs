@@ -1,4 +1,49 @@
 namespace Ashline.Game.Shop;
 
-/// <summary>The offer of the reward track's pass.</summary>
-public sealed class FormBuyBattlepass : Form;
+/// <summary>The offer of the season's pass, with a showcase of what it holds.</summary>
+public sealed class FormBuyBattlepass : Form
+{
+    const int ShowcaseClipSeconds = 8;
+
+    public required Text txtPrice;
+    public required Text txtDetails;
+    public required List<Image> ImgBattlepassIcon;
+    public required List<ClipPlayer> anims;
+    public required List<Text> txtBattlepassCount;
+    public GlobalConfigData? globalConfigDatas;
+
+    public void OnClickBuyBattlepass()
+    {
+        GameSoundMgr.Instance.PlaySound("sound_ui_click3");
+        GameDataMgr.Instance.BuyBattlePass(OnClickCloseBtn);
+    }
+
+    public void OnClickCloseBtn()
+    {
+        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_BATTLEPASS);
+        OnClickClose();
+    }
+
+    protected override void OnShow()
+    {
+        var global = globalConfigDatas = ConfigDataManager.GlobalData;
+        foreach (var (i, icon) in ImgBattlepassIcon.Index())
+        {
+            icon.Sprite = ResourceMgr.Instance.GetSpriteResource(
+                global.battlepassIcon.ElementAtOrDefault(i) ?? "",
+                ResouceType.Icon
+            );
+            txtBattlepassCount[i].Value = "x" + global.battlepassCount.ElementAtOrDefault(i);
+        }
+        txtDetails.Value = Localization.Format("str_battlepass_rewardlist", [.. global.battlepassCount.Cast<object>()]);
+        txtPrice.Value = ToolsMgr.GetPriceText(
+            (int)ConfigDataManager.getAllBattlepassConfigData()[0].battlePassGoodsID
+        );
+        // Each prize sways on its own beat.
+        foreach (var anim in anims)
+        {
+            anim.Play();
+            anim.Position = Rng.Range(0, ShowcaseClipSeconds);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Ashline.Art;
+
+/// <summary>The reward track on a screen of its own.</summary>
+static class BattlepassLayout
+{
+    [Template("Prefab/Form/FormBattlepass")]
+    static Node Build() => Kit.FullScreen("str_track_title", Layout);
+
+    static FormBattlepass Layout(Node screen)
+    {
+        var area = screen.Group(y: -150, width: 1040, height: 1620);
+        var taps = new TrackParts.Taps<FormBattlepass>(
+            form => form.OnClickBuyBattlepass(),
+            form => form.OnClickOpenAddExPointPanel(),
+            form => form.OnClickHelp(),
+            form => form.OnClickTip()
+        );
+        var (view, advert, glow) = TrackParts.Build(area, taps);
+        advert.Get<Button>()!.OnTap<FormBattlepass>(form => form.OnAdsTipClick());
+        return new FormBattlepass
+        {
+            view = view,
+            goEff = glow,
+            goAdsTip = advert,
+        };
+    }
+}

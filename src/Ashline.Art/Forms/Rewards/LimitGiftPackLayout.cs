@@ -1,0 +1,50 @@
+namespace Ashline.Art;
+
+/// <summary>A limited pack bursting onto the screen: its banner, what it holds line by line, its worth and its price.</summary>
+static class LimitGiftPackLayout
+{
+    const int MostRewards = 4;
+
+    [Template("Prefab/Form/FormLimitGiftPack")]
+    static Node Build()
+    {
+        var root = Kit.Popup(null, height: 1240, Layout, closable: true);
+        var close = root.FindDeep("btnClose")!.Get<Button>()!;
+        close.OnTap<FormLimitGiftPack>(form => form.OnClickCloseThis());
+        root.Get<Button>()?.OnTap<FormLimitGiftPack>(form => form.OnClickCloseThis());
+        return root;
+    }
+
+    static FormLimitGiftPack Layout(Node panel)
+    {
+        var bg = panel.Picture("UI/pack_rays", 0, 380, 860, 460).Named("Bg");
+        var banner = bg.Picture(null, 0, 0, 860, 430).Named("Banner");
+        var worth = panel.Picture(Surface.GoldBadge, 300, 200, 250, 80).Named("Worth");
+        worth.Icon(Icons.Diamond, -90, 2, 60);
+        var diamonds = worth.Label(Style.Light, 26, 2, 150);
+        var limit = panel.Label(Style.Note, 0, 130, 760);
+        var list = panel.Panel(Surface.Inset, 0, -150, 800, 500).Named("Contents");
+        var cells = new List<SimpleItemSlot>();
+        var details = new List<Text>();
+        for (var i = 0; i < MostRewards; i++)
+        {
+            var y = 180 - i * 120;
+            cells.Add(list.ItemCell(-310, y, 108));
+            details.Add(list.Label(Style.Body, -230, y, 580).Left());
+        }
+        var buy = panel.Button(Role.Pay, null, 0, -520, 460, 150).Named("btnBuy").Pulsing(0.02f);
+        buy.OnTap<FormLimitGiftPack>(form => form.OnClickBuy());
+        return new FormLimitGiftPack
+        {
+            txtTitle = panel.Title(),
+            txtLimitTimes = limit,
+            txtDetails = details,
+            txtDiamondCount = diamonds,
+            simpleItemSlots = cells,
+            txtPrice = buy.Caption(),
+            ImgBg = bg,
+            ImgBanner = banner,
+            imgBackdrop = panel.Parent!.Parent!.Get<Image>()!,
+        };
+    }
+}

@@ -1,0 +1,69 @@
+namespace Ashline.Tests;
+
+public sealed class CardScreenTests : ShopScreenTest
+{
+    static CardConfigData Offer => ConfigDataManager.getAllCardConfigData()[0];
+
+    PanelCard OpenBoardWithPrize()
+    {
+        var panel = Open<FormActivity>().panelCard;
+        TapOn("btnChoosePrize");
+        TapOn("str_card_prize_pick");
+        Game.Run(4);
+        return panel;
+    }
+
+    [Fact]
+    public void A_turned_card_takes_its_key_once_and_cannot_be_turned_again()
+    {
+        Data.CardPoint = 5;
+        var panel = OpenBoardWithPrize();
+        var card = panel.cardGrid.getListSlot().Cast<CardSlot>().ToList()[6];
+        DoubleTapOn(card.goBack);
+        CollectRewards();
+        Assert.Equal(5 - Data.CardConfig.pointCost, Data.CardPoint);
+        var won = Data.GetCardData().dictTurnCards[6];
+        var before = Holdings();
+
+        panel.OnSelectSlotSelect(card);
+
+        Assert.Same(won, Data.GetCardData().dictTurnCards[6]);
+        Assert.Empty(Change(before));
+    }
+
+    [Fact]
+    public void Keys_cost_exactly_their_price_and_a_cancelled_or_closed_offer_gives_none()
+    {
+        Open<FormActivity>();
+        TapOn("btnBuyKey");
+        var before = Holdings();
+        TapOn("btnDiamond");
+        Assert.Equal(
+            Gain([1, ItemIds.CardPoint, Offer.exPoint[1]], [1, ItemIds.Diamond, -Offer.exPointCostDiamond]),
+            Change(before)
+        );
+
+        CancelPurchases();
+        CloseAdvertsEarly();
+        before = Holdings();
+        TapOn("btnMoney");
+        TapOn("btnAd");
+        Assert.Empty(Change(before));
+
+        Game.Platform.Script.Clear();
+        TapOn("btnMoney");
+        Assert.Equal(Gain([1, ItemIds.CardPoint, Offer.exPoint[2]]), Change(before));
+        Assert.Equal(2, Purchases);
+    }
+
+    [Fact]
+    public void Without_a_goods_row_the_money_offer_is_hidden()
+    {
+        Offer.exPointCostGoodsID = 999;
+        var keys = OpenPopup<FormBuyKey>((Action?)null);
+
+        Assert.False(keys.goMoneyBuySlot.ActiveSelf);
+        keys.OnClickMoney();
+        Assert.Equal(0, Purchases);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Ashline.Tests;
+
+public sealed class OfferScreenTests : ShopScreenTest
+{
+    void Offer(string product)
+    {
+        Game.Platform.Offers = OfferFeed.Json(
+            Game.Now,
+            ("solo", product, 3, [(1, ItemIds.Diamond, 300), (1, ItemIds.CardPoint, 5)])
+        );
+        SDKMgr.GetActivities("", "", null);
+        Game.Step();
+    }
+
+    [Fact]
+    public void The_last_offer_is_delivered_once_then_the_screen_closes_and_a_cancelled_one_leaves_it_open()
+    {
+        Offer("ashline.offer_small");
+        var form = OpenPopup<FormLimitActivity>();
+        CancelPurchases();
+        TapOn("btnNext");
+        TapOn("btnBuy");
+        Assert.Same(form, Forms.GetTopForm());
+
+        Game.Platform.Script.Remove("InternalPay");
+        var before = Holdings();
+        TapOn("btnBuy");
+        CollectRewards();
+
+        Assert.Equal(Gain([1, ItemIds.Diamond, 300], [1, ItemIds.CardPoint, 5]), Change(before));
+        Assert.Equal(2, Purchases);
+        Assert.False(form.IsShow());
+        Assert.Contains("solo", Data.playerData.listLimitActivityID);
+    }
+
+    [Fact]
+    public void An_offer_for_a_product_the_store_does_not_sell_buys_nothing()
+    {
+        Offer("ashline.unknown");
+        OpenPopup<FormLimitActivity>();
+
+        TapOn("btnBuy");
+
+        Assert.Equal(0, Purchases);
+    }
+}

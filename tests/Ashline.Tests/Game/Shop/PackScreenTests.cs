@@ -1,0 +1,118 @@
+namespace Ashline.Tests;
+
+public sealed class PackScreenTests : ShopScreenTest
+{
+    static List<GiftPackConfigData> Limited =>
+        ConfigDataManager.getAllGiftPackConfigData().FindAll(row => row.giftpackType == (int)eGiftPackType.LimitPack);
+
+    static string ProductOf(int goods) => ConfigDataManager.getInPurchaseGoodsConfigData(goods)!.goodsID;
+
+    LimitPackSlot OpenLimited(GiftPackConfigData row)
+    {
+        Data.AddGiftPackData(row.ID);
+        var form = Open<FormWelfare>();
+        while (Forms.GetTopForm() is FormLimitGiftPack)
+            Forms.PopForm();
+        Game.Step();
+        return form
+            .packPanel.grid_Limit.getListSlot()
+            .Cast<LimitPackSlot>()
+            .First(slot => slot.slotData!.mConfig == row);
+    }
+
+    [Fact]
+    public void A_limited_pack_is_delivered_once_and_then_offered_no_more()
+    {
+        var row = Limited[0];
+        var slot = OpenLimited(row);
+        var before = Holdings();
+
+        DoubleTapOn(slot.goCanBuy.FindDeep("btnBuy")!);
+        CollectRewards();
+
+        Assert.Equal(Gain(row.reward), Change(before));
+        Assert.Equal(1, Purchases);
+        slot.OnClickLimitPackBuy();
+        Assert.Equal(1, Purchases);
+    }
+
+    [Fact]
+    public void A_pack_whose_time_ran_out_on_an_open_screen_is_not_charged()
+    {
+        var slot = OpenLimited(Limited[0]);
+        Game.Jump(Limited[0].limitTime * 60 + 5);
+
+        slot.OnClickLimitPackBuy();
+
+        Assert.Equal(0, Purchases);
+        Assert.Equal("00:00", slot.txtCountDown.Value.Split(' ').First(part => part.Contains(':')));
+    }
+
+    [Fact]
+    public void After_five_adverts_the_price_shown_is_the_price_charged_and_an_advert_closed_early_counts_for_nothing()
+    {
+        var row = Limited[0];
+        var slot = OpenLimited(row);
+        CloseAdvertsEarly();
+        TapOn("btnAdDiscount");
+        Assert.Equal(0, Data.GetGiftPackData(row.ID)!.nLookAdTimes);
+
+        Game.Platform.Script.Remove("showRewardedVideoAd");
+        for (var i = 0; i < 5; i++)
+        {
+            TapOn("btnAdDiscount");
+            Game.Run(ConfigDataManager.GlobalData.adCommonCD);
+        }
+        Assert.Equal(ToolsMgr.GetPriceText(row.discountGoodsID), slot.txtPrice.Value);
+        Assert.False(slot.goLookAd!.ActiveSelf);
+
+        TapOn("btnBuy");
+        var pay = Game.Platform.Calls.Single(call => call.Method == "InternalPay");
+        Assert.Equal(ProductOf(row.discountGoodsID), pay.Args[0]);
+    }
+
+    [Fact]
+    public void The_free_daily_pack_takes_an_advert_and_stops_when_the_days_tries_are_used()
+    {
+        Data.WelfareDailyAdsTimes = 1;
+        var form = Open<FormWelfare>();
+        while (Forms.GetTopForm() is FormLimitGiftPack)
+            Forms.PopForm();
+        TapOn("str_welfare_tab_daily");
+        var free = form
+            .packPanel.grid_Daily.getListSlot()
+            .Cast<DailyPackSlot>()
+            .First(slot => slot.slotData!.mConfig.goodsID <= 0);
+        var before = Holdings();
+
+        DoubleTapOn(free.ImgBtn.Node);
+        CollectRewards();
+
+        Assert.Equal(Gain(free.slotData!.mConfig.reward), Change(before));
+        Assert.Equal(0, Data.WelfareDailyAdsTimes);
+        var adverts = Game.Platform.Count("showRewardedVideoAd");
+        free.OnClickBuy();
+        Assert.Equal(adverts, Game.Platform.Count("showRewardedVideoAd"));
+    }
+
+    [Fact]
+    public void A_cancelled_purchase_of_the_limited_popup_or_the_first_pack_gives_nothing()
+    {
+        CancelPurchases();
+        var first = ConfigDataManager
+            .getAllGiftPackConfigData()
+            .Find(row => row.giftpackType == (int)eGiftPackType.FirstPay)!;
+        Data.AddGiftPackData(Limited[1].ID);
+        var before = Holdings();
+
+        OpenPopup<FormLimitGiftPack>(Limited[1]);
+        TapOn("btnBuy");
+        Forms.PopForm();
+        OpenPopup<FormFirstPayPack>(first);
+        TapOn("btnBuy");
+
+        Assert.Equal(2, Purchases);
+        Assert.Empty(Change(before));
+        Assert.IsType<FormFirstPayPack>(Forms.GetTopForm());
+    }
+}

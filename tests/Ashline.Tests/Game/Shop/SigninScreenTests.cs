@@ -1,0 +1,30 @@
+namespace Ashline.Tests;
+
+public sealed class SigninScreenTests : ShopScreenTest
+{
+    [Fact]
+    public void A_reached_day_is_given_once_a_day_ahead_not_at_all_and_midnight_opens_the_next()
+    {
+        Data.playerData.nTotalSigninDays = 1;
+        Data.playerData.dicSigninRewardData.Clear();
+        var form = OpenPopup<FormSignin>();
+        var days = form.signinGrid.getListSlot().Cast<SigninItemSlot>().ToList();
+        var before = Holdings();
+
+        DoubleTapOn(days[1].txtSignCountDesc.Node);
+        Assert.Empty(Change(before));
+        DoubleTapOn(days[0].txtSignCountDesc.Node);
+        Assert.Equal(Gain(ConfigDataManager.getSignInConfigData(1)!.reward), Change(before));
+        CollectRewards();
+        Assert.True(days[0].goGetted.ActiveSelf);
+        Assert.True(days[1].goWaitSignin.ActiveSelf);
+
+        Game.Jump((Data.GetRefreshDateTime() - Game.Now).TotalSeconds + 1);
+        Data.CheckSignIn();
+        Forms.SendUIEvent(GameEvent.UPDATE_FORM_SIGNIN);
+        Game.Run(1);
+        before = Holdings();
+        DoubleTapOn(days[1].txtSignCountDesc.Node);
+        Assert.Equal(Gain(ConfigDataManager.getSignInConfigData(2)!.reward), Change(before));
+    }
+}

@@ -1,0 +1,68 @@
+namespace Ashline.Tests;
+
+public sealed class TaskScreenTests : ShopScreenTest
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_double_tap_on_a_claim_gives_the_reward_once_and_the_row_moves_to_the_end(int tab)
+    {
+        Data.AddDailyTaskProgress(DailyTaskType.MissionPass, 10);
+        var form = Open<FormTask>();
+        TapOn(
+            tab switch
+            {
+                0 => "str_task_tab_main",
+                1 => "str_task_tab_daily",
+                _ => "str_task_tab_achievement",
+            }
+        );
+        var grid = tab switch
+        {
+            0 => form.panelMain.mGrid,
+            1 => form.panelDailyTask.mGrid,
+            _ => form.panelAchievement.mGrid,
+        };
+        var row = grid.getListSlot()[0];
+        var reward = RewardOf(row);
+        var before = Holdings();
+
+        DoubleTapOn(row.Node.FindDeep("btnClaim")!);
+        Game.Run(1);
+
+        Assert.Equal(Gain(reward), Change(before));
+        Assert.NotEqual(reward, RewardOf(grid.getListSlot()[0]));
+    }
+
+    [Fact]
+    public void A_chest_opens_once_and_only_when_the_bar_has_reached_it()
+    {
+        var chests = ConfigDataManager.getAllLivenessConfigData();
+        Data.Liveness = chests[0].liveness - 0.1;
+        var form = Open<FormTask>();
+        TapOn("str_task_tab_daily");
+        var box = form.panelDailyTask.listLiveNessBox[0];
+        var before = Holdings();
+
+        box.OnClickGetLivenessReward();
+        Assert.Empty(Change(before));
+
+        Data.Liveness = chests[0].liveness;
+        form.Dirty(true);
+        Game.Step();
+        before = Holdings();
+        DoubleTapOn(box.goCanGet);
+        Assert.Equal(Gain(chests[0].reward), Change(before));
+        Assert.True(box.goOpened.ActiveSelf);
+    }
+
+    static double[][] RewardOf(UIItemSlot row) =>
+        row switch
+        {
+            AccountRewardItemSlot main => main.rewardData!.mConfig.reward,
+            DailyTaskSlot daily => daily.mTaskData!.mConfig.reward,
+            AchievementSlot achievement => achievement.mTaskData!.mConfig.reward,
+            _ => [],
+        };
+}

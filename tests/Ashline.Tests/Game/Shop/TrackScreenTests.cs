@@ -1,0 +1,94 @@
+namespace Ashline.Tests;
+
+public sealed class TrackScreenTests : ShopScreenTest
+{
+    static BattlepassConfigData Level(int id) => ConfigDataManager.getBattlepassConfigData(id)!;
+
+    static SurvivalJourneyRewardSlot Row(TrackView view, int id) =>
+        view
+            .gridReward.getListSlot()
+            .Cast<SurvivalJourneyRewardSlot>()
+            .First(slot => slot.GetItemData<SurvivalJourneyRewardData>()!.mConfig.id == id);
+
+    [Fact]
+    public void Each_reward_of_a_reached_level_is_given_once_and_the_pass_one_only_with_the_pass()
+    {
+        Data.SurvivalPoint = Level(3).survivalPointNeed;
+        var view = Open<FormBattlepass>().view;
+        var row = Row(view, 2);
+        Assert.False(row.goBattlepassGetBtn.ActiveSelf);
+        var before = Holdings();
+
+        DoubleTapOn(row.NormalGetBtn.Node);
+        Assert.Equal(Gain(Level(2).rewardNormal), Change(before));
+        Assert.True(row.goMaskGetNormalReward.ActiveSelf);
+
+        Data.playerData.bHaveBattlePass = true;
+        Forms.SendUIEvent(GameEvent.UPDATE_FORM_BATTLEPASS);
+        Game.Step();
+        before = Holdings();
+        row = Row(view, 2);
+        DoubleTapOn(row.BattlepassGetBtn.Node);
+        Assert.Equal(Gain(Level(2).rewardBattlepass), Change(before));
+        Assert.False(row.goBattlepassGetBtn.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_pass_bought_on_the_activity_page_unlocks_its_rows_and_a_cancelled_one_changes_nothing()
+    {
+        var activity = Open<FormActivity>();
+        TapOn("str_activity_tab_track");
+        var view = activity.panelBattlepass.view;
+        CancelPurchases();
+        TapOn("btnBuyPass");
+        TapOn("btnBuyPass");
+        Assert.Equal((1, false), (Purchases, Data.HaveBattlePass));
+        Assert.IsType<FormBuyBattlepass>(Forms.GetTopForm());
+
+        Game.Platform.Script.Remove("InternalPay");
+        var before = Holdings();
+        TapOn("btnBuyPass");
+        CollectRewards();
+        Game.Run(1);
+
+        Assert.Equal((2, true), (Purchases, Data.HaveBattlePass));
+        Assert.Equal(Gain([1, ItemIds.SurvivalPoint, Level(1).battlePassGetPoint]), Change(before));
+        Assert.Same(activity, Forms.GetTopForm());
+        Assert.False(Row(view, 1).goSuo.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_season_ending_on_an_open_screen_starts_the_next_one_once()
+    {
+        var end = Game.Now.AddSeconds(1.5);
+        (Data.playerData.dtBattlepass, Data.SurvivalPoint, Data.playerData.bHaveBattlePass) = (end, 400, true);
+        var form = Open<FormBattlepass>();
+        Assert.Equal(end, form.view.ShownEnd);
+
+        Game.Run(2);
+
+        Assert.Equal(end.AddDays(30), Data.playerData.dtBattlepass);
+        Assert.Equal(end.AddDays(30), form.view.ShownEnd);
+        Assert.Equal((0.0, false), (Data.SurvivalPoint, Data.HaveBattlePass));
+        Assert.Equal("1", form.view.txtLv.Value);
+    }
+
+    [Fact]
+    public void Extra_points_cost_their_diamonds_and_an_advert_closed_early_gives_none()
+    {
+        Open<FormBattlepass>();
+        TapOn("btnAddPoints");
+        var before = Holdings();
+        TapOn("btnDiamond");
+        Assert.Equal(
+            Gain([1, ItemIds.SurvivalPoint, Level(1).exPoint], [1, ItemIds.Diamond, -Level(1).exPointCostDiamond]),
+            Change(before)
+        );
+
+        CloseAdvertsEarly();
+        before = Holdings();
+        TapOn("btnAd");
+        Assert.Empty(Change(before));
+        Assert.Equal(1, Data.RemainExPointTimes_Ad_battlepass);
+    }
+}

@@ -11,10 +11,15 @@ static class AdventureBanners
     [Registers]
     static void Register()
     {
-        Banner("banner_maze", Maze, eye: new(12, 17, -11), target: new(1.5f, 0, 0.5f), fieldOfView: 30);
+        Banner("banner_maze", Maze, eye: new(13, 15, -11), target: new(1.5f, 0, 0.5f), fieldOfView: 30);
         Banner("banner_drive", Drive, eye: new(Backgrounds.LaneX + 2, 7, -22), target: new(Backgrounds.LaneX, 1, -6));
-        Banner("banner_shoot", Shoot, eye: new(Backgrounds.LaneX, 6, -20), target: new(Backgrounds.LaneX, 1.8f, -6));
-        Banner("banner_tower", Tower, eye: new(3, 4, -22), target: new(0, 9, 0), fieldOfView: 34);
+        Banner(
+            "banner_shoot",
+            Shoot,
+            eye: new(Backgrounds.LaneX - 1, 5, -20),
+            target: new(Backgrounds.LaneX + 1, 2, -8)
+        );
+        Banner("banner_tower", Tower, eye: new(9, 2.5f, -14), target: new(0, 8, 2), fieldOfView: 42);
     }
 
     static void Banner(string name, Func<Node> scene, Vector3 eye, Vector3 target, float fieldOfView = 28) =>
@@ -33,6 +38,7 @@ static class AdventureBanners
     static Node Maze()
     {
         var root = new Node("Maze");
+        root.AddChild(MazeStage.Level()).LocalPosition = new Vector3(-3, 0, 3);
         string[] plan = ["#..#", "..P#", "#.K.", "##.C"];
         for (var row = 0; row < plan.Length; row++)
         for (var column = 0; column < plan[row].Length; column++)
@@ -66,9 +72,14 @@ static class AdventureBanners
         var root = Resources.Build("Scene/7")!;
         var nest = new StageBuilder("Nest", 5);
         for (var i = -2; i <= 2; i++)
-            nest.Put(i * 1.3f, 0, m => m.Sandbag(Sacking), i * 7);
-        root.AddChild(nest.Build()).Position = new Vector3(Backgrounds.LaneX, 0, -13);
-        Crowd(root, ["Monster_Crawler", "Monster_Bulwark", "Monster_Cinder", "Monster_Crawler"], z: 0);
+            nest.Put(i * 1.3f, 0, m => m.Sandbag(Sacking), i * 7)
+                .Put(i * 1.3f + 0.6f, 0.2f, m => m.Sandbag(Sacking.Shade(0.9f)), i * 5);
+        root.AddChild(nest.Build()).Position = new Vector3(Backgrounds.LaneX, 0, -12.5f);
+        Crowd(
+            root,
+            ["Monster_Crawler", "Monster_Bulwark", "Monster_Cinder", "Monster_Crawler", "Monster_Bloater"],
+            z: -4
+        );
         return root;
     }
 
@@ -76,10 +87,13 @@ static class AdventureBanners
     {
         var root = Resources.Build("Scene/9")!;
         var tower = new StageBuilder("Tower", 9);
-        tower.Put(0, 6, m => m.Tenement(Concrete.Shade(0.9f), 7, Red));
-        tower.Put(-7, 10, m => m.Tenement(Rust.Shade(0.9f), 4, Yellow), 10);
-        tower.Put(8, 12, m => m.Tenement(Teal.Shade(0.8f), 5, Bone), -12);
+        tower.Put(0, 2, m => m.Tenement(Concrete.Shade(0.85f), 14, Red));
+        tower.Put(-9, 14, m => m.Tenement(Rust.Shade(0.9f), 6, Yellow), 10);
+        tower.Put(9, 16, m => m.Tenement(Teal.Shade(0.8f), 8, Bone), -12);
         root.AddChild(tower.Build());
+        foreach (var (i, name) in ((string[])["Monster_Bruiser", "Monster_Crawler", "Monster_Digger"]).Index())
+            if (Resources.Build(ResourceMgr.PrefabPath(name, ResouceType.Monster)) is { } monster)
+                root.AddChild(monster).Position = new Vector3(1 + i * 2.2f, 0, -5.5f + i % 2 * 1.5f);
         return root;
     }
 

@@ -31,11 +31,11 @@ static class AdventureLayout
         card.Tappable().OnTap<AdventureSlot>(slot => slot.OnClickItem());
         var banner = card.Picture(null, 0, 0, width, AdventureBanners.Height).Named("Banner");
         card.Picture("UI/fight_view", 0, 0, width + 12, AdventureBanners.Height + 12);
-        card.Picture(Surface.Strip, -200, 70, 460, 140).Tinted(Theme.Ink, 0.55f);
+        card.Picture(Surface.Strip, -180, 74, 560, 150).Tinted(Theme.Ink, 0.6f);
         var mask = card.Picture(null, 0, 0, width, AdventureBanners.Height).Named("Mask").Tinted(Theme.Ink, 0.8f);
         mask.Icon(Icons.Lock, y: 10, size: 130);
-        var tries = card.Group(-200, 40, 440, 60).Named("Tries");
-        var ticket = card.Group(-200, 40, 440, 80).Named("Ticket");
+        var tries = card.Group(-180, 36, 480, 60).Named("Tries");
+        var ticket = card.Group(-180, 30, 480, 80).Named("Ticket");
         var rewards = card.Picture(Surface.Strip, 230, -88, 380, 120).Tinted(Theme.Ink, 0.55f).Named("Rewards");
         card.RoundButton(Role.Go, Icons.Info, 356, 100, 80)
             .Named("btnHelp")
@@ -44,9 +44,9 @@ static class AdventureLayout
         {
             imgBg = banner,
             imgMask = mask,
-            txtTitle = card.Label(Style.Title, -200, 104, 440).Left(),
-            txtDesc = tries.Label(Style.Light, width: 440).Left(),
-            enterCostSlot = ticket.ItemCell(-180, 0, 80),
+            txtTitle = card.Label(Style.Title, -380, 104, 560).Left(),
+            txtDesc = tries.Label(Style.Light, -200, 0, 480).Left(),
+            enterCostSlot = ticket.ItemCell(-160, 0, 80),
             goMazeIcon = card.Icon("Icon/FuncUnlock_Maze", 0, 0, 10).Hidden().Node,
             mListReward =
             [
@@ -56,7 +56,7 @@ static class AdventureLayout
             ],
             gotxtDesc1 = tries,
             gotxtDesc2 = ticket,
-            txtDesc2Progress = ticket.Label(Style.Heading, -120, 0, 300).Left(),
+            txtDesc2Progress = ticket.Label(Style.Heading, -104, 0, 300).Left(),
         };
     }
 }

@@ -52,12 +52,10 @@ static class MazeLayout
     static MazeBuffSlot BuffSlot(Node cell)
     {
         var disc = cell.Picture(Surface.Disc, 0, 8, BuffSize, BuffSize).Tinted(Theme.Ink, 0.6f);
-        return cell.Add(
-            new MazeBuffSlot
-            {
-                imgIcon = disc.Icon(size: BuffSize * 0.8f),
-                txtValue = cell.Label(Style.Small, y: -BuffSize / 2 + 4, width: BuffSize + 20),
-            }
-        );
+        return new MazeBuffSlot
+        {
+            imgIcon = disc.Icon(size: BuffSize * 0.8f),
+            txtValue = cell.Label(Style.Small, y: -BuffSize / 2 + 4, width: BuffSize + 20),
+        };
     }
 }

@@ -54,27 +54,35 @@ static class MazeCellArt
         m.Pebble(Slab.Shade(0.8f));
     }
 
+    /// <summary>A waist-high heap of brickwork, low enough to see over, faced on the sides that the camera sees.</summary>
     static void Wall(MeshBuilder m)
     {
-        m.Box(new(0, 1.3f, 0), new(Size - 0.04f, 2.6f, Size - 0.04f), Mortar, bevel: 0.1f);
-        for (var row = 0; row < 4; row++)
+        const float height = 1.5f;
+        m.Box(new(0, height / 2, 0), new(Size - 0.06f, height, Size - 0.06f), Mortar, bevel: 0.1f);
+        for (var row = 0; row < 3; row++)
         for (var i = 0; i < 3; i++)
         {
-            var x = (i - 1) * 0.98f + (row % 2) * 0.3f - 0.15f;
-            var y = 0.35f + row * 0.62f;
-            m.Box(new(x, y, -Size / 2), new(0.9f, 0.52f, 0.12f), Brick.Shade(0.9f + 0.07f * ((row + i) % 3)), 0.04f);
-            m.Box(
-                new(-Size / 2, y, x),
-                new(0.12f, 0.52f, 0.9f),
-                Brick.Shade(0.85f + 0.07f * ((row * 2 + i) % 3)),
-                0.04f
-            );
+            var along = (i - 1) * 0.98f + (row % 2) * 0.3f - 0.15f;
+            var y = 0.3f + row * 0.5f;
+            var shade = 0.88f + 0.07f * ((row + i) % 3);
+            m.Box(new(along, y, -Size / 2 + 0.02f), new(0.9f, 0.42f, 0.14f), Brick.Shade(shade), 0.04f);
+            m.Box(new(Size / 2 - 0.02f, y, along), new(0.14f, 0.42f, 0.9f), Brick.Shade(shade * 0.92f), 0.04f);
         }
-        m.Box(new(0, 2.66f, 0), new(Size + 0.1f, 0.16f, Size + 0.1f), Concrete.Shade(0.8f), 0.05f);
-        m.Rock(Concrete.Shade(0.7f));
+        m.Box(new(0, height + 0.04f, 0), new(Size - 0.2f, 0.1f, Size - 0.2f), Mortar.Shade(1.3f), 0.04f);
+        m.Box(new(-0.5f, height + 0.2f, 0.4f), new(0.9f, 0.4f, 0.5f), Brick.Shade(0.8f), 0.06f, new(0, 20, 8));
+        m.Box(new(0.6f, height + 0.15f, -0.5f), new(0.7f, 0.3f, 0.45f), Brick.Shade(1.05f), 0.06f, new(6, -35, 0));
+        using (m.At(new(0.1f, height, 0.9f), new(0, 40, 0), new(0.45f)))
+            m.Rock(Concrete.Shade(0.75f));
+        m.Cylinder(
+            new(-Size / 2 + 0.3f, 0, -Size / 2 - 0.05f),
+            new(-Size / 2 + 0.3f, height + 0.3f, -Size / 2 - 0.05f),
+            0.12f,
+            Rust,
+            6
+        );
     }
 
-    static Node Cache()
+    public static Node Cache()
     {
         var cache = Model(
             "Item",
@@ -93,7 +101,7 @@ static class MazeCellArt
         return cache;
     }
 
-    static Node Shaft()
+    public static Node Shaft()
     {
         var shaft = Model(
             "WarpGate",
@@ -115,7 +123,7 @@ static class MazeCellArt
         return shaft;
     }
 
-    static Node Strongbox() =>
+    public static Node Strongbox() =>
         Model(
             "LockBox",
             m =>
@@ -129,7 +137,7 @@ static class MazeCellArt
             }
         );
 
-    static Node Key()
+    public static Node Key()
     {
         var key = Model(
             "LockKey",
@@ -137,12 +145,13 @@ static class MazeCellArt
             {
                 m.Cylinder(default, new(0, 0.35f, 0), 0.55f, Concrete.Shade(0.85f), 8);
                 using (m.Glowing(0.35f))
-                using (m.At(new(0, 1.4f, 0), new(0, 45, 0)))
+                using (m.At(new(0, 1.5f, 0), new(0, -45, 0), new(1.3f)))
                 {
-                    m.Torus(new(0, 0.45f, 0), 0.3f, 0.11f, FxColors.Gold, new(90, 0, 0));
-                    m.Cylinder(new(0, 0.15f, 0), new(0, -0.75f, 0), 0.08f, FxColors.Gold, 6);
-                    m.Box(new(0.14f, -0.6f, 0), new(0.22f, 0.1f, 0.08f), FxColors.Gold);
-                    m.Box(new(0.12f, -0.4f, 0), new(0.16f, 0.1f, 0.08f), FxColors.Gold);
+                    m.Torus(new(0, 0.45f, 0), 0.32f, 0.13f, FxColors.Gold, new(90, 0, 0));
+                    m.Ball(new(0, 0.45f, 0), 0.2f, FxColors.Signal);
+                    m.Cylinder(new(0, 0.15f, 0), new(0, -0.75f, 0), 0.09f, FxColors.Gold, 6);
+                    m.Box(new(0.16f, -0.62f, 0), new(0.26f, 0.12f, 0.09f), FxColors.Gold);
+                    m.Box(new(0.13f, -0.38f, 0), new(0.2f, 0.12f, 0.09f), FxColors.Gold);
                 }
             }
         );

@@ -36,11 +36,26 @@ static class MazeStage
     }
 
     /// <summary>One level of tunnels: the floor that shows where nothing has been found yet, and what lies beyond.</summary>
-    static Node Level()
+    public static Node Level()
     {
         var s = new StageBuilder("Level", seed: 31) { Length = (-40, 12) };
         s.Place(new(9, -0.9f, -12), default, m => m.Box(default, new(64, 0.4f, 64), Bedrock));
         s.Patches(40, (0, 28), 3.4f, Bedrock.Shade(1.18f));
+
+        // Where the tunnels run but nobody has been yet: dark flagstones for the found ones to rise through.
+        for (var row = 0; row < 9; row++)
+        for (var column = 0; column < 7; column++)
+            s.Place(
+                new(column * MazeCellArt.Size, -0.78f, -row * MazeCellArt.Size),
+                default,
+                m =>
+                    m.Box(
+                        default,
+                        new(MazeCellArt.Size - 0.2f, 0.2f, MazeCellArt.Size - 0.2f),
+                        Bedrock.Shade(1.45f + 0.08f * ((row + column) % 2)),
+                        0.05f
+                    )
+            );
         s.Cracks(18, (0, 26), 0.2f, Rgb(0x5a3c7a), glow: 0.6f);
         for (var i = 0; i < 26; i++)
         {

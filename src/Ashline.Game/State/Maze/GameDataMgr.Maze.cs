@@ -68,16 +68,21 @@ public sealed partial class GameDataMgr
         playerData.mMazeEndTime = TimeHandler.Now.Date.AddDays(Globals.mazeLastTime);
         HaveKey2ItemBox = false;
         NeedCostPoint = true;
-        MazeProcess = 0;
         mIsMazeMaphack = false;
         playerData.mNowMazeID = getMazeID();
         if (ConfigDataManager.getMazeConfigData(NowMazeID) is not { } maze)
+        {
+            MazeProcess = 0;
             return false;
+        }
 
         playerData.mDicMazeBuff.Clear();
         playerData.mDicNowMaze = MazeGenerator.Generate(maze);
         foreach (var (map, cell) in MazeCells().Where(place => place.Cell.mType == eMazeGridType.Born))
             (MazeMapIndex, MazeSlotIndex) = (map, cell.mIndex);
+
+        // Last, because it tells the maze screen to redraw, and everything it shows must be new by then.
+        MazeProcess = 0;
         return true;
     }
 

@@ -1,0 +1,94 @@
+namespace Ashline.Tests;
+
+public sealed class AdventureTests : MazeTest
+{
+    FormAdventure Hub => Forms.GetFormFromStack<FormAdventure>()!;
+
+    AdventureSlot Card(eAdventureType type) =>
+        (AdventureSlot)
+            Hub.grid.getListSlot().First(slot => slot.GetItemData<AdventureSlotData>()!.adventureType == type);
+
+    void Open()
+    {
+        Forms.pushPopForm<FormAdventure>();
+        game.Run(0.6);
+    }
+
+    static List<string> Tips() =>
+        [
+            .. Scenes
+                .Roots.SelectMany(root => root.GetAllInChildren<FormTipMsg>(includeInactive: true))
+                .SelectMany(tips => tips.Node.GetAllInChildren<Text>())
+                .Select(text => text.Value)
+                .Where(text => text != ""),
+        ];
+
+    [Theory]
+    [InlineData(true, 1, false, true, 0)]
+    [InlineData(false, 0, false, true, 0)]
+    [InlineData(true, 0, false, false, 0)]
+    [InlineData(false, 1, true, true, 0)]
+    public void The_maze_card_takes_a_ticket_only_for_a_maze_that_is_still_to_be_paid(
+        bool unpaid,
+        int tickets,
+        bool expired,
+        bool enters,
+        int left
+    )
+    {
+        Data.ModifyItem(Ticket, tickets - Data.getItemCount(Ticket));
+        Data.NeedCostPoint = unpaid;
+        if (expired)
+            game.Jump((Data.MazeEndTime - TimeHandler.Now).TotalSeconds + 60);
+        Open();
+        game.Tap(Card(eAdventureType.Maze).Node.FindDeep("Card")!);
+        game.Run(0.3);
+        var tips = Tips();
+        game.Run(2);
+
+        Assert.Equal(enters, MazeWalker.Maze.Exists());
+        Assert.Equal(left, Data.getItemCount(Ticket));
+        if (!enters)
+            Assert.Contains(Localization.Get("str_lack_mazecard"), tips);
+        if (!enters)
+            return;
+        Assert.False(Data.NeedCostPoint);
+        Assert.True(Data.MazeEndTime > TimeHandler.Now);
+        Assert.Same(
+            Data.getMazeItemInfo(Data.MazeMapIndex, Data.MazeSlotIndex),
+            Maze.SlotOf(Data.MazeSlotIndex)!.mInfo
+        );
+    }
+
+    [Fact]
+    public void A_spent_mode_says_so_before_its_lock_and_each_card_shows_its_tries_ticket_and_rewards()
+    {
+        Data.playerData.listFuncUnlockTypes.Remove((int)eFuncUnlock.FuncUnlock_Drive);
+        Data.DriveEnterTimes = Data.DriveMaxTimes;
+        Open();
+
+        Assert.True(Card(eAdventureType.Drive).imgMask.Node.ActiveSelf);
+        Assert.EndsWith($"0/{Data.DriveMaxTimes}", Card(eAdventureType.Drive).txtDesc.Value);
+        Assert.True(Card(eAdventureType.Maze).gotxtDesc2.ActiveSelf);
+        Assert.Equal($"{Data.getItemCount(Ticket)}/1", Card(eAdventureType.Maze).txtDesc2Progress.Value);
+        foreach (var type in Enum.GetValues<eAdventureType>())
+        {
+            var shown = Card(type).mListReward.Count(slot => slot.Node.ActiveSelf);
+            Assert.Equal(
+                Math.Min(3, ConfigDataManager.getAdventureConfigData((int)type)!.AdventureShowItems.Length),
+                shown
+            );
+        }
+
+        game.Tap(Card(eAdventureType.Drive).Node.FindDeep("Card")!);
+        game.Run(0.3);
+        Assert.Equal([Localization.Get("str_lack_times")], Tips());
+        Assert.IsType<FormAdventure>(Forms.GetTopForm());
+
+        game.Tap(Card(eAdventureType.Maze).Node.FindDeep("btnHelp")!);
+        game.Run(0.3);
+        Assert.Equal(Localization.Get("str_model_dec04"), Hub.txtDescribe.Value);
+        game.Tap(Hub.goDescribe);
+        Assert.False(Hub.goDescribe.ActiveSelf);
+    }
+}

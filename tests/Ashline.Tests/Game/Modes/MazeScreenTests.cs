@@ -1,0 +1,105 @@
+namespace Ashline.Tests;
+
+public sealed class MazeScreenTests : MazeTest
+{
+    public MazeScreenTests() => walker.Enter();
+
+    static MazeSlotInfo Focus(eMazeGridType type)
+    {
+        var (map, cell) = Data
+            .playerData.mDicNowMaze.SelectMany(map => map.Value.Values.Select(cell => (map.Key, cell)))
+            .First(place => place.cell.mType == type);
+        Data.MazeMapIndex = map;
+        cell.mStatus = MazeSlotBehaviour.FirstStatusOf(type);
+        Maze.openMazeForm(cell);
+        return cell;
+    }
+
+    [Fact]
+    public void A_second_tap_on_an_answer_counts_once()
+    {
+        var talk = Focus(eMazeGridType.Dialogue);
+        game.Run(0.5);
+        game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnGo")!);
+        game.Run(0.5);
+        var before = (Data.MazeProcess, Buffs: Data.getMazeBuffList().Sum(Data.getMazeBuffEffValue));
+
+        // The second tap may land before the reward covers the answers.
+        var dialogue = Forms.GetFormFromStack<FormMazeDialogue>()!;
+        dialogue.OnOptionClick(1);
+        dialogue.OnOptionClick(1);
+        game.Run(1);
+
+        Assert.Equal(before.MazeProcess + talk.mProgress, Data.MazeProcess);
+        Assert.Equal(eMazeGridStatus.CanEnter, talk.mStatus);
+        var option = ConfigDataManager.getEventOptionConfigData(talk.mParam)!;
+        if (option.rewards2 is [2, var buff, ..])
+            Assert.Equal(
+                before.Buffs + ConfigDataManager.getBuffConfigData(buff)!.BuffParam[0],
+                Data.getMazeBuffList().Sum(Data.getMazeBuffEffValue),
+                precision: 4
+            );
+    }
+
+    [Fact]
+    public void The_key_opens_every_strongbox_and_without_it_the_box_stays_shut()
+    {
+        var box = Focus(eMazeGridType.LockBox);
+        game.Run(0.5);
+        game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnGo")!);
+        game.Run(1);
+        Assert.Equal(eMazeGridStatus.CanEnter, box.mStatus);
+
+        Data.HaveKey2ItemBox = true;
+        Maze.openMazeForm(box);
+        game.Run(0.5);
+        game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnGo")!);
+        game.Run(1);
+
+        Assert.Equal(eMazeGridStatus.HaveDone, box.mStatus);
+        Assert.True(Data.HaveKey2ItemBox);
+        Assert.IsType<FormGetItem>(Forms.GetTopForm());
+    }
+
+    [Fact]
+    public void The_prize_is_granted_with_the_new_maze_so_neither_a_double_tap_nor_a_restart_claims_it_twice()
+    {
+        var config = ConfigDataManager.getMazeConfigData(Data.NowMazeID)!;
+        var diamonds = Data.playerData.mDiamond;
+        Forms.pushPopForm<FormMazeEnd>(config);
+        game.Run(0.5);
+        var won = Data.playerData.mDiamond - diamonds;
+        Assert.True(Data.NeedCostPoint);
+
+        game.Quit();
+        Start(fresh: false);
+        Assert.Equal(diamonds + won, Data.playerData.mDiamond);
+        walker.Enter();
+        Assert.Equal(0, Data.MazeProcess);
+
+        Forms.pushPopForm<FormMazeEnd>(config);
+        game.Run(0.5);
+        game.DoubleTap(Canvas.ScreenCentre(Forms.GetTopForm()!.Node.FindDeep("btnClose")!));
+        game.Run(1.5);
+
+        Assert.IsType<FormMain>(Forms.GetTopForm());
+        Assert.False(MazeWalker.Maze.Exists());
+        Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
+    }
+
+    [Fact]
+    public void The_map_reveals_every_cell_once_until_the_maze_is_renewed()
+    {
+        var screen = Forms.GetFormFromStack<FormMaze>()!;
+        game.Tap(screen.mBtnMaphack);
+        game.Run(1);
+
+        Assert.All(
+            Cells.Where(cell => cell.mType != eMazeGridType.BlockNull),
+            cell => Assert.NotEqual(eMazeGridStatus.Hide, cell.mStatus)
+        );
+        Assert.False(screen.mBtnMaphack.ActiveSelf);
+        Data.RefreshMazeMap();
+        Assert.True(screen.mBtnMaphack.ActiveSelf);
+    }
+}

@@ -59,4 +59,17 @@ static class ModeShots
         FormMgr.Instance.pushPopForm<FormDispatchSpeedUp>(null, 20.0, 0);
         studio.Shoot("mode-dispatch-speedup", settleSeconds: 0.6);
     }
+
+    [Shots]
+    static void Tower(Studio studio)
+    {
+        var game = studio.Game.LoadLivedIn(30).OpenMainFrame();
+        GameDataMgr.Instance.NowTowerID = 4;
+        FormMgr.Instance.pushForm<FormTower>();
+        studio.Shoot("mode-tower", settleSeconds: 1.5);
+        FormMgr.Instance.PopForm();
+        GameDataMgr.Instance.NowTowerID = 6;
+        FormMgr.Instance.pushForm<FormTower>();
+        studio.Shoot("mode-tower-sliding", settleSeconds: 0.5);
+    }
 }

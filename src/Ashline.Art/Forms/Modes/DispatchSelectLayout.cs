@@ -41,9 +41,14 @@ static class DispatchSelectLayout
         var empty = cell.Picture(Surface.Well, 0, 0, 180, 236).Named("Empty");
         var card = cell.Group(0, 0, 186, 240).Named("Hero");
         var own = card.Add(Kit.HeroCard(card));
-        card.Tappable(dips: false).OnTap<DispatchWarriorSelectSlot>(slot => slot.OnClickItem());
         var chosen = card.Picture("UI/select", 0, 0, 206, 262).Named("Chosen").Hidden();
         chosen.Icon(Icons.Check, 62, 88, 70);
+
+        // Above the card, whose own tap would look for a grid of cards.
+        card.Group(0, 0, 186, 240)
+            .Named("Pick")
+            .Tappable()
+            .OnTap<DispatchWarriorSelectSlot>(slot => slot.OnClickItem());
         return new DispatchWarriorSelectSlot
         {
             goIsDispatchingFlag = Flag(card, "str_dispatch_busy", Surface.BlueBadge),

@@ -50,7 +50,8 @@ public sealed partial class DispatchSlot : UIItemSlot
 
     protected override void OnUpdate()
     {
-        if (data is not { mInfo: var task } || data.mIsNeedShowEff || !IsUnderWay(task))
+        // A task that ended while nobody looked, as over a long frame, is caught here too.
+        if (data is not { mInfo: var task } || data.mIsNeedShowEff || bAchieve || task.listDispatchedWarrior.Count == 0)
             return;
         var left = task.dtEndTime - TimeHandler.Now;
         sliderTime.Value = sliderTime.Max - (float)left.TotalSeconds;

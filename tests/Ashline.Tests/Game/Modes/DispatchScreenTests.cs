@@ -1,0 +1,117 @@
+namespace Ashline.Tests;
+
+public sealed class DispatchScreenTests : IDisposable
+{
+    readonly GameHarness game = new GameHarness().LoadGameScene().LoadLivedIn(30).OpenMainFrame();
+
+    public DispatchScreenTests()
+    {
+        Data.InitDispatchData();
+        FormMgr.Instance.pushPopForm<FormDispatch>();
+        game.Run(1);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    static GameDataMgr Data => GameDataMgr.Instance;
+
+    static FormDispatch Board => FormMgr.Instance.GetFormFromStack<FormDispatch>()!;
+
+    static List<DispatchSlot> Rows => [.. Board.taskGrid.getListSlot().Cast<DispatchSlot>()];
+
+    static DispatchSlot RowOf(int slot) => Rows.First(row => row.data!.mInfo.nDispatchIndex == slot);
+
+    [Fact]
+    public void A_task_is_sent_waited_for_and_claimed_by_pointer()
+    {
+        var task = Data.GetCurDispatchDatas()[0];
+        var minutes = ConfigDataManager.getDispatchConfigData(task.nDispatchConfigID)!.timeMinute;
+        var confirmed = Data.GetDispatchConfirmCount(task.nStar);
+
+        game.Tap(RowOf(0).Node.FindDeep("btnTask")!);
+        game.Run(0.5);
+        var picker = FormMgr.Instance.GetFormFromStack<FormDispatchSelect>()!;
+        var cells = picker.warriorSelectGrid.getListSlot();
+        for (var i = 0; i < task.nRequireWarriorNum; i++)
+            game.Tap(cells[i].Node.FindDeep("Pick")!);
+        game.Tap(picker.Node.FindDeep("btnSend")!);
+        game.Run(1);
+
+        Assert.True(Data.IsDispatchGoing(0) && !Data.IsDispatchConfirm(0));
+        Assert.Equal(task.nRequireWarriorNum, task.listDispatchedWarrior.Count);
+        game.Jump(minutes * 60 + 1);
+        game.Run(1);
+        Assert.Same(RowOf(0), Rows[0]);
+
+        game.Tap(RowOf(0).Node.FindDeep("btnTask")!);
+        game.Run(1);
+        Assert.NotNull(FormMgr.Instance.GetFormFromStack<FormGetItem>());
+        Assert.Equal(confirmed + 1, Data.GetDispatchConfirmCount(task.nStar));
+        Assert.False(Data.IsDispatchGoing(0));
+    }
+
+    [Fact]
+    public void The_speed_up_pays_for_the_task_it_was_opened_for_after_the_board_re_sorts()
+    {
+        var heroes = Data.playerData.mDicWarriorData.Keys.ToList();
+        Data.DoDispatch(0, [heroes[0]]);
+        Data.DoDispatch(1, [heroes[1]]);
+        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_DISPATCH);
+        game.Run(0.5);
+        var diamonds = Data.Diamond;
+        var cost = ConfigDataManager
+            .getDispatchConfigData(Data.GetCurDispatchDatas()[1].nDispatchConfigID)!
+            .speedUpCost;
+
+        game.Tap(RowOf(1).Node.FindDeep("btnTask")!);
+        game.Run(0.5);
+        Data.GetCurDispatchDatas()[0].dtEndTime = TimeHandler.Now.AddSeconds(-1);
+        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_DISPATCH);
+        game.Run(0.5);
+        game.Tap(FormMgr.Instance.GetTopForm()!.Node.FindDeep("btnBuy")!);
+        game.Run(0.5);
+
+        Assert.Equal(diamonds - cost, Data.Diamond);
+        Assert.True(Data.IsDispatchConfirm(1));
+    }
+
+    [Fact]
+    public void Rows_and_picker_show_the_rolled_power_and_count()
+    {
+        var task = Data.GetCurDispatchDatas()[2];
+        var row = ConfigDataManager.getDispatchConfigData(task.nDispatchConfigID)!;
+        (task.dbRequireWarriorFight, task.nRequireWarriorNum) = (row.requireFight[^1], row.requireWarriorNum[^1]);
+        Board.Dirty(true);
+        FormMgr.Instance.pushPopForm<FormDispatchSelect>(2);
+        game.Run(0.5);
+        var picker = FormMgr.Instance.GetFormFromStack<FormDispatchSelect>()!;
+
+        var shown = ToolsMgr.CountToKorM(task.dbRequireWarriorFight);
+        Assert.Equal((shown, "x" + task.nRequireWarriorNum), (RowOf(2).txtZhanli.Value, RowOf(2).txtNeedNum.Value));
+        Assert.Equal((shown, "x" + task.nRequireWarriorNum), (picker.txtZhanli.Value, picker.txtNeedNum.Value));
+        Assert.Equal(task.nRequireWarriorNum, picker.seletedGrid.getListSlot().Count);
+    }
+
+    [Fact]
+    public void Claim_all_collects_every_ended_task_in_one_popup_and_counts_once()
+    {
+        var heroes = Data.playerData.mDicWarriorData.Keys.ToList();
+        Data.DoDispatch(0, [heroes[0]]);
+        Data.DoDispatch(1, [heroes[1]]);
+        game.Jump(24 * 3600);
+        game.Run(1);
+        var daily = Data.GetCountStatistics(StatisticsType.DispatchConfirm);
+        var kinds = Data.GetCurDispatchDatas()
+            .Values.Take(2)
+            .SelectMany(task => task.reward ?? [])
+            .DistinctBy(r => (r[0], r[1]));
+
+        game.Tap(Board.Node.FindDeep("btnGetAll")!);
+        game.Run(1);
+
+        Assert.False(Data.IsDispatchGoing(0) || Data.IsDispatchGoing(1));
+        Assert.Equal(daily + 1, Data.GetCountStatistics(StatisticsType.DispatchConfirm));
+        var popup = FormMgr.Instance.GetFormFromStack<FormGetItem>()!;
+        Assert.Equal(kinds.Count(), popup.grid.DataProvider!.Count);
+    }
+}

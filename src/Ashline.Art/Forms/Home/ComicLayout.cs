@@ -11,7 +11,6 @@ static class ComicLayout
             var fade = screen.Add<CanvasGroup>();
             var panels = screen.Group().Named("ComicRoot");
             var slot = screen.Picture(null, width: 960, height: 400).Named("ComicSlot").Hidden();
-            slot.Picture("UI/comic_frame", 0, 0, 984, 424);
             return new FormComic
             {
                 goComicSlotPrefab = slot.Node,

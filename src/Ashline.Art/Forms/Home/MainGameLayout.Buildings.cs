@@ -54,7 +54,7 @@ static partial class MainGameLayout
                 goPassReward = node.Icon(Icons.Gift, 0, size / 2, 80).Hidden().Node,
                 goGoldIncomeItemPrefab = Income(node, Icons.Gold, size),
                 goExpIncomeItemPrefab = Income(node, Icons.Exp, size),
-                redDotItem = node.Group(size / 2 - 30, size / 2 - 30, 40, 40).RedDot(eRedDotType.Building_CanLvlup),
+                redDotItem = node.Group(size / 2 - 20, -size / 2 + 40, 40, 40).RedDot(eRedDotType.Building_CanLvlup),
             }
         );
     }
@@ -72,14 +72,14 @@ static partial class MainGameLayout
     /// <summary>A bobbing bubble over the roof that says what a tap will do.</summary>
     static Node Mark(Node node, string icon, float size, Color rim)
     {
-        var bubble = node.Picture("UI/disc", 0, size / 2 + 30, 110, 110).Tinted(rim).Named("Mark").Pulsing(0.08f);
+        var bubble = node.Picture("UI/disc", 0, size / 2 - 10, 110, 110).Tinted(rim).Named("Mark").Pulsing(0.08f);
         bubble.Icon(icon, size: 84);
         return bubble.Node;
     }
 
     static Node Income(Node node, string icon, float size)
     {
-        var label = node.Amount(icon, Style.Gold, 0, size / 2 + 10);
+        var label = node.Amount(icon, Style.Gold, 0, size / 2 - 40);
         var holder = label.Holder();
         holder.Add<CanvasGroup>();
         holder.Add<FloatUp>();

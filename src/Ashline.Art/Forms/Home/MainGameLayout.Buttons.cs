@@ -39,7 +39,7 @@ static partial class MainGameLayout
                 []
             )
             .OnTap<FormMainGame>(form => form.OnClickFactory());
-        var time = factory.Node.Pill(Icons.Clock, 0, -ButtonSize / 2 - 52, 210);
+        var time = factory.Node.Pill(Icons.Clock, 170, -6, 210);
         time.Wrap = false;
         MapButton(
                 panel,
@@ -73,7 +73,7 @@ static partial class MainGameLayout
             .Named("ColumnBack")
             .Node;
         background.Rect.Pivot = new Vector2(0.5f, 1);
-        var column = panel.Group().Named("Column");
+        var column = panel.Group(0, ToggleY).Named("Column");
         MapButton(
                 column,
                 "btnSignin",
@@ -82,7 +82,7 @@ static partial class MainGameLayout
                 1,
                 [FuncUnlock_Signin],
                 [Task_Signin_UnSignin],
-                ToggleY
+                0
             )
             .OnTap<FormMainGame>(form => form.OnClickSignin());
         MapButton(
@@ -93,7 +93,7 @@ static partial class MainGameLayout
                 2,
                 [FuncUnlock_FirstPay],
                 [FirstPay_Canget],
-                ToggleY
+                0
             )
             .OnTap<FormMainGame>(form => form.OnClickFirstPayPack());
         MapButton(
@@ -104,7 +104,7 @@ static partial class MainGameLayout
                 3,
                 [FuncUnlock_Battlepass],
                 [Battlepass_Canget],
-                ToggleY
+                0
             )
             .OnTap<FormMainGame>(form => form.OnClickBattlepass());
         MapButton(
@@ -115,7 +115,7 @@ static partial class MainGameLayout
                 4,
                 [FuncUnlock_Activity],
                 [Card_HaveKey],
-                ToggleY
+                0
             )
             .OnTap<FormMainGame>(form => form.OnClickActivity());
         MapButton(
@@ -126,7 +126,7 @@ static partial class MainGameLayout
                 5,
                 [FuncUnlock_Welfare],
                 [Welfare_Daily_Canget, Welfare_NewComer_Canget, Welfare_Limit_Canget],
-                ToggleY
+                0
             )
             .OnTap<FormMainGame>(form => form.onClickWelfare());
         TopButton(panel, "btnVip", "UI/get_vip", "str_map_btn_vip", 1, [FuncUnlock_Shop], [Vip_Canget])
@@ -158,10 +158,10 @@ static partial class MainGameLayout
         var task = bar.Panel(Surface.Paper).Named("Task");
         var button = task.Tappable();
         task.Icon("Icon/FuncUnlock_Task", -336, 0, 92);
-        var text = task.Label(Style.Body, 40, 0, 640).Left();
+        var text = task.Label(Style.Body, -280, 0, 600).Left();
         text.Wrap = false;
-        var going = task.Icon(Icons.ArrowRight, 360, 0, 60).Named("Going").Pulsing(0.1f).Node;
-        var confirm = task.Icon(Icons.Check, 360, 0, 80).Named("Confirm").Pulsing(0.15f).Node;
+        var going = task.Icon(Icons.ArrowRight, 350, 0, 60).Named("Going").Pulsing(0.1f).Node;
+        var confirm = task.Icon(Icons.Check, 350, 0, 80).Named("Confirm").Pulsing(0.15f).Node;
         var taskBar = bar.Add(
             new MainTaskBar
             {

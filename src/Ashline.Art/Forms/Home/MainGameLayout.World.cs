@@ -11,7 +11,8 @@ static partial class MainGameLayout
     const float RailGauge = 78;
     const int PropsPerPlace = 16;
     const float PropClearance = 190;
-    const float FogEdge = 800;
+    const float FogEdge = 420;
+    const float Dark = 0.74f;
 
     static void Ground(Node world)
     {
@@ -110,12 +111,14 @@ static partial class MainGameLayout
     /// <summary>Everything north of the first building still in ruins lies in the dark.</summary>
     static Node Fog(Node world)
     {
-        var fog = world.Group(width: Screen.Width + 40, height: MapHeight + FogEdge).Named("BlackMask");
-        fog.Rect.Pivot = new Vector2(0.5f, 0);
-        var half = (MapHeight + FogEdge) / 2;
-        fog.Picture("UI/map_fog_edge", 0, FogEdge / 2 - half, Screen.Width + 40, FogEdge);
-        fog.Picture("UI/white", 0, FogEdge + MapHeight / 2 - half, Screen.Width + 40, MapHeight + 2)
-            .Tinted(Theme.Ink, 0.72f);
+        // A thin line that the form moves; the dark stands on it.
+        var fog = world.Group(height: 2).Named("BlackMask");
+        var width = Screen.Width + 40;
+        fog.Picture(null, 0, FogEdge / 2, width, FogEdge).Gradient = new Gradient(
+            Theme.Ink.WithAlpha(Dark),
+            Theme.Ink.WithAlpha(0)
+        );
+        fog.Picture(null, 0, FogEdge + MapHeight / 2, width, MapHeight + 2).Tinted(Theme.Ink, Dark);
         return fog;
     }
 

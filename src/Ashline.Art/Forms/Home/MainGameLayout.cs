@@ -4,8 +4,8 @@ namespace Ashline.Art;
 static partial class MainGameLayout
 {
     /// <summary>From the foot of the map to the home building, which the road leaves northwards.</summary>
-    const float HomeY = 560;
-    const float MapHeight = 15900;
+    const float HomeY = 900;
+    const float MapHeight = 16200;
 
     [Template("Prefab/Form/FormMainGame")]
     static Node Build() =>

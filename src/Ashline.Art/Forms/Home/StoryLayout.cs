@@ -13,7 +13,7 @@ static class StoryLayout
         Kit.Bare(screen =>
         {
             screen
-                .Picture(Surface.White)
+                .Picture()
                 .Named("Veil")
                 .Tinted(Theme.Ink, 0.55f)
                 .Tappable(dips: false)
@@ -44,7 +44,7 @@ static class StoryLayout
         var name = root.Picture("UI/pill", flip * 20, BoxHeight / 2 - 56, 380, 76)
             .Named("Name")
             .Label(Style.Heading, width: 340);
-        var words = paper.Label(Style.Body, flip * 120, -20, 700, BoxHeight - 120).Left();
+        var words = paper.Label(Style.Body, side == 0 ? -200 : -460, -10, 650, BoxHeight - 110).Left();
         words.Node.Add(new TypewriterEffect { charsPerSecond = 0.025f });
         return new Parts(root.Hidden(), face, name, words);
     }

@@ -101,6 +101,7 @@ public sealed class BuildingBehaviour : Component
         imgBuilding.Sprite = ResourceMgr.Instance.GetSpriteResource(row.buildingRes, ResouceType.Icon);
         microBuildingInfo.UpdateView(nIndex);
         microBuildingInfo.SetActive(true);
+        redDotItem.SetActive(true);
         goCanDispatch.SetActive(Data.GetAllNpcIdFromBuilding(nIndex).Count == 0);
     }
 
@@ -112,6 +113,7 @@ public sealed class BuildingBehaviour : Component
             return;
         }
         Node.SetActive(true);
+        redDotItem.SetActive(false);
         imgBuilding.Sprite = ResourceMgr.Instance.GetSpriteResource(row.emptyRes, ResouceType.Icon);
         var current = group.groupID == Data.FightingGroupID;
         var won =

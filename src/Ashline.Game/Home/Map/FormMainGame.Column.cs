@@ -22,6 +22,7 @@ public sealed partial class FormMainGame
     List<Vector3> arrAllTopBtnPos = [];
     List<FuncUnlockAttachBtn> arrAllFuncAttackBtns = [];
     float fBtnMgrBgOutHeight;
+    float designedHeight;
     bool bBtnsOut = true;
 
     /// <summary>Whether the right column is open.</summary>
@@ -52,7 +53,7 @@ public sealed partial class FormMainGame
                 .Select(b => b.Get<FuncUnlockAttachBtn>())
                 .OfType<FuncUnlockAttachBtn>(),
         ];
-        fBtnMgrBgOutHeight = transBtnMgrBg.Rect.Height;
+        fBtnMgrBgOutHeight = designedHeight = transBtnMgrBg.Rect.Height;
     }
 
     // A map button is a direct child that carries a feature gate.
@@ -67,11 +68,25 @@ public sealed partial class FormMainGame
             SDKMgr.Activities.Any(Data.IsLimitActivityCanbuy) && Data.IsFuncUnlock(eFuncUnlock.FuncUnlock_Welfare)
         );
         Pack(arrAllTopBtns, arrAllTopBtnPos, 0);
+        FitColumn(arrAllRightBtns.Count(button => button.ActiveSelf));
         if (bBtnsOut)
             Pack(arrAllRightBtns, arrAllRightBtnPos, 0);
         else
             arrAllRightBtns.ForEach(button => button.SetActive(false));
     }
+
+    // The column's back is as long as the buttons that it holds, and goes with the toggle when it holds none.
+    void FitColumn(int shown)
+    {
+        transBtnMgrBg.SetActive(shown > 0);
+        transCollectBtn.SetActive(shown > 0);
+        var pitch = arrAllRightBtnPos.Count > 1 ? arrAllRightBtnPos[0].Y - arrAllRightBtnPos[1].Y : 0;
+        fBtnMgrBgOutHeight = designedHeight - (arrAllRightBtnPos.Count - shown) * pitch;
+        if (bBtnsOut)
+            SetBackHeight(fBtnMgrBgOutHeight);
+    }
+
+    void SetBackHeight(float height) => transBtnMgrBg.Rect.SizeDelta = transBtnMgrBg.Rect.SizeDelta with { Y = height };
 
     static bool CanTakeFirstPay() =>
         Data.GetAllFirstPayPackData().Any(pack => Data.CangetFirstPayPackByConfig(pack.nPackId));
@@ -97,38 +112,49 @@ public sealed partial class FormMainGame
     void SetColumn(bool open, float seconds)
     {
         bBtnsOut = open;
-        transBtnMgrBg.KillTweens();
         transCollectBtn.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, open ? 0 : MathF.PI);
-        var height = open ? fBtnMgrBgOutHeight : CollapsedHeight;
+        if (open)
+            Unfold(seconds);
+        else
+            Fold(seconds);
+        var from = transBtnMgrBg.Rect.Height;
+        SetBackHeight(from);
+        transBtnMgrBg.KillTweens();
         Tween
             .To(
-                this,
+                transBtnMgrBg,
                 () => transBtnMgrBg.Rect.Height,
-                h => transBtnMgrBg.Rect.SizeDelta = transBtnMgrBg.Rect.SizeDelta with { Y = h },
-                height,
+                SetBackHeight,
+                open ? fBtnMgrBgOutHeight : CollapsedHeight,
                 seconds
             )
             .Eased(open ? Ease.OutBack : Ease.OutQuad);
-        if (open)
-        {
-            foreach (var button in arrAllRightBtns)
-                button.LocalPosition = transBtnMgrBg.LocalPosition;
-            updateButtons();
-            if (seconds > 0)
-                Pack(arrAllRightBtns, arrAllRightBtnPos, seconds);
+    }
+
+    void Unfold(float seconds)
+    {
+        var shut = transBtnMgrBg.Rect.Height;
+        updateButtons();
+        SetBackHeight(shut);
+        if (seconds <= 0)
             return;
-        }
+        // They come out from under the toggle, where they went when the column folded.
+        foreach (var button in arrAllRightBtns)
+            button.LocalPosition = Vector3.Zero;
+        Pack(arrAllRightBtns, arrAllRightBtnPos, seconds);
+    }
+
+    void Fold(float seconds)
+    {
         foreach (var button in arrAllRightBtns)
         {
             button.KillTweens();
             if (!button.ActiveSelf)
                 continue;
             if (seconds <= 0)
-            {
                 button.SetActive(false);
-                continue;
-            }
-            button.TweenLocalMove(Vector3.Zero, seconds).OnComplete(() => button.SetActive(false));
+            else
+                button.TweenLocalMove(Vector3.Zero, seconds).OnComplete(() => button.SetActive(false));
         }
     }
 }

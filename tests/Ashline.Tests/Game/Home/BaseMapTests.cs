@@ -1,0 +1,153 @@
+namespace Ashline.Tests;
+
+public sealed class BaseMapTests : IDisposable
+{
+    readonly GameHarness game = new();
+
+    public void Dispose() => game.Dispose();
+
+    static FormMgr Forms => FormMgr.Instance;
+
+    static GameDataMgr Data => GameDataMgr.Instance;
+
+    static FormMainGame Map => Forms.GetFormFromStack<FormMainGame>()!;
+
+    FormMainGame OpenAt(int group)
+    {
+        game.LoadLivedIn(group);
+        SceneMgr.GameSetting.bShowGuide = false;
+        game.OpenMainFrame();
+        return Map;
+    }
+
+    static Node Marker(int group) => Map.transLvlSelectionRoot.Children[group - 1];
+
+    static List<Node> RightButtons => [.. Map.transCanCollectBtnsRoot.Children];
+
+    [Fact]
+    public void Only_the_current_groups_marker_opens_the_briefing()
+    {
+        var map = OpenAt(5);
+        Assert.False(Marker(4).ActiveSelf);
+        Assert.True(Marker(6).ActiveSelf);
+        Assert.False(game.CanTap(Marker(6).FindDeep("btnHead")!) && Marker(6).FindDeep("btnHead")!.ActiveInHierarchy);
+
+        map.OnClickLvlSelection(6);
+        map.OnClickLvlSelection(4);
+        Assert.IsType<FormMain>(Forms.GetTopForm());
+
+        map.OnClickBtnUp();
+        game.Run(0.5);
+        game.Tap(Marker(5).FindDeep("btnHead")!);
+        Assert.Equal(5, Assert.IsType<FormFightingSelect>(Forms.GetTopForm()).param[0]);
+    }
+
+    [Theory]
+    [InlineData(3, 0, true)]
+    [InlineData(2, 1, true)]
+    [InlineData(2, 0, false)]
+    [InlineData(1, 0, false)]
+    public void A_ruin_is_rebuilt_for_free_once_its_group_is_won(int currentGroup, int missionIndex, bool rebuilt)
+    {
+        var map = OpenAt(currentGroup);
+        Data.playerData.mDicBuildingData.Remove(1);
+        Data.playerData.mFightingMission = currentGroup * 100 + missionIndex;
+        var (gold, perSecond) = (Data.Gold, Data.TotalIncomePerSecond);
+        Assert.Equal(0, Data.GetBuildingLvl(1));
+
+        map.OnClickBuilding(1);
+        game.Run(0.3);
+
+        Assert.Equal(rebuilt ? 1 : 0, Data.GetBuildingLvl(1));
+        Assert.Equal(gold, Data.Gold);
+        Assert.Null(Forms.GetFormFromStack<FormBuildingUp>());
+        var topBar = Forms.GetFormFromStack<FormMain>()!.mTxtGoldPerSec.Value;
+        Assert.Equal("+" + ToolsMgr.PerSecond(Data.TotalIncomePerSecond), topBar);
+        Assert.Equal(rebuilt, Data.TotalIncomePerSecond > perSecond);
+    }
+
+    [Fact]
+    public void The_folded_column_stays_folded_through_redraws_and_opens_with_what_is_unlocked()
+    {
+        var map = OpenAt(10);
+        var signin = map.transCanCollectBtnsRoot.Find("btnSignin")!;
+        var welfare = map.transCanCollectBtnsRoot.Find("btnWelfare")!;
+        Assert.True(signin.ActiveSelf);
+        Assert.False(welfare.ActiveSelf);
+
+        game.Tap(map.transCollectBtn);
+        game.Run(0.5);
+        Assert.All(RightButtons, button => Assert.False(button.ActiveSelf));
+
+        Data.UnlockFunc(eFuncUnlock.FuncUnlock_Welfare);
+        Forms.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.All);
+        game.Run(0.2);
+        Assert.All(RightButtons, button => Assert.False(button.ActiveSelf));
+
+        game.Tap(map.transCollectBtn);
+        game.Run(0.5);
+        Assert.True(welfare.ActiveSelf && signin.ActiveSelf);
+        Assert.False(map.transCanCollectBtnsRoot.Find("btnActivity")!.ActiveSelf);
+        var packed = RightButtons.Where(button => button.ActiveSelf).Select(button => button.LocalPosition.Y).ToList();
+        Assert.Equal(packed.OrderByDescending(y => y), packed);
+        Assert.True(game.CanTap(welfare));
+    }
+
+    [Fact]
+    public void Pointing_at_a_folded_button_opens_the_column_first()
+    {
+        var map = OpenAt(10);
+        map.OnAllBtnsMgrBtnClick();
+        game.Run(0.5);
+        var signin = map.transCanCollectBtnsRoot.Find("btnSignin")!;
+
+        map.Reveal(signin);
+
+        Assert.True(map.IsColumnOpen);
+        Assert.True(signin.ActiveSelf);
+        Assert.True(game.CanTap(signin));
+    }
+
+    [Fact]
+    public void Past_the_last_group_the_way_up_ends_at_the_last_marker_and_opens_nothing()
+    {
+        var map = OpenAt(61);
+        map.OnClickBtnUp();
+        FormGotoMgr.Instance.GotoForm(FormGotoType.Fight);
+        map.OnClickLvlSelection(61);
+        game.Run(0.5);
+
+        Assert.IsType<FormMain>(Forms.GetTopForm());
+        Assert.InRange(map.scrollRect.VerticalPosition, 0.9f, 1);
+        Assert.False(map.transBlackMask.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_dark_begins_just_below_the_first_ruin()
+    {
+        var map = OpenAt(12);
+        var buildings = map.transBuildingRoot.GetAllInChildren<BuildingBehaviour>(includeInactive: true);
+        var firstRuin = buildings
+            .Where(b => Data.GetBuildingLvl(b.nBuildingIndex) == 0 && b.nBuildingIndex > 0)
+            .MinBy(b => b.nBuildingIndex)!;
+        var lastOwned = buildings
+            .Where(b => Data.GetBuildingLvl(b.nBuildingIndex) > 0 && b.nBuildingIndex > 0)
+            .MaxBy(b => b.nBuildingIndex)!;
+
+        var edge = map.transBlackMask.Position.Y;
+        Assert.InRange(edge, lastOwned.Node.Position.Y, firstRuin.Node.Position.Y);
+    }
+
+    [Fact]
+    public void A_building_floats_its_income_each_second_and_the_home_never_does()
+    {
+        var map = OpenAt(12);
+        game.Run(2.5);
+        int Labels(string building) =>
+            map.transBuildingRoot.Find(building)!.GetAllInChildren<FloatUp>(includeInactive: true).Count;
+
+        // Each building holds a gold and an experience template; shown labels are clones beside them.
+        Assert.True(Labels("Building1") > 2);
+        Assert.Equal(2, Labels("Building0"));
+    }
+}

@@ -8,9 +8,11 @@ public abstract class HomeScreenTest : IDisposable
 
     protected HomeScreenTest()
     {
-        Game = new GameHarness().LoadLivedIn().OpenMainFrame();
+        // Registered before the base map's buildings, whose own registrations are then ignored.
+        Game = new GameHarness().LoadLivedIn();
         foreach (var building in Data.DicBuildingConfig.Keys)
             Data.AddIncomeShowTrigger(building, Earned);
+        Game.OpenMainFrame();
     }
 
     protected GameHarness Game { get; }

@@ -88,6 +88,13 @@ public sealed class ShopScreenTests : IDisposable
         var reveal = FormMgr.Instance.GetFormFromStack<FormRecruitCard>()!;
         Assert.Equal((ticketsAfter, diamonds - diamondsTaken), (Data.RecruitTicket, Data.Diamond));
         Assert.Equal(fragments + Assert.Single(reveal.dropResults).ItemCount, FragmentTotal());
+
+        game.Tap(Screen.Center);
+        game.Run(3);
+        Assert.True(reveal.IsShow());
+        game.Tap(Screen.Center);
+        game.Run(1);
+        Assert.False(reveal.IsShow());
     }
 
     ShopItemSlot MarketSlot(Func<ShopItemData, bool> which)

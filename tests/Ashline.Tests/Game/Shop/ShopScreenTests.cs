@@ -318,8 +318,15 @@ public sealed class ShopScreenTests : IDisposable
         }
         OpenTab(eShopType.GoldShop);
         game.Run(10);
-
         Assert.True(Shop.mGoldPanel.Node.ActiveInHierarchy);
+
+        OpenTab(eShopType.DiamondShop);
+        Data.DailyDiamondBuy = false;
+        game.Run(0.2);
+        Assert.False(Shop.mDiamondPanel.mDailyWelfare.mObjBuyBtn.ActiveSelf);
+        Data.DailyDiamondBuy = true;
+        game.Run(0.2);
+        Assert.True(Shop.mDiamondPanel.mDailyWelfare.mObjBuyBtn.ActiveSelf);
     }
 
     static double Owned(ShopItemConfigData row) =>

@@ -18,9 +18,9 @@ static class RecruitCardLayout
             .Named("Deck");
         var one = screen.Group().Named("One");
         var ten = screen.Group().Named("Ten");
+        var oneClose = one.Group().Named("btnOneClose").Tappable(dips: false).Closes();
+        var closeText = oneClose.Label("str_tap_to_close", Style.Hint, 0, -520, 700).Node;
         var single = one.Group(0, 120, BigCard.X, BigCard.Y).Named("Card");
-        var oneClose = one.Group(0, -520, 800, 200).Named("btnOneClose").Tappable(dips: false).Closes();
-        var closeText = oneClose.Label("str_tap_to_close", Style.Hint, 0, 0, 700).Node;
         var buttons = Buttons(screen);
         var card = new FormRecruitCard
         {

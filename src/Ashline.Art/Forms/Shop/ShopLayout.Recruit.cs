@@ -11,10 +11,10 @@ static partial class ShopLayout
         var page = pages.Group().Named("WarriorRecruitPanel");
         var stage = page.Picture("UI/shop_banner_recruit", 0, PageHeight / 2 - 420, Screen.Width, 840).Named("Stage");
         var ring = stage.Picture(null, 0, -170, 640, 260).Named("Ring");
-        var stand = stage.ModelPreview(0, -10, 900, 760, 3.2f);
-        var name = stage.Label(Style.Title, 0, 340, 800);
-        var kind = stage.Label(Style.Light, 0, 280, 800);
-        var quality = stage.Label(Style.Small, 0, 240, 600);
+        var stand = stage.ModelPreview(0, -50, 900, 700, 4f);
+        var name = stage.Label(Style.Title, 0, 372, 800);
+        var kind = stage.Label(Style.Light, 0, 316, 800);
+        var quality = stage.Label(Style.Small, 0, 276, 600);
         stage
             .IconButton(Icons.Info, null, 460, 360, 100)
             .Named("btnOdds")

@@ -54,7 +54,9 @@ static partial class ShopLayout
         var bar = screen.Group(y: (Screen.Height - BarHeight) / 2, height: BarHeight).Named(name);
         bar.Panel(Surface.White).Get<Image>()!.Color = Color.Rgb(0x342c46);
         bar.Picture("UI/header", y: 62 - BarHeight / 2, height: 176);
-        return bar;
+
+        // Hidden until a tab is chosen, so that the first bar shown drops in.
+        return bar.Hidden();
     }
 
     static Text Counter(Node bar, string icon, float x, Action<FormShop> add)

@@ -53,7 +53,13 @@ public sealed partial class ShopDiamondItemSlot : UIItemSlot
 
     protected override void OnUpdate()
     {
-        if (mIsDaily && !Data.DailyDiamondBuy && txtCountDown is not null)
+        if (!mIsDaily)
+            return;
+
+        // A new day may bring the gift back while the shop is open.
+        if (GetItemData<ShopItemData>() is not null && mObjSellOut.ActiveSelf == Data.DailyDiamondBuy)
+            Dirty(true);
+        if (!Data.DailyDiamondBuy && txtCountDown is not null)
             txtCountDown.Value = ToolsMgr.getDeltaTimeStr(TimeHandler.Now, Data.GetRefreshDateTime());
     }
 

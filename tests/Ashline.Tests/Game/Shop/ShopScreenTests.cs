@@ -88,6 +88,13 @@ public sealed class ShopScreenTests : IDisposable
         var reveal = FormMgr.Instance.GetFormFromStack<FormRecruitCard>()!;
         Assert.Equal((ticketsAfter, diamonds - diamondsTaken), (Data.RecruitTicket, Data.Diamond));
         Assert.Equal(fragments + Assert.Single(reveal.dropResults).ItemCount, FragmentTotal());
+
+        game.Tap(Screen.Center);
+        game.Run(3);
+        Assert.True(reveal.IsShow());
+        game.Tap(Screen.Center);
+        game.Run(1);
+        Assert.False(reveal.IsShow());
     }
 
     ShopItemSlot MarketSlot(Func<ShopItemData, bool> which)
@@ -311,8 +318,15 @@ public sealed class ShopScreenTests : IDisposable
         }
         OpenTab(eShopType.GoldShop);
         game.Run(10);
-
         Assert.True(Shop.mGoldPanel.Node.ActiveInHierarchy);
+
+        OpenTab(eShopType.DiamondShop);
+        Data.DailyDiamondBuy = false;
+        game.Run(0.2);
+        Assert.False(Shop.mDiamondPanel.mDailyWelfare.mObjBuyBtn.ActiveSelf);
+        Data.DailyDiamondBuy = true;
+        game.Run(0.2);
+        Assert.True(Shop.mDiamondPanel.mDailyWelfare.mObjBuyBtn.ActiveSelf);
     }
 
     static double Owned(ShopItemConfigData row) =>

@@ -66,6 +66,22 @@ public sealed class ArmourScreenTests : IDisposable
     }
 
     [Fact]
+    public void Compound_all_turns_new_pieces_into_the_next_tier_in_the_same_pass()
+    {
+        var rows = ConfigDataManager.getAllArmorConfigData().FindAll(row => row.armorType == (int)eArmorPosType.Head);
+        var first = rows.First(row => row.compCostArmorID <= 0);
+        var second = rows.First(row => row.compCostArmorID == first.armorID);
+        var third = rows.First(row => row.compCostArmorID == second.armorID);
+        Data.ListOwnArmor.RemoveAll(piece => piece.Position == eArmorPosType.Head && !piece.IsWorn);
+        Data.AddArmor(first.armorID, 9, false);
+        var forge = OpenForge();
+
+        Tap(forge.Node, "btnOnekeyCompound");
+
+        Assert.Equal((0, 0, 1), (Unworn(first.armorID), Unworn(second.armorID), Unworn(third.armorID)));
+    }
+
+    [Fact]
     public void The_grid_always_shows_the_place_of_the_lit_tab()
     {
         var forge = OpenForge();

@@ -1,0 +1,85 @@
+namespace Ashline.Tests;
+
+/// <summary>The cloud save that the player asks for from the account screen.</summary>
+public sealed class CloudSyncTests : IDisposable
+{
+    readonly GameHarness game = new GameHarness().LoadLivedIn().OpenMainFrame();
+
+    public void Dispose() => game.Dispose();
+
+    static GameDataMgr Data => GameDataMgr.Instance;
+
+    string CloudCopyPath => Path.Combine(game.DataFolder, GameDataMgr.CloudCopyFileName);
+
+    FormCommonDialog Sync(string cloud)
+    {
+        game.Platform.CloudSlot = cloud;
+        FormMgr.Instance.pushPopForm<FormAccountInfo>();
+        game.Run(0.6);
+        game.Tap(FormMgr.Instance.GetTopForm()!.Node.FindDeep("btnSync")!);
+        game.Run(0.6);
+        return FormMgr.Instance.GetFormFromStack<FormCommonDialog>()!;
+    }
+
+    void Choose(FormCommonDialog dialog, string button)
+    {
+        game.Tap(dialog.Node.FindDeep(button)!);
+        game.Run(0.6);
+    }
+
+    [Fact]
+    public void A_newer_cloud_save_replaces_this_one_only_when_confirmed_and_once_it_is_on_disk()
+    {
+        var cloud = Data.GetPlayerDataFromJson(Data.GetJsonFromPlayerData())!;
+        (cloud.mSaveVersion, cloud.mDiamond) = (Data.playerData.mSaveVersion + 50, 7);
+        var text = RecordJson.Write(cloud);
+
+        var dialog = Sync(text);
+        Assert.Equal(Localization.Get("str_sync_cloudnewer"), dialog.txtContent.Value);
+        Choose(dialog, "btnCancel");
+        Assert.Equal((0, false), (game.Platform.Count("restartApplication"), File.Exists(CloudCopyPath)));
+
+        Choose(Sync(text), "btnOK");
+
+        Assert.Equal(1, game.Platform.Count("restartApplication"));
+        Assert.Equal(7, RecordFile.Read<PlayerData>(CloudCopyPath)!.mDiamond);
+        Assert.Equal(text, game.Platform.CloudSlot);
+    }
+
+    [Theory]
+    [InlineData("""{"mSaveVersion":1}""", false)]
+    [InlineData("""{"mSaveVersion":9999,"mGo""", true)]
+    public void An_older_or_unreadable_cloud_save_is_replaced_by_this_one_and_an_unreadable_one_kept(
+        string cloud,
+        bool kept
+    )
+    {
+        Data.playerData.mSaveVersion = 40;
+        var dialog = Sync(cloud);
+        Assert.Equal(Localization.Get("str_sync_localnewer"), dialog.txtContent.Value);
+
+        Choose(dialog, "btnOK");
+
+        var uploaded = Data.GetPlayerDataFromJson(game.Platform.CloudSlot)!;
+        Assert.Equal((40, Data.Diamond), (uploaded.mSaveVersion, uploaded.mDiamond));
+        var damaged = Directory.GetFiles(game.DataFolder, "*.damaged*").Select(File.ReadAllText);
+        Assert.Equal(kept ? [cloud] : [], damaged);
+        Assert.Equal(0, game.Platform.Count("restartApplication"));
+    }
+
+    [Fact]
+    public void A_failed_sign_in_says_so_and_loads_nothing()
+    {
+        game.Platform.Script["loginSilently"] = () => PlatformBridge.Send(SdkMessage.Login, """{"code":500}""");
+        SDKMgr.RevokeAccess();
+        var account = FormMgr.Instance.pushPopForm<FormAccountInfo>()!;
+        game.Run(0.6);
+        Assert.False(SDKMgr.bLogin);
+
+        account.OnClickSyncData();
+        game.Run(0.3);
+
+        Assert.False(account.bLogining);
+        Assert.Equal(0, game.Platform.Count("loadGame"));
+    }
+}

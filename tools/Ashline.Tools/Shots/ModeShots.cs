@@ -37,6 +37,27 @@ static class ModeShots
         studio.Shoot("mode-drive-rewards", settleSeconds: 0.6);
     }
 
+    /// <summary>Each stage of the range and the road, as a new, a middling and a late player sees it.</summary>
+    [Shots]
+    static void Stages(Studio studio)
+    {
+        foreach (var group in (int[])[10, 60])
+        {
+            var game = studio.Game.LoadLivedIn(group).OpenMainFrame();
+            foreach (
+                var (mode, name) in ((SceneType, string)[])[(SceneType.Shoot, "shoot"), (SceneType.Drive, "drive")]
+            )
+            {
+                SceneMgr.Instance.switchScene(mode);
+                game.Run(6);
+                studio.Shoot($"mode-{name}-group{group}", settleSeconds: 0.1);
+                var hud = FormMgr.Instance.GetTopForm()!;
+                hud.OnClickClose();
+                game.Run(3);
+            }
+        }
+    }
+
     [Shots]
     static void Dispatch(Studio studio)
     {

@@ -59,6 +59,7 @@ static class TowerLayout
                 mObjFight = fight.Node,
                 camMonster = camera,
                 rawImgMonster = window,
+                goLayerPlate = label.Node.Parent,
             }
         );
     }

@@ -6,7 +6,7 @@ static partial class DriveStage
     public const float MiddleX = 9.84f;
     const float CarZ = -16;
     const float EndZ = -32;
-    const float SpawnZ = 36;
+    const float SpawnZ = 42;
     const float PiecePitch = 40;
     const int Pieces = 4;
 
@@ -71,7 +71,7 @@ static partial class DriveStage
     static Node SpawnZone(Node root)
     {
         var zone = Line(root, "MonsterBorn", SpawnZ);
-        var patch = new MeshBuilder().Box(Vector3.Zero, new Vector3(9, 0.1f, 4), Color.White);
+        var patch = new MeshBuilder().Box(Vector3.Zero, new Vector3(9, 0.1f, 16), Color.White);
         zone.Add(new MeshRenderer { Mesh = patch.Build(), Enabled = false });
         return zone;
     }

@@ -66,6 +66,7 @@ public sealed class FormDispatchSelect : Form
         mInfo = Data.GetCurDispatchDatas().GetValueOrDefault(nDispatchIndex);
         mConfig = mInfo is null ? null : ConfigDataManager.getDispatchConfigData(mInfo.nDispatchConfigID);
         listSelectWarrior.Clear();
+        warriorSelectGrid.SetSlotMove(true);
     }
 
     protected override void OnReset()
@@ -103,6 +104,9 @@ public sealed class FormDispatchSelect : Form
             cells.Add(new DispatchWarriorSelectSlotData { nDispatchIndex = nDispatchIndex });
         warriorSelectGrid.DataProvider = null;
         warriorSelectGrid.DataProvider = cells;
+
+        // Cells come in once a showing; a choice only redraws them.
+        warriorSelectGrid.SetSlotMove(false);
     }
 
     void ListChosen(DispatchData task)

@@ -15,6 +15,9 @@ public sealed class TowerItem : Component
     public required Camera camMonster;
     public required RawImage rawImgMonster;
 
+    /// <summary>What the floor's label is written on, hidden with an empty label.</summary>
+    public Node? goLayerPlate;
+
     readonly List<Node> mListMonster = [];
     RenderTexture? renderTextureTmp;
     int mTowerID;
@@ -62,6 +65,7 @@ public sealed class TowerItem : Component
         mBgClose1.SetActive(floor.BgName.EndsWith('1'));
         mBgClose2.SetActive(floor.BgName.EndsWith('2'));
         var showMonsters = ShowByPosition(floor);
+        goLayerPlate?.SetActive(mTxtLayer.Value.Length > 0);
         transModleRoot.SetActive(showMonsters);
         if (showMonsters)
             Film(floor);

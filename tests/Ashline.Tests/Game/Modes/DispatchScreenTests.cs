@@ -93,6 +93,30 @@ public sealed class DispatchScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_task_for_three_takes_exactly_three_and_keeps_sending_covered_until_then()
+    {
+        var task = Data.GetCurDispatchDatas()[0];
+        (task.nRequireWarriorNum, task.dbRequireWarriorFight, task.nRequireWarriorQulity) = (3, 0, 0);
+        Board.Dirty(true);
+        game.Run(1);
+        game.Tap(RowOf(0).Node.FindDeep("btnTask")!);
+        game.Run(0.5);
+        var picker = FormMgr.Instance.GetFormFromStack<FormDispatchSelect>()!;
+        var cells = picker.warriorSelectGrid.getListSlot();
+
+        List<bool> covered = [];
+        for (var i = 0; i < 4; i++)
+        {
+            covered.Add(picker.goMask.ActiveSelf);
+            game.Tap(cells[i].Node.FindDeep("Pick")!);
+        }
+
+        Assert.Equal([true, true, true, false], covered);
+        Assert.Equal(3, picker.Chosen.Count);
+        Assert.False(picker.goMask.ActiveSelf);
+    }
+
+    [Fact]
     public void Claim_all_collects_every_ended_task_in_one_popup_and_counts_once()
     {
         var heroes = Data.playerData.mDicWarriorData.Keys.ToList();

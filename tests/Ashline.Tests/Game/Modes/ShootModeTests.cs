@@ -61,6 +61,44 @@ public sealed class ShootModeTests : IDisposable
         Assert.Null(SceneMgr.Instance.mShoot);
     }
 
+    [Fact]
+    public void The_crosshair_stops_at_the_screen_edge_and_ignores_a_drag_that_began_on_the_interface()
+    {
+        Enter();
+        game.Drag(new Vector2(540, 900), new Vector2(1070, 1900));
+        Assert.Equal(new Vector3(Screen.Width, Screen.Height, 0), Range.CollimationPos);
+
+        var before = Range.CollimationPos;
+        game.Drag(Canvas.ScreenCentre(Hud.mObjClose) - new Vector2(0, 20), new Vector2(300, 300));
+        Assert.Equal(before, Range.CollimationPos);
+        Assert.False(Range.IsShooting);
+    }
+
+    [Fact]
+    public void Monsters_that_cross_together_cost_a_second_each_over_as_many_frames()
+    {
+        Enter();
+        game.RunUntil(() => Range.Monsters.Count(m => m.ActiveSelf) >= 3);
+        var line = Range.mTransDefendLine.Position.Z;
+        var crossing = Range.Monsters.Where(m => m.ActiveSelf).Take(3).ToList();
+        crossing.ForEach(m => m.Position = m.Position with { Z = line - 1 });
+        var left = Hud.mTxtCountdownTime.Value;
+
+        game.Step();
+        Assert.Equal(2, crossing.Count(m => !m.IsDestroyed));
+        game.Step(2);
+        Assert.All(crossing, m => Assert.True(m.IsDestroyed));
+        Assert.Equal(3, SecondsLost(left, Hud.mTxtCountdownTime.Value));
+    }
+
+    static int SecondsLost(string before, string after) =>
+        (int)
+            Math.Round(
+                (
+                    TimeSpan.ParseExact(before, @"mm\:ss", null) - TimeSpan.ParseExact(after, @"mm\:ss", null)
+                ).TotalSeconds
+            );
+
     void Enter()
     {
         SceneMgr.Instance.switchScene(SceneType.Shoot);

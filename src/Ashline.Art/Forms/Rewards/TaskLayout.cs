@@ -102,6 +102,7 @@ static class TaskLayout
         var open = box.Icon(Icons.ChestOpen, y: 10, size: 110)
             .Tappable()
             .OnTap<PanelDailyTask>(p => p.OnClickBoxReward(index));
+        open.Icon(Icons.Check, 34, -26, 60);
         return box.Add(
             new LivenessBox
             {

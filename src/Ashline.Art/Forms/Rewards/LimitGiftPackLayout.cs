@@ -6,14 +6,7 @@ static class LimitGiftPackLayout
     const int MostRewards = 4;
 
     [Template("Prefab/Form/FormLimitGiftPack")]
-    static Node Build()
-    {
-        var root = Kit.Popup(null, height: 1240, Layout, closable: true);
-        var close = root.FindDeep("btnClose")!.Get<Button>()!;
-        close.OnTap<FormLimitGiftPack>(form => form.OnClickCloseThis());
-        root.Get<Button>()?.OnTap<FormLimitGiftPack>(form => form.OnClickCloseThis());
-        return root;
-    }
+    static Node Build() => Kit.Popup(null, height: 1240, Layout);
 
     static FormLimitGiftPack Layout(Node panel)
     {

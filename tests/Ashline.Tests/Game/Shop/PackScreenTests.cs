@@ -115,4 +115,19 @@ public sealed class PackScreenTests : ShopScreenTest
         Assert.Empty(Change(before));
         Assert.IsType<FormFirstPayPack>(Forms.GetTopForm());
     }
+
+    [Fact]
+    public void With_no_limited_pack_on_sale_the_screen_opens_on_todays_packs()
+    {
+        Data.CheckLimitGiftState(false);
+        foreach (var pack in Data.GetAllGiftPackData())
+            pack.nBuyTimes = GiftPackData.Expired;
+
+        var form = Open<FormWelfare>();
+
+        Assert.False(form.goLimitTabBtn.ActiveSelf);
+        Assert.Equal(1, form.tabGroup.nCurTabIndex);
+        Assert.True(form.packPanel.goDailyPackPanel.ActiveSelf);
+        Assert.NotEmpty(form.packPanel.grid_Daily.getListSlot());
+    }
 }

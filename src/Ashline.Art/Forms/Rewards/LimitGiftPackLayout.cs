@@ -12,6 +12,7 @@ static class LimitGiftPackLayout
     {
         var bg = panel.Picture("UI/pack_rays", 0, 380, 860, 460).Named("Bg");
         var banner = bg.Picture(null, 0, 0, 860, 430).Named("Banner");
+        bg.Label("str_limitpack_banner", Style.Banner with { Size = 72 }, -150, 60, 500).Turned(6);
         var worth = panel.Picture(Surface.GoldBadge, 300, 200, 250, 80).Named("Worth");
         worth.Icon(Icons.Diamond, -90, 2, 60);
         var diamonds = worth.Label(Style.Light, 26, 2, 150);

@@ -138,7 +138,9 @@ static class RewardShots
         studio.Shoot("rewards-cards-board", 1);
         Forms.pushPopForm<FormBuyKey>((Action?)null);
         studio.Shoot("rewards-cards-keys", 1);
+        Forms.GetFormFromStack<FormBuyKey>()!.OnClickDiamond();
         Forms.PopForm();
+        studio.Shoot("rewards-cards-keys-flying", 0.9);
         form.panelCard.OnClickHelp();
         studio.Shoot("rewards-cards-help", 0.6);
         form.panelCard.OnClickHelp();

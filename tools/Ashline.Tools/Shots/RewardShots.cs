@@ -45,6 +45,9 @@ static class RewardShots
         Data.DoGetSurvivalJourneyReward(1, false);
         Forms.pushForm<FormBattlepass>();
         studio.Shoot("rewards-track", 1.4);
+        Forms.GetFormFromStack<FormBattlepass>()!.OnClickHelp();
+        studio.Shoot("rewards-track-help", 0.8);
+        Forms.GetFormFromStack<FormBattlepass>()!.OnClickHelp();
         Forms.pushPopForm<FormBuyBattlepass>();
         studio.Shoot("rewards-track-pass", 1);
         Forms.PopForm();
@@ -135,7 +138,12 @@ static class RewardShots
         studio.Shoot("rewards-cards-board", 1);
         Forms.pushPopForm<FormBuyKey>((Action?)null);
         studio.Shoot("rewards-cards-keys", 1);
+        Forms.GetFormFromStack<FormBuyKey>()!.OnClickDiamond();
         Forms.PopForm();
+        studio.Shoot("rewards-cards-keys-flying", 0.9);
+        form.panelCard.OnClickHelp();
+        studio.Shoot("rewards-cards-help", 0.6);
+        form.panelCard.OnClickHelp();
         form.tabGroup.SwitchTab(1);
         studio.Shoot("rewards-cards-track", 1.2);
     }

@@ -63,7 +63,14 @@ static class CardBoard
         var help = page.Group().Named("Help").Hidden();
         help.Tappable(dips: false).OnTap<PanelCard>(card => card.OnClickHelp());
         var bubble = help.Panel(Surface.Bubble, 0, 300, 618, 588);
-        bubble.Label("str_card_help", Style.Body, 0, 0, 560, 540).With(text => text.Alignment = Alignment.TopLeft);
+        // The board sets the bubble's height by the language, and the text follows it.
+        bubble
+            .Label("str_card_help", Style.Body)
+            .With(text =>
+            {
+                text.Alignment = Alignment.TopLeft;
+                text.Node.Rect.Stretch(30, 30, 30, 30);
+            });
 
         return page.Add(
             new PanelCard

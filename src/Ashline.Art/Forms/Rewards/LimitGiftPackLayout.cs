@@ -6,19 +6,13 @@ static class LimitGiftPackLayout
     const int MostRewards = 4;
 
     [Template("Prefab/Form/FormLimitGiftPack")]
-    static Node Build()
-    {
-        var root = Kit.Popup(null, height: 1240, Layout, closable: true);
-        var close = root.FindDeep("btnClose")!.Get<Button>()!;
-        close.OnTap<FormLimitGiftPack>(form => form.OnClickCloseThis());
-        root.Get<Button>()?.OnTap<FormLimitGiftPack>(form => form.OnClickCloseThis());
-        return root;
-    }
+    static Node Build() => Kit.Popup(null, height: 1240, Layout);
 
     static FormLimitGiftPack Layout(Node panel)
     {
         var bg = panel.Picture("UI/pack_rays", 0, 380, 860, 460).Named("Bg");
         var banner = bg.Picture(null, 0, 0, 860, 430).Named("Banner");
+        bg.Label("str_limitpack_banner", Style.Banner with { Size = 72 }, -150, 60, 500).Turned(6);
         var worth = panel.Picture(Surface.GoldBadge, 300, 200, 250, 80).Named("Worth");
         worth.Icon(Icons.Diamond, -90, 2, 60);
         var diamonds = worth.Label(Style.Light, 26, 2, 150);

@@ -32,9 +32,6 @@ static class SigninLayout
         var last = row.Group().Named("Last").Hidden();
         last.Picture(Surface.Glow, -300, 0, 260, 200).Tinted(Theme.Gold, 0.5f);
         last.Badge("str_signin_grand", -300, 54, 170, Surface.GoldBadge);
-        var ready = row.Group().Named("Ready").Hidden();
-        ready.Icon(Icons.Gift, 330, 18, 80).Pulsing(0.05f);
-        ready.Label("str_claim", Style.Good, 330, -44, 140);
         var claim = row.Tappable(dips: false).Named("btnDay").OnTap<SigninItemSlot>(slot => slot.OnClickRewardGet());
         claim.PressedScale = 0.97f;
         var glow = row.Picture(Surface.Glow, 0, 0, RowWidth + 40, RowHeight + 30).Tinted(Theme.Gold, 0.25f).Hidden();
@@ -44,6 +41,13 @@ static class SigninLayout
             .Pulsing(0.03f)
             .Hidden();
         grandGlow.Node.SetAsFirstSibling();
+        var day = row.Label(Style.Name, -300, 0, 200);
+        var rewards = row.Rewards(-70, 0, size: 128, columns: 2);
+        // Over the rewards, so that a tap anywhere on a day that is due claims it.
+        var ready = row.Group().Named("Ready").Hidden();
+        ready.Tappable(dips: false).OnTap<SigninItemSlot>(slot => slot.OnClickRewardGet());
+        ready.Icon(Icons.Gift, 330, 18, 80).Pulsing(0.05f);
+        ready.Label("str_claim", Style.Good, 330, -44, 140);
         return new SigninItemSlot
         {
             rectBg = bg.Node,
@@ -54,8 +58,8 @@ static class SigninLayout
             vNormalSizeDelta = new Vector2(RowWidth - 40, RowHeight - 8),
             vLastSizeDelta = new Vector2(RowWidth, RowHeight - 8),
             goLast = last,
-            txtSignCountDesc = row.Label(Style.Name, -300, 0, 200),
-            rewardGrid = row.Rewards(-70, 0, size: 128, columns: 2),
+            txtSignCountDesc = day,
+            rewardGrid = rewards,
             txtRewardName = row.Label(Style.Note, 172, 0, 190).Hidden(),
             txtRewardNameLast = row.Label(Style.Name, 172, 0, 190).Hidden(),
             goCanget = ready,

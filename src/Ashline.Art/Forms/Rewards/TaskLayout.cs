@@ -102,6 +102,7 @@ static class TaskLayout
         var open = box.Icon(Icons.ChestOpen, y: 10, size: 110)
             .Tappable()
             .OnTap<PanelDailyTask>(p => p.OnClickBoxReward(index));
+        open.Icon(Icons.Check, 34, -26, 60);
         return box.Add(
             new LivenessBox
             {
@@ -130,7 +131,7 @@ static class TaskLayout
             txtCanTitle = title,
             txtProgress = progress,
             sldProgress = bar,
-            rewardGrid = row.Rewards(120, 0, size: 120, columns: 3),
+            rewardGrid = row.Rewards(120, 0, size: 128, columns: 3),
             goCanget = ready,
             goGetted = row.Icon(Icons.Check, 380, 0, 110).Hidden().Node,
             goLocked = button.Hidden().Node,
@@ -152,7 +153,7 @@ static class TaskLayout
             txtCanTitle = title,
             mTxtProgress = progress,
             sldProgress = bar,
-            rewardGrid = row.Rewards(120, 0, size: 120, columns: 3),
+            rewardGrid = row.Rewards(120, 0, size: 128, columns: 3),
             btnGetReward = claim,
             btnGo = go.Node,
             goConfirm = row.Icon(Icons.Check, 380, 0, 110).Hidden().Node,
@@ -176,7 +177,7 @@ static class TaskLayout
             txtCanTitle = title,
             mTxtProgress = progress,
             sldProgress = bar,
-            rewardGrid = row.Rewards(120, 0, size: 120, columns: 3),
+            rewardGrid = row.Rewards(120, 0, size: 128, columns: 3),
             btnGetReward = claim,
             btnGo = go.Node,
             goConfirm = row.Icon(Icons.Check, 380, 0, 110).Hidden().Node,

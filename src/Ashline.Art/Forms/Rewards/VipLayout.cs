@@ -22,7 +22,7 @@ static class VipLayout
                 var gift = panel.Panel(Surface.Inset, 0, -300, 800, 280).Named("Gift");
                 var icon = gift.Icon(null, -310, 20, 150).Pulsing(0.03f);
                 var cells = Enumerable.Range(0, Gifts).Select(i => GiftCell(gift, i)).ToList();
-                var details = gift.Label(Style.Note, 60, -100, 640);
+                var details = gift.Label(Style.Note, 60, -96, 640, 80);
                 var buttons = panel.Group(0, -570, 800, 170);
                 var buy = buttons.Button(Role.Pay, "str_vip_buy", 0, 0, 460, 150).Named("btnBuy").Pulsing(0.02f);
                 buy.OnTap<FormVIP>(form => form.OnClickBuy());

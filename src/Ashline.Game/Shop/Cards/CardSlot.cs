@@ -64,7 +64,6 @@ public sealed class CardSlot : UIItemSlot
             bIsShow = true;
             card.bIsShow = false;
             ShowFace(reward);
-            GameSoundMgr.Instance.PlaySound("sound_card_reveal");
         }
     }
 

@@ -35,6 +35,22 @@ public sealed class FormActivity : Form
         Listen(GameEvent.UPDATE_FORM_ACTIVITY, () => panelCard.Dirty(true));
         // A pass bought from this page has to unlock its rows here too.
         Listen(GameEvent.UPDATE_FORM_BATTLEPASS, () => panelBattlepass.Dirty(true));
+        Listen(GameEvent.MAIN_GETITEMFLY, FlyToCounter);
+    }
+
+    /// <summary>Keys fly into the board's key counter, points into the track's level.</summary>
+    void FlyToCounter(object?[] args)
+    {
+        if (args is not [Vector3 from, eItemFlyTarget target, Texture icon, double count, ..])
+            return;
+        var counter = target switch
+        {
+            eItemFlyTarget.Card_KEYS when panelCard.Node.ActiveInHierarchy => panelCard.txtCurPoint.Node,
+            eItemFlyTarget.Track_POINTS when panelBattlepass.Node.ActiveInHierarchy => panelBattlepass.view.txtLv.Node,
+            _ => null,
+        };
+        if (counter is not null)
+            ToolsMgr.ItemFly(from, counter, Node, icon, count);
     }
 
     protected override void OnReset()

@@ -117,6 +117,19 @@ public sealed partial class PanelCard
         ToolsMgr.Timer(TurnStepSeconds, () => TurnToBack1(i + 1), this);
     }
 
+    /// <summary>Turns the board face down from both ends of the column walk towards its middle, a pair at a time.</summary>
+    public void TurnToBack(int i)
+    {
+        const float PairSeconds = 0.1f;
+        var last = mDrawNum.Length - 1 - i;
+        if (i > last || cardGrid.getListSlot() is not { Count: > 0 } slots)
+            return;
+        foreach (var index in i == last ? [mDrawNum[i]] : new[] { mDrawNum[i], mDrawNum[last] })
+            if (slots.ElementAtOrDefault(index)?.GetItemData<CardSlotData>() is { } card)
+                (card.bIsTurn, card.mDirection) = (true, 1);
+        ToolsMgr.Timer(PairSeconds, () => TurnToBack(i + 1), this);
+    }
+
     void ShowOdds(CardData board)
     {
         IEnumerable<DropResult> odds = board.listAllNormalDrops;

@@ -58,7 +58,7 @@ public sealed class FormLimitGiftPack : Form
         var button = FormMgr.Instance.GetFormFromStack<FormMainGame>()?.Node.FindDeep("btnWelfare");
         if (button is null || goPanelBg is null)
         {
-            OnClickClose();
+            base.OnClickClose();
             return;
         }
         flying = true;
@@ -73,6 +73,9 @@ public sealed class FormLimitGiftPack : Form
                 CloseSelf();
             });
     }
+
+    /// <summary>The close button and a tap beside the panel both send the pack to the welfare button.</summary>
+    public override void OnClickClose() => OnClickCloseThis();
 
     protected override void OnShow()
     {

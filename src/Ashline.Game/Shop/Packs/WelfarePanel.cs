@@ -22,21 +22,24 @@ public sealed class WelfarePanel : DirtyNode
         goLimitPackPanel.SetActive(data.panelType == eWalfarePanelType.LimitPack);
         goDailyPackPanel.SetActive(data.panelType == eWalfarePanelType.Daily);
         goNewcomerPackPanel.SetActive(false);
-        var slots = data.mInfos.Select(pack => (ConfigDataManager.getGiftPackConfigData(pack.nPackId), pack));
         if (data.panelType == eWalfarePanelType.LimitPack)
         {
-            grid_Limit.DataProvider = slots
-                .Where(s => s.Item1 is not null)
-                .Select(s => (UIItemData)new LimitPackSlotData(s.Item1!, s.pack))
-                .ToList();
+            grid_Limit.DataProvider = Slots(data, (row, pack) => new LimitPackSlotData(row, pack));
             return;
         }
         ShowCountdown();
-        grid_Daily.DataProvider = slots
-            .Where(s => s.Item1 is not null)
-            .Select(s => (UIItemData)new DailyPackSlotData(s.Item1!, s.pack))
-            .ToList();
+        grid_Daily.DataProvider = Slots(data, (row, pack) => new DailyPackSlotData(row, pack));
     }
+
+    /// <summary>One slot for each pack whose row is in the table.</summary>
+    static List<UIItemData> Slots(WelfarePanelData data, Func<GiftPackConfigData, GiftPackData, UIItemData> slot) =>
+        [
+            .. data
+                .mInfos.Select(pack =>
+                    ConfigDataManager.getGiftPackConfigData(pack.nPackId) is { } row ? slot(row, pack) : null
+                )
+                .OfType<UIItemData>(),
+        ];
 
     protected override void OnUpdate()
     {

@@ -48,7 +48,7 @@ public sealed class PanelDailyTask : DirtyNode
 
         var points = (int)data.Liveness;
         sliderLiveness.Max = 1;
-        sliderLiveness.Value = Chests.Count > 0 ? (float)(points / Chests[^1].liveness) : 0;
+        sliderLiveness.Value = Chests.Count > 0 ? (float)points / Chests[^1].liveness : 0;
         txtCurLiveness.Value = points.ToString(CultureInfo.InvariantCulture);
 
         foreach (var box in listLiveNessBox)

@@ -40,7 +40,17 @@ public sealed class FormBattlepass : Form
     /// <summary>Redraws the screen.</summary>
     public void Set() => Dirty(true);
 
-    protected override void OnCreate() => Listen(GameEvent.UPDATE_FORM_BATTLEPASS, Set);
+    protected override void OnCreate()
+    {
+        Listen(GameEvent.UPDATE_FORM_BATTLEPASS, Set);
+        Listen(GameEvent.MAIN_GETITEMFLY, FlyToLevel);
+    }
+
+    void FlyToLevel(object?[] args)
+    {
+        if (args is [Vector3 from, eItemFlyTarget.Track_POINTS, Texture icon, double count, ..] && IsShow())
+            ToolsMgr.ItemFly(from, view.txtLv.Node, Node, icon, count);
+    }
 
     protected override void OnReset()
     {

@@ -18,10 +18,13 @@ public sealed class FormBuyBattlepass : Form
         GameDataMgr.Instance.BuyBattlePass(OnClickCloseBtn);
     }
 
-    public void OnClickCloseBtn()
+    public void OnClickCloseBtn() => OnClickClose();
+
+    /// <summary>Every way out tells the track screens, which redraw for a pass just bought.</summary>
+    public override void OnClickClose()
     {
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_BATTLEPASS);
-        OnClickClose();
+        base.OnClickClose();
     }
 
     protected override void OnShow()

@@ -14,16 +14,21 @@ public sealed class CardScreenTests : ShopScreenTest
     }
 
     [Fact]
-    public void A_turned_card_takes_its_key_once_and_cannot_be_turned_again()
+    public void A_turned_card_takes_one_key_gives_its_reward_and_cannot_be_turned_again()
     {
         Data.CardPoint = 5;
         var panel = OpenBoardWithPrize();
         var card = panel.cardGrid.getListSlot().Cast<CardSlot>().ToList()[6];
+        var before = Holdings();
         DoubleTapOn(card.goBack);
         CollectRewards();
-        Assert.Equal(5 - Data.CardConfig.pointCost, Data.CardPoint);
         var won = Data.GetCardData().dictTurnCards[6];
-        var before = Holdings();
+        Assert.Equal(
+            Gain([(double)won.ItemType, won.ItemID, won.ItemCount], [1, ItemIds.CardPoint, -Data.CardConfig.pointCost]),
+            Change(before)
+        );
+        Assert.Same(won, card.data!.dropResult);
+        before = Holdings();
 
         panel.OnSelectSlotSelect(card);
 

@@ -115,4 +115,62 @@ public sealed class PackScreenTests : ShopScreenTest
         Assert.Empty(Change(before));
         Assert.IsType<FormFirstPayPack>(Forms.GetTopForm());
     }
+
+    [Fact]
+    public void With_no_limited_pack_on_sale_the_screen_opens_on_todays_packs()
+    {
+        Data.CheckLimitGiftState(false);
+        foreach (var pack in Data.GetAllGiftPackData())
+            pack.nBuyTimes = GiftPackData.Expired;
+
+        var form = Open<FormWelfare>();
+
+        Assert.False(form.goLimitTabBtn.ActiveSelf);
+        Assert.Equal(1, form.tabGroup.nCurTabIndex);
+        Assert.True(form.packPanel.goDailyPackPanel.ActiveSelf);
+        Assert.NotEmpty(form.packPanel.grid_Daily.getListSlot());
+    }
+
+    [Theory]
+    [InlineData(eGiftPackType.LimitPack)]
+    [InlineData(eGiftPackType.FirstPay)]
+    [InlineData(eGiftPackType.Daily)]
+    public void A_paid_pack_charges_its_goods_once_and_delivers_its_rewards_once(eGiftPackType kind)
+    {
+        var row = ConfigDataManager
+            .getAllGiftPackConfigData()
+            .Find(row =>
+                row.giftpackType == (int)kind
+                && row.goodsID > 0
+                && (kind != eGiftPackType.Daily || row.unlockCondition[1] == Data.DailyGiftPackDay)
+            )!;
+        Data.AddGiftPackData(row.ID);
+        var before = Holdings();
+
+        if (kind == eGiftPackType.Daily)
+        {
+            var form = Open<FormWelfare>();
+            while (Forms.GetTopForm() is FormLimitGiftPack)
+                Forms.PopForm();
+            TapOn("str_welfare_tab_daily");
+            var slot = form
+                .packPanel.grid_Daily.getListSlot()
+                .Cast<DailyPackSlot>()
+                .First(slot => slot.slotData!.mConfig == row);
+            DoubleTapOn(slot.ImgBtn.Node);
+        }
+        else
+        {
+            if (kind == eGiftPackType.LimitPack)
+                OpenPopup<FormLimitGiftPack>(row);
+            else
+                OpenPopup<FormFirstPayPack>(row);
+            DoubleTapOn(Forms.GetTopForm()!.Node.FindDeep("btnBuy")!);
+        }
+        CollectRewards();
+
+        var pay = Assert.Single(Game.Platform.Calls, call => call.Method == "InternalPay");
+        Assert.Equal(ProductOf(row.goodsID), pay.Args[0]);
+        Assert.Equal(Gain(row.reward), Change(before));
+    }
 }

@@ -13,7 +13,7 @@ public sealed class SigninScreenTests : ShopScreenTest
 
         DoubleTapOn(days[1].txtSignCountDesc.Node);
         Assert.Empty(Change(before));
-        DoubleTapOn(days[0].txtSignCountDesc.Node);
+        DoubleTapOn(days[0].goCanget);
         Assert.Equal(Gain(ConfigDataManager.getSignInConfigData(1)!.reward), Change(before));
         CollectRewards();
         Assert.True(days[0].goGetted.ActiveSelf);
@@ -24,7 +24,7 @@ public sealed class SigninScreenTests : ShopScreenTest
         Forms.SendUIEvent(GameEvent.UPDATE_FORM_SIGNIN);
         Game.Run(1);
         before = Holdings();
-        DoubleTapOn(days[1].txtSignCountDesc.Node);
+        DoubleTapOn(days[1].goCanget);
         Assert.Equal(Gain(ConfigDataManager.getSignInConfigData(2)!.reward), Change(before));
     }
 }

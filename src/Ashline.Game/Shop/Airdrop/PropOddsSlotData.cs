@@ -7,4 +7,14 @@ public sealed class PropOddsSlotData : UIItemData
     public eRewardType rewardType = eRewardType.Item;
     public int count;
     public int nID;
+
+    /// <summary>The odds row of one possible draw: its chance, and what it gives with the count cut to whole.</summary>
+    public static PropOddsSlotData Of(DropResult drop) =>
+        new()
+        {
+            mOdds = drop.dropProp,
+            rewardType = drop.ItemType,
+            count = (int)drop.ItemCount,
+            nID = drop.ItemID,
+        };
 }

@@ -133,11 +133,5 @@ public sealed partial class ShopEquipRecruitPanel : DirtyNode
     }
 
     static IEnumerable<PropOddsSlotData> OddsOf(int dropGroup) =>
-        (Data.getAllDropItemListByID(dropGroup) ?? []).Select(drop => new PropOddsSlotData
-        {
-            mOdds = drop.dropProp,
-            rewardType = drop.ItemType,
-            count = (int)drop.ItemCount,
-            nID = drop.ItemID,
-        });
+        (Data.getAllDropItemListByID(dropGroup) ?? []).Select(PropOddsSlotData.Of);
 }

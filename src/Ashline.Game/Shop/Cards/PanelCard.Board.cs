@@ -135,7 +135,7 @@ public sealed partial class PanelCard
         IEnumerable<DropResult> odds = board.listAllNormalDrops;
         if (board.curSelectTargetReward is { } prize)
             odds = odds.Append(prize);
-        dataList = [.. odds];
+        dataList = [.. odds.Select(PropOddsSlotData.Of)];
     }
 
     void ShowHelp()

@@ -37,6 +37,20 @@ public sealed class CardScreenTests : ShopScreenTest
     }
 
     [Fact]
+    public void The_odds_list_shows_every_card_of_the_board_and_then_the_prize()
+    {
+        OpenBoardWithPrize();
+        var board = Data.GetCardData();
+
+        TapOn("btnOdds");
+
+        var rows = Forms.GetFormFromStack<FormPropOdds>()!.mGrid.DataProvider!;
+        var odds = rows.Cast<PropOddsSlotData>().Select(row => (row.nID, row.mOdds)).ToList();
+        var expected = board.listAllNormalDrops.Append(board.curSelectTargetReward!);
+        Assert.Equal(expected.Select(drop => (drop.ItemID, (double)drop.dropProp)), odds);
+    }
+
+    [Fact]
     public void Keys_cost_exactly_their_price_and_a_cancelled_or_closed_offer_gives_none()
     {
         Open<FormActivity>();

@@ -22,6 +22,11 @@ static class SaveBench
         var snapshot = Bench.Sample(300, () => RecordFile.Snapshot(data.playerData));
         var kilobytes = RecordFile.Snapshot(data.playerData).Length / 1024;
         bench.Report($"Snapshot of a late-game record ({kilobytes} KB)", snapshot.MedianMs, 2, "ms");
+
+        // Once a start, but the player waits for it.
+        var content = RecordFile.Snapshot(data.playerData)[(nameof(PlayerData).Length + 1)..];
+        var reading = Bench.Sample(50, () => RecordJson.Read<PlayerData>(content.Span));
+        bench.Report("Reading a late-game record", reading.MedianMs, 20, "ms");
     }
 
     static void FillLateGame(GameDataMgr data)

@@ -25,12 +25,7 @@ public static partial class RecordJson
         where T : class
     {
         var record = JsonSerializer.Deserialize<T>(utf8, Options) ?? throw new JsonException("The record is null.");
-        if (record is PlayerData player)
-        {
-            DropNullValues(player.mDicEventStore);
-            DropNullValues(player.mDictShoptypeItemdata);
-            DropNullValues(player.mDicNowMaze);
-        }
+        DropNullEntries(record);
         return record;
     }
 
@@ -49,13 +44,6 @@ public static partial class RecordJson
                         set(owner, value);
                 };
         }
-    }
-
-    static void DropNullValues<T>(OrderedDictionary<int, T> map)
-    {
-        for (var i = map.Count - 1; i >= 0; i--)
-            if (map.GetAt(i).Value is null)
-                map.RemoveAt(i);
     }
 
     /// <summary>Writes dates with no offset, so that they read back the same in any time zone.</summary>

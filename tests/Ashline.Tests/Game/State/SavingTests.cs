@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Ashline.Tests;
 
 public sealed class SavingTests : IDisposable
@@ -46,6 +48,29 @@ public sealed class SavingTests : IDisposable
 
         game.Quit();
         Assert.Equal(["first", "second", "third"], DamagedTexts().Order());
+    }
+
+    [Fact]
+    public void NullEntriesOfASavedRecordAreDroppedAndTheRestKept()
+    {
+        game.Quit();
+        const string record = """
+            {"mDiamond":7,"mListOwnEquip":[null],"mListOwnArmor":[null],"mListGettedArmors":[3],
+             "mDicWarriorData":{"40001":null},"mDicBuildingData":{"0":null},"dicDispatchData":{"0":null},
+             "dicGiftPackData":{"1":null},"mDictShoptypeRefresh":{"4":null},"mDicEventDispatchData":{"1":null},
+             "mDicActiveEventGroup":{"1":3001},"listLimitActivityID":[null,"a"],"mDictShoptypeItemdata":{"4":[null]},
+             "mDicNowMaze":{"0":{"0":null}},"cardData":{"listNormalDrops":[null],"dictTurnCards":{"1":null}}}
+            """;
+        RecordFile.Write(SavePath, Encoding.UTF8.GetBytes(nameof(PlayerData) + "\n" + record));
+
+        game.LoadRecord();
+        game.Run(3);
+        Data.SaveGameData(true);
+
+        Assert.Equal(7, Data.Diamond);
+        Assert.Equal(["a"], Data.playerData.listLimitActivityID);
+        Assert.Equal([3], Data.playerData.mListGettedArmors);
+        Assert.DoesNotContain(null, Data.GetCurDispatchDatas().Values);
     }
 
     [Fact]

@@ -66,6 +66,14 @@ static partial class MainGameLayout
         }
     }
 
+    /// <summary>Where the line ends: the burning power station that the campaign puts out.</summary>
+    static void Kiln(Node world, List<Stop> route)
+    {
+        var end = route[^1].At;
+        world.Picture("UI/map_kiln", end.X, end.Y + 40, 640, 520).Named("Kiln");
+        world.Label("str_map_kiln", Style.Title, end.X, end.Y - 250, 600).Named("KilnName");
+    }
+
     static (Node Root, List<BarrierBehaviour> List) Barriers(Node world, List<Stop> route)
     {
         var root = world.Group().Named("BarrierRoot");

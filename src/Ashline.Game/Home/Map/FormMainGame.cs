@@ -41,6 +41,18 @@ public sealed partial class FormMainGame : Form, IGuideStage
 
     protected override void OnReset() => RunHomeChecks();
 
+    protected override void OnEnable() => Localization.Changed += Retranslate;
+
+    protected override void OnDisable() => Localization.Changed -= Retranslate;
+
+    /// <summary>Puts the words of the map into a new language, without the home checks of a full redraw.</summary>
+    void Retranslate()
+    {
+        updateHome();
+        updateBuilding();
+        mainTaskBar.UpdateView();
+    }
+
     protected override void OnUpdate() => UpdateFactoryTime();
 
     void Redraw(eUpdataHomeType part)

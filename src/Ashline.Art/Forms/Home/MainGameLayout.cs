@@ -17,6 +17,7 @@ static partial class MainGameLayout
             Track(world, route);
             Scenery(world, route);
             Kiln(world, route);
+            Signposts(world, route);
             var barriers = Barriers(world, route);
             var mask = Fog(world);
             var buildings = world.Group().Named("BuildingRoot");

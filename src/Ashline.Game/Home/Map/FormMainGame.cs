@@ -14,6 +14,9 @@ public sealed partial class FormMainGame : Form, IGuideStage
     /// <summary>Buildings in index order; entry 0 is the home building.</summary>
     List<BuildingBehaviour> listBuildings = [];
 
+    // Coming back to the map, the player looks for the stop to fight next.
+    bool findCurrentStop;
+
     static GameDataMgr Data => GameDataMgr.Instance;
 
     protected override void OnCreate()
@@ -37,6 +40,7 @@ public sealed partial class FormMainGame : Form, IGuideStage
         base.OnShow();
         listBuildings = [.. transBuildingRoot.GetAllInChildren<BuildingBehaviour>(includeInactive: true)];
         listBuildings.Sort((a, b) => a.nBuildingIndex.CompareTo(b.nBuildingIndex));
+        findCurrentStop = true;
     }
 
     protected override void OnReset() => RunHomeChecks();

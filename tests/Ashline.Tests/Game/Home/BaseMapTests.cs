@@ -94,14 +94,19 @@ public sealed class BaseMapTests : IDisposable
     }
 
     [Fact]
-    public void Pointing_at_a_folded_button_opens_the_column_first()
+    public void An_icon_flying_to_a_folded_button_opens_the_column_first()
     {
         var map = OpenAt(10);
         map.OnAllBtnsMgrBtnClick();
         game.Run(0.5);
         var signin = map.transCanCollectBtnsRoot.Find("btnSignin")!;
 
-        map.Reveal(signin);
+        Forms.SendUIEvent(
+            GameEvent.MAIN_FUNCUNLOCK_ICONFLY,
+            eFuncUnlockIconFly.Sigin,
+            map.transCollectBtn.Get<Image>()
+        );
+        game.Run(0.1);
 
         Assert.True(map.IsColumnOpen);
         Assert.True(signin.ActiveSelf);

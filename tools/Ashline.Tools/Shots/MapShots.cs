@@ -35,6 +35,26 @@ static class MapShots
     }
 
     [Shots]
+    static void Lessons(Studio studio)
+    {
+        studio.Game.LoadLivedIn(group: 3).OpenMainFrame();
+        Lesson(studio, 301, "map-lesson-rebuild");
+        studio.Game.Quit();
+        studio.Game.LoadLivedIn(group: 18).OpenMainFrame();
+        Map.OnAllBtnsMgrBtnClick();
+        Lesson(studio, 1401, "map-lesson-folded-column");
+    }
+
+    static void Lesson(Studio studio, int step, string name)
+    {
+        GameDataMgr.Instance.playerData.mDicGuideData.Remove(step);
+        GameDataMgr.Instance.playerData.mDicBuildingData.Remove(1);
+        Forms.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.BUILDING);
+        ToolsMgr.ShowGuide(step);
+        studio.Shoot(name, 1.5);
+    }
+
+    [Shots]
     static void Comic(Studio studio)
     {
         studio.Game.LoadLivedIn().OpenMainFrame();

@@ -4,7 +4,7 @@ namespace Ashline.Art;
 static partial class MainGameLayout
 {
     const int LastGroup = 1000;
-    const float BeyondLast = 700;
+    const float BeyondLast = 500;
 
     /// <summary>Where a group's marker stands, in world units from the home building.</summary>
     sealed record Stop(MissionGroupConfigData? Group, Vector2 At);

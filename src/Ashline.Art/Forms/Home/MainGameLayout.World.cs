@@ -66,6 +66,28 @@ static partial class MainGameLayout
         }
     }
 
+    /// <summary>A board at the start of each place, on the side of the road with more room.</summary>
+    static void Signposts(Node world, List<Stop> route)
+    {
+        for (var place = 0; place < Places; place++)
+        {
+            var first = route[1 + place * 10].At;
+            var x = first.X > 0 ? first.X - 330 : first.X + 330;
+            var board = world
+                .Picture("UI/map_signpost", Math.Clamp(x, -190, 190), first.Y - 70, 360, 200)
+                .Named("Signpost");
+            board.Label($"str_map_place_{place + 1}", Style.Light, 0, 42, 300).Wrap = false;
+        }
+    }
+
+    /// <summary>Where the line ends: the burning power station that the campaign puts out.</summary>
+    static void Kiln(Node world, List<Stop> route)
+    {
+        var end = route[^1].At;
+        world.Picture("UI/map_kiln", end.X, end.Y + 40, 640, 520).Named("Kiln");
+        world.Label("str_map_kiln", Style.Title, end.X, end.Y - 250, 600).Named("KilnName");
+    }
+
     static (Node Root, List<BarrierBehaviour> List) Barriers(Node world, List<Stop> route)
     {
         var root = world.Group().Named("BarrierRoot");

@@ -5,7 +5,7 @@ static partial class MainGameLayout
 {
     /// <summary>From the foot of the map to the home building, which the road leaves northwards.</summary>
     const float HomeY = 900;
-    const float MapHeight = 16200;
+    const float MapHeight = 16400;
 
     [Template("Prefab/Form/FormMainGame")]
     static Node Build() =>
@@ -16,6 +16,8 @@ static partial class MainGameLayout
             Ground(world);
             Track(world, route);
             Scenery(world, route);
+            Kiln(world, route);
+            Signposts(world, route);
             var barriers = Barriers(world, route);
             var mask = Fog(world);
             var buildings = world.Group().Named("BuildingRoot");

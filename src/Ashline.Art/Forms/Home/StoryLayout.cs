@@ -5,8 +5,8 @@ static class StoryLayout
 {
     const float BoxWidth = 1000;
     const float BoxHeight = 360;
-    const float UpperY = -200;
-    const float SpeakingY = -590;
+    const float UpperY = -120;
+    const float SpeakingY = -500;
 
     [Template("Prefab/Form/FormStory")]
     static Node Build() =>
@@ -19,7 +19,7 @@ static class StoryLayout
                 .Tappable(dips: false)
                 .OnTap<FormStory>(form => form.OnNextBtnClick());
             var boxes = new[] { Box(screen, 0, UpperY), Box(screen, 1, SpeakingY) };
-            var next = screen.Label(Style.Hint, 0, -860, 900).Named("Continue");
+            var next = screen.Label(Style.Hint, 0, -730, 900).Named("Continue");
             next.Node.Pulsing(0.05f);
             return new FormStory
             {

@@ -53,6 +53,10 @@ public sealed partial class FormMain : Form
         Listen(GameEvent.MAIN_FUNCUNLOCK_ICONFLY, FlyUnlockIcon);
     }
 
+    protected override void OnEnable() => Localization.Changed += updateTopPanel;
+
+    protected override void OnDisable() => Localization.Changed -= updateTopPanel;
+
     protected override void OnShow()
     {
         SceneMgr.Instance.switchScene(SceneType.Main);

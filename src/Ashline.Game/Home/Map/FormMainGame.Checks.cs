@@ -58,6 +58,9 @@ public sealed partial class FormMainGame
         updateLvlSelection();
         updateBuilding();
         mainTaskBar.UpdateView();
+        if (findCurrentStop)
+            OnClickBtnUp();
+        findCurrentStop = false;
         RedDotMgr.Instance.NotifyAll();
         Data.CheckSignIn();
         Data.CheckComic(eComicTriggerType.GameStart, 0);

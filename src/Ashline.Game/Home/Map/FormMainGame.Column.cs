@@ -28,11 +28,13 @@ public sealed partial class FormMainGame
     /// <summary>Whether the right column is open.</summary>
     public bool IsColumnOpen => bBtnsOut;
 
-    /// <summary>Opens the right column at once when the target is one of its buttons.</summary>
+    /// <summary>Opens the right column at once for one of its buttons, and brings a place on the map into view.</summary>
     public void Reveal(Node target)
     {
         if (!bBtnsOut && target.IsUnder(transCanCollectBtnsRoot))
             SetColumn(open: true, seconds: 0);
+        if (target.IsUnder(scrollRect.Content))
+            ScrollToObjectInMainScene(target);
     }
 
     public void OnAllBtnsMgrBtnClick() => SetColumn(!bBtnsOut, ColumnSeconds);

@@ -14,6 +14,9 @@ public sealed partial class FormMainGame : Form, IGuideStage
     /// <summary>Buildings in index order; entry 0 is the home building.</summary>
     List<BuildingBehaviour> listBuildings = [];
 
+    // Coming back to the map, the player looks for the stop to fight next.
+    bool findCurrentStop;
+
     static GameDataMgr Data => GameDataMgr.Instance;
 
     protected override void OnCreate()
@@ -37,9 +40,22 @@ public sealed partial class FormMainGame : Form, IGuideStage
         base.OnShow();
         listBuildings = [.. transBuildingRoot.GetAllInChildren<BuildingBehaviour>(includeInactive: true)];
         listBuildings.Sort((a, b) => a.nBuildingIndex.CompareTo(b.nBuildingIndex));
+        findCurrentStop = true;
     }
 
     protected override void OnReset() => RunHomeChecks();
+
+    protected override void OnEnable() => Localization.Changed += Retranslate;
+
+    protected override void OnDisable() => Localization.Changed -= Retranslate;
+
+    /// <summary>Puts the words of the map into a new language, without the home checks of a full redraw.</summary>
+    void Retranslate()
+    {
+        updateHome();
+        updateBuilding();
+        mainTaskBar.UpdateView();
+    }
 
     protected override void OnUpdate() => UpdateFactoryTime();
 

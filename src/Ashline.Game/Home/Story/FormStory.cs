@@ -20,6 +20,9 @@ public sealed class FormStory : Form
     string? mLastNpcName;
     int mLastDialogIndex;
 
+    // What each box says, so that a change of language can say it again.
+    readonly StoryConfigData?[] spoken = new StoryConfigData?[2];
+
     public void OnNextBtnClick()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
@@ -45,6 +48,24 @@ public sealed class FormStory : Form
         Listen(GameEvent.UPDATE_FORM_STORY, OnReset);
     }
 
+    protected override void OnEnable() => Localization.Changed += Retranslate;
+
+    protected override void OnDisable() => Localization.Changed -= Retranslate;
+
+    void Retranslate()
+    {
+        if (mCurStoryConfig is { } line)
+            mTxtNextBtn.Value = Localization.Get(line.next > 0 ? "str_click_any_2_continue" : "str_click_any_2_close");
+        for (var box = 0; box < spoken.Length; box++)
+        {
+            if (spoken[box] is not { } said)
+                continue;
+            mTxtDialog[box].Node.Get<TypewriterEffect>()?.StopEffect();
+            mTxtName[box].Value = Localization.Get(said.npcName);
+            mTxtDialog[box].Value = Localization.Get(said.npcTalk);
+        }
+    }
+
     protected override void OnShow()
     {
         (mLastNpcName, mLastDialogIndex) = (null, 0);
@@ -55,6 +76,7 @@ public sealed class FormStory : Form
             GameDataMgr.Instance.IsStoryBeforePlayed = false;
         Node.SetAsLastSibling();
         mTransDialog.ForEach(box => box.SetActive(false));
+        Array.Clear(spoken);
     }
 
     protected override void OnReset()
@@ -86,6 +108,7 @@ public sealed class FormStory : Form
 
     void Say(int box, StoryConfigData line)
     {
+        spoken[box] = line;
         mNpcIcon[box].Sprite = ResourceMgr.Instance.GetSpriteResource(line.npcRes, ResouceType.Npc);
         mTxtName[box].Value = Localization.Get(line.npcName);
         mTxtDialog[box].Value = Localization.Get(line.npcTalk);

@@ -94,14 +94,19 @@ public sealed class BaseMapTests : IDisposable
     }
 
     [Fact]
-    public void Pointing_at_a_folded_button_opens_the_column_first()
+    public void An_icon_flying_to_a_folded_button_opens_the_column_first()
     {
         var map = OpenAt(10);
         map.OnAllBtnsMgrBtnClick();
         game.Run(0.5);
         var signin = map.transCanCollectBtnsRoot.Find("btnSignin")!;
 
-        map.Reveal(signin);
+        Forms.SendUIEvent(
+            GameEvent.MAIN_FUNCUNLOCK_ICONFLY,
+            eFuncUnlockIconFly.Sigin,
+            map.transCollectBtn.Get<Image>()
+        );
+        game.Run(0.1);
 
         Assert.True(map.IsColumnOpen);
         Assert.True(signin.ActiveSelf);
@@ -149,5 +154,55 @@ public sealed class BaseMapTests : IDisposable
         // Each building holds a gold and an experience template; shown labels are clones beside them.
         Assert.True(Labels("Building1") > 2);
         Assert.Equal(2, Labels("Building0"));
+    }
+
+    [Theory]
+    [InlineData(202, "btnHead")]
+    [InlineData(211, "Task")]
+    [InlineData(301, "btnBuilding")]
+    [InlineData(401, "btnWarrior")]
+    [InlineData(507, "btnTask")]
+    [InlineData(601, "btnBuilding")]
+    [InlineData(1001, "btnFactory")]
+    [InlineData(1401, "btnWelfare")]
+    [InlineData(1501, "btnDispatch")]
+    public void Every_lesson_of_the_map_finds_what_it_points_at_and_can_tap_it(int step, string target)
+    {
+        var map = OpenAt(28);
+        map.OnAllBtnsMgrBtnClick();
+        game.Run(0.5);
+        SceneMgr.GameSetting.bShowGuide = true;
+        Data.playerData.mDicGuideData.Remove(step);
+
+        Assert.True(ToolsMgr.ShowGuide(step));
+        game.Run(1.2);
+
+        var guide = Forms.Guide!;
+        Assert.Equal(target, guide.srcTran?.Name);
+        Assert.True(guide.targetBtn.Node.ActiveSelf);
+        Assert.InRange(Canvas.ScreenCentre(guide.srcTran!).Y, 40, Screen.Height - 220);
+    }
+
+    [Fact]
+    public void A_change_of_language_rewords_the_open_map_the_top_bar_and_a_dialogue_at_once()
+    {
+        var map = OpenAt(12);
+        Forms.pushPopForm<FormStory>(551, 5, eStoryType.BattleAfter);
+        game.Run(3);
+        var story = Forms.GetFormFromStack<FormStory>()!;
+        var plate = map.transBuildingRoot.Find("Building1")!.GetInChildren<MicroBuildingInfo>()!.txtLvl;
+        var frame = Forms.GetFormFromStack<FormMain>()!;
+
+        Localization.Language = Localization.Chinese;
+        game.Step();
+
+        Assert.Contains(Localization.Get("str_building_1"), plate.Value);
+        Assert.Equal(Localization.Get("str_account_defaultname"), frame.mTxtPlayerName.Value);
+        Assert.StartsWith(
+            MainTaskMgr.Instance.GetMainTaskDesc(MainTaskMgr.Instance.CurMainTask!),
+            map.mainTaskBar.txtTaskInfo.Value
+        );
+        Assert.Equal(Localization.Get("str_story_551"), story.mTxtDialog[0].Value);
+        Assert.Equal(Localization.Get("str_click_any_2_continue"), story.mTxtNextBtn.Value);
     }
 }

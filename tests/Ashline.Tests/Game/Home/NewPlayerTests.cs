@@ -16,29 +16,48 @@ public sealed class NewPlayerTests : IDisposable
         game.RunUntil(() => Forms.IsTopFormInStackByName<FormFighting>(), what: "the tutorial fight");
         Assert.False(FormComic.mIsInComic);
 
-        game.RunUntil(() => Forms.GetTopForm() is FormFightingEnd, seconds: 240, what: "the tutorial fight's end");
+        var lessons = new List<int>();
+        game.RunUntil(
+            () => FollowGuide(lessons) is var _ && Forms.GetTopForm() is FormFightingEnd,
+            seconds: 240,
+            what: "the tutorial fight's end"
+        );
+        Assert.Equal([101, 104], lessons.Distinct());
         game.Run(2);
         game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnClose")!);
         game.RunUntil(() => Forms.IsTopFormInStackByName<FormMain>(), what: "the way home");
-        game.Run(1.5);
-        CloseNotices();
         Assert.Equal(1, GameDataMgr.Instance.FightingGroupID);
 
-        var map = Forms.GetFormFromStack<FormMainGame>()!;
-        var first = map.transLvlSelectionRoot.Children[0];
-        game.Tap(first.FindDeep("btnHead")!);
-        game.Run(0.5);
-
+        game.RunUntil(() => FollowGuide(lessons) && lessons.Distinct().Count() == 4, what: "the map's lessons");
         var briefing = Assert.IsType<FormFightingSelect>(Forms.GetTopForm());
         Assert.Equal(1, briefing.param[0]);
+
+        game.RunUntil(() => FollowGuide(lessons), what: "the lesson on the briefing");
+        Assert.Equal([101, 104, 201, 202, 203], lessons.Distinct());
+        game.RunUntil(() => Forms.GetTopForm() is FormStory, what: "the dialogue before the first mission");
+        game.RunUntil(
+            () =>
+            {
+                if (Forms.GetTopForm() is FormStory)
+                    game.Tap(new Vector2(540, 1200));
+                return Forms.IsTopFormInStackByName<FormFighting>();
+            },
+            what: "the first mission"
+        );
     }
 
-    void CloseNotices()
+    /// <summary>Does what the lesson on screen asks, by pointer; false when none is showing.</summary>
+    bool FollowGuide(List<int> seen)
     {
-        for (var i = 0; i < 5 && Forms.GetTopForm() is { isPopForm: true } notice; i++)
-        {
-            game.Tap(notice.Node.FindDeep("btnClose") ?? notice.Node);
-            game.Run(0.8);
-        }
+        if (Forms.Guide is not { mGuideConfig: { } step } guide || !FormGuide.mIsInGuide)
+            return false;
+        seen.Add(step.ID);
+        game.Run(1);
+        if (guide.mGuideConfig != step)
+            return true;
+        var at = step.anyClick2Continue == 1 ? new Vector2(540, 1400) : Canvas.ScreenCentre(guide.srcTran!);
+        game.Tap(at);
+        game.Run(step.timerToNext + 0.3);
+        return true;
     }
 }

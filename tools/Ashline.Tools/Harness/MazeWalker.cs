@@ -105,7 +105,26 @@ public sealed class MazeWalker(GameHarness game)
         var goal = Targets().FirstOrDefault() ?? Gate() ?? Away();
         if (goal is null)
             throw new InvalidOperationException("The maze has nowhere left to go");
-        TapCell(maze.SlotOf(goal.mIndex)!);
+        TapCell(OnScreen(maze, goal));
+    }
+
+    /// <summary>The goal if it can be seen, or else the furthest cell on the way to it that can.</summary>
+    static MazeSlotBehaviour OnScreen(MazeSceneBehaviour maze, MazeSlotInfo goal)
+    {
+        var path = new List<int>();
+        Data.getMazeSlotIndexPaths(goal.mIndex, path);
+        foreach (var index in Enumerable.Reverse(path))
+            if (maze.SlotOf(index) is { } slot && CanSee(slot))
+                return slot;
+        return maze.SlotOf(goal.mIndex)!;
+    }
+
+    static bool CanSee(MazeSlotBehaviour slot)
+    {
+        var point = PointOf(slot);
+        var margin = new Vector2(60);
+        return new RectF(margin.X, margin.Y, Screen.Width - 2 * margin.X, Screen.Height - 2 * margin.Y).Contains(point)
+            && !Pointer.IsOverInterface(point);
     }
 
     /// <summary>What is left to do on the hero's level, nearest first: things to open, then ground to uncover.</summary>

@@ -14,7 +14,7 @@ public static partial class SoundBank
     const float RoomTailSeconds = 0.7f;
 
     public static IReadOnlyList<BankedSound> All { get; } =
-    [.. Music(), .. Interface(), .. Weapons(), .. Skills(), .. Monsters()];
+    [.. Music(), .. Interface(), .. Weapons(), .. Skills(), .. Monsters(), .. Maze()];
 
     [Registers]
     static void Register()

@@ -95,8 +95,16 @@ public sealed class MazeWalker(GameHarness game)
         game.Run(0.7);
     }
 
-    /// <summary>A gate is worth climbing once its own level has nothing left.</summary>
-    static bool ShouldGo(MazeSlotInfo? cell) => cell is not { mType: eMazeGridType.WarpGate } || Targets().Count == 0;
+    /// <summary>A gate is worth climbing once its own level has nothing left, towards a level that has.</summary>
+    static bool ShouldGo(MazeSlotInfo? cell) =>
+        cell is not { mType: eMazeGridType.WarpGate } || Targets().Count == 0 && LeadsToWork(cell);
+
+    static bool LeadsToWork(MazeSlotInfo gate) =>
+        Data.GetMazeWarpExit(gate) is var (map, _) && HasWork(Data.playerData.mDicNowMaze[map].Values)
+        || !HasWork(Data.playerData.mDicNowMaze.Values.SelectMany(level => level.Values));
+
+    static bool HasWork(IEnumerable<MazeSlotInfo> cells) =>
+        cells.Any(cell => !cell.IsWall() && cell.mStatus is eMazeGridStatus.Hide or eMazeGridStatus.NoEnter);
 
     void Walk()
     {
@@ -156,12 +164,10 @@ public sealed class MazeWalker(GameHarness game)
 
     static MazeSlotInfo? Gate() =>
         Level()
-            .Find(cell =>
-                cell.mType == eMazeGridType.WarpGate
-                && cell.mStatus == eMazeGridStatus.CanEnter
-                && cell.mIndex != Data.MazeSlotIndex
-                && Steps(cell, []) > 0
-            );
+            .Where(cell => cell.mType == eMazeGridType.WarpGate && cell.mStatus == eMazeGridStatus.CanEnter)
+            .Where(cell => cell.mIndex != Data.MazeSlotIndex && Steps(cell, []) > 0)
+            .OrderBy(cell => LeadsToWork(cell) ? 0 : 1)
+            .FirstOrDefault();
 
     /// <summary>Steps off a cell whose own surroundings are still dark, so that coming back uncovers them.</summary>
     static MazeSlotInfo? Away() =>

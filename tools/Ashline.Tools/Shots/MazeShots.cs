@@ -25,6 +25,8 @@ static class MazeShots
         walker.Play(mostTaps: 30);
         Settle(game);
         studio.Shoot("maze-explored", settleSeconds: 1.5);
+        SceneMgr.Instance.mMaze!.openAllMazeSlot();
+        studio.Shoot("maze-revealed", settleSeconds: 1.5);
         foreach (
             var type in (eMazeGridType[])
                 [

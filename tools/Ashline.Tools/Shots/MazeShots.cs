@@ -24,6 +24,8 @@ static class MazeShots
         studio.Shoot("maze-arrival", settleSeconds: 1.5);
         walker.Play(mostTaps: 30);
         Settle(game);
+        GameDataMgr.Instance.addMazeBuff(5000, 0.1f);
+        GameDataMgr.Instance.addMazeBuff(5001, 0.2f);
         studio.Shoot("maze-explored", settleSeconds: 1.5);
         SceneMgr.Instance.mMaze!.openAllMazeSlot();
         studio.Shoot("maze-revealed", settleSeconds: 1.5);
@@ -52,8 +54,6 @@ static class MazeShots
             FormMgr.Instance.PopForm();
         }
         var data = GameDataMgr.Instance;
-        data.addMazeBuff(5000, 0.1f);
-        data.addMazeBuff(5001, 0.2f);
         FormMgr.Instance.pushPopForm<FormMazeEnd>(ConfigDataManager.getMazeConfigData(data.NowMazeID));
         studio.Shoot("maze-prize", settleSeconds: 1.2);
     }

@@ -15,6 +15,14 @@ static class MazeShots
     }
 
     [Shots]
+    static void HubEarly(Studio studio)
+    {
+        studio.Game.LoadLivedIn(16).OpenMainFrame();
+        FormMgr.Instance.pushPopForm<FormAdventure>();
+        studio.Shoot("maze-hub-locked");
+    }
+
+    [Shots]
     static void InPlay(Studio studio)
     {
         var game = studio.Game.LoadLivedIn(30).OpenMainFrame();

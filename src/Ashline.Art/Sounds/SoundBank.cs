@@ -14,7 +14,7 @@ public static partial class SoundBank
     const float RoomTailSeconds = 0.7f;
 
     public static IReadOnlyList<BankedSound> All { get; } =
-    [.. Music(), .. Interface(), .. Weapons(), .. Skills(), .. Monsters(), .. Rewards()];
+    [.. Music(), .. Interface(), .. Weapons(), .. Skills(), .. Monsters(), .. Rewards(), .. Maze()];
 
     [Registers]
     static void Register()

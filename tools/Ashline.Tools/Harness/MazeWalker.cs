@@ -95,8 +95,16 @@ public sealed class MazeWalker(GameHarness game)
         game.Run(0.7);
     }
 
-    /// <summary>A gate is worth climbing once its own level has nothing left.</summary>
-    static bool ShouldGo(MazeSlotInfo? cell) => cell is not { mType: eMazeGridType.WarpGate } || Targets().Count == 0;
+    /// <summary>A gate is worth climbing once its own level has nothing left, towards a level that has.</summary>
+    static bool ShouldGo(MazeSlotInfo? cell) =>
+        cell is not { mType: eMazeGridType.WarpGate } || Targets().Count == 0 && LeadsToWork(cell);
+
+    static bool LeadsToWork(MazeSlotInfo gate) =>
+        Data.GetMazeWarpExit(gate) is var (map, _) && HasWork(Data.playerData.mDicNowMaze[map].Values)
+        || !HasWork(Data.playerData.mDicNowMaze.Values.SelectMany(level => level.Values));
+
+    static bool HasWork(IEnumerable<MazeSlotInfo> cells) =>
+        cells.Any(cell => !cell.IsWall() && cell.mStatus is eMazeGridStatus.Hide or eMazeGridStatus.NoEnter);
 
     void Walk()
     {
@@ -105,7 +113,26 @@ public sealed class MazeWalker(GameHarness game)
         var goal = Targets().FirstOrDefault() ?? Gate() ?? Away();
         if (goal is null)
             throw new InvalidOperationException("The maze has nowhere left to go");
-        TapCell(maze.SlotOf(goal.mIndex)!);
+        TapCell(OnScreen(maze, goal));
+    }
+
+    /// <summary>The goal if it can be seen, or else the furthest cell on the way to it that can.</summary>
+    static MazeSlotBehaviour OnScreen(MazeSceneBehaviour maze, MazeSlotInfo goal)
+    {
+        var path = new List<int>();
+        Data.getMazeSlotIndexPaths(goal.mIndex, path);
+        foreach (var index in Enumerable.Reverse(path))
+            if (maze.SlotOf(index) is { } slot && CanSee(slot))
+                return slot;
+        return maze.SlotOf(goal.mIndex)!;
+    }
+
+    static bool CanSee(MazeSlotBehaviour slot)
+    {
+        var point = PointOf(slot);
+        var margin = new Vector2(60);
+        return new RectF(margin.X, margin.Y, Screen.Width - 2 * margin.X, Screen.Height - 2 * margin.Y).Contains(point)
+            && !Pointer.IsOverInterface(point);
     }
 
     /// <summary>What is left to do on the hero's level, nearest first: things to open, then ground to uncover.</summary>
@@ -137,12 +164,10 @@ public sealed class MazeWalker(GameHarness game)
 
     static MazeSlotInfo? Gate() =>
         Level()
-            .Find(cell =>
-                cell.mType == eMazeGridType.WarpGate
-                && cell.mStatus == eMazeGridStatus.CanEnter
-                && cell.mIndex != Data.MazeSlotIndex
-                && Steps(cell, []) > 0
-            );
+            .Where(cell => cell.mType == eMazeGridType.WarpGate && cell.mStatus == eMazeGridStatus.CanEnter)
+            .Where(cell => cell.mIndex != Data.MazeSlotIndex && Steps(cell, []) > 0)
+            .OrderBy(cell => LeadsToWork(cell) ? 0 : 1)
+            .FirstOrDefault();
 
     /// <summary>Steps off a cell whose own surroundings are still dark, so that coming back uncovers them.</summary>
     static MazeSlotInfo? Away() =>

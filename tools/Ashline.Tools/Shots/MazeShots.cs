@@ -15,6 +15,14 @@ static class MazeShots
     }
 
     [Shots]
+    static void HubEarly(Studio studio)
+    {
+        studio.Game.LoadLivedIn(16).OpenMainFrame();
+        FormMgr.Instance.pushPopForm<FormAdventure>();
+        studio.Shoot("maze-hub-locked");
+    }
+
+    [Shots]
     static void InPlay(Studio studio)
     {
         var game = studio.Game.LoadLivedIn(30).OpenMainFrame();
@@ -24,7 +32,11 @@ static class MazeShots
         studio.Shoot("maze-arrival", settleSeconds: 1.5);
         walker.Play(mostTaps: 30);
         Settle(game);
+        GameDataMgr.Instance.addMazeBuff(5000, 0.1f);
+        GameDataMgr.Instance.addMazeBuff(5001, 0.2f);
         studio.Shoot("maze-explored", settleSeconds: 1.5);
+        SceneMgr.Instance.mMaze!.openAllMazeSlot();
+        studio.Shoot("maze-revealed", settleSeconds: 1.5);
         foreach (
             var type in (eMazeGridType[])
                 [
@@ -50,8 +62,6 @@ static class MazeShots
             FormMgr.Instance.PopForm();
         }
         var data = GameDataMgr.Instance;
-        data.addMazeBuff(5000, 0.1f);
-        data.addMazeBuff(5001, 0.2f);
         FormMgr.Instance.pushPopForm<FormMazeEnd>(ConfigDataManager.getMazeConfigData(data.NowMazeID));
         studio.Shoot("maze-prize", settleSeconds: 1.2);
     }

@@ -74,7 +74,7 @@ static class AdventureBanners
         for (var i = -2; i <= 2; i++)
             nest.Put(i * 1.3f, 0, m => m.Sandbag(Sacking), i * 7)
                 .Put(i * 1.3f + 0.6f, 0.2f, m => m.Sandbag(Sacking.Shade(0.9f)), i * 5);
-        root.AddChild(nest.Build()).Position = new Vector3(Backgrounds.LaneX, 0, -12.5f);
+        root.AddChild(nest.Build()).Position = new Vector3(Backgrounds.LaneX, 0, -8.5f);
         Crowd(
             root,
             ["Monster_Crawler", "Monster_Bulwark", "Monster_Cinder", "Monster_Crawler", "Monster_Bloater"],
@@ -83,13 +83,16 @@ static class AdventureBanners
         return root;
     }
 
+    /// <summary>A burnt-out tower block against the evening, with the horde at its door.</summary>
     static Node Tower()
     {
-        var root = Resources.Build("Scene/9")!;
-        var tower = new StageBuilder("Tower", 9);
-        tower.Put(0, 2, m => m.Tenement(Concrete.Shade(0.85f), 14, Red));
-        tower.Put(-9, 14, m => m.Tenement(Rust.Shade(0.9f), 6, Yellow), 10);
-        tower.Put(9, 16, m => m.Tenement(Teal.Shade(0.8f), 8, Bone), -12);
+        var root = new Node("Tower");
+        var tower = new StageBuilder("Tower", 9) { Length = (-20, 20) };
+        tower.Paving(-14, 14, new(2.4f), Concrete.Shade(0.75f), 0.08f, 0.4f, 0.1f);
+        tower.Put(0, 2, m => m.Tenement(Concrete.Shade(0.8f), 14, Red));
+        tower.Put(-8, 9, m => m.Tenement(Rust.Shade(0.85f), 6, Yellow), 10);
+        tower.Put(-5, -6, m => m.Barrier(Red), 30).Put(5, -8, m => m.Drum(Rust)).Put(6, -6.8f, m => m.Drum(Yellow));
+        tower.Fire(0, 31, 2, 2.2f).Fire(2.4f, 18, -1.5f, 1.2f);
         root.AddChild(tower.Build());
         foreach (var (i, name) in ((string[])["Monster_Bruiser", "Monster_Crawler", "Monster_Digger"]).Index())
             if (Resources.Build(ResourceMgr.PrefabPath(name, ResouceType.Monster)) is { } monster)

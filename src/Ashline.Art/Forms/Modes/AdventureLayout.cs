@@ -29,6 +29,7 @@ static class AdventureLayout
         var width = AdventureBanners.Width;
         var card = row.Group(height: AdventureBanners.Height).Named("Card");
         card.Tappable().OnTap<AdventureSlot>(slot => slot.OnClickItem());
+        card.Picture("UI/banner_sky", 0, 0, width, AdventureBanners.Height);
         var banner = card.Picture(null, 0, 0, width, AdventureBanners.Height).Named("Banner");
         card.Picture("UI/fight_view", 0, 0, width + 12, AdventureBanners.Height + 12);
         card.Picture(Surface.Strip, -180, 74, 560, 150).Tinted(Theme.Ink, 0.6f);

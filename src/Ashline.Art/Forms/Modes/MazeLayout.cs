@@ -13,11 +13,14 @@ static class MazeLayout
     {
         screen.RoundButton(Role.Go, Icons.Back, -466, TopY + 40).Named("btnClose").Closes();
         var plate = screen.Panel(Surface.Plate, 40, TopY + 20, 760, 170).Named("Progress");
-        plate.Label("str_adventure_maze", Style.Heading, -80, 40, 560).Left().At(-340, 40);
+        plate.Label("str_adventure_maze", Style.Heading, -340, 40, 560).Left();
         var bar = plate.Bar(Surface.GoldBar, -40, -34, 600, 52);
         var share = bar.Node.Label(Style.Light, y: 2);
         plate.Icon(Icons.ChestClosed, 320, -10, 120).Pulsing(0.02f);
         var buffs = screen.Group(-120, TopY - 150, 760, BuffSize + 40).Named("Buffs");
+        Side(screen, "Icon/maze_flag", "str_maze_giveup", 460, TopY - 350, Role.Close)
+            .Named("btnGiveUp")
+            .OnTap<FormMaze>(form => form.OnClickGiveUp());
         return new FormMaze
         {
             mTxtProgress = share,
@@ -28,11 +31,7 @@ static class MazeLayout
                 .Named("btnMaphack")
                 .Node,
             mDescPanel = Hint(screen),
-        }.With(_ =>
-            Side(screen, "Icon/maze_flag", "str_maze_giveup", 460, TopY - 350, Role.Close)
-                .Named("btnGiveUp")
-                .OnTap<FormMaze>(form => form.OnClickGiveUp())
-        );
+        };
     }
 
     static Button Side(Node screen, string icon, string key, float x, float y, Role role)

@@ -8,10 +8,10 @@ static class MazeIcons
     [Registers]
     static void Register()
     {
-        Icon("maze_cache", MazeCellArt.Cache, height: 1.2f);
+        Icon("maze_cache", MazeCellArt.Cache, height: 0.75f);
         Icon("maze_gate", MazeCellArt.Shaft, height: 1);
         Icon("maze_strongbox", MazeCellArt.Strongbox, height: 0.8f);
-        Icon("maze_key", MazeCellArt.Key, height: 1.1f);
+        Icon("maze_key", MazeCellArt.Key, height: 1.2f);
     }
 
     static void Icon(string name, Func<Node> model, float height) =>

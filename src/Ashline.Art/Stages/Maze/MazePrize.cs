@@ -16,6 +16,7 @@ static class MazePrize
         var prize = new Node("Zombies_mg_jizuo_06");
         var chest = prize.AddChild(MazeCellArt.Model("Chest", Chest));
         chest.LocalEulerAngles = LyingDown;
+        chest.LocalScale = new Vector3(1.2f);
         var glow = prize.AddChild(Effect.Looping("Glory").Steady(Fx.Glow, 4.5f, FxColors.Gold.WithAlpha(0.55f)));
         glow.LocalPosition = new Vector3(0, 0, 1.6f);
         var sparks = prize.AddChild(

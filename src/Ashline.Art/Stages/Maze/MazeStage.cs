@@ -32,6 +32,11 @@ static class MazeStage
         var model = ConfigDataManager.getWarriorConfigData(Guide)?.warriorModelName ?? "";
         var hero = Resources.Build(ResourceMgr.PrefabPath(model, ResouceType.Warrior)) ?? new Node("Hero");
         root.AddChild(hero).Named("Player");
+
+        // The lamp that the hero carries lights the floor around him wherever he goes.
+        hero.AddChild(
+            Effect.Looping("Lamp").Steady(Fx.Glow, 9, FxColors.Gold.WithAlpha(0.32f), facing: Facing.Ground)
+        ).LocalPosition = new Vector3(0, 0.08f, 0);
         return hero.Get<PlayerBehaviour>() ?? hero.Add<PlayerBehaviour>();
     }
 

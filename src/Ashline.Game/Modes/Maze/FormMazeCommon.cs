@@ -117,6 +117,7 @@ public sealed class FormMazeCommon : Form
                 break;
             case eMazeGridType.LockKey when !open:
                 Data.HaveKey2ItemBox = true;
+                GameSoundMgr.Instance.PlaySound("sound_maze_key");
                 Maze?.setFocusSlotStatus(eMazeGridStatus.CanEnter, true);
                 break;
         }
@@ -129,6 +130,7 @@ public sealed class FormMazeCommon : Form
             FormMgr.Instance.ShowTipsMsg(Localization.Get("str_maze_no_key"), "#FFFFFF");
             return;
         }
+        GameSoundMgr.Instance.PlaySound("sound_maze_unlock");
         ShowDrop(cell.mParam);
         Maze?.setFocusSlotStatus(eMazeGridStatus.HaveDone, true);
     }

@@ -48,6 +48,7 @@ public sealed partial class MazeSceneBehaviour
     {
         if (inSlotInfo.mType != eMazeGridType.WarpGate || SlotOf(mapIndex, inSlotInfo.mIndex) is not { } gate)
             return;
+        GameSoundMgr.Instance.PlaySound("sound_maze_warp");
         PlaceHero(gate);
         MoveCamera(gate.Node.Position, WarpCameraSeconds, WarpCameraDelay);
         (Data.MazeMapIndex, Data.MazeSlotIndex) = (mapIndex, inSlotInfo.mIndex);

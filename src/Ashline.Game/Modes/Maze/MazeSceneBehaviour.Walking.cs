@@ -59,6 +59,7 @@ public sealed partial class MazeSceneBehaviour
     void StepOnto(MazeSlotBehaviour next)
     {
         ShowHeroOn(next.mInfo);
+        GameSoundMgr.Instance.PlaySound("sound_maze_step");
         mPlayer.mAnimator.SetBool(HeroAnim.Run, true);
         mIsMoving = true;
         var target = next.Node.Position;

@@ -7,6 +7,10 @@ public sealed partial class MazeSlotBehaviour
     static readonly Vector3 PrizeTurn = new(-90, 0, 0);
     const string PrizeModel = "Zombies_mg_jizuo_06";
 
+    // A boss that fills a street would hide half the maze: on a cell, a monster is held to the cell's size.
+    const float TallestMonster = 3.4f;
+    const float WidestMonster = 2.6f;
+
     void DrawModels(MazeSlotInfo cell)
     {
         var closed = cell.mStatus == eMazeGridStatus.NoEnter;
@@ -37,11 +41,21 @@ public sealed partial class MazeSlotBehaviour
         if (mObjMonster is null)
             return null;
         mObjMonster.LocalEulerAngles = FacingTheCamera;
+        FitOnCell(mObjMonster);
 
         // A monster at rest in the maze shows no health bar.
         foreach (var overhead in mObjMonster.GetAllInChildren<MonsterCanvasItem>(includeInactive: true))
             overhead.SetActive(false);
         return mObjMonster;
+    }
+
+    static void FitOnCell(Node monster)
+    {
+        if (monster.Children is not [var body, ..] || body.Get<Collider>() is not { } collider)
+            return;
+        var size = collider.WorldExtents * 2;
+        var scale = MathF.Min(1, MathF.Min(TallestMonster / size.Y, WidestMonster / MathF.Max(size.X, size.Z)));
+        monster.LocalScale = new Vector3(scale);
     }
 
     Node? DialogueModel(MazeSlotInfo cell)

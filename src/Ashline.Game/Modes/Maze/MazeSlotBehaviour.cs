@@ -87,6 +87,7 @@ public sealed partial class MazeSlotBehaviour : Component
 
     void Rise()
     {
+        GameSoundMgr.Instance.PlaySound("sound_maze_rise", isOverlying: false);
         mLift.LocalPosition = SunkPosition;
         rise = mLift.TweenLocalMove(Vector3.Zero, mRiseSeconds).Eased(Ease.OutBack).OnComplete(setStatusByAnimationEnd);
     }

@@ -29,4 +29,35 @@ public sealed class MazePlayTests : MazeTest
         if (task is not null)
             Assert.Equal(1, Data.GetDailyTaskProgress(task.ID));
     }
+
+    [Fact]
+    public void The_deepest_maze_is_played_through_all_three_of_its_levels()
+    {
+        game.Quit();
+        game.LoadLivedIn(55).OpenMainFrame();
+        Data.ModifyItem(Ticket, 1);
+        Data.GetWarriorsOnbattle().ForEach(hero => hero.mLvl = 300);
+        Data.RefreshMazeMap();
+        Assert.Equal(3, Data.getMazeMapCount());
+        walker.Enter();
+
+        var seen = new HashSet<int>();
+        game.AfterFrame = () => seen.Add(Data.MazeMapIndex);
+        Assert.True(walker.Play(3000));
+        Assert.Equal(3, seen.Count);
+    }
+
+    [Fact]
+    public void Giving_up_leaves_for_the_base_and_a_new_maze_asks_for_a_new_ticket()
+    {
+        walker.Enter();
+        game.Tap(Forms.GetFormFromStack<FormMaze>()!.Node.FindDeep("btnGiveUp")!);
+        game.Run(0.5);
+        game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnOK")!);
+        game.RunUntil(() => Forms.GetTopForm() is FormMain && !MazeWalker.IsLoading);
+
+        Assert.False(MazeWalker.Maze.Exists());
+        Assert.True(Data.NeedCostPoint);
+        Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
+    }
 }

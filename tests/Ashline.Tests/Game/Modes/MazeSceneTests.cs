@@ -50,6 +50,28 @@ public sealed class MazeSceneTests : MazeTest
     }
 
     [Fact]
+    public void Every_monster_stands_within_its_cell()
+    {
+        Maze.openAllMazeSlot();
+        game.Run(1);
+
+        var monsters = Scenes
+            .FindComponents<MonsterBehaviour>()
+            .Where(monster => monster.Node.GetInParent<MazeSlotBehaviour>() is not null)
+            .ToList();
+        Assert.NotEmpty(monsters);
+        Assert.All(
+            monsters,
+            monster =>
+            {
+                var size = monster.Node.Children[0].Get<Collider>()!.WorldExtents * 2;
+                Assert.InRange(size.Y, 0.5f, 3.45f);
+                Assert.InRange(MathF.Max(size.X, size.Z), 0.5f, 2.65f);
+            }
+        );
+    }
+
+    [Fact]
     public void The_prize_is_placed_beside_the_hero_once_done_stands_upright_and_comes_back_after_a_restart()
     {
         walker.TapCell(SlotOf(Explore(cell => cell.mStatus == eMazeGridStatus.CanEnter)));

@@ -32,7 +32,7 @@ static partial class MainGameLayout
     {
         var node = root.Group(at.X, at.Y, size, size).Named($"Building{index}");
         var make = node.Picture("UI/glow", 0, 0, size * 1.3f, size * 1.3f).Tinted(Theme.Gold).Node;
-        var picture = node.Picture(null, 0, 0, size, size);
+        var picture = node.Picture(null, 0, 0, size, size).Named("btnBuilding");
         picture.KeepAspect = true;
         var plate = Plate(node, size);
         var effects = node.Group().Named("Effects");

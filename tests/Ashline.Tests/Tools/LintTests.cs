@@ -28,6 +28,13 @@ public sealed class LintTests
     [InlineData("MissionGroup", 9, "missionIDs", "9;10", "the group's own id")]
     [InlineData("Story", 102, "next", "102", "never ends")]
     [InlineData("Comic", 4, "confirmEvent", "", "the only way into the tutorial")]
+    [InlineData("Guide", 804, "nextGuideID", "805", "runs into chain 805")]
+    [InlineData("Guide", 403, "nextGuideID", "402", "never ends in 0")]
+    [InlineData("Guide", 701, "nextGuideID", "9999", "there is no step 9999")]
+    [InlineData("Guide", 803, "cantClickToNext", "0", "must wait for the drop")]
+    [InlineData("Guide", 402, "guideObjPath", "FormWarrior;List/Nowhere", "FormWarrior has no List/Nowhere")]
+    [InlineData("Guide", 403, "guideObjPath", "FormWarriorInfo;Body", "Body is no button")]
+    [InlineData("Guide", 404, "guideObjPath", "FormNowhere;Body", "there is no form FormNowhere")]
     public void A_broken_cell_is_reported_by_file_line_and_column(
         string table,
         int key,

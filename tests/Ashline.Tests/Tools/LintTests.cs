@@ -31,6 +31,8 @@ public sealed class LintTests
     [InlineData("Equip", 20002, "weaponName", "Gun_Nobody", "nothing at Prefab/Guns/Gun_Nobody")]
     [InlineData("Warrior", 40002, "cardIcon", "hero_nobody", "nothing at Sprite/Npc/hero_nobody")]
     [InlineData("Sound", 1, "path", "Sound/nothing", "no sound at Sound/nothing")]
+    [InlineData("DailyTask", 5, "taskDesc", "str_card_help", "say fight, not win")]
+    [InlineData("Equip", 20014, "weaponName", "Gun_Rook", "must be onWarrior")]
     [InlineData("Mission", 10, "monsterGroups", "11;12;13", "ends with a boss")]
     [InlineData("Warrior", 40002, "warriorModelName", "Hero_Rook", "another hero has this already")]
     [InlineData("Comic", 4, "confirmEvent", "", "the only way into the tutorial")]

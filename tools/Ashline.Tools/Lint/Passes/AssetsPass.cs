@@ -50,6 +50,20 @@ public static partial class AssetsPass
         static string Gun(string name) => ResourceMgr.PrefabPath(name, ResouceType.Guns);
     }
 
+    /// <summary>These skills are cast from the hero's own body, which must carry the point they start from.</summary>
+    [LintPass]
+    static void BuiltInWeapons(Lint lint)
+    {
+        int[] skills = [50014, 50022, 50024, 50025, 50033, 50035];
+        foreach (var hero in lint.Rows<WarriorConfigData>().Where(hero => skills.Contains(hero.skillID)))
+        {
+            if (lint.Find<EquipConfigData>(hero.defaultWeaponID) is { } weapon)
+                lint.Check(weapon.weaponName == BuiltInWeapon, weapon, "weaponName", $"must be {BuiltInWeapon}");
+            var model = Resources.Build(ResourceMgr.PrefabPath(hero.warriorModelName, ResouceType.Warrior));
+            lint.Check(model?.FindDeep("SkillPoint") is not null, hero, "warriorModelName", "needs a SkillPoint");
+        }
+    }
+
     [LintPass]
     static void Sounds(Lint lint)
     {

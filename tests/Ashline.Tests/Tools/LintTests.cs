@@ -27,6 +27,14 @@ public sealed class LintTests
     [InlineData("MonsterGroup", 11, "monsters", "1001//2", "is not int[][]")]
     [InlineData("MissionGroup", 9, "missionIDs", "9;10", "the group's own id")]
     [InlineData("Story", 102, "next", "102", "never ends")]
+    [InlineData("Monster", 10023, "ModelName", "Monster_Nobody", "nothing at Prefab/Monster/Monster_Nobody")]
+    [InlineData("Equip", 20002, "weaponName", "Gun_Nobody", "nothing at Prefab/Guns/Gun_Nobody")]
+    [InlineData("Warrior", 40002, "cardIcon", "hero_nobody", "nothing at Sprite/Npc/hero_nobody")]
+    [InlineData("Sound", 1, "path", "Sound/nothing", "no sound at Sound/nothing")]
+    [InlineData("DailyTask", 5, "taskDesc", "str_card_help", "say fight, not win")]
+    [InlineData("Equip", 20014, "weaponName", "Gun_Rook", "must be onWarrior")]
+    [InlineData("Mission", 10, "monsterGroups", "11;12;13", "ends with a boss")]
+    [InlineData("Warrior", 40002, "warriorModelName", "Hero_Rook", "another hero has this already")]
     [InlineData("Comic", 4, "confirmEvent", "", "the only way into the tutorial")]
     [InlineData("Guide", 804, "nextGuideID", "805", "runs into chain 805")]
     [InlineData("Guide", 403, "nextGuideID", "402", "never ends in 0")]
@@ -76,6 +84,20 @@ public sealed class LintTests
             Localization.Format("unprefixed", 1);
             """;
         Assert.Equal([2, 3, 4], Lint.Run(files).Where(problem => problem.File == File).Select(problem => problem.Line));
+    }
+
+    [Fact]
+    public void Sounds_and_pictures_named_in_code_must_exist()
+    {
+        const string File = "src/Sample.cs";
+        files[File] = """
+            GameSoundMgr.Instance.PlaySound("sound_ui_click3");
+            GameSoundMgr.Instance.PlaySound("sound_nobody");
+            ResourceMgr.Instance.GetSpriteResource("hero_rook", ResouceType.Npc);
+            ResourceMgr.Instance.GetSpriteResource("hero_rook", ResouceType.Icon);
+            BattleEffects.Attach("Buff_Nobody", ResouceType.Buff, Node);
+            """;
+        Assert.Equal([2, 4, 5], Lint.Run(files).Where(problem => problem.File == File).Select(problem => problem.Line));
     }
 
     void AssertReported(string file, int line, string column, string message) =>

@@ -20,6 +20,8 @@ public sealed partial class Lint
 
     public static List<LintProblem> Run(ContentFiles files)
     {
+        // The templates and sprites that rows name are known once the art has registered them.
+        ArtCatalog.Register();
         var lint = new Lint(files);
         foreach (var (pass, _) in Marked.Methods<LintPassAttribute>(typeof(Lint).Assembly))
             lint.RunPass(pass);

@@ -49,6 +49,30 @@ public static class TasksPass
         }
     }
 
+    /// <summary>A lost fight counts toward these, so their words may not promise a win.</summary>
+    [LintPass]
+    static void FightWording(Lint lint)
+    {
+        foreach (
+            var task in lint.Rows<DailyTaskConfigData>().Where(task => task.taskType == (int)DailyTaskType.MissionPass)
+        )
+            CheckFight(lint, task, "taskDesc", task.taskDesc);
+        foreach (
+            var row in lint.Rows<AchievementConfigData>()
+                .Where(row => row.type == (int)AchievementTaskType.FightingCount)
+        )
+            CheckFight(lint, row, "desc", row.desc);
+    }
+
+    static void CheckFight(Lint lint, object row, string column, string key)
+    {
+        string english = lint.FindText(key)?.Translations[0] ?? "";
+        bool promisesWin = english
+            .Split(' ')
+            .Any(word => word.ToLowerInvariant() is "win" or "won" or "victories" or "victory");
+        lint.Check(!promisesWin, row, column, "a lost fight counts too, so say fight, not win");
+    }
+
     [LintPass]
     static void Milestones(Lint lint)
     {

@@ -47,6 +47,10 @@ public static class GuidePass
     // Empty this list once they are in the table.
     static readonly int[] Arriving = [101, 104, 201, 211, 221, 301];
 
+    // Steps that point into what a screen fills in as it runs (the cards dealt in a fight, the stops laid along the
+    // map), which the bare layout cannot hold; the tests of the new player's first hour walk them instead.
+    static readonly int[] FilledAtRuntime = [101, 202];
+
     /// <summary>Chains whose drag step is advanced by the hero screen when a hero lands on a seat.</summary>
     static readonly int[] DragChains = [801, 8011];
 
@@ -79,7 +83,7 @@ public static class GuidePass
         var forms = new Dictionary<string, Node?>();
         foreach (var step in lint.Rows<GuideConfigData>())
         {
-            if (step.guideObjPath is not [{ Length: > 2 } formName, .. var names])
+            if (step.guideObjPath is not [{ Length: > 2 } formName, .. var names] || FilledAtRuntime.Contains(step.ID))
                 continue;
             if (!forms.TryGetValue(formName, out var form))
                 forms[formName] = form = Resources.Build($"Prefab/Form/{formName}");

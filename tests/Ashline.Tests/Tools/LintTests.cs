@@ -93,6 +93,21 @@ public sealed class LintTests
         Assert.Equal([2, 4, 5], Lint.Run(files).Where(problem => problem.File == File).Select(problem => problem.Line));
     }
 
+    [Theory]
+    [InlineData("FormFighting", eFormOpenAnim.Scale, "must open without an animation")]
+    [InlineData("FormShop", eFormOpenAnim.Move, "needs goPanelBg")]
+    public void A_form_that_opens_the_wrong_way_is_reported(string name, eFormOpenAnim animation, string message)
+    {
+        using var game = new GameHarness();
+        string path = $"Prefab/Form/{name}";
+        var template = Resources.Build(path)!;
+        var form = template.Get<Form>()!;
+        (form.animType, form.goPanelBg) = (animation, null);
+        Resources.Override(path, () => template);
+
+        Assert.Contains(Lint.Run(files), problem => problem.File == path && problem.Message.Contains(message));
+    }
+
     void AssertReported(string file, int line, string column, string message) =>
         Assert.Contains(
             Lint.Run(files),

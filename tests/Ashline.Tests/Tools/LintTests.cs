@@ -89,8 +89,13 @@ public sealed class LintTests
             ResourceMgr.Instance.GetSpriteResource("hero_rook", ResouceType.Npc);
             ResourceMgr.Instance.GetSpriteResource("hero_rook", ResouceType.Icon);
             BattleEffects.Attach("Buff_Nobody", ResouceType.Buff, Node);
+            Kit.Sprite("UI/nothing");
+            Kit.Sprite("UI/app_icon");
             """;
-        Assert.Equal([2, 4, 5], Lint.Run(files).Where(problem => problem.File == File).Select(problem => problem.Line));
+        Assert.Equal(
+            [2, 4, 5, 6],
+            Lint.Run(files).Where(problem => problem.File == File).Select(problem => problem.Line)
+        );
     }
 
     [Theory]

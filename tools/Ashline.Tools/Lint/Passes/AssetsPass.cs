@@ -93,6 +93,12 @@ public static partial class AssetsPass
                 if (!Resources.Exists(path))
                     lint.Report(file, number, "", $"there is nothing at {path}");
             }
+            foreach (Match call in PathCall().Matches(text))
+            {
+                string path = (call.Groups["sprite"].Success ? "Sprite/" : "") + call.Groups["path"].Value;
+                if (!Resources.Exists(path))
+                    lint.Report(file, number, "", $"there is nothing at {path}");
+            }
         }
     }
 
@@ -127,6 +133,10 @@ public static partial class AssetsPass
         """(?:(?<sprite>GetSpriteResource|GetTexture2DResource|SpriteOf)|GetResource\w*|GetRes\w*|Template|Attach|PlayOnce)\("(?<name>\w+)",[^)]*?ResouceType\.(?<type>\w+)"""
     )]
     private static partial Regex AssetCall();
+
+    // A literal path, whole or under the sprite folder.
+    [GeneratedRegex("""(?:(?<sprite>Kit\.Sprite)|Resources\.(?:Load<\w+>|Build))\("(?<path>[\w/]+)"\)""")]
+    private static partial Regex PathCall();
 
     [GeneratedRegex("""(?:PlaySound|PlayBgMusic)\("(?<key>\w+)""")]
     private static partial Regex SoundCall();

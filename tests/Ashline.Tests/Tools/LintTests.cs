@@ -33,6 +33,7 @@ public sealed class LintTests
     [InlineData("Sound", 1, "path", "Sound/nothing", "no sound at Sound/nothing")]
     [InlineData("DailyTask", 5, "taskDesc", "str_card_help", "say fight, not win")]
     [InlineData("Equip", 20014, "weaponName", "Gun_Rook", "must be onWarrior")]
+    [InlineData("Mission", 10, "bgIndex", "99", "nothing at Scene/99")]
     [InlineData("Mission", 10, "monsterGroups", "11;12;13", "ends with a boss")]
     [InlineData("Warrior", 40002, "warriorModelName", "Hero_Rook", "another hero has this already")]
     [InlineData("Comic", 4, "confirmEvent", "", "the only way into the tutorial")]

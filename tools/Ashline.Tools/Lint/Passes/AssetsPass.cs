@@ -65,6 +65,17 @@ public static partial class AssetsPass
     }
 
     [LintPass]
+    static void Stages(Lint lint)
+    {
+        foreach (var mission in lint.Rows<MissionConfigData>())
+            Check(lint, mission, "bgIndex", Scenes.PathOf(mission.bgIndex));
+        foreach (var stage in lint.Rows<ShootSceneConfigData>())
+            Check(lint, stage, "sceneIndex", Scenes.PathOf(stage.sceneIndex));
+        foreach (var stage in lint.Rows<DriveConfigData>())
+            Check(lint, stage, "sceneIndex", Scenes.PathOf(stage.sceneIndex));
+    }
+
+    [LintPass]
     static void Sounds(Lint lint)
     {
         foreach (var sound in lint.Rows<SoundConfigData>())

@@ -149,6 +149,7 @@ public static partial class AssetsPass
     [GeneratedRegex("""(?:(?<sprite>Kit\.Sprite)|Resources\.(?:Load<\w+>|Build))\("(?<path>[\w/]+)"\)""")]
     private static partial Regex PathCall();
 
-    [GeneratedRegex("""(?:PlaySound|PlayBgMusic)\("(?<key>\w+)""")]
+    // Sound keys are named so that a whole literal is one, whichever call it is handed to.
+    [GeneratedRegex("(?<!\\$)\"(?<key>(?:sound|music)_\\w+)\"")]
     private static partial Regex SoundCall();
 }

@@ -114,6 +114,15 @@ public sealed class LintTests
         Assert.Contains(Lint.Run(files), problem => problem.File == path && problem.Message.Contains(message));
     }
 
+    [Fact]
+    public void An_effect_without_its_particles_first_is_reported()
+    {
+        using var game = new GameHarness();
+        Resources.Override("Prefab/Skill/dm_fk", () => new Node("dm_fk"));
+
+        Assert.Contains(Lint.Run(files), problem => problem.File == "Prefab/Skill/dm_fk");
+    }
+
     void AssertReported(string file, int line, string column, string message) =>
         Assert.Contains(
             Lint.Run(files),

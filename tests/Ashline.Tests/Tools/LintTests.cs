@@ -33,6 +33,7 @@ public sealed class LintTests
     [InlineData("Sound", 1, "path", "Sound/nothing", "no sound at Sound/nothing")]
     [InlineData("DailyTask", 5, "taskDesc", "str_card_help", "say fight, not win")]
     [InlineData("Equip", 20014, "weaponName", "Gun_Rook", "must be onWarrior")]
+    [InlineData("Mission", 10, "bgIndex", "99", "nothing at Scene/99")]
     [InlineData("Mission", 10, "monsterGroups", "11;12;13", "ends with a boss")]
     [InlineData("Warrior", 40002, "warriorModelName", "Hero_Rook", "another hero has this already")]
     [InlineData("Comic", 4, "confirmEvent", "", "the only way into the tutorial")]
@@ -96,8 +97,37 @@ public sealed class LintTests
             ResourceMgr.Instance.GetSpriteResource("hero_rook", ResouceType.Npc);
             ResourceMgr.Instance.GetSpriteResource("hero_rook", ResouceType.Icon);
             BattleEffects.Attach("Buff_Nobody", ResouceType.Buff, Node);
+            Kit.Sprite("UI/nothing");
+            Kit.Sprite("UI/app_icon");
             """;
-        Assert.Equal([2, 4, 5], Lint.Run(files).Where(problem => problem.File == File).Select(problem => problem.Line));
+        Assert.Equal(
+            [2, 4, 5, 6],
+            Lint.Run(files).Where(problem => problem.File == File).Select(problem => problem.Line)
+        );
+    }
+
+    [Theory]
+    [InlineData("FormFighting", eFormOpenAnim.Scale, "must open without an animation")]
+    [InlineData("FormShop", eFormOpenAnim.Move, "needs goPanelBg")]
+    public void A_form_that_opens_the_wrong_way_is_reported(string name, eFormOpenAnim animation, string message)
+    {
+        using var game = new GameHarness();
+        string path = $"Prefab/Form/{name}";
+        var template = Resources.Build(path)!;
+        var form = template.Get<Form>()!;
+        (form.animType, form.goPanelBg) = (animation, null);
+        Resources.Override(path, () => template);
+
+        Assert.Contains(Lint.Run(files), problem => problem.File == path && problem.Message.Contains(message));
+    }
+
+    [Fact]
+    public void An_effect_without_its_particles_first_is_reported()
+    {
+        using var game = new GameHarness();
+        Resources.Override("Prefab/Skill/dm_fk", () => new Node("dm_fk"));
+
+        Assert.Contains(Lint.Run(files), problem => problem.File == "Prefab/Skill/dm_fk");
     }
 
     void AssertReported(string file, int line, string column, string message) =>

@@ -135,6 +135,21 @@ public sealed class TableFormatTests
     }
 
     [Fact]
+    public void The_ciphers_use_the_keys_of_the_build_settings()
+    {
+        var settings = System.Xml.Linq.XDocument.Load(Path.Combine(Repository.Root, "build/Settings.props"));
+        string Setting(string name) => settings.Descendants(name).Single().Value;
+
+        Assert.Equal(Setting("TableKey"), CipherSettings.TableKey);
+        Assert.Equal(Setting("TableIV"), CipherSettings.TableIV);
+        using var des = TripleDES.Create();
+        des.Key = Convert.FromBase64String(Setting("MessageKey"));
+        byte[] sealedText = MsgEncode.Encrypt([1, 2, 3]);
+        Assert.Equal([1, 2, 3], des.DecryptCbc(sealedText, Convert.FromBase64String(Setting("MessageIV"))));
+        Assert.Equal(Convert.FromBase64String(Setting("DesIV")), CipherSettings.DesIV);
+    }
+
+    [Fact]
     public void The_unpacker_steps_over_each_value_and_its_delimiter()
     {
         var text = new TextUnpacker("[-12;1.5e1,x3:abc9:end");

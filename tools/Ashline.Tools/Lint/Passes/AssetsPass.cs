@@ -65,6 +65,17 @@ public static partial class AssetsPass
     }
 
     [LintPass]
+    static void Stages(Lint lint)
+    {
+        foreach (var mission in lint.Rows<MissionConfigData>())
+            Check(lint, mission, "bgIndex", Scenes.PathOf(mission.bgIndex));
+        foreach (var stage in lint.Rows<ShootSceneConfigData>())
+            Check(lint, stage, "sceneIndex", Scenes.PathOf(stage.sceneIndex));
+        foreach (var stage in lint.Rows<DriveConfigData>())
+            Check(lint, stage, "sceneIndex", Scenes.PathOf(stage.sceneIndex));
+    }
+
+    [LintPass]
     static void Sounds(Lint lint)
     {
         foreach (var sound in lint.Rows<SoundConfigData>())
@@ -90,6 +101,12 @@ public static partial class AssetsPass
                 string path = call.Groups["sprite"].Success
                     ? ResourceMgr.SpritePath(name, type)
                     : ResourceMgr.PrefabPath(name, type);
+                if (!Resources.Exists(path))
+                    lint.Report(file, number, "", $"there is nothing at {path}");
+            }
+            foreach (Match call in PathCall().Matches(text))
+            {
+                string path = (call.Groups["sprite"].Success ? "Sprite/" : "") + call.Groups["path"].Value;
                 if (!Resources.Exists(path))
                     lint.Report(file, number, "", $"there is nothing at {path}");
             }
@@ -128,6 +145,11 @@ public static partial class AssetsPass
     )]
     private static partial Regex AssetCall();
 
-    [GeneratedRegex("""(?:PlaySound|PlayBgMusic)\("(?<key>\w+)""")]
+    // A literal path, whole or under the sprite folder.
+    [GeneratedRegex("""(?:(?<sprite>Kit\.Sprite)|Resources\.(?:Load<\w+>|Build))\("(?<path>[\w/]+)"\)""")]
+    private static partial Regex PathCall();
+
+    // Sound keys are named so that a whole literal is one, whichever call it is handed to.
+    [GeneratedRegex("(?<!\\$)\"(?<key>(?:sound|music)_\\w+)\"")]
     private static partial Regex SoundCall();
 }

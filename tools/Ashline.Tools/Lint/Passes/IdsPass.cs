@@ -39,6 +39,7 @@ public static class IdsPass
         Required<AccountConfigData, MissionGroupConfigData>(lint, "requireMissionID");
         Optional<StoryConfigData, StoryConfigData>(lint, "next");
         Optional<GuideConfigData, GuideConfigData>(lint, "nextGuideID");
+        Optional<ComicConfigData, MissionGroupConfigData>(lint, "triggerMissionGroup");
     }
 
     [LintPass]

@@ -162,6 +162,8 @@ public sealed class BaseMapTests : IDisposable
     [InlineData(301, "btnBuilding")]
     [InlineData(401, "btnWarrior")]
     [InlineData(507, "btnTask")]
+    [InlineData(901, "btnStorage")]
+    [InlineData(1101, "btnAdventure")]
     [InlineData(601, "btnBuilding")]
     [InlineData(1001, "btnFactory")]
     [InlineData(1401, "btnWelfare")]

@@ -40,6 +40,11 @@ static class MapShots
         studio.Game.LoadLivedIn(group: 3).OpenMainFrame();
         Lesson(studio, 301, "map-lesson-rebuild");
         studio.Game.Quit();
+        studio.Game.LoadLivedIn(group: 1).OpenMainFrame();
+        Forms.pushPopForm<FormFightingSelect>(1);
+        studio.Game.Run(0.5);
+        Lesson(studio, 203, "map-lesson-briefing");
+        studio.Game.Quit();
         studio.Game.LoadLivedIn(group: 18).OpenMainFrame();
         Map.OnAllBtnsMgrBtnClick();
         Lesson(studio, 1401, "map-lesson-folded-column");

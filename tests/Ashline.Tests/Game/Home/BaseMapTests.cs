@@ -162,6 +162,8 @@ public sealed class BaseMapTests : IDisposable
     [InlineData(301, "btnBuilding")]
     [InlineData(401, "btnWarrior")]
     [InlineData(507, "btnTask")]
+    [InlineData(901, "btnStorage")]
+    [InlineData(1101, "btnAdventure")]
     [InlineData(601, "btnBuilding")]
     [InlineData(1001, "btnFactory")]
     [InlineData(1401, "btnWelfare")]
@@ -204,5 +206,24 @@ public sealed class BaseMapTests : IDisposable
         );
         Assert.Equal(Localization.Get("str_story_551"), story.mTxtDialog[0].Value);
         Assert.Equal(Localization.Get("str_click_any_2_continue"), story.mTxtNextBtn.Value);
+    }
+
+    [Fact]
+    public void The_task_bar_pays_a_finished_task_once_and_moves_on_to_the_next()
+    {
+        var map = OpenAt(2);
+        Data.playerData.mCurMainTaskIndex = 0;
+        Data.InitMainTaskData();
+        game.Step(2);
+        var (diamonds, bar) = (Data.Diamond, map.mainTaskBar);
+        Assert.True(bar.goFlagConfirm.ActiveSelf);
+
+        bar.OnMainTaskClick();
+        bar.OnMainTaskClick();
+        game.Step(2);
+
+        Assert.Equal(diamonds + 10, Data.Diamond);
+        Assert.Equal(20, MainTaskMgr.Instance.CurMainTask!.taskID);
+        Assert.True(bar.goFlagGoing.ActiveSelf);
     }
 }

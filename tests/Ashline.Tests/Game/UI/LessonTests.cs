@@ -13,6 +13,9 @@ public sealed class LessonTests : IDisposable
     [InlineData(401, 4)]
     [InlineData(501, 2)]
     [InlineData(504, 2)]
+    [InlineData(507, 2)]
+    [InlineData(901, 1)]
+    [InlineData(1101, 1)]
     [InlineData(601, 3)]
     [InlineData(701, 2)]
     [InlineData(801, 4)]
@@ -41,6 +44,27 @@ public sealed class LessonTests : IDisposable
         Assert.True(steps == shown.Count, string.Join(",", shown));
         Assert.False(FormGuide.mIsInGuide);
         Assert.DoesNotContain(game.LogLines, line => line.Contains("没"));
+    }
+
+    [Fact]
+    public void The_star_up_lesson_points_at_the_new_heros_upgrade_and_ends()
+    {
+        game.LoadGameScene().LoadRecord();
+        var hero = ConfigDataManager.getWarriorConfigData(40003)!;
+        GameDataMgr.Instance.ModifyItem(hero.fragmentID, hero.unlockFragCount);
+        GameDataMgr.Instance.CheckNewWarrior();
+        game.Run(2.5);
+
+        Assert.Equal(1201, Guide.mGuideConfig?.ID);
+        Assert.Equal("btnUpgrade", Guide.srcTran?.Name);
+        game.Run(1);
+        Advance(Guide.mGuideConfig!);
+        game.Run(1.5);
+        Assert.Equal(1202, Guide.mGuideConfig?.ID);
+        Advance(Guide.mGuideConfig!);
+        game.Run(1);
+
+        Assert.False(FormGuide.mIsInGuide);
     }
 
     void Advance(GuideConfigData step)

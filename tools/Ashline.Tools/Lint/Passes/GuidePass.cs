@@ -35,9 +35,6 @@ public static class GuidePass
     // Take an entry out when its screen lands; a chain that exists is checked whether listed or not.
     static readonly Dictionary<int, string> Unbuilt = new()
     {
-        [507] = "the task board",
-        [901] = "the task board",
-        [1101] = "the maze",
         [1301] = "the driving run",
         [1401] = "the welfare screen",
         [1501] = "dispatch",

@@ -1,0 +1,20 @@
+namespace Ashline.Tests;
+
+public sealed class FightGuideTests : FightTest
+{
+    [Fact]
+    public void A_lesson_whose_target_is_missing_lets_the_paused_fight_go_on()
+    {
+        ConfigDataManager.ReplaceCsv<GuideConfigData>(
+            "ID,nextGuideID,needMask,needTxt,strIndex,guideObjPath,guideObjPos\n1,0,1,1,str_lesson_402,FormFighting;Nowhere,0"
+        );
+        skirmish.Wave(0, (skirmish.Kind(), 1)).Start(Rook);
+        SceneMgr.GameSetting.bShowGuide = true;
+
+        Assert.True(ToolsMgr.ShowGuide(1, isPauseFighting: true));
+        game.Run(0.5);
+
+        Assert.False(FormGuide.mIsInGuide);
+        Assert.False(Fight.mFightingPause);
+    }
+}

@@ -31,19 +31,6 @@ public static class GuidePass
         8011,
     ];
 
-    // Chains that teach a screen still under construction, so they may be missing for now.
-    // Take an entry out when its screen lands; a chain that exists is checked whether listed or not.
-    static readonly Dictionary<int, string> Unbuilt = new()
-    {
-        [1301] = "the driving run",
-        [1401] = "the welfare screen",
-        [1501] = "dispatch",
-    };
-
-    // The fight's and the base map's first lessons are written together with those screens and arrive with them.
-    // Empty this list once they are in the table.
-    static readonly int[] Arriving = [101, 104, 201, 211, 221, 301];
-
     // Steps that point into what a screen fills in as it runs (the cards dealt in a fight, the stops laid along the
     // map), which the bare layout cannot hold; the tests of the new player's first hour walk them instead.
     static readonly int[] FilledAtRuntime = [101, 202];
@@ -61,10 +48,7 @@ public static class GuidePass
         {
             if (lint.Find<GuideConfigData>(start) is not { } first)
             {
-                lint.CheckTable<GuideConfigData>(
-                    Unbuilt.ContainsKey(start) || Arriving.Contains(start),
-                    $"no chain starts at {start}"
-                );
+                lint.CheckTable<GuideConfigData>(false, $"no chain starts at {start}");
                 continue;
             }
             var steps = Follow(lint, first, starts);

@@ -15,6 +15,8 @@ public static partial class SoundBank
             Thump(120, 0.2f), Whoosh((1800, 400), 0.5f), Splat(170, 0.4f).After(0.1f)),
         Roomy("battle_action_msr", 0.55f, "Tin Opener",
             Tick(1100).Times(2, 0.14f), Tone(Timbre.Sine, (900, 2400), 0.5f, 0.12f, 0.3f).After(0.2f)),
+        Roomy("battle_skill_tinopener", 0.55f, "Tin Opener goes through",
+            Shot(190, 9500, 0.3f), Clang(1650, 0.18f, 0.6f).After(0.03f), Crack(7000, 0.2f, 0.45f).After(0.06f)),
         Dry("battle_skill_kuaidiyuan", 0.25f, "The drone fires",
             Zap((1900, 900), 0.08f), Shot(380, 4000, 0.07f)),
         Roomy("battle_skill_hydrant", 0.6f, "Backdraught",

@@ -26,6 +26,48 @@ static class BattleShots
     }
 
     [Shots]
+    static void Screens(Studio studio)
+    {
+        var game = studio.Game.LoadLivedIn(12).OpenMainFrame();
+        var forms = FormMgr.Instance;
+        var mission = GameDataMgr.Instance.GetCurSubMissionID();
+        forms.pushPopForm<FormFightingSelect>(GameDataMgr.Instance.FightingGroupID);
+        studio.Shoot("battle-briefing", settleSeconds: 1);
+        forms.PopForm();
+
+        game.StartFight(mission);
+        game.Run(4);
+        var enemy = Skirmish.Fight.mListVisableMonster[0].mConfigData!.ID;
+        forms.pushPopForm<FormNewMonster>(enemy);
+        studio.Shoot("battle-new-monster", settleSeconds: 1.5);
+        forms.PopForm();
+        forms.GetFormFromStack<FormFighting>()!.OnClickPause(true);
+        studio.Shoot("battle-paused", settleSeconds: 0.5);
+        forms.GetFormFromStack<FormFighting>()!.ClosePausePanel();
+
+        game.RunUntil(
+            () =>
+            {
+                foreach (var monster in Skirmish.Fight.LivingMonsters().ToList())
+                    monster.beHint(1e9, false, true, eBeHitAniType.Null);
+                return forms.GetTopForm() is FormFightingEnd;
+            },
+            seconds: 120
+        );
+        studio.Shoot("battle-won", settleSeconds: 1.5);
+        ((FormFightingEnd)forms.GetTopForm()!).OnClickDamageMeters();
+        studio.Shoot("battle-damage", settleSeconds: 0.8);
+        game.LeaveFight();
+
+        GameDataMgr.Instance.GetWarriorsOnbattle().ForEach(hero => hero.mLvl = 1);
+        game.StartFight(mission);
+        Skirmish.Fight.FailLineHp = 0;
+        game.RunUntil(() => forms.GetTopForm() is FormFightingEnd, seconds: 10);
+        studio.Shoot("battle-lost", settleSeconds: 3);
+        game.LeaveFight();
+    }
+
+    [Shots]
     static void Line(Studio studio)
     {
         var game = studio.Game.LoadLivedIn();

@@ -6,6 +6,7 @@ public sealed partial class PlayerBehaviour
     /// <summary>The share of the way to its target that a hero turns each frame.</summary>
     const float TurnPerFrame = 0.2f;
     const int SkillShot = 1;
+    const string ExpressSound = "sound_battle_skill_express";
 
     /// <summary>The current aim point.</summary>
     Node? mTargetTrans;
@@ -124,7 +125,10 @@ public sealed partial class PlayerBehaviour
 
     void PlayShotSound(bool asSkill)
     {
-        if (mEquipConfig is { } weapon)
+        // The Express may be lent to any hero, and sounds like itself rather than the weapon.
+        if (asSkill && SkillType == eSkillType.XBJZ_QLDY)
+            BattleEffects.Sound(ExpressSound);
+        else if (mEquipConfig is { } weapon)
             BattleEffects.Sound(asSkill ? weapon.skillSound : weapon.fireSound);
     }
 

@@ -48,4 +48,59 @@ public sealed class FightEndTests : FightTest
         Assert.Equal(1, Time.Scale);
         Assert.False(hud.mPausePanel.ActiveSelf);
     }
+
+    [Fact]
+    public void ALossIsCountedAndGrantsNothing()
+    {
+        var task = ConfigDataManager
+            .getAllDailyTaskConfigData()
+            .Find(row => row.taskType == (int)DailyTaskType.MissionPass)!;
+        (double, double, double, double, int) Tally() =>
+            (
+                Data.GetDailyTaskProgress(task.ID),
+                Data.GetCountStatistics(StatisticsType.FightPassCount),
+                Data.GetCountStatistics(StatisticsType.FightFail),
+                Data.playerData.mGold,
+                Data.playerData.mFightingMission
+            );
+        var (progress, fights, losses, gold, mission) = Tally();
+        Face(Rook, skirmish.Kind());
+        Fight.FailLineHp = 0;
+        game.RunUntil(() => FormMgr.Instance.GetTopForm() is FormFightingEnd, seconds: 5);
+        Assert.Equal((progress + 1, fights + 1, losses + 1, gold, mission), Tally());
+    }
+
+    [Fact]
+    public void ATowerWinClimbsOneFloor()
+    {
+        var floor = Data.NowTowerID;
+        game.LineUp(20000, Rook, Juno);
+        game.StartFight(ConfigDataManager.getAllMissionConfigData().First(row => row.ID >= 20000).ID);
+        game.RunUntil(
+            () =>
+            {
+                foreach (var monster in Fight.LivingMonsters().ToList())
+                    Kill(monster);
+                return FormMgr.Instance.GetTopForm() is FormFightingEnd;
+            },
+            seconds: 200
+        );
+        Assert.Equal(floor + 1, Data.NowTowerID);
+    }
+
+    [Fact]
+    public void TheMetersShareTheDamageWithCreditsOffTheLineUp()
+    {
+        var lineUp = Data.GetWarriorsOnbattle();
+        var rows = DamageMetersSlotData.Of(
+            lineUp,
+            new Dictionary<int, double>
+            {
+                [Rook] = 300,
+                [Juno] = 100,
+                [1] = 100,
+            }
+        );
+        Assert.Equal([(1, 0.6f), (1 / 3f, 0.2f)], rows.Select(row => (row.mSliderValue, row.mDamageProp)));
+    }
 }

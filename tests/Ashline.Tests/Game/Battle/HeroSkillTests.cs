@@ -36,6 +36,35 @@ public sealed class HeroSkillTests : FightTest
     }
 
     [Fact]
+    public void EachSkillSoundsLikeNoOther()
+    {
+        var shared = new HashSet<string>(["sound_battle_skill_light"]);
+        foreach (var weapon in ConfigDataManager.getAllEquipConfigData())
+            shared.Add(weapon.fireSound);
+        foreach (var bullet in ConfigDataManager.getAllBulletConfigData())
+            shared.Add(bullet.hintSound);
+        var heard = new List<string>();
+        AudioSource.Played += clip => heard.Add(clip.Name);
+        var owners = new Dictionary<string, eSkillType>();
+        foreach (var skill in Enum.GetValues<eSkillType>().Except([Null, Max]))
+        {
+            Arrange(Skirmish.HeroWith(skill));
+            heard.Clear();
+            Hero.doStartSkill();
+            game.RunUntil(() => HasWorked(skill), seconds: 10);
+            // What the monsters say when hit is theirs, not the skill's.
+            var own = heard
+                .Except(shared)
+                .Where(sound => !sound.StartsWith("sound_battle_monster", StringComparison.Ordinal))
+                .ToList();
+            Assert.True(own.Count > 0, $"{skill} makes no sound of its own");
+            foreach (var sound in own.Where(sound => !owners.TryAdd(sound, skill) && owners[sound] != skill))
+                Assert.Fail($"{skill} sounds like {owners[sound]}: {sound}");
+            game.LeaveFight();
+        }
+    }
+
+    [Fact]
     public void SlowMotionLastsUntilTheLastCasterHasWoundUp()
     {
         skirmish.Wave(0, (skirmish.Kind(), 1)).Start(Rook, Juno);

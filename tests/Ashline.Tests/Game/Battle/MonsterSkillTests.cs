@@ -95,6 +95,11 @@ public sealed class MonsterSkillTests : FightTest
         var healed = friend.mHp;
         game.Step(8);
         Assert.Equal(healed + 400, friend.mHp, 2);
+
+        Kill(caster);
+        healed = friend.mHp;
+        game.Step(8);
+        Assert.Equal(healed, friend.mHp);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public static partial class Cast
         // Id, name, weapon, ammo, sounds, seconds a shot, range, skill cost, toughness, grip
         new(40001, "Rook", Pistol, Ammo.Slug, ("attack_revolver", "skill_revolver"), 0.6f, 24, 2),
         new(40002, "Juno", Submuchine, Ammo.Tracer, ("attack_smg", "skill_tar"), 0.3f, 23, 3, 0.3),
-        new(40003, "Wren", Sniper, Ammo.Sniper, ("attack_rifle", "skill_express"), 1.2f, 29, 3, -0.8),
+        new(40003, "Wren", Sniper, Ammo.Sniper, ("attack_rifle", "skill_tinopener"), 1.2f, 29, 3, -0.8),
         new(40011, "Pip", Submuchine, Ammo.Tracer, ("attack_smg", "skill_kuaidiyuan"), 0.3f, 23, 4, -0.3),
         new(40012, "Brick", Rifle, Ammo.Rifle, ("attack_carbine", "skill_hydrant"), 0.45f, 25, 3, 0.8),
         new(40013, "Hale", Rifle, Ammo.Rifle, ("attack_AK47", "skill_light"), 0.4f, 25, 5)

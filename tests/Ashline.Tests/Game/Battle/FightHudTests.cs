@@ -1,0 +1,73 @@
+namespace Ashline.Tests;
+
+public sealed class FightHudTests : FightTest
+{
+    static readonly int[] Trio = [Rook, Juno, 40003];
+
+    static FormFighting Hud => FormMgr.Instance.GetFormFromStack<FormFighting>()!;
+
+    static List<PlayerBehaviour?> Hand =>
+        [.. Enumerable.Range(0, Hud.mListGrid.Count).Select(cell => Hud.CardAt(cell)?.mPlayer)];
+
+    [Fact]
+    public void TheDealGivesEveryHeroACardBeforeAnyGetsASecond()
+    {
+        skirmish.Wave(0, (skirmish.Kind(), 1)).Start(Trio);
+        var hand = Hand;
+        Assert.Equal(Fight.getFightingWarrior().Count, hand.Take(3).Distinct().Count());
+        Assert.All(hand, Assert.NotNull);
+        Assert.NotNull(Hud.mNextSlot.mPlayer);
+    }
+
+    [Fact]
+    public void APlayedCardCostsItsEnergyAndTheNextIsDrawnFromHeroesWithFewerThanTwo()
+    {
+        skirmish.Wave(0, (skirmish.Kind(), 1)).Start(Trio);
+        game.Run(0.5);
+        Data.FightingSkillValue = ConfigDataManager.GlobalData.maxSkillValue;
+        var card = Hud.CardAt(0)!;
+        var (hero, cost) = (card.mPlayer!, card.mPlayer!.mWarriorConfig!.skillCostValue);
+        var energy = Data.FightingSkillValue;
+
+        game.Tap(card);
+        Assert.Equal(energy - cost, Data.FightingSkillValue, 0.5f);
+        Assert.True(hero.IsCasting);
+        Assert.Null(Hud.CardAt(0)?.mPlayer);
+
+        game.RunUntil(() => Hud.CardAt(0)?.mPlayer is not null, seconds: 10);
+        Assert.InRange(Hand.Count(each => each == Hud.mNextSlot.mPlayer), 0, 1);
+    }
+
+    [Fact]
+    public void ACardInItsCoolDownCostsNothing()
+    {
+        skirmish.Wave(0, (skirmish.Kind(), 1)).Start(Trio);
+        game.Run(0.5);
+        var card = Hud.CardAt(1)!;
+        var energy = Data.FightingSkillValue = ConfigDataManager.GlobalData.maxSkillValue;
+        Data.addSkillCD(card.mPlayer!.mWarriorConfig!.skillID);
+
+        game.Tap(card);
+        Assert.Equal(energy, Data.FightingSkillValue);
+        Assert.False(card.mPlayer.IsCasting);
+        Assert.Same(card, Hud.CardAt(1));
+    }
+
+    [Fact]
+    public void EnergyRestsWhileTheFightIsPausedOrWon()
+    {
+        var monster = Face(Rook, skirmish.Kind())[0];
+        Data.FightingSkillValue = 1;
+        Fight.mFightingPause = true;
+        game.Run(2);
+        Assert.Equal(1, Data.FightingSkillValue);
+        Fight.mFightingPause = false;
+        game.Run(1);
+        Assert.True(Data.FightingSkillValue > 1);
+        Kill(monster);
+        game.Step(2);
+        var left = Data.FightingSkillValue;
+        game.Run(1);
+        Assert.Equal(left, Data.FightingSkillValue);
+    }
+}

@@ -257,6 +257,24 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_pull_whose_table_gives_no_row_takes_nothing()
+    {
+        OpenShopTab();
+        OpenTab(eShopType.WarriorRecruitShop);
+        Data.IsFirstRecruit = true;
+        Data.RecruitTicket = 10;
+        foreach (var row in Data.DictShoptypeItemdata[(int)eShopType.WarriorRecruitShop].Select(g => g.GetConfigData()))
+            row.weight = 0;
+        var (diamonds, count) = (Data.Diamond, Data.RecruitWarriorCount);
+
+        game.Tap(Shop.Node.FindDeep("btnRecruitTen")!);
+        game.Run(1);
+
+        Assert.Equal((10, diamonds, count), (Data.RecruitTicket, Data.Diamond, Data.RecruitWarriorCount));
+        Assert.False(FormMgr.Instance.GetFormFromStack<FormRecruitCard>()?.IsShow() ?? false);
+    }
+
+    [Fact]
     public void Turning_one_by_one_waits_for_an_orange_card_and_then_turns_the_rest()
     {
         OpenShopTab();

@@ -57,6 +57,7 @@ static class WelfareLayout
             .Named("btnAdDiscount")
             .WithAdvert();
         advert.OnTap<LimitPackSlot>(slot => slot.OnClickLimitPackLookAd());
+        var watched = advert.Badge(null, 170, 58, 100, Surface.RedBadge);
         var buy = canBuy
             .Button(Role.Pay, null, 240, 0, 420, 130)
             .Named("btnBuy")
@@ -74,6 +75,7 @@ static class WelfareLayout
             ImgBg = banner,
             simpleItemSlots = cells,
             goLookAd = advert.Node,
+            txtLookAdTimes = watched,
         };
     }
 

@@ -13,6 +13,9 @@ static class ShopShots
         OpenShop(studio);
         GameDataMgr.Instance.RecruitEquipCount = 13;
         studio.Shoot("shop-market", 1);
+        Shop.mGoldPanel.mGrid.scrollRect!.VerticalPosition = 0;
+        studio.Shoot("shop-market-lower", 0.5);
+        Shop.mGoldPanel.mGrid.scrollRect!.VerticalPosition = 1;
         foreach (var (shop, name) in new[] { (eShopType.DiamondShop, "diamonds"), (eShopType.PropShop, "airdrop") })
         {
             OpenTab(studio, shop);

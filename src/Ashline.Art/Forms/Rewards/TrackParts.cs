@@ -46,12 +46,12 @@ static class TrackParts
         var list = window.List(RowHeight, Level);
         list.slotMoveType = eSlotShowAnim.None;
 
-        var (help, paper) = area.Sheet("str_track_help_title", height: 700);
+        var (help, paper) = area.Sheet("str_track_help_title", height: 540);
         help.Tappable(dips: false).OnTap(taps.Help);
         paper
-            .Label("str_track_help", Style.Body, y: 40, width: 780, height: 560)
+            .Label("str_track_help", Style.Body, y: 30, width: 780, height: 420)
             .With(text => text.Alignment = Alignment.TopLeft);
-        paper.TapToClose(y: -310);
+        paper.TapToClose(y: -222);
         var view = new TrackView
         {
             txtBattlePassPrice = price,

@@ -46,7 +46,9 @@ static class WelfareLayout
         var banner = row.Picture(null, 0, 160, 990, 350).Named("Banner");
         var name = banner.Label(Style.Banner with { Size = 62 }, -120, 100, 700);
         var clock = banner.Pill(Icons.Clock, -230, -120, 460);
-        var limit = banner.Badge(null, 370, 130, 200, Surface.RedBadge);
+        var badge = banner.Picture(Surface.RedBadge, 360, 130, 220, 52).Named("Badge");
+        badge.Label("str_welfare_limit", Style.Small, 16, 2, 150).Right();
+        var limit = badge.Label(Style.Small, 28, 2, 70).Left();
         var shelf = row.Panel(Surface.Inset, 0, -110, 960, 190).Named("Rewards");
         var cells = Enumerable.Range(0, MostRewards).Select(i => shelf.ItemCell(-330 + i * 220, 0, 160)).ToList();
         var canBuy = row.Group(0, -270, 960, 140).Named("CanBuy");
@@ -55,6 +57,7 @@ static class WelfareLayout
             .Named("btnAdDiscount")
             .WithAdvert();
         advert.OnTap<LimitPackSlot>(slot => slot.OnClickLimitPackLookAd());
+        var watched = advert.Badge(null, 170, 58, 100, Surface.RedBadge);
         var buy = canBuy
             .Button(Role.Pay, null, 240, 0, 420, 130)
             .Named("btnBuy")
@@ -72,6 +75,7 @@ static class WelfareLayout
             ImgBg = banner,
             simpleItemSlots = cells,
             goLookAd = advert.Node,
+            txtLookAdTimes = watched,
         };
     }
 
@@ -82,7 +86,7 @@ static class WelfareLayout
         var name = title.Label(Style.Heading, y: 4, width: 420);
         var limitLine = row.Group(330, 120, 300, 60).Named("Limit");
         limitLine.Label("str_welfare_limit", Style.Note, 60, 0, 240).Right();
-        var limit = limitLine.Label(Style.Name, 140, 0, 70).Right();
+        var limit = limitLine.Label(Style.Name, 76, 0, 70).Left();
         var rewards = row.Rewards(-170, -30, size: 150, columns: 3);
         var canBuy = row.Group(330, -30, 300, 200).Named("CanBuy");
         var button = canBuy.Picture(Role.Pay.Face, 0, 0, 280, 130).Named("btnBuy");

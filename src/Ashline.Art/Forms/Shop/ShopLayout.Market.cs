@@ -47,7 +47,7 @@ static partial class ShopLayout
         var card = cell.Panel(Surface.Card).Named("Card");
         var name = card.Label(Style.Name, 0, 150, 290);
         var goods = card.ItemCell(0, 36, 170);
-        var discount = card.Picture(Surface.RedBadge, -92, 104, 120, 52).Turned(14).Named("Discount");
+        var discount = card.Picture(Surface.RedBadge, -96, 60, 120, 52).Turned(14).Named("Discount");
         var buy = card.Button(Role.Pay, null, 0, -130, 280, 110)
             .Named("btnBuy")
             .OnTap<ShopItemSlot>(slot => slot.Buy());

@@ -74,4 +74,11 @@ public sealed class FormFirstPayPack : Form
         Data.SetLanguageImage(imgTitle);
         txtDiscount.Value = Localization.Format("str_firstpaypack_discount", row.price);
     }
+
+    // The claim is earned by a purchase anywhere in the game; until then its button is shown but dimmed.
+    protected override void OnReset()
+    {
+        if (goGet?.Get<Button>() is { } claim)
+            claim.Interactable = Data.CangetFirstPayPack() && !Data.IsFirstPayPacksSellout();
+    }
 }

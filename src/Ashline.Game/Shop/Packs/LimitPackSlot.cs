@@ -23,6 +23,9 @@ public sealed class LimitPackSlot : UIItemSlot
     /// <summary>The advert button, which goes once the discount is won.</summary>
     public Node? goLookAd;
 
+    /// <summary>How many of the adverts for the discount have been watched.</summary>
+    public Text? txtLookAdTimes;
+
     [NotCloned]
     public LimitPackSlotData? slotData { get; private set; }
 
@@ -88,6 +91,7 @@ public sealed class LimitPackSlot : UIItemSlot
         goSellout.SetActive(soldOut);
         goCanBuy.SetActive(!soldOut);
         goLookAd?.SetActive(pack.nLookAdTimes < WelfarePanel.nMaxLookAdTimes);
+        txtLookAdTimes?.Value = $"{pack.nLookAdTimes}/{WelfarePanel.nMaxLookAdTimes}";
         ImgBg.Sprite = ResourceMgr.Instance.GetSpriteResource(row.bannerName, ResouceType.UI);
         foreach (var (i, slot) in simpleItemSlots.Index())
         {

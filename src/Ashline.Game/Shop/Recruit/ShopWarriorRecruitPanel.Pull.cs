@@ -20,48 +20,67 @@ public sealed partial class ShopWarriorRecruitPanel
     public void OnRecruitBtnClick(int recruitCount)
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
-        if (Goods is not [var first, ..] || !gate.Pass() || !Pay(recruitCount))
+        if (Goods is not [var first, ..] || !gate.Pass() || !CanPay(recruitCount))
             return;
-        List<DropResult> results = [];
-        if (recruitCount == 1 && !Data.IsFirstRecruit)
-            results.Add(FirstPull());
-        else
-        {
-            for (var i = 0; i < recruitCount; i++)
-            {
-                if (Roll() is not { } rolled)
-                    return;
-                results.AddRange(rolled);
-            }
-        }
-        Reveal(results, first);
+        var firstEver = recruitCount == 1 && !Data.IsFirstRecruit;
+
+        // Rolled before paying: a table that gives no row charges nothing rather than taking the price for nothing.
+        List<DropResult>? rolled = firstEver ? [] : RollAll(recruitCount);
+        if (rolled is null)
+            return;
+        Pay(recruitCount);
+        Reveal(firstEver ? [FirstPull()] : rolled, first);
         FormMgr.Instance.SendUIEvent(GameEvent.SHOP_BUY_SUCCESS);
         Data.AddDailyTaskProgress(DailyTaskType.WarriorRecruit, recruitCount, false);
     }
 
-    bool Pay(int count)
+    bool FreeNow(int count) => count == 1 && Data.RecruitShopCountDown <= TimeHandler.Now;
+
+    bool UsesTickets(int count) => Data.RecruitTicket >= count;
+
+    int PriceOf(int count) => count == 1 ? mOneCost : mTenSoct;
+
+    bool CanPay(int count)
     {
-        if (count == 1 && Data.RecruitShopCountDown <= TimeHandler.Now)
+        if (FreeNow(count) || UsesTickets(count) || Data.Diamond >= PriceOf(count))
+            return true;
+        FormMgr.Instance.ShowTipsMsg(Localization.Get("str_diamond_lack"));
+        return false;
+    }
+
+    void Pay(int count)
+    {
+        if (FreeNow(count))
         {
             StartFreeWait();
-            return true;
+            return;
         }
-        var useTickets = Data.RecruitTicket >= count;
-        var price = count == 1 ? mOneCost : mTenSoct;
-        if (!useTickets && price <= 0)
-            return true;
-        if (!useTickets && Data.Diamond < price)
-        {
-            FormMgr.Instance.ShowTipsMsg(Localization.Get("str_diamond_lack"));
-            return false;
-        }
+        var useTickets = UsesTickets(count);
+        if (!useTickets && PriceOf(count) <= 0)
+            return;
         if (useTickets)
             Data.ModifyItem(ItemIds.RecruitTicket, -count);
         else
-            Data.Diamond -= price;
+            Data.Diamond -= PriceOf(count);
         SetCostTextColor();
         SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond, "recruitHero_" + count);
-        return true;
+    }
+
+    /// <summary>Every roll of a pull, or none with the guarantee's count as it was when one of them finds no row.</summary>
+    static List<DropResult>? RollAll(int count)
+    {
+        var before = Data.RecruitWarriorCount;
+        List<DropResult> results = [];
+        for (var i = 0; i < count; i++)
+        {
+            if (Roll() is not { } rolled)
+            {
+                Data.RecruitWarriorCount = before;
+                return null;
+            }
+            results.AddRange(rolled);
+        }
+        return results;
     }
 
     DropResult FirstPull()
@@ -83,9 +102,9 @@ public sealed partial class ShopWarriorRecruitPanel
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
         if (Goods is not [var first, ..])
             return;
-        StartFreeWait();
-        if (Roll() is not { } results)
+        if (RollAll(1) is not { } results)
             return;
+        StartFreeWait();
         Reveal(results, first);
         Data.AddDailyTaskProgress(DailyTaskType.WarriorRecruit, 1, false);
     }

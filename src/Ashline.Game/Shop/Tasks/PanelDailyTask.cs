@@ -25,7 +25,18 @@ public sealed class PanelDailyTask : DirtyNode
             return;
         ToolsMgr.SetRewardGrid(gridBoxReward, chest.reward);
         goBoxRewardInfoPanel.SetActive(true);
-        goBoxRewardBg.Position = listLiveNessBox[nIndex].Node.Position + new Vector3(0, -1, 0);
+        PlaceBelow(listLiveNessBox[nIndex].Node);
+    }
+
+    // The bubble hangs under the chest that was tapped, kept inside the page, so that it hides none of the chests.
+    void PlaceBelow(Node chest)
+    {
+        const float gap = 12;
+        goBoxRewardBg.Position = chest.Position;
+        var at = goBoxRewardBg.LocalPosition;
+        var drop = (chest.Rect.Size.Y + goBoxRewardBg.Rect.Size.Y) / 2 + gap;
+        var room = Math.Max(0, (goBoxRewardInfoPanel.Rect.Size.X - goBoxRewardBg.Rect.Size.X) / 2);
+        goBoxRewardBg.LocalPosition = new Vector3(Math.Clamp(at.X, -room, room), at.Y - drop, at.Z);
     }
 
     public void OnClickCloseBoxReward()

@@ -17,12 +17,14 @@ public sealed partial class GameDataMgr
 
     public bool CangetFirstPayPack() => playerData.bFirstPayPackCanget;
 
-    /// <summary>Whether the pack is on offer. Once the feature is open, asking also records it as the current one.</summary>
+    /// <summary>
+    /// Whether the pack is on offer. Once the feature is open, asking also records it as the current one. Asking
+    /// leaves alone the mark of a first purchase: set here, it would hand the packs out free to anyone who looks.
+    /// </summary>
     public bool CangetFirstPayPackByConfig(int nPackConfigID)
     {
         if (!IsFuncUnlock(eFuncUnlock.FuncUnlock_FirstPay))
             return false;
-        playerData.bFirstPayPackCanget = true;
         playerData.nTotalSighinDaysAfterFirstPay = GetAllFirstPayPackData()
             .FindIndex(pack => pack.nPackId == nPackConfigID);
         return !IsGiftPackSellout(nPackConfigID);

@@ -117,6 +117,34 @@ public sealed class PackScreenTests : ShopScreenTest
     }
 
     [Fact]
+    public void The_first_pack_is_claimed_only_after_a_purchase_and_only_once()
+    {
+        var first = ConfigDataManager
+            .getAllGiftPackConfigData()
+            .Find(row => row.giftpackType == (int)eGiftPackType.FirstPay)!;
+        Assert.True(Data.CangetFirstPayPackByConfig(first.ID));
+        var form = OpenPopup<FormFirstPayPack>(first);
+        var claim = form.goGet!;
+        var before = Holdings();
+
+        Game.Tap(claim);
+        Game.Run(1);
+        Assert.Empty(Change(before));
+
+        Data.SetFirstPayPackCanget();
+        form.Dirty(true);
+        Game.Run(0.2);
+        DoubleTapOn(claim);
+        CollectRewards();
+        Assert.Equal(Gain(first.reward), Change(before));
+
+        Game.Tap(claim);
+        Game.Run(1);
+        CollectRewards();
+        Assert.Equal(Gain(first.reward), Change(before));
+    }
+
+    [Fact]
     public void With_no_limited_pack_on_sale_the_screen_opens_on_todays_packs()
     {
         Data.CheckLimitGiftState(false);

@@ -133,6 +133,32 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_weapon_good_gives_as_many_weapons_as_it_shows()
+    {
+        OpenShopTab();
+        var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.Ads && !good.IsFirst);
+        var row = good.GetConfigData();
+        var weapon = ConfigDataManager.getAllEquipConfigData()[0].equipID;
+        (row.ShopItemType, row.itemId, row.goldPrice, row.diamondPrice, row.discount, row.maxBuyTimes) = (
+            (int)eRewardType.Equip,
+            weapon,
+            10,
+            0,
+            1,
+            1
+        );
+        (good.GoldOrDiamond, good.Count, good.RemainTimes) = (false, 3, 1);
+        Redraw();
+        Data.Gold = 1000;
+        var owned = Data.ListOwnEquip.Count(each => each.mEquipID == weapon);
+
+        game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        game.Run(0.5);
+
+        Assert.Equal((970, owned + 3), (Data.Gold, Data.ListOwnEquip.Count(each => each.mEquipID == weapon)));
+    }
+
+    [Fact]
     public void The_free_gift_is_granted_once_and_the_tap_goes_no_further()
     {
         OpenShopTab();
@@ -228,6 +254,24 @@ public sealed class ShopScreenTests : IDisposable
         game.RunUntil(() => reveal.goBuyBtn.Node.ActiveInHierarchy, 20);
         CloseNewHeroes();
         Assert.False(reveal.goBuyBtn.Interactable && Data.Diamond < reveal.mDiamondCost);
+    }
+
+    [Fact]
+    public void A_pull_whose_table_gives_no_row_takes_nothing()
+    {
+        OpenShopTab();
+        OpenTab(eShopType.WarriorRecruitShop);
+        Data.IsFirstRecruit = true;
+        Data.RecruitTicket = 10;
+        foreach (var row in Data.DictShoptypeItemdata[(int)eShopType.WarriorRecruitShop].Select(g => g.GetConfigData()))
+            row.weight = 0;
+        var (diamonds, count) = (Data.Diamond, Data.RecruitWarriorCount);
+
+        game.Tap(Shop.Node.FindDeep("btnRecruitTen")!);
+        game.Run(1);
+
+        Assert.Equal((10, diamonds, count), (Data.RecruitTicket, Data.Diamond, Data.RecruitWarriorCount));
+        Assert.False(FormMgr.Instance.GetFormFromStack<FormRecruitCard>()?.IsShow() ?? false);
     }
 
     [Fact]

@@ -12,6 +12,11 @@ public sealed class MazeWalker(GameHarness game)
 
     public static MazeSceneBehaviour? Maze => SceneMgr.Instance.mMaze;
 
+    // Long enough for any scene change; a screen the walker does not know would otherwise hold it until the maze expires.
+    const int MostIdleWaits = 60;
+
+    int idleWaits;
+
     /// <summary>Taps taken so far.</summary>
     public int Taps { get; private set; }
 
@@ -65,7 +70,7 @@ public sealed class MazeWalker(GameHarness game)
             game.Step();
             return;
         }
-        switch (Forms.GetTopForm())
+        switch (Front())
         {
             case FormMazeCommon common:
                 TapNode(common.Node.FindDeep(ShouldGo(common.mInfo) ? "btnGo" : "btnClose")!);
@@ -85,14 +90,42 @@ public sealed class MazeWalker(GameHarness game)
             case FormMazeEnd prize:
                 TapNode(prize.Node.FindDeep("btnClose")!);
                 break;
+            case FormTechUnlock notice:
+                TapNode(notice.Node.FindDeep("btnClose")!);
+                break;
             case FormMaze:
                 Walk();
                 break;
             default:
-                game.Run(0.5);
-                break;
+                Wait();
+                return;
         }
+        idleWaits = 0;
         game.Run(0.7);
+    }
+
+    /// <summary>
+    /// The form a player sees in front. A reward that opens a notice while it is shown is drawn over that notice,
+    /// though the notice stands above it in the stack.
+    /// </summary>
+    static Form? Front()
+    {
+        var top = Forms.GetTopForm();
+        return
+            Forms.GetFormFromStack<FormGetItem>() is { } reward
+            && reward != top
+            && reward.IsShow()
+            && top is not null
+            && reward.Node.SiblingIndex > top.Node.SiblingIndex
+            ? reward
+            : top;
+    }
+
+    void Wait()
+    {
+        if (++idleWaits > MostIdleWaits)
+            throw new InvalidOperationException($"The maze walker is stuck under {Forms.GetTopForm()?.GetType().Name}");
+        game.Run(1.2);
     }
 
     /// <summary>A gate is worth climbing once its own level has nothing left, towards a level that has.</summary>

@@ -2,33 +2,6 @@ namespace Ashline.Tools;
 
 public sealed partial class GameHarness
 {
-    static readonly int[] GuideChains =
-    [
-        101,
-        104,
-        201,
-        211,
-        221,
-        301,
-        401,
-        501,
-        504,
-        507,
-        601,
-        701,
-        801,
-        805,
-        901,
-        903,
-        1001,
-        1101,
-        1201,
-        1301,
-        1401,
-        1501,
-        8011,
-    ];
-
     static readonly int[] EarlyHeroes = [40001, 40002, 40011, 40021, 40031, 40003, 40012, 40013, 40022, 40024, 40034];
 
     /// <summary>Loads the record of a player who has reached a mission group and has seen every tutorial and notice.</summary>
@@ -39,7 +12,7 @@ public sealed partial class GameHarness
         PassGroupsBefore(group, data);
         GrowHeroes(group, data);
         FillStorage(group, data);
-        Array.ForEach(GuideChains, data.addGuideDataShowed);
+        Array.ForEach(GuidePass.Starts, data.addGuideDataShowed);
         data.playerData.comicData.AddRange(
             ConfigDataManager.getAllComicConfigData().Select(row => row.groupID).Distinct()
         );

@@ -4,7 +4,7 @@ namespace Ashline.Tools;
 public static class GuidePass
 {
     /// <summary>The first step of each chain, as the screens ask for them.</summary>
-    static readonly int[] Starts =
+    public static readonly int[] Starts =
     [
         101,
         104,

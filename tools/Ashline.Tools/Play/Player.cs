@@ -1,0 +1,106 @@
+namespace Ashline.Tools;
+
+/// <summary>
+/// A bot that plays from a new save by pointer events alone: it looks at the buttons on the screen, by their names,
+/// and taps or drags them as a player would, on the harness's simulated clock.
+/// </summary>
+sealed partial class Player(GameHarness game, TextWriter output)
+{
+    /// <summary>How long a screen may show nothing to do before the bot gives up on it.</summary>
+    const double PatienceSeconds = 90;
+
+    /// <summary>Time between two looks at the screen.</summary>
+    const double Glance = 0.25;
+
+    readonly Eyes eyes = new(game);
+    double idleSince;
+    string lastScreen = "";
+
+    static GameDataMgr Data => GameDataMgr.Instance;
+
+    /// <summary>Takes one look at the screen and does one thing, or waits a moment.</summary>
+    void Act()
+    {
+        if (ActOnGuide() || ActOnScreen())
+        {
+            idleSince = Time.RealTime;
+            game.Run(Glance);
+            return;
+        }
+        game.Run(Glance);
+        var screen = eyes.Describe();
+        if (screen != lastScreen)
+            (lastScreen, idleSince) = (screen, Time.RealTime);
+        if (Time.RealTime - idleSince > PatienceSeconds && !Waits())
+            throw new PlayFailure($"no way forward on {screen}");
+    }
+
+    /// <summary>A fight, a comic or a loading screen moves on by itself.</summary>
+    static bool Waits() =>
+        FormComic.mIsInComic
+        || Eyes.Top is FormFighting or FormLoading
+        || FormMgr.Instance.Guide is { mGuideConfig: not null };
+
+    bool ActOnGuide()
+    {
+        if (Eyes.Guide is not { } guide)
+            return false;
+        if (guide.srcTran is { } target && target.ActiveInHierarchy && game.CanTap(target))
+        {
+            Tap(target, "the guide's finger");
+            return true;
+        }
+        if (guide.mGuideConfig is { anyClick2Continue: 1 } && game.CanTap(guide.btnBg.Node))
+        {
+            Tap(guide.btnBg.Node, "past the guide's words");
+            return true;
+        }
+        return false;
+    }
+
+    bool ActOnScreen() =>
+        Eyes.Top switch
+        {
+            FormFighting => CastCards(),
+            FormFightingEnd => LeaveResults(),
+            FormFightingSelect => StartFight(),
+            FormStory => TapFirst("Veil"),
+            FormMain => ActAtHome(),
+            { isPopForm: true } => AnswerPopup(),
+            _ => false,
+        };
+
+    bool StartFight()
+    {
+        if (!TapFirst("btnFight"))
+            return false;
+        (countedFight, fightStartedAt, spentSinceFight) = (false, Time.RealTime, false);
+        fightGroup = Data.FightingGroupID;
+        return true;
+    }
+
+    bool TapFirst(params string[] names)
+    {
+        if (eyes.Find(names) is not { } button)
+            return false;
+        Tap(button.Node, button.Name);
+        return true;
+    }
+
+    void Tap(Node node, string what)
+    {
+        Trace($"tap {what} on {Eyes.Top?.GetType().Name}");
+        game.Tap(node);
+    }
+
+    public bool Verbose { get; init; }
+
+    void Trace(string line)
+    {
+        if (Verbose)
+            output.WriteLine($"  [{Time.RealTime:F1}] {line}");
+    }
+}
+
+/// <summary>The bot cannot go on; the message says where.</summary>
+sealed class PlayFailure(string message) : Exception(message);

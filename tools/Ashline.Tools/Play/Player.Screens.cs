@@ -24,6 +24,8 @@ sealed partial class Player
 
     bool CastCards()
     {
+        if (TapFirst("btnResume"))
+            return true;
         var form = (FormFighting)Eyes.Top!;
         for (var cell = 0; cell < 5; cell++)
             if (form.Node.FindDeep($"Card{cell}") is { } card && card.Find("Ready") is { ActiveInHierarchy: true })

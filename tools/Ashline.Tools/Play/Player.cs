@@ -18,6 +18,18 @@ sealed partial class Player(GameHarness game, TextWriter output)
 
     static GameDataMgr Data => GameDataMgr.Instance;
 
+    /// <summary>Whether the base map is on show, with nothing over it.</summary>
+    public bool AtHome() =>
+        GameDataMgr.mIsInit && Eyes.Top is FormMain && Map() is not null && Eyes.Guide is null && !Loading();
+
+    /// <summary>One look and one move toward the base map, without spending or fighting on from there.</summary>
+    public void Step()
+    {
+        spentSinceFight = true;
+        if (AtHome() || !(ActOnGuide() || ActOnScreen()))
+            game.Run(Glance);
+    }
+
     /// <summary>Takes one look at the screen and does one thing, or waits a moment.</summary>
     void Act()
     {

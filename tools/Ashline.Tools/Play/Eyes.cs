@@ -36,5 +36,10 @@ sealed class Eyes(GameHarness game)
         Buttons().Find(button => button.Name == name && button.Node.IsUnder(node));
 
     public string Describe() =>
-        $"{Top?.GetType().Name ?? "no screen"} [{string.Join(", ", Buttons().Select(button => button.Name).Distinct())}]";
+        $"{Top?.GetType().Name ?? "no screen"}{(Top is { Node.ActiveInHierarchy: false } ? " (hidden)" : "")} [{string.Join(", ", Buttons().Select(button => button.Name).Distinct())}]"
+        + (
+            Pointer.Raycast(new Vector2(Screen.Width / 2f, Screen.Height / 2f)) is { } middle
+                ? $", the middle shows {middle.Path}"
+                : ""
+        );
 }

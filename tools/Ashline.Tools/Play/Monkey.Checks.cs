@@ -26,7 +26,7 @@ sealed partial class Monkey
         {
             LeaveUnfinished();
             if (Time.RealTime > end)
-                throw new MonkeyFailure("no way back to the base map");
+                throw new MonkeyFailure($"no way back to the base map (time scale {Time.Scale})");
             player.Step();
         }
         Count("ways home");

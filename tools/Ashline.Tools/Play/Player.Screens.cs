@@ -61,5 +61,6 @@ sealed partial class Player
         return true;
     }
 
-    bool AnswerPopup() => TapFirst(GoOn);
+    /// <summary>A popup is answered; a full screen that is not part of the way to a fight is left.</summary>
+    bool AnswerPopup() => Eyes.Top is { isPopForm: true } ? TapFirst(GoOn) : TapFirst(Closers) || TapFirst(GoOn);
 }

@@ -78,8 +78,8 @@ sealed partial class Player(GameHarness game, TextWriter output)
             FormFightingSelect => StartFight(),
             FormStory => TapFirst("Veil"),
             FormMain => ActAtHome(),
-            { isPopForm: true } => AnswerPopup(),
-            _ => false,
+            null => false,
+            _ => AnswerPopup(),
         };
 
     bool StartFight()

@@ -20,7 +20,7 @@ sealed partial class Monkey
     {
         game.Platform.Script.Clear();
         throwing = false;
-        var player = new Player(game, Console.Out) { Verbose = Environment.GetEnvironmentVariable("MONKEY_TRACE") == "1" };
+        var player = new Player(game, TextWriter.Null);
         var end = Time.RealTime + WayHomeSeconds;
         while (!player.AtHome())
         {

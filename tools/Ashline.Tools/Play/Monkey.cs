@@ -46,6 +46,19 @@ sealed partial class Monkey(GameHarness game, int seed)
     /// <summary>Plays a number of random steps, checking after each.</summary>
     public void Play(int steps)
     {
+        try
+        {
+            PlaySteps(steps);
+        }
+        finally
+        {
+            game.Platform.Script.Clear();
+            throwing = false;
+        }
+    }
+
+    void PlaySteps(int steps)
+    {
         for (var i = 0; i < steps; i++, Step++)
         {
             LeaveUnfinished();

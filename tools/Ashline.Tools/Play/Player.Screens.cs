@@ -12,7 +12,9 @@ sealed partial class Player
         "btnOk",
         "btnNext",
         "btnContinue",
+        "btnOpenAll",
         "btnSelf",
+        "btnOneClose",
         "btnClose",
     ];
 

@@ -64,5 +64,8 @@ sealed partial class Player
     }
 
     /// <summary>A popup is answered; a full screen that is not part of the way to a fight is left.</summary>
-    bool AnswerPopup() => Eyes.Top is { isPopForm: true } ? TapFirst(GoOn) : TapFirst(Closers) || TapFirst(GoOn);
+    bool AnswerPopup() =>
+        Eyes.Top is { isPopForm: true }
+            ? TapFirstThatWorks(GoOn)
+            : TapFirstThatWorks(Closers) || TapFirstThatWorks(GoOn);
 }

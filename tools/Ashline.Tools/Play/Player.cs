@@ -12,6 +12,8 @@ sealed partial class Player(GameHarness game, TextWriter output)
     /// <summary>Time between two looks at the screen.</summary>
     const double Glance = 0.25;
 
+    const int MostSamePresses = 6;
+
     readonly Eyes eyes = new(game);
     double idleSince;
     string lastScreen = "";
@@ -91,12 +93,38 @@ sealed partial class Player(GameHarness game, TextWriter output)
         return true;
     }
 
+    /// <summary>Buttons on the screen on top that were pressed again and again to no effect.</summary>
+    readonly HashSet<string> futile = [];
+    (Form? Form, string Name, int Count) lastPress;
+
     bool TapFirst(params string[] names)
     {
         if (eyes.Find(names) is not { } button)
             return false;
         Tap(button.Node, button.Name);
         return true;
+    }
+
+    /// <summary>As <see cref="TapFirst"/>, giving up on a button that keeps its screen up however often pressed.</summary>
+    bool TapFirstThatWorks(params string[] names)
+    {
+        if (eyes.Find([.. names.Where(name => !futile.Contains(name))]) is not { } button)
+            return false;
+        Tap(button.Node, button.Name);
+        NotePress(button.Name);
+        return true;
+    }
+
+    // A button that leaves the same screen up however often it is pressed, such as a collect button
+    // on an empty pile, is given up for another one.
+    void NotePress(string name)
+    {
+        var form = Eyes.Top;
+        if (form != lastPress.Form)
+            futile.Clear();
+        lastPress = (form, name, form == lastPress.Form && name == lastPress.Name ? lastPress.Count + 1 : 1);
+        if (lastPress.Count >= MostSamePresses)
+            futile.Add(name);
     }
 
     void Tap(Node node, string what)

@@ -19,6 +19,7 @@ sealed partial class Player
         CollectFactory();
         ImproveBuildings();
         Research();
+        RecruitForFree();
         ImproveHeroes();
         ClaimSupplies();
         BackToMap();
@@ -72,6 +73,25 @@ sealed partial class Player
                 PressWhileOpen("btnLvlup", form);
             BackToMap();
         }
+    }
+
+    /// <summary>Looks through the shop's tabs for a free recruit, and takes it.</summary>
+    void RecruitForFree()
+    {
+        if (!Press("btnShop"))
+            return;
+        var tabs = Scenes.Find(GameScene.UIRoot)?.FindDeep("TabGrid");
+        foreach (var tab in tabs?.GetAllInChildren<Button>() ?? [])
+        {
+            if (Eyes.Guide is not null || !PressNode(tab.Node) || !Press("btnRecruitFree"))
+                continue;
+            spent = true;
+            game.Run(2);
+            for (var i = 0; i < 20 && Eyes.Top is not FormMain and not FormShop && Eyes.Guide is null; i++)
+                if (!AnswerPopup())
+                    game.Run(Beat);
+        }
+        BackToMap();
     }
 
     void ImproveHeroes()

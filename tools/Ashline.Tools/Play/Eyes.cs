@@ -17,9 +17,44 @@ sealed class Eyes(GameHarness game)
         return
         [
             .. root.GetAllInChildren<Button>()
-                .Where(button => button.Enabled && button.Interactable && game.CanTap(button.Node)),
+                .Where(button => button.Enabled && button.Interactable && CanReach(button.Node)),
         ];
     }
+
+    /// <summary>Spots over a node, from its middle out, where a finger may find it uncovered.</summary>
+    static readonly Vector2[] Spots =
+    [
+        new(0.5f, 0.5f),
+        new(0.5f, 0.1f),
+        new(0.5f, 0.9f),
+        new(0.1f, 0.5f),
+        new(0.9f, 0.5f),
+        new(0.1f, 0.1f),
+        new(0.9f, 0.9f),
+    ];
+
+    /// <summary>A point at which a tap would press the node: its middle, or another part when that is covered.</summary>
+    public Vector2? Reach(Node node)
+    {
+        if (!node.ActiveInHierarchy)
+            return null;
+        if (game.CanTap(node))
+            return Canvas.ScreenCentre(node);
+        var (bounds, toScreen) = (node.Rect.Bounds, Canvas.LocalToScreen(node));
+        var screen = new RectF(0, 0, Screen.Width, Screen.Height);
+        foreach (var spot in Spots.Skip(1))
+        {
+            var point = Vector2.Transform(bounds.Min + bounds.Size * spot, toScreen);
+            if (screen.Contains(point) && Pointer.Raycast(point) is { } hit && Presses(hit, node, point))
+                return point;
+        }
+        return null;
+    }
+
+    public bool CanReach(Node node) => Reach(node) is not null;
+
+    static bool Presses(Node hit, Node node, Vector2 point) =>
+        hit.IsUnder(node) || (Pointer.ClickTarget(point) is { } target && node.IsUnder(target));
 
     /// <summary>The first reachable button whose name is one of these, in the order given.</summary>
     public Button? Find(params string[] names)

@@ -57,13 +57,16 @@ sealed partial class Monkey
             game.Run(0.5);
             return;
         }
-        Do("button", () => game.Tap(buttons[dice.Next(buttons.Count)].Node));
+        var button = buttons[dice.Next(buttons.Count)];
+        Do("button", () => game.Tap(eyes.Reach(button.Node) ?? Canvas.ScreenCentre(button.Node)));
     }
 
     void DoubleTap()
     {
         var buttons = eyes.Buttons();
-        game.DoubleTap(buttons.Count > 0 ? Canvas.ScreenCentre(buttons[dice.Next(buttons.Count)].Node) : AnyPoint());
+        game.DoubleTap(
+            buttons.Count > 0 ? eyes.Reach(buttons[dice.Next(buttons.Count)].Node) ?? AnyPoint() : AnyPoint()
+        );
     }
 
     /// <summary>Moves the device's clock by up to two days back or four days on.</summary>

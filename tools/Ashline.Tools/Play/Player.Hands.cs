@@ -17,7 +17,7 @@ sealed partial class Player
 
     bool PressNode(Node node)
     {
-        if (Eyes.Guide is not null || !game.CanTap(node))
+        if (Eyes.Guide is not null || !eyes.CanReach(node))
             return false;
         Tap(node, node.Name);
         game.Run(Beat);
@@ -69,7 +69,7 @@ sealed partial class Player
         if (node is null || !node.ActiveInHierarchy)
             return false;
         var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-        for (var i = 0; i < 8 && !game.CanTap(node); i++)
+        for (var i = 0; i < 8 && !eyes.CanReach(node); i++)
         {
             var off = Math.Clamp(Canvas.ScreenCentre(node).Y - middle.Y, -MostDrag, MostDrag);
             if (Math.Abs(off) < 20)
@@ -77,6 +77,6 @@ sealed partial class Player
             game.Drag(middle, middle - new Vector2(0, off));
             game.Run(Beat);
         }
-        return game.CanTap(node);
+        return eyes.CanReach(node);
     }
 }

@@ -29,6 +29,10 @@ sealed partial class Player
             Reach(Data.FightingGroupID);
     }
 
+    /// <summary>The screen and the mission, for a failure.</summary>
+    public string Where() =>
+        GameDataMgr.mIsInit ? $"{eyes.Describe()}, at group {Data.FightingGroupID}" : eyes.Describe();
+
     void Reach(int group)
     {
         Record(group);

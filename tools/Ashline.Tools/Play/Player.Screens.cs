@@ -31,7 +31,7 @@ sealed partial class Player
         var form = (FormFighting)Eyes.Top!;
         for (var cell = 0; cell < 5; cell++)
             if (form.Node.FindDeep($"Card{cell}") is { } card && card.Find("Ready") is { ActiveInHierarchy: true })
-                if (game.CanTap(card))
+                if (eyes.CanReach(card))
                 {
                     Tap(card, card.Name);
                     return true;

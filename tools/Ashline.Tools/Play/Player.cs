@@ -59,12 +59,12 @@ sealed partial class Player(GameHarness game, TextWriter output)
     {
         if (Eyes.Guide is not { } guide)
             return false;
-        if (guide.srcTran is { } target && target.ActiveInHierarchy && game.CanTap(target))
+        if (guide.srcTran is { } target && target.ActiveInHierarchy && eyes.CanReach(target))
         {
             Tap(target, "the guide's finger");
             return true;
         }
-        if (guide.mGuideConfig is { anyClick2Continue: 1 } && game.CanTap(guide.btnBg.Node))
+        if (guide.mGuideConfig is { anyClick2Continue: 1 } && eyes.CanReach(guide.btnBg.Node))
         {
             Tap(guide.btnBg.Node, "past the guide's words");
             return true;
@@ -130,7 +130,7 @@ sealed partial class Player(GameHarness game, TextWriter output)
     void Tap(Node node, string what)
     {
         Trace($"tap {what} on {Eyes.Top?.GetType().Name}");
-        game.Tap(node);
+        game.Tap(eyes.Reach(node) ?? throw new PlayFailure($"{what} cannot be reached on {eyes.Describe()}"));
     }
 
     public bool Verbose { get; init; }

@@ -54,6 +54,7 @@ static class PlaythroughVerb
         catch (Exception failure) when (failure is PlayFailure or InvalidOperationException or TimeoutException)
         {
             Console.Error.WriteLine($"The bot cannot go on: {failure.Message}");
+            Console.Error.WriteLine($"It was on {player.Where()}");
             return 1;
         }
         Console.WriteLine(

@@ -20,6 +20,9 @@ public sealed class FormNewMonster : Form
     MonsterConfigData? mConfig;
     Node? goCurMonster;
 
+    // Counted on the real clock: the fight may stand paused under the notice.
+    double closableAt;
+
     public override void OnClickClose()
     {
         base.OnClickClose();
@@ -30,7 +33,7 @@ public sealed class FormNewMonster : Form
     {
         mConfig = ConfigDataManager.getMonsterConfigData(Param<int>(0));
         AllowClosing(false);
-        Timers.After(this, SecondsBeforeClosable, () => AllowClosing(true));
+        closableAt = Time.RealTime + SecondsBeforeClosable;
     }
 
     protected override void OnClose() => transModleRoot.ClearChildren();
@@ -55,6 +58,8 @@ public sealed class FormNewMonster : Form
 
     protected override void OnUpdate()
     {
+        if (!btnSelf.Interactable && Time.RealTime >= closableAt)
+            AllowClosing(true);
         if (goCurMonster.Exists())
             goCurMonster.LocalPosition = Vector3.Zero;
     }

@@ -19,6 +19,10 @@ public sealed partial class FormRecruitCard
             warriorRecruitCardSlotTen[index].ChangeState();
             yield return Wait.Seconds(DealGap);
         }
+
+        // A card still in flight cannot be turned, so the deck takes no tap before they have all landed.
+        while (warriorRecruitCardSlotTen.Exists(card => card.isActive))
+            yield return Wait.Seconds(DealGap);
         Timers.After(
             this,
             0.1f,

@@ -256,6 +256,34 @@ public sealed class ShopScreenTests : IDisposable
         Assert.False(reveal.goBuyBtn.Interactable && Data.Diamond < reveal.mDiamondCost);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Tapping_the_deck_as_soon_as_it_shows_still_turns_every_card(int taps)
+    {
+        OpenShopTab();
+        OpenTab(eShopType.WarriorRecruitShop);
+        var heroes = ConfigDataManager.getAllWarriorConfigData().Where(hero => hero.warriorQuality < 4).Take(10);
+        List<DropResult> results =
+        [
+            .. heroes.Select(hero => new DropResult
+            {
+                ItemType = eRewardType.Item,
+                ItemID = hero.fragmentID,
+                ItemCount = 1,
+            }),
+        ];
+        FormMgr.Instance.pushPopForm<FormRecruitCard>(results, 900, 0.9f, Shop.mWarriorRecruitPanel);
+        var reveal = FormMgr.Instance.GetFormFromStack<FormRecruitCard>()!;
+
+        game.RunUntil(() => reveal.goOpenAllBtn.ActiveInHierarchy);
+        for (var i = 0; i < taps; i++)
+            game.Tap(reveal.goOpenAllBtn);
+
+        game.RunUntil(() => reveal.goBuyBtn.Node.ActiveInHierarchy, 20);
+        Assert.All(reveal.warriorRecruitCardSlotTen, card => Assert.True(card.isDraw));
+    }
+
     [Fact]
     public void A_pull_whose_table_gives_no_row_takes_nothing()
     {

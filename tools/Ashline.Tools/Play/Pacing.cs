@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Ashline.Tools;
+
+/// <summary>How a run got on: one row per mission group, written when the group is reached.</summary>
+sealed class Pacing
+{
+    public sealed record Row(
+        int Group,
+        int Won,
+        int Lost,
+        double FightSeconds,
+        double PlayMinutes,
+        double Days,
+        double Gold,
+        string HeroLevels
+    );
+
+    readonly List<Row> rows = [];
+
+    public int Won { get; set; }
+    public int Lost { get; set; }
+    public double FightSeconds { get; set; }
+
+    public IReadOnlyList<Row> Rows => rows;
+
+    public void Reach(int group, double playMinutes, double days, double gold, IEnumerable<int> heroLevels) =>
+        rows.Add(new Row(group, Won, Lost, FightSeconds, playMinutes, days, gold, string.Join("/", heroLevels)));
+
+    public void Print(TextWriter output)
+    {
+        output.WriteLine();
+        output.WriteLine("group  won  lost  fight s  play min   days        gold  line-up levels");
+        foreach (var row in rows)
+            output.WriteLine(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{row.Group, 5} {row.Won, 4} {row.Lost, 5} {row.FightSeconds, 8:F0} {row.PlayMinutes, 9:F1} {row.Days, 6:F2} {ToolsMgr.CountToKorM(row.Gold), 11}  {row.HeroLevels}"
+                )
+            );
+    }
+}

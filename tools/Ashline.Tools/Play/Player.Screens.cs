@@ -1,0 +1,71 @@
+namespace Ashline.Tools;
+
+// The screens around a fight, and the popups that come between.
+sealed partial class Player
+{
+    /// <summary>Buttons that take what a popup offers or go on, in the order a player would pick them.</summary>
+    static readonly string[] GoOn =
+    [
+        "btnClaim",
+        "btnGet",
+        "btnConfirm",
+        "btnOk",
+        "btnNext",
+        "btnContinue",
+        "btnOpenAll",
+        "btnSelf",
+        "btnOneClose",
+        "btnClose",
+    ];
+
+    readonly Pacing pacing = new();
+    bool countedFight = true;
+    double fightStartedAt;
+    int visits;
+    int fightGroup;
+
+    bool CastCards()
+    {
+        if (TapFirst("btnResume"))
+            return true;
+        var form = (FormFighting)Eyes.Top!;
+        for (var cell = 0; cell < 5; cell++)
+            if (form.Node.FindDeep($"Card{cell}") is { } card && card.Find("Ready") is { ActiveInHierarchy: true })
+                if (eyes.CanReach(card))
+                {
+                    Tap(card, card.Name);
+                    return true;
+                }
+        return false;
+    }
+
+    bool LeaveResults()
+    {
+        var form = Eyes.Top!;
+        if (eyes.FindUnder(form.Node, "btnClose") is not { } close)
+            return false;
+        var won = form.Node.Find("Win") is { ActiveInHierarchy: true };
+        if (!countedFight)
+        {
+            countedFight = true;
+            if (won)
+                pacing.Won++;
+            else
+                pacing.Lost++;
+            pacing.FightSeconds += Time.RealTime - fightStartedAt;
+            lostLast = !won;
+            lossesInARow = won ? 0 : lossesInARow + 1;
+            output.WriteLine(
+                $"  group {fightGroup}: {(won ? "won" : "lost")} in {Time.RealTime - fightStartedAt:F0} s"
+            );
+        }
+        Tap(close.Node, "btnClose");
+        return true;
+    }
+
+    /// <summary>A popup is answered; a full screen that is not part of the way to a fight is left.</summary>
+    bool AnswerPopup() =>
+        Eyes.Top is { isPopForm: true }
+            ? TapFirstThatWorks(GoOn)
+            : TapFirstThatWorks(Closers) || TapFirstThatWorks(GoOn);
+}

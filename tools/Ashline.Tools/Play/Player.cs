@@ -1,0 +1,146 @@
+namespace Ashline.Tools;
+
+/// <summary>
+/// A bot that plays from a new save by pointer events alone: it looks at the buttons on the screen, by their names,
+/// and taps or drags them as a player would, on the harness's simulated clock.
+/// </summary>
+sealed partial class Player(GameHarness game, TextWriter output)
+{
+    /// <summary>How long a screen may show nothing to do before the bot gives up on it.</summary>
+    const double PatienceSeconds = 90;
+
+    /// <summary>Time between two looks at the screen.</summary>
+    const double Glance = 0.25;
+
+    const int MostSamePresses = 6;
+
+    readonly Eyes eyes = new(game);
+    double idleSince;
+    string lastScreen = "";
+
+    static GameDataMgr Data => GameDataMgr.Instance;
+
+    /// <summary>Whether the base map is on show, with nothing over it.</summary>
+    public bool AtHome() =>
+        GameDataMgr.mIsInit && Eyes.Top is FormMain && Map() is not null && Eyes.Guide is null && !Loading();
+
+    /// <summary>One look and one move toward the base map, without spending or fighting on from there.</summary>
+    public void Step()
+    {
+        spentSinceFight = true;
+        if (AtHome() || !(ActOnGuide() || ActOnScreen()))
+            game.Run(Glance);
+    }
+
+    /// <summary>Takes one look at the screen and does one thing, or waits a moment.</summary>
+    void Act()
+    {
+        if (ActOnGuide() || ActOnScreen())
+        {
+            idleSince = Time.RealTime;
+            game.Run(Glance);
+            return;
+        }
+        game.Run(Glance);
+        var screen = eyes.Describe();
+        if (screen != lastScreen)
+            (lastScreen, idleSince) = (screen, Time.RealTime);
+        if (Time.RealTime - idleSince > PatienceSeconds && !Waits())
+            throw new PlayFailure($"no way forward on {screen}");
+    }
+
+    /// <summary>A fight, a comic or a loading screen moves on by itself.</summary>
+    static bool Waits() =>
+        FormComic.mIsInComic
+        || Eyes.Top is FormFighting or FormLoading
+        || FormMgr.Instance.Guide is { mGuideConfig: not null };
+
+    bool ActOnGuide()
+    {
+        if (Eyes.Guide is not { } guide)
+            return false;
+        if (guide.srcTran is { } target && target.ActiveInHierarchy && eyes.CanReach(target))
+        {
+            Tap(target, "the guide's finger");
+            return true;
+        }
+        if (guide.mGuideConfig is { anyClick2Continue: 1 } && eyes.CanReach(guide.btnBg.Node))
+        {
+            Tap(guide.btnBg.Node, "past the guide's words");
+            return true;
+        }
+        return false;
+    }
+
+    bool ActOnScreen() =>
+        Eyes.Top switch
+        {
+            FormFighting => CastCards(),
+            FormFightingEnd => LeaveResults(),
+            FormFightingSelect => StartFight(),
+            FormStory => TapFirst("Veil"),
+            FormMain => ActAtHome(),
+            null => false,
+            _ => AnswerPopup(),
+        };
+
+    bool StartFight()
+    {
+        if (!TapFirst("btnFight"))
+            return false;
+        (countedFight, fightStartedAt, spentSinceFight) = (false, Time.RealTime, false);
+        fightGroup = Data.FightingGroupID;
+        return true;
+    }
+
+    /// <summary>Buttons on the screen on top that were pressed again and again to no effect.</summary>
+    readonly HashSet<string> futile = [];
+    (Form? Form, string Name, int Count) lastPress;
+
+    bool TapFirst(params string[] names)
+    {
+        if (eyes.Find(names) is not { } button)
+            return false;
+        Tap(button.Node, button.Name);
+        return true;
+    }
+
+    /// <summary>As <see cref="TapFirst"/>, giving up on a button that keeps its screen up however often pressed.</summary>
+    bool TapFirstThatWorks(params string[] names)
+    {
+        if (eyes.Find([.. names.Where(name => !futile.Contains(name))]) is not { } button)
+            return false;
+        Tap(button.Node, button.Name);
+        NotePress(button.Name);
+        return true;
+    }
+
+    // A button that leaves the same screen up however often it is pressed, such as a collect button
+    // on an empty pile, is given up for another one.
+    void NotePress(string name)
+    {
+        var form = Eyes.Top;
+        if (form != lastPress.Form)
+            futile.Clear();
+        lastPress = (form, name, form == lastPress.Form && name == lastPress.Name ? lastPress.Count + 1 : 1);
+        if (lastPress.Count >= MostSamePresses)
+            futile.Add(name);
+    }
+
+    void Tap(Node node, string what)
+    {
+        Trace($"tap {what} on {Eyes.Top?.GetType().Name}");
+        game.Tap(eyes.Reach(node) ?? throw new PlayFailure($"{what} cannot be reached on {eyes.Describe()}"));
+    }
+
+    public bool Verbose { get; init; }
+
+    void Trace(string line)
+    {
+        if (Verbose)
+            output.WriteLine($"  [{Time.RealTime:F1}] {line}");
+    }
+}
+
+/// <summary>The bot cannot go on; the message says where.</summary>
+sealed class PlayFailure(string message) : Exception(message);

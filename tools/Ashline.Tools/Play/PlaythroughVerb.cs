@@ -1,0 +1,75 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Ashline.Tools;
+
+/// <summary>./dev playthrough: the bot plays from a new save and prints how fast it gets on.</summary>
+static class PlaythroughVerb
+{
+    [Verb]
+    static Command Create()
+    {
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Seeds the game's randomness",
+            DefaultValueFactory = _ => 1,
+        };
+        var until = new Option<int>("--until-group")
+        {
+            Description = "Stops on reaching this mission group",
+            DefaultValueFactory = _ => 5,
+        };
+        var saveTo = new Option<string?>("--save-to") { Description = "Leaves the final record in this folder" };
+        var verbose = new Option<bool>("--verbose") { Description = "Prints every tap" };
+        var command = new Command("playthrough", "A bot plays from a new save by taps alone, and prints its pacing")
+        {
+            seed,
+            until,
+            saveTo,
+            verbose,
+        };
+        command.SetAction(arguments =>
+            Run(
+                arguments.GetValue(seed),
+                arguments.GetValue(until),
+                arguments.GetValue(saveTo),
+                arguments.GetValue(verbose)
+            )
+        );
+        return command;
+    }
+
+    static int Run(int seed, int until, string? saveTo, bool verbose)
+    {
+        using var game = new GameHarness(seed);
+        var player = new Player(game, Console.Out) { Verbose = verbose };
+        try
+        {
+            player.PlayUntil(until);
+            player.Pacing.Print(Console.Out);
+            game.Quit();
+            if (saveTo != null)
+                SaveTo(game, saveTo);
+        }
+        catch (Exception failure) when (failure is PlayFailure or InvalidOperationException or TimeoutException)
+        {
+            Console.Error.WriteLine($"The bot cannot go on: {failure.Message}");
+            Console.Error.WriteLine($"It was on {player.Where()}");
+            return 1;
+        }
+        Console.WriteLine(
+            string.Create(CultureInfo.InvariantCulture, $"group {until} reached in {player.Days:F2} simulated days")
+        );
+        return 0;
+    }
+
+    static void SaveTo(GameHarness game, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        File.Copy(
+            Path.Combine(game.DataFolder, GameDataMgr.SaveFileName),
+            Path.Combine(folder, GameDataMgr.SaveFileName),
+            overwrite: true
+        );
+    }
+}

@@ -19,6 +19,8 @@ static class LvlSelectionLayout
         var flag = root.Group().Named("Current");
         flag.Picture("UI/glow", 0, -10, Size * 1.8f, Size * 1.1f).Tinted(Theme.Gold, 0.8f).Pulsing(0.1f);
         var pin = flag.Picture("UI/map_pin", 0, 92, 150, 180).Named("btnHead");
+        // Hidden until a redraw finds the group current: a flag showing on a passed marker reads as a group just won.
+        flag.SetActive(false);
         var head = pin.Portrait(0, 14, 108);
         head.ItsFrame().Sprite = null;
         head.ItsFrame().Alpha = 0;

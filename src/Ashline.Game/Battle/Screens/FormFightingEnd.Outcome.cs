@@ -32,6 +32,10 @@ public sealed partial class FormFightingEnd
                 Report(SubEventId.end_play_suc_mission, GroupTag);
                 Data.doPassMission();
                 break;
+            case eMisssionType.Normal:
+                // The tutorial fight moves no pointer, but the rewards its panel shows are paid.
+                Data.GetReward(mission.Rewards);
+                break;
         }
 
         // The regular saves are off for as long as the mode is the fight.

@@ -46,12 +46,12 @@ public sealed partial class FormMainGame
         for (var i = 0; i < transLvlSelectionRoot.Children.Count; i++)
         {
             var marker = transLvlSelectionRoot.Children[i].Get<LvlSelectionBehaviour>()!;
-            var wasCurrent = marker.goCanAttackFlag.ActiveSelf && i + 1 != Data.FightingGroupID;
-            marker.UpdateSelection(i);
-            if (wasCurrent)
+            // The celebration starts before the redraw, so the new flag pops in rather than flashing up first.
+            if (marker.goCanAttackFlag.ActiveSelf && i + 1 != Data.FightingGroupID)
                 remembered = i;
             else if (remembered >= 0 && i == remembered + 1 && !MarkerAt(remembered).goCanAttackFlag.ActiveSelf)
                 marker.ShowRepairEff();
+            marker.UpdateSelection(i);
         }
         foreach (var (index, barrier) in listBarriers.Index())
             barrier.UpdateBarrier(index);

@@ -42,6 +42,29 @@ public sealed class BaseMapTests : IDisposable
         Assert.Equal(5, Assert.IsType<FormFightingSelect>(Forms.GetTopForm()).param[0]);
     }
 
+    [Fact]
+    public void When_a_group_is_won_the_next_marker_pops_its_flag_in_instead_of_flashing_it_first()
+    {
+        var map = OpenAt(5);
+        Assert.True(HasFlag(5));
+        Data.playerData.mFightingMission = 600;
+
+        map.Dirty(true);
+        game.Run(0);
+        Assert.False(HasFlag(6) && FlagScale(6) > 0.5f);
+
+        game.Run(1.5);
+        Assert.True(HasFlag(6));
+        Assert.Equal(1, FlagScale(6), 0.01f);
+        Assert.False(Marker(5).ActiveSelf);
+    }
+
+    static LvlSelectionBehaviour MarkerBehaviour(int group) => Marker(group).Get<LvlSelectionBehaviour>()!;
+
+    static bool HasFlag(int group) => MarkerBehaviour(group).goCanAttackFlag.ActiveSelf;
+
+    static float FlagScale(int group) => MarkerBehaviour(group).goCanAttackFlag.LocalScale.X;
+
     [Theory]
     [InlineData(3, 0, true)]
     [InlineData(2, 1, true)]

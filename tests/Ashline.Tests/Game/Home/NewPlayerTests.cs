@@ -15,6 +15,8 @@ public sealed class NewPlayerTests : IDisposable
         game.RunUntil(() => Forms.IsTopFormInStackByName<FormComic>(), what: "the opening comic");
         game.RunUntil(() => Forms.IsTopFormInStackByName<FormFighting>(), what: "the tutorial fight");
         Assert.False(FormComic.mIsInComic);
+        double gold = GameDataMgr.Instance.Gold,
+            exp = GameDataMgr.Instance.Exp;
 
         var lessons = new List<int>();
         game.RunUntil(
@@ -23,6 +25,10 @@ public sealed class NewPlayerTests : IDisposable
             what: "the tutorial fight's end"
         );
         Assert.Equal([101, 104], lessons.Distinct());
+        var shown = ConfigDataManager.getMissionConfigData(0)!.Rewards;
+        // Income may trickle in during the fight, so the panel's amounts are a floor.
+        Assert.InRange(GameDataMgr.Instance.Gold - gold, shown.Single(r => r[1] == 1)[2], double.MaxValue);
+        Assert.InRange(GameDataMgr.Instance.Exp - exp, shown.Single(r => r[1] == 5)[2], double.MaxValue);
         game.Run(2);
         game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnClose")!);
         game.RunUntil(() => Forms.IsTopFormInStackByName<FormMain>(), what: "the way home");

@@ -34,6 +34,11 @@ public sealed class ItemFlyTests : IDisposable
             targets.OrderBy(target => main.listFlyItemTarget.IndexOf(target!))
         );
 
+        var icons = Scenes
+            .FindComponents<FlyItems>()
+            .Select(fly => fly.Node.Get<ParticleSystem>()!.Material.MainTexture);
+        Assert.Equal(2, icons.Distinct().Count());
+
         game.Run(2);
         Assert.Empty(Scenes.FindComponents<FlyItems>());
     }

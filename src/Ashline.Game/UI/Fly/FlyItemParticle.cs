@@ -22,7 +22,7 @@ sealed class FlyItemParticle(ParticleSystem ps, Node transTarget)
     /// <summary>Closes a share of each particle's distance, for a target that moves through the world.</summary>
     public void Pull()
     {
-        if (!transTarget.Exists())
+        if (!transTarget.Exists() || !ps.IsPlaying)
             return;
         foreach (ref var particle in Read())
             particle.Position = Vector3.Lerp(particle.Position, transTarget.Position, fLerpSpeed);

@@ -30,9 +30,11 @@ public static partial class ToolsMgr
     public static string GetMissionGroupName(int groupID) =>
         Localized(ConfigDataManager.getMissionGroupConfigData(groupID)?.groupName);
 
-    /// <summary>The name of a group's mission, counted from 1.</summary>
+    /// <summary>The name of a group's mission, counted from 1; empty for a number the group does not have.</summary>
     public static string GetSubMissionName(int groupID, int number) =>
-        ConfigDataManager.getMissionGroupConfigData(groupID) is { } group
-            ? Localized(ConfigDataManager.getMissionConfigData(group.missionIDs[number - 1])?.NameIndex)
+        ConfigDataManager.getMissionGroupConfigData(groupID)?.missionIDs is { } missions
+        && number >= 1
+        && number <= missions.Length
+            ? Localized(ConfigDataManager.getMissionConfigData(missions[number - 1])?.NameIndex)
             : "";
 }

@@ -15,8 +15,11 @@ public static partial class ToolsMgr
                 : getEquipItemQualityRes(row.Quality);
     }
 
+    /// <summary>A reward's icon as a texture. Items, fragments too, are taken from the icon folder.</summary>
     public static void GetRewardTexture(int type, int id, out Texture? texture) =>
-        texture = RowOfReward(type, id) is { } row ? SpriteOf(row.Icon, row.Folder) : null;
+        texture = RowOfReward(type, id) is { } row
+            ? SpriteOf(row.Icon, (eRewardType)type == eRewardType.Item ? ResouceType.Icon : row.Folder)
+            : null;
 
     public static string GetRewardName(int type, int id) => Localized(RowOfReward(type, id)?.Name);
 

@@ -36,6 +36,19 @@ public sealed class ToolsMgrTests : IDisposable
         Assert.Equal(0, ToolsMgr.GetTargetIndexByWeights([]));
     }
 
+    [Theory]
+    [InlineData(7, 2, "str_mission_name_b")]
+    [InlineData(7, 0, null)]
+    [InlineData(7, 3, null)]
+    [InlineData(8, 1, null)]
+    public void A_group_mission_is_named_by_its_number_from_one(int group, int number, string? key)
+    {
+        ConfigDataManager.ReplaceCsv<MissionGroupConfigData>("groupID,missionIDs\n7,70;71");
+        ConfigDataManager.ReplaceCsv<MissionConfigData>("ID,NameIndex\n70,str_mission_name_a\n71,str_mission_name_b");
+
+        Assert.Equal(key is null ? "" : Localization.Get(key), ToolsMgr.GetSubMissionName(group, number));
+    }
+
     [Fact]
     public void Rewards_are_ordered_by_quality_with_items_first()
     {

@@ -1,0 +1,46 @@
+namespace Ashline.Tests;
+
+public sealed class CameraShakeTests : IDisposable
+{
+    readonly GameHarness game = new GameHarness().LoadGameScene();
+
+    public void Dispose() => game.Dispose();
+
+    static ClipPlayer Rig => SceneMgr.Instance.mAniCamera;
+
+    [Theory]
+    [InlineData(1, "CameraShakeSmall")]
+    [InlineData(2, "CameraShakeMiddle")]
+    [InlineData(3, "CameraShake")]
+    public void A_shake_without_a_real_delay_starts_at_once(int kind, string clip)
+    {
+        SceneMgr.Instance.ShakeCamera(kind, 0.0005f);
+
+        Assert.True(Rig.IsPlayingClip(clip));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void An_unknown_kind_never_shakes(int kind)
+    {
+        SceneMgr.Instance.ShakeCamera(kind, 0);
+        SceneMgr.Instance.ShakeCamera(kind, 0.5f);
+        game.Run(1);
+
+        Assert.False(Rig.IsPlaying);
+    }
+
+    [Fact]
+    public void A_delayed_shake_waits_for_game_time()
+    {
+        SceneMgr.Instance.ShakeCamera(3, 0.5f);
+        Time.Scale = 0;
+        game.Run(2);
+        Assert.False(Rig.IsPlaying);
+
+        Time.Scale = 1;
+        game.Run(0.6);
+        Assert.True(Rig.IsPlayingClip("CameraShake"));
+    }
+}

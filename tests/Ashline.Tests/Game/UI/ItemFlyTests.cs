@@ -1,0 +1,45 @@
+namespace Ashline.Tests;
+
+public sealed class ItemFlyTests : IDisposable
+{
+    readonly GameHarness game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_toast_flies_currencies_and_fragments_to_their_counters_but_not_heroes_or_weapons()
+    {
+        game.LoadLivedIn();
+        SceneMgr.GameSetting.bShowGuide = false;
+        game.OpenMainFrame();
+        var main = FormMgr.Instance.GetFormFromStack<FormMain>()!;
+        var fragment = ConfigDataManager.getAllItemConfigData().First(ToolsMgr.IsFragment).itemID;
+        var hero = ConfigDataManager.getAllWarriorConfigData()[0].warriorID;
+        var weapon = ConfigDataManager.getAllEquipConfigData()[0].equipID;
+
+        ToolsMgr.ShowGetItemTips([
+            (eRewardType.Warrior, hero, 1),
+            (eRewardType.Equip, weapon, 1),
+            (eRewardType.Item, fragment, 3),
+            (eRewardType.Item, (int)eItemType.Diamond, 50),
+        ]);
+        game.Run(0.8);
+
+        var targets = Scenes.FindComponents<FlyItems>().Select(fly => fly.Node.Get<ParticleSystem>()!.CustomSpace);
+        Assert.Equal(
+            [
+                main.listFlyItemTarget[(int)eItemFlyTarget.Main_TopDiamond - 1],
+                main.listFlyItemTarget[(int)eItemFlyTarget.Main_Storage - 1],
+            ],
+            targets.OrderBy(target => main.listFlyItemTarget.IndexOf(target!))
+        );
+
+        var icons = Scenes
+            .FindComponents<FlyItems>()
+            .Select(fly => fly.Node.Get<ParticleSystem>()!.Material.MainTexture);
+        Assert.Equal(2, icons.Distinct().Count());
+
+        game.Run(2);
+        Assert.Empty(Scenes.FindComponents<FlyItems>());
+    }
+}

@@ -28,6 +28,23 @@ public sealed class AdventureJourneyTests : MazeTest
         Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
     }
 
+    [Theory]
+    [InlineData(eAdventureType.Drive)]
+    [InlineData(eAdventureType.Shoot)]
+    public void A_build_with_free_runs_enters_either_timed_mode_with_no_tries_left(eAdventureType mode)
+    {
+        SceneMgr.GameSetting.bDriveShootFree = true;
+        (Data.DriveEnterTimes, Data.ShootEnterTimes) = (Data.DriveMaxTimes, Data.ShootMaxTimes);
+        Forms.pushPopForm<FormAdventure>();
+        game.Run(0.6);
+        var hub = Forms.GetFormFromStack<FormAdventure>()!;
+        var card = hub.grid.getListSlot().First(slot => slot.GetItemData<AdventureSlotData>()!.adventureType == mode);
+        game.Tap(card.Node.FindDeep("Card")!);
+        game.Run(3);
+
+        Assert.Equal(Expected(mode), Forms.GetTopForm()!.GetType());
+    }
+
     static Type Expected(eAdventureType mode) =>
         mode switch
         {

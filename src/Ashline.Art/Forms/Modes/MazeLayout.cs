@@ -53,8 +53,8 @@ static class MazeLayout
         var disc = cell.Picture(Surface.Disc, 0, 8, BuffSize, BuffSize).Tinted(Theme.Ink, 0.6f);
         return new MazeBuffSlot
         {
-            imgIcon = disc.Icon(size: BuffSize * 0.8f),
-            txtValue = cell.Label(Style.Small, y: -BuffSize / 2 + 4, width: BuffSize + 20),
+            mImgBuffIcon = disc.Icon(size: BuffSize * 0.8f),
+            mTxtBuffEffValue = cell.Label(Style.Small, y: -BuffSize / 2 + 4, width: BuffSize + 20),
         };
     }
 }

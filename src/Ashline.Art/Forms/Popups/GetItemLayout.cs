@@ -79,8 +79,8 @@ static class GetItemLayout
         return area.Add(
             new MazeBuffSlot
             {
-                imgIcon = area.Icon(x: -130, size: Cell),
-                txtValue = area.Label(Style.Banner, x: -10, width: 400).Left(),
+                mImgBuffIcon = area.Icon(x: -130, size: Cell),
+                mTxtBuffEffValue = area.Label(Style.Banner, x: -10, width: 400).Left(),
             }
         );
     }

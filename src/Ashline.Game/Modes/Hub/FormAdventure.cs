@@ -60,10 +60,13 @@ public sealed class FormAdventure : Form
         ];
     }
 
-    /// <summary>The tries come before the lock, so a spent mode says so even while it is locked.</summary>
+    /// <summary>
+    /// The tries come before the lock, so a spent mode says so even while it is locked. A build that makes both timed
+    /// modes free goes in before any of that.
+    /// </summary>
     static void EnterTimed(SceneType mode, bool hasTries, eFuncUnlock feature)
     {
-        if (SceneMgr.GameSetting.bDriveShootFree && mode == SceneType.Drive)
+        if (SceneMgr.GameSetting.bDriveShootFree)
             SceneMgr.Instance.switchScene(mode);
         if (!hasTries)
         {

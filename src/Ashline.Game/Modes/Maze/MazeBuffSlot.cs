@@ -10,8 +10,8 @@ public sealed class MazeBuffData : UIItemData
 /// <summary>A maze buff's icon above its bonus.</summary>
 public sealed class MazeBuffSlot : UIItemSlot
 {
-    public required Image imgIcon;
-    public required Text txtValue;
+    public required Image mImgBuffIcon;
+    public required Text mTxtBuffEffValue;
 
     /// <summary>Fills a slot that stands in no grid.</summary>
     public void SetSlot(MazeBuffData buff)
@@ -26,7 +26,7 @@ public sealed class MazeBuffSlot : UIItemSlot
         base.OnReset();
         if (nItemData is not MazeBuffData buff)
             return;
-        imgIcon.Sprite = ResourceMgr.Instance.GetSpriteResource(buff.mConfig.BuffIcon, ResouceType.Icon);
-        txtValue.Value = $"{buff.mValue * 100:f1}%";
+        mImgBuffIcon.Sprite = ResourceMgr.Instance.GetSpriteResource(buff.mConfig.BuffIcon, ResouceType.Icon);
+        mTxtBuffEffValue.Value = $"{buff.mValue * 100:f1}%";
     }
 }

@@ -24,7 +24,7 @@ public sealed class FormTower : Form
 
     public void OnClickRank()
     {
-        GameSoundMgr.Instance.PlaySound("sound_ui_click3");
+        GameSoundMgr.Instance.PlaySound("sound_ui_click2");
         SDKMgr.ShowLoaderBoard(eLeaderBoardType.Rank_Tower);
     }
 

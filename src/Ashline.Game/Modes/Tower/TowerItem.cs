@@ -35,7 +35,7 @@ public sealed class TowerItem : Component
 
     public void OnDoFight()
     {
-        GameSoundMgr.Instance.PlaySound("sound_ui_click3");
+        GameSoundMgr.Instance.PlaySound("sound_ui_click2");
         if (mTowerConfig is { } floor)
             FormMgr.Instance.pushPopForm<FormFightingSelect>(floor.MissionGroupID);
     }

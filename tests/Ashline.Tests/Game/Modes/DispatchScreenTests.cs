@@ -138,4 +138,34 @@ public sealed class DispatchScreenTests : IDisposable
         var popup = FormMgr.Instance.GetFormFromStack<FormGetItem>()!;
         Assert.Equal(kinds.Count(), popup.grid.DataProvider!.Count);
     }
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    public void A_refresh_by_diamonds_draws_only_free_tasks_again_and_pays_only_when_it_does(
+        bool affords,
+        bool anyFree,
+        bool pays
+    )
+    {
+        var heroes = Data.playerData.mDicWarriorData.Keys.ToList();
+        var slots = Data.GetCurDispatchDatas().Keys.ToList();
+        foreach (var (i, slot) in slots.Index().Where(pair => !anyFree || pair.Index == 0))
+            Data.DoDispatch(slot, [heroes[i]]);
+        var cost = (int)ConfigDataManager.GlobalData.dispatchRefreshCostDiamond;
+        Data.Diamond = affords ? cost : cost - 1;
+        var before = Data.GetCurDispatchDatas().Values.ToList();
+        Board.Dirty(true);
+
+        game.Tap(Board.Node.FindDeep("str_dispatch_refresh")!);
+        game.Run(0.5);
+
+        var after = Data.GetCurDispatchDatas().Values.ToList();
+        Assert.Equal(pays ? 0 : cost - (affords ? 0 : 1), Data.Diamond);
+        Assert.Equal(
+            before.ConvertAll(task => !pays || Data.IsDispatchGoing(task.nDispatchIndex)),
+            before.Zip(after, (was, now) => ReferenceEquals(was, now)).ToList()
+        );
+    }
 }

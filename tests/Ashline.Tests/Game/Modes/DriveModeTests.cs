@@ -62,6 +62,20 @@ public sealed class DriveModeTests : IDisposable
         Assert.Equal((0, 0.0), (Hud.Rewards.Count, Hud.GoldCount));
     }
 
+    [Fact]
+    public void A_bomb_in_the_last_five_seconds_ends_the_run_in_the_next_frame()
+    {
+        Enter();
+        game.Jump(Road.mDriveConfig!.driveLastTime - 5);
+        Assert.Equal((eSceneType.Doing, "00:03"), (Road.getStatus(), Hud.mTxtCountdownTime.Value));
+
+        FormMgr.Instance.SendUIEvent(GameEvent.DRIVE_MINUSTIME);
+        game.Step();
+
+        Assert.Equal(eSceneType.End, Road.getStatus());
+        Assert.IsType<FormGetItem>(FormMgr.Instance.GetTopForm());
+    }
+
     void Enter()
     {
         SceneMgr.Instance.switchScene(SceneType.Drive);

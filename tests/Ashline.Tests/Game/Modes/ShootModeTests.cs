@@ -91,6 +91,20 @@ public sealed class ShootModeTests : IDisposable
         Assert.Equal(3, SecondsLost(left, Hud.mTxtCountdownTime.Value));
     }
 
+    [Fact]
+    public void The_gun_stops_in_the_frame_after_the_time_runs_out_under_a_held_finger()
+    {
+        Enter();
+        Pointer.Press(new Vector2(540, 700));
+        game.RunUntil(() => Range.getStatus() != eSceneType.Doing, seconds: Range.mConfig!.lastTime + 5);
+        game.Step();
+        var fired = Range.mWeapon.ShotCount;
+        game.Run(1);
+
+        Assert.Equal((1f, fired), (Range.mWeapon.mAnimator.Speed, Range.mWeapon.ShotCount));
+        Pointer.Release(new Vector2(540, 700));
+    }
+
     static int SecondsLost(string before, string after) =>
         (int)
             Math.Round(

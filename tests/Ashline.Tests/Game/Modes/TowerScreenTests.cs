@@ -35,6 +35,11 @@ public sealed class TowerScreenTests : IDisposable
         Assert.Equal(rest.ConvertAll(y => y - 420), Tower.mListTowerItem.ConvertAll(item => item.Node.LocalPosition.Y));
         Assert.True(Fight(2).ActiveSelf);
         Assert.False(Fight(1).ActiveSelf);
+
+        game.Tap(Tower.Node.FindDeep("btnClose")!);
+        game.Run(1);
+        Assert.IsType<FormMain>(FormMgr.Instance.GetTopForm());
+        Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
     }
 
     [Theory]

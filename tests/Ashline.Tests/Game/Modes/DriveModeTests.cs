@@ -63,6 +63,26 @@ public sealed class DriveModeTests : IDisposable
     }
 
     [Fact]
+    public void A_finger_right_above_the_car_turns_it_without_sliding_it()
+    {
+        Enter();
+        var start = Road.mCar.Node.Position;
+        var finger = SceneMgr.Instance.mMainCamera.WorldToScreenPoint(start + Vector3.UnitX * 0.05f).AsVector2();
+        Pointer.Press(finger);
+        var slid = 0f;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            slid = MathF.Max(slid, MathF.Abs(Road.mCar.Node.Position.X - start.X));
+        }
+
+        Assert.True(MathF.Abs(Road.TargetPos.X - start.X) < 0.1f, $"the finger aims at {Road.TargetPos.X}");
+        Assert.NotEqual(start.X, Road.TargetPos.X);
+        Assert.Equal(0, slid);
+        Pointer.Release(finger);
+    }
+
+    [Fact]
     public void A_bomb_in_the_last_five_seconds_ends_the_run_in_the_next_frame()
     {
         Enter();

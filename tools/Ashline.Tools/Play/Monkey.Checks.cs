@@ -26,7 +26,9 @@ sealed partial class Monkey
         {
             LeaveUnfinished();
             if (Time.RealTime > end)
-                throw new MonkeyFailure($"no way back to the base map (time scale {Time.Scale})");
+                throw new MonkeyFailure(
+                    $"no way back to the base map (time scale {Time.Scale}, scene {SceneMgr.Instance.mType})"
+                );
             player.Step();
         }
         Count("ways home");

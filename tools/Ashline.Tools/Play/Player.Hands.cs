@@ -5,7 +5,7 @@ sealed partial class Player
 {
     const float MostDrag = 600;
 
-    static readonly string[] Closers = ["btnClose", "btnSelf", "btnBack", "btnMetersClose"];
+    static readonly string[] Closers = ["btnClose", "btnSelf", "btnBack", "btnMetersClose", "MonsterDetail"];
 
     /// <summary>Presses a reachable button by name and lets the screen answer; false when there is none.</summary>
     bool Press(string name)

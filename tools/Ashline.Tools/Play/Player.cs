@@ -87,7 +87,7 @@ sealed partial class Player(GameHarness game, TextWriter output)
     bool StartFight()
     {
         if (!TapFirst("btnFight"))
-            return false;
+            return TapFirst(Closers);
         (countedFight, fightStartedAt, spentSinceFight) = (false, Time.RealTime, false);
         fightGroup = Data.FightingGroupID;
         return true;

@@ -59,9 +59,18 @@ sealed partial class Player(GameHarness game, TextWriter output)
     {
         if (Eyes.Guide is not { } guide)
             return false;
-        if (guide.srcTran is { } target && target.ActiveInHierarchy && eyes.CanReach(target))
+        if (guide.srcTran is { } target && target.ActiveInHierarchy)
         {
-            Tap(target, "the guide's finger");
+            // The lesson's hole passes a tap on its target through, though the mask lies over the target itself.
+            if (eyes.CanReach(target))
+                Tap(target, "the guide's finger");
+            else
+            {
+                Trace(
+                    $"tap where the finger of lesson {guide.mGuideConfig?.ID} points, {target.Name} on {Eyes.Top?.GetType().Name}"
+                );
+                game.Tap(Canvas.ScreenCentre(target));
+            }
             return true;
         }
         if (guide.mGuideConfig is { anyClick2Continue: 1 } && eyes.CanReach(guide.btnBg.Node))

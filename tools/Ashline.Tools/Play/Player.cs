@@ -61,6 +61,9 @@ sealed partial class Player(GameHarness game, TextWriter output)
             return false;
         if (guide.srcTran is { } target && target.ActiveInHierarchy)
         {
+            // A tap before the step takes taps only starts its wait again.
+            if (!guide.targetBtn.btnSelf.RaycastTarget)
+                return false;
             // The lesson's hole passes a tap on its target through, though the mask lies over the target itself.
             if (eyes.CanReach(target))
                 Tap(target, "the guide's finger");

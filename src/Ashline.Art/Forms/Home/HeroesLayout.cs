@@ -21,7 +21,7 @@ static class HeroesLayout
         var squad = screen.Panel(Surface.Frame, 0, 560, 1060, 480).Named("Squad");
         squad.Picture("UI/squad_banner", 0, 150, 1000, 120);
         squad.Label("str_hero_lineup", Style.Heading, -470, 158, 420).Left();
-        var seats = squad.Group(y: -40, width: Seats * SeatPitch, height: SeatWidth + 66);
+        var seats = squad.Group(y: -40, width: Seats * SeatPitch, height: SeatWidth + 66).Named("Seats");
         var controls = screen.Group(y: 320, width: 1040, height: 110).Named("Controls");
         var (list, content, scroll) = List(screen);
         var bench = content.Block(Columns, new Vector2(CardWidth, CardWidth + Kit.HeroCardFoot), BenchCard);
@@ -96,7 +96,7 @@ static class HeroesLayout
         var seat = seats.Group((index - (Seats - 1) / 2f) * SeatPitch, 0, SeatWidth).Named($"Seat{index}");
         seat.EmptySeat();
         var holder = seat.Group().Named("Holder");
-        var body = holder.Group();
+        var body = holder.Group().Named("Body");
         var card = holder.Add(BenchCard(body));
         body.Find("Card")!.Get<Button>()!.OnTap<FormWarrior>(form => form.OnOwnGridSelect(card));
         return seat.Add(new WarriorOnBattleSlot { ownSlot = card });

@@ -7,29 +7,15 @@ public sealed class AchievementItemData(AchievementConfigData config) : UIItemDa
 }
 
 /// <summary>The current stage of one kind of achievement. Claiming it brings on the next stage in the same row.</summary>
-public sealed class AchievementSlot : TaskRowSlot
+public sealed class AchievementSlot : GoalTaskSlot
 {
-    public required Text mTxtTaskDesc;
-    public required Text mTxtProgress;
-    public required Node btnGetReward;
-    public required Node btnGo;
-    public required Node goConfirm;
-    public required Node goNotConfirm;
     public required Button BtnBg;
 
     [NotCloned]
     public AchievementItemData? mTaskData { get; private set; }
-    public bool bReach;
+    protected override Button Card => BtnBg;
 
-    public void OnClickBtn()
-    {
-        if (bReach)
-            OnClickGetReward();
-        else
-            OnClickGoDoTask();
-    }
-
-    public void OnClickGetReward()
+    public override void OnClickGetReward()
     {
         if (mTaskData is not { mConfig: var row } || !BeginClaim())
             return;
@@ -46,7 +32,7 @@ public sealed class AchievementSlot : TaskRowSlot
         });
     }
 
-    public void OnClickGoDoTask()
+    public override void OnClickGoDoTask()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
         if (mTaskData is not { mConfig: var row } || bClaimed)
@@ -62,21 +48,12 @@ public sealed class AchievementSlot : TaskRowSlot
             return;
         var progress = Data.GetAchievementProgress(row.ID);
         var taken = Data.IsAchievementRewardGetted(row.ID);
-        mTxtTaskDesc.Value = Localization.Format(row.desc, ToolsMgr.CountToKorM(row.target));
         bReach = progress >= row.target;
-        mTxtProgress.Value =
-            $"{ToolsMgr.CountToKorM(Math.Min(progress, row.target))}/{ToolsMgr.CountToKorM(row.target)}";
-        ShowProgress(progress, row.target);
-        txtCanTitle.Value = mTxtTaskDesc.Value;
-
+        var shown = $"{ToolsMgr.CountToKorM(Math.Min(progress, row.target))}/{ToolsMgr.CountToKorM(row.target)}";
+        var desc = Localization.Format(row.desc, ToolsMgr.CountToKorM(row.target));
+        Show(desc, shown, progress, row.target, taken, row.reward);
         btnGetReward.SetActive(bReach && !taken);
         btnGo.SetActive(!bReach);
         mTxtTaskDesc.Node.SetActive(!bReach || taken);
-        goConfirm.SetActive(taken);
-        goNotConfirm.SetActive(!taken);
-        BtnBg.Interactable = !taken;
-        ShowBackground(bReach && !taken);
-        ToolsMgr.SetRewardGrid(rewardGrid, row.reward);
-        rewardGrid.Node.SetActive(!taken);
     }
 }

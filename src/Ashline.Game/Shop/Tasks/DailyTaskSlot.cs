@@ -7,29 +7,15 @@ public sealed class DailyTaskItemData(DailyTaskConfigData config) : UIItemData
 }
 
 /// <summary>A daily task with its progress; it hands out its reward once the target is met.</summary>
-public sealed class DailyTaskSlot : TaskRowSlot
+public sealed class DailyTaskSlot : GoalTaskSlot
 {
-    public required Text mTxtTaskDesc;
-    public required Text mTxtProgress;
-    public required Node btnGetReward;
-    public required Node btnGo;
-    public required Node goConfirm;
-    public required Node goNotConfirm;
     public required Button btnBg;
 
     [NotCloned]
     public DailyTaskItemData? mTaskData { get; private set; }
-    public bool bReach;
+    protected override Button Card => btnBg;
 
-    public void OnClickBtn()
-    {
-        if (bReach)
-            OnClickGetReward();
-        else
-            OnClickGoDoTask();
-    }
-
-    public void OnClickGetReward()
+    public override void OnClickGetReward()
     {
         if (mTaskData is not { mConfig: var row } || !BeginClaim())
             return;
@@ -37,7 +23,7 @@ public sealed class DailyTaskSlot : TaskRowSlot
         Collapse();
     }
 
-    public void OnClickGoDoTask()
+    public override void OnClickGoDoTask()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
         if (mTaskData is not { mConfig: var row } || bClaimed)
@@ -53,21 +39,19 @@ public sealed class DailyTaskSlot : TaskRowSlot
             return;
         var progress = Data.GetDailyTaskProgress(row.ID);
         var taken = Data.IsDailyTaskRewardGetted(row.ID);
-        mTxtTaskDesc.Value = Localization.Format(row.taskDesc, row.taskTarget);
         bReach = progress >= row.taskTarget;
-        mTxtProgress.Value =
-            $"{Numbers.Text(bReach ? row.taskTarget : Math.Max(0, progress))}/{Numbers.Text(row.taskTarget)}";
-        ShowProgress(progress, row.taskTarget);
-        txtCanTitle.Value = mTxtTaskDesc.Value;
-
+        var shown = bReach ? row.taskTarget : Math.Max(0, progress);
+        var desc = Localization.Format(row.taskDesc, row.taskTarget);
+        Show(
+            desc,
+            $"{Numbers.Text(shown)}/{Numbers.Text(row.taskTarget)}",
+            progress,
+            row.taskTarget,
+            taken,
+            row.reward
+        );
         btnGetReward.SetActive(bReach);
         btnGo.SetActive(!bReach && !taken);
         mTxtTaskDesc.Node.SetActive(!bReach);
-        goConfirm.SetActive(taken);
-        goNotConfirm.SetActive(!taken);
-        btnBg.Interactable = !taken;
-        ShowBackground(bReach && !taken);
-        ToolsMgr.SetRewardGrid(rewardGrid, row.reward);
-        rewardGrid.Node.SetActive(!taken);
     }
 }

@@ -11,6 +11,7 @@ static class BuildingUpLayout
 
     static FormBuildingUp Layout(Node panel)
     {
+        panel.Add<FollowsLanguage>();
         var yard = panel.Panel(Surface.Inset, y: PictureY, width: 800, height: 400).Named("Yard");
         yard.Picture(Surface.Glow, y: 10, width: 700, height: 380).Tinted(Theme.Gold, 0.35f);
         var picture = yard.Icon(y: 6, size: 370).Named("Building");

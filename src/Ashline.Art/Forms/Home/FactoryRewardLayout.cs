@@ -10,6 +10,7 @@ static class FactoryRewardLayout
 
     static FormFactoryReward Layout(Node panel)
     {
+        panel.Add<FollowsLanguage>();
         var head = panel.Panel(Surface.Card, y: 560, width: 800, height: 170).Named("Clock");
         head.Icon("Icon/FuncUnlock_Factory", x: -320, size: 140);
         head.Label("str_factoryreward_time", Style.Body, -230, 32, 560).Left();

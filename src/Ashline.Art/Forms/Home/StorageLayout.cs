@@ -10,6 +10,7 @@ static class StorageLayout
         Kit.Bare(page =>
         {
             page.Background();
+            page.Add<FollowsLanguage>();
             page.Icon(Icons.ChestOpen, y: DetailsY + 50, size: 180).Tinted(Color.White, 0.5f);
             page.Label("str_storage_empty", Style.Hint, y: DetailsY - 90, width: 900);
             var details = page.Group(y: DetailsY, width: 1020, height: 440).Named("Details");

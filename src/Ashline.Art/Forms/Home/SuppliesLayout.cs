@@ -10,6 +10,7 @@ static class SuppliesLayout
 
     static FormSupplies Layout(Node panel)
     {
+        panel.Add<FollowsLanguage>();
         panel.Rays(y: 290, size: 460).Tinted(Theme.Gold, 0.5f);
         panel.Icon("Icon/FuncUnlock_Supplies", y: 290, size: 260).Pulsing(0.02f);
         var description = panel.Label(Style.Body, y: 110, width: 800, height: 100);

@@ -13,6 +13,7 @@ static class TechLayout
 
     static FormTech Layout(Node panel)
     {
+        panel.Add<FollowsLanguage>();
         var chosen = panel.Panel(Surface.CardDark, y: 490, width: Width, height: 400).Named("Chosen");
         var icon = chosen.Icon(x: -300, y: 60, size: 170);
         var (button, face, mark) = LevelUpButton(chosen);

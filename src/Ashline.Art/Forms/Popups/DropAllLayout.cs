@@ -8,10 +8,14 @@ static class DropAllLayout
         Kit.Popup(
             null,
             height: 1000,
-            panel => new FormDropAll
+            panel =>
             {
-                mTxtTitle = panel.Title(),
-                mDropGrid = panel.Panel(Surface.Inset, width: 820, height: 920).List(84, Kit.OddsSlot),
+                panel.Add<FollowsLanguage>();
+                return new FormDropAll
+                {
+                    mTxtTitle = panel.Title(),
+                    mDropGrid = panel.Panel(Surface.Inset, width: 820, height: 920).List(84, Kit.OddsSlot),
+                };
             }
         );
 }

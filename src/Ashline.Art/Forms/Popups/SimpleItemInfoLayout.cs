@@ -8,6 +8,7 @@ static class SimpleItemInfoLayout
 
     static Form Layout(Node panel)
     {
+        panel.Add<FollowsLanguage>();
         var slot = panel.ItemCell(-290, 170, 210);
         slot.bCanClickShowInfo = false;
         var description = panel

@@ -12,6 +12,7 @@ static class BuyBattlepassLayout
             height: 1180,
             panel =>
             {
+                panel.Add<FollowsLanguage>();
                 panel
                     .Parent!.FindDeep("btnClose")!
                     .Get<Button>()!

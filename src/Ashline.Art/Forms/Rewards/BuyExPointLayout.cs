@@ -10,6 +10,7 @@ static class BuyExPointLayout
             height: 760,
             panel =>
             {
+                panel.Add<FollowsLanguage>();
                 panel.Rays(0, 210, 420).Tinted(Theme.Gold, 0.5f);
                 var cell = panel.ItemCell(0, 210, 190);
                 var remain = panel.Label(Style.Note, 0, 60, 760);

@@ -10,6 +10,7 @@ static class BuyKeyLayout
             height: 1100,
             panel =>
             {
+                panel.Add<FollowsLanguage>();
                 var advert = Offer(panel, 330, out var adCell);
                 var remain = advert.Label(Style.Note, -10, -100, 360).Right();
                 var (ad, adMask, cover, wait, waitVip, free, freeVip) = OfferParts.AdvertButton<FormBuyKey>(

@@ -10,6 +10,7 @@ static class FirstPayPackLayout
             height: 1100,
             panel =>
             {
+                panel.Add<FollowsLanguage>();
                 var banner = panel.Picture(null, 0, 320, 860, 420).Named("Banner");
                 var title = banner.Picture("UI/firstpay_title", -160, 120, 480, 140);
                 title.Label("str_firstpay_banner", Style.Banner with { Size = 60 }, y: 4, width: 440);

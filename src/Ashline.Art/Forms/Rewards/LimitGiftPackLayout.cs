@@ -10,6 +10,7 @@ static class LimitGiftPackLayout
 
     static FormLimitGiftPack Layout(Node panel)
     {
+        panel.Add<FollowsLanguage>();
         var bg = panel.Picture("UI/pack_rays", 0, 380, 860, 460).Named("Bg");
         var banner = bg.Picture(null, 0, 0, 860, 430).Named("Banner");
         bg.Label("str_limitpack_banner", Style.Banner with { Size = 72 }, -150, 60, 500).Turned(6);

@@ -13,6 +13,7 @@ static class SigninLayout
             height: 1480,
             panel =>
             {
+                panel.Add<FollowsLanguage>();
                 var banner = panel.Picture("UI/signin_banner", 0, 596, 860, 270).Named("Banner");
                 var list = panel.Panel(Surface.Inset, 0, -120, 850, 1150).Named("Days").List(RowHeight, Day);
                 list.slotMoveType = eSlotShowAnim.Scale;

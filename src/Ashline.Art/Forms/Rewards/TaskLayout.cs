@@ -13,6 +13,7 @@ static class TaskLayout
 
     static FormTask Layout(Node screen)
     {
+        screen.Add<FollowsLanguage>();
         var tabs = screen.Tabs(686, ListWidth, "str_task_tab_main", "str_task_tab_daily", "str_task_tab_achievement");
         eRedDotType[] dots =
         [

@@ -13,6 +13,7 @@ static class VipLayout
             height: 1400,
             panel =>
             {
+                panel.Add<FollowsLanguage>();
                 var banner = panel.Picture("UI/vip_banner", 0, 540, 860, 300).Named("Banner");
                 banner.Label("str_vip_banner", Style.Banner with { Size = 64 }, 110, 40, 560);
                 banner.Label("str_vip_banner_hint", Style.Light, 110, -50, 560);

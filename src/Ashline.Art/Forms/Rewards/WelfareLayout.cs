@@ -10,6 +10,7 @@ static class WelfareLayout
 
     static FormWelfare Layout(Node screen)
     {
+        screen.Add<FollowsLanguage>();
         var tabs = screen.Tabs(686, 1010, "str_welfare_tab_limit", "str_welfare_tab_daily");
         var limitTab = tabs.Node.Children.ToList()[0];
         tabs.Node.Children.ToList()[1].RedDot(eRedDotType.Welfare_Daily_Canget);

@@ -17,6 +17,7 @@ static partial class ShopLayout
         Kit.Bare(screen =>
         {
             screen.Background();
+            screen.Add<FollowsLanguage>();
             var pages = screen.Group(y: PageY, height: PageHeight).Named("Pages");
             var (recruitBar, otherBar) = (TopBar(screen, "TopPanel"), TopBar(screen, "TopPanel1"));
             var ticket = Counter(recruitBar, Icons.Ticket, -150, shop => shop.OnClickTicketAdd());

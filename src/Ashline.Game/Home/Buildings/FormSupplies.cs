@@ -71,13 +71,13 @@ public sealed class FormSupplies : Form
     protected override void OnShow()
     {
         var minutes = Settings[MinutesEntry];
-        rewardDesc.Value = Localization.Format("str_supplies_desc", minutes);
         goldIncome = Data.TotalIncomePerSecond * minutes * 60;
         expIncome = Data.TotalExpPerSecond * minutes * 60;
     }
 
     protected override void OnReset()
     {
+        rewardDesc.Value = Localization.Format("str_supplies_desc", Settings[MinutesEntry]);
         var left = Data.RemainSuppliesTime > 0;
         adBtn.Interactable = diamondBtn.Interactable = left;
         goMask1.SetActive(!left);

@@ -71,8 +71,6 @@ public sealed class FormFirstPayPack : Form
         ToolsMgr.SetRewardGrid(rewardGrid, row.reward);
         txtPrice.Value = ToolsMgr.GetPriceText(row.goodsID);
         imgBanner.Sprite = ResourceMgr.Instance.GetSpriteResource(row.bannerName, ResouceType.UI);
-        Data.SetLanguageImage(imgTitle);
-        txtDiscount.Value = Localization.Format("str_firstpaypack_discount", row.price);
     }
 
     // The claim is earned by a purchase anywhere in the game; until then its button is shown but dimmed.
@@ -80,5 +78,9 @@ public sealed class FormFirstPayPack : Form
     {
         if (goGet?.Get<Button>() is { } claim)
             claim.Interactable = Data.CangetFirstPayPack() && !Data.IsFirstPayPacksSellout();
+        // The title picture and the discount are worded here, so that a change of language reaches them.
+        Data.SetLanguageImage(imgTitle);
+        if (config is { } row)
+            txtDiscount.Value = Localization.Format("str_firstpaypack_discount", row.price);
     }
 }

@@ -87,7 +87,13 @@ public sealed class FormLimitGiftPack : Form
             goPanelBg.LocalScale = Vector3.One;
         }
         Node.LocalScale = Vector3.One;
-        if ((config = Param<GiftPackConfigData?>(0)) is not { } row)
+        config = Param<GiftPackConfigData?>(0);
+    }
+
+    // Worded on every redraw, so that a change of language reaches the pack's texts.
+    protected override void OnReset()
+    {
+        if (config is not { } row)
             return;
         txtTitle.Value = Localization.Get(row.name);
         txtLimitTimes.Value = Localization.Format("str_limit_times", row.maxBuyTimes);

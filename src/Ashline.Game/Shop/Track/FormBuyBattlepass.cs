@@ -38,7 +38,6 @@ public sealed class FormBuyBattlepass : Form
             );
             txtBattlepassCount[i].Value = "x" + global.battlepassCount.ElementAtOrDefault(i);
         }
-        txtDetails.Value = Localization.Format("str_battlepass_rewardlist", [.. global.battlepassCount.Cast<object>()]);
         txtPrice.Value = ToolsMgr.GetPriceText(
             (int)ConfigDataManager.getAllBattlepassConfigData()[0].battlePassGoodsID
         );
@@ -49,4 +48,11 @@ public sealed class FormBuyBattlepass : Form
             anim.Position = Rng.Range(0, ShowcaseClipSeconds);
         }
     }
+
+    // Worded on every redraw, so that a change of language reaches it.
+    protected override void OnReset() =>
+        txtDetails.Value = Localization.Format(
+            "str_battlepass_rewardlist",
+            [.. ConfigDataManager.GlobalData.battlepassCount.Cast<object>()]
+        );
 }

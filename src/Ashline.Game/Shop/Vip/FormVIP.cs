@@ -68,12 +68,17 @@ public sealed class FormVIP : Form
     {
         actionNum = Param<int>(0);
         shopDiamondItemSlot = actionNum == 1 ? Param<DirtyNode?>(1) : null;
-        ShowPerks();
-        if ((giftConfig = ConfigDataManager.getVipConfigData(MembershipRow)) is { } gift)
-            ShowGift(gift);
         goBtnBuy.SetActive(!Data.IsVip);
         goBtnGet.SetActive(Data.IsVip && Data.DailyDiamondBuy);
         goBtnGetted.SetActive(Data.IsVip && !Data.DailyDiamondBuy);
+    }
+
+    // The perks and the gift are worded on every redraw, so that a change of language reaches them.
+    protected override void OnReset()
+    {
+        ShowPerks();
+        if ((giftConfig = ConfigDataManager.getVipConfigData(MembershipRow)) is { } gift)
+            ShowGift(gift);
     }
 
     protected override void OnUpdate()

@@ -6,7 +6,8 @@ public sealed class FormDropAll : Form
     public required Text mTxtTitle;
     public required UIItemGrid mDropGrid;
 
-    protected override void OnShow()
+    // Drawn on every redraw, so that a change of language rewords the names.
+    protected override void OnReset()
     {
         mTxtTitle.Value = Localization.Get(Param<string>(0));
         mDropGrid.DataProvider = GameDataMgr.Instance.getAllDropItemListByID((int)Param<double>(1));

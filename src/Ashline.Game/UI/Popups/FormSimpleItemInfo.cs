@@ -14,7 +14,8 @@ public sealed class FormSimpleItemInfo : Form
     public required Text txtArmorSuitEff;
     public required Image imgArmorPropIcon;
 
-    protected override void OnShow()
+    // Drawn on every redraw, so that a change of language rewords it.
+    protected override void OnReset()
     {
         if (Param<ItemConfigData?>(0) is { } item)
         {

@@ -107,7 +107,9 @@ public static partial class Kit
         parent
             .Picture("UI/ribbon", 0, y, width, 150)
             .Named("Ribbon")
-            .Label(key, Style.Title, y: 18, width: width - 230);
+            // Clear of the sparkles at both ends of the plate: a long title shrinks rather than run into them.
+            .Label(key, Style.Title, y: 18, width: width - 270)
+            .With(text => text.Wrap = false);
 
     /// <summary>A heading between two rules, which starts a section of a panel.</summary>
     public static Text Section(this SceneObject parent, string? key, float y = 0, bool onPaper = true)

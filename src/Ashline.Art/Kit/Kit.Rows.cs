@@ -7,11 +7,15 @@ public static partial class Kit
     public static DropPropItemSlot OddsSlot(Node row)
     {
         var half = SizeOf(row).X / 2;
+        var height = SizeOf(row).Y;
         row.Panel(Surface.CardDark);
+        var cell = row.ItemCell(16 - half + height / 2, 0, height - 16);
+        cell.bCanClickShowInfo = false;
         return new DropPropItemSlot
         {
-            txtItemName = row.Label(Style.Light, 30 - half, 6, 2 * half - 260).Left(),
+            txtItemName = row.Label(Style.Light, height + 20 - half, 6, 2 * half - height - 250).Left(),
             txtDesc = row.Label(Style.Good, half - 30, 6, 190).Right(),
+            itemSlot = cell,
         };
     }
 

@@ -47,8 +47,9 @@ static class ShopShots
         OpenTab(studio, eShopType.WarriorRecruitShop);
         GameDataMgr.Instance.RecruitTicket = 30;
         studio.Game.Tap(Shop.Node.FindDeep("btnRecruitTen")!);
-        studio.Shoot("shop-reveal-dealt", 1.2);
         var card = Forms.GetFormFromStack<FormRecruitCard>()!;
+        studio.Game.RunUntil(() => card.goOpenAllBtn.ActiveInHierarchy, 10);
+        studio.Shoot("shop-reveal-dealt", 0.2);
         studio.Game.Tap(card.goOpenAllBtn);
         studio.Game.Run(0.3);
         studio.Game.Tap(card.goOpenAllBtn);

@@ -43,7 +43,7 @@ static class ArmorCompoundLayout
                 .Ring(320, FxColors.Gold)
         );
         var name = forge.Label(Style.Light, 330, 36, 360);
-        var stat = ArmorListLayout.Stat(forge.Group(336, -26, 360, 52));
+        var stat = ArmorListLayout.Stat(forge.Group(316, -26, 330, 52));
         var count = Stepper(forge);
         var onekey = forge
             .Button(Role.Go, "str_armor_compound_all", -250, -240, 400, 130)

@@ -8,6 +8,9 @@ static class ArmorListLayout
     const float ListHeight = Height - 40;
     const float ListUnderWorn = ListHeight - WornHeight - 20;
 
+    // A name takes its quality's colour, which is too light to read on paper without the outline.
+    static readonly Style QualityName = Style.Heading with { Size = 40 };
+
     [Template("Prefab/Form/FormArmorList")]
     static Node Build() => Kit.Popup("str_armor_list_title", Height, Layout);
 
@@ -18,9 +21,9 @@ static class ArmorListLayout
             .Panel(Surface.CardLit, 0, (Height - WornHeight) / 2 - 20, 820, WornHeight)
             .Named("CurArmorInfo");
         var cell = worn.ItemCell(-300, 40, 170);
-        var name = worn.Label(Style.Name, -190, 110, 420).Left();
+        var name = worn.Label(QualityName, -190, 110, 420).Left();
         var stat = Stat(worn.Group(20, 40, 420, 64), onPaper: true);
-        var suit = worn.Label(Style.Body with { Size = 30 }, 70, -86, 620, 100);
+        var suit = worn.Label(Style.Small, 90, -86, 580, 100);
         var badge = worn.Badge("str_armor_worn", -300, -60, 150, Surface.GreenBadge).Holder();
         var takeOff = worn.SmallButton(Role.Close, "str_armor_take_off", 290, 100)
             .Named("btnUnwear")
@@ -80,7 +83,7 @@ static class ArmorListLayout
         return new ArmorListItemSlot
         {
             armorSlot = cell,
-            txtName = card.Label(Style.Name, -210, 32, 340).Left(),
+            txtName = card.Label(QualityName, -210, 32, 340).Left(),
             propSlot = Stat(card.Group(-40, -30, 340, 56), onPaper: true),
             goUsingFlag = card.Badge("str_armor_worn", -300, -52, 130, Surface.GreenBadge).Holder().Hidden(),
         };

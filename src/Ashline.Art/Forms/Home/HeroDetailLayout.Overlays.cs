@@ -35,15 +35,12 @@ static partial class HeroDetailLayout
 
     static Node Help(Node body)
     {
-        var help = body.Group().Named("HelpPanel");
-        help.Picture(Surface.White).Tinted(Theme.Ink, 0.6f);
+        var (help, paper) = body.Sheet("str_hero_help_title", height: 660);
         help.Tappable(dips: false).OnTap<FormWarriorInfo>(form => form.OnClickOpenHelpPanel());
-        var paper = help.Panel(Surface.Paper, 0, 120, 900, 880);
-        paper.Label("str_hero_help_title", Style.Name, y: 380, width: 800);
         paper
-            .Label("str_hero_help", Style.Body, y: -30, width: 800, height: 720)
-            .Aligned(Alignment.TopLeft)
-            .At(-400, 330);
+            .Label("str_hero_help", Style.Body, y: 40, width: 780, height: 520)
+            .With(text => text.Alignment = Alignment.TopLeft);
+        paper.TapToClose(y: -272);
         return help;
     }
 

@@ -14,7 +14,7 @@ static class DropAllLayout
                 return new FormDropAll
                 {
                     mTxtTitle = panel.Title(),
-                    mDropGrid = panel.Panel(Surface.Inset, width: 820, height: 920).List(84, Kit.OddsSlot),
+                    mDropGrid = panel.Panel(Surface.Inset, width: 820, height: 920).List(124, Kit.OddsSlot),
                 };
             }
         );

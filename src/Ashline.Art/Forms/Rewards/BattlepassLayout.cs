@@ -8,7 +8,8 @@ static class BattlepassLayout
 
     static FormBattlepass Layout(Node screen)
     {
-        var area = screen.Group(y: -150, width: 1040, height: 1620);
+        // From just under the header to the foot of the screen, so the ladder shows as many levels as fit.
+        var area = screen.Group(y: -85, width: 1040, height: 1750);
         var taps = new TrackParts.Taps<FormBattlepass>(
             form => form.OnClickBuyBattlepass(),
             form => form.OnClickOpenAddExPointPanel(),

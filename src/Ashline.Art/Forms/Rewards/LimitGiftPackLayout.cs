@@ -14,7 +14,8 @@ static class LimitGiftPackLayout
         var bg = panel.Picture("UI/pack_rays", 0, 380, 860, 460).Named("Bg");
         var banner = bg.Picture(null, 0, 0, 860, 430).Named("Banner");
         bg.Label("str_limitpack_banner", Style.Banner with { Size = 72 }, -150, 60, 500).Turned(6);
-        var worth = panel.Picture(Surface.GoldBadge, 300, 200, 250, 80).Named("Worth");
+        // Under the slogan, where the banner leaves room: the crate fills its right-hand side.
+        var worth = panel.Picture(Surface.GoldBadge, -260, 200, 250, 80).Named("Worth");
         worth.Icon(Icons.Diamond, -90, 2, 60);
         var diamonds = worth.Label(Style.Light, 26, 2, 150);
         var limit = panel.Label(Style.Note, 0, 130, 760);
@@ -23,9 +24,13 @@ static class LimitGiftPackLayout
         var details = new List<Text>();
         for (var i = 0; i < MostRewards; i++)
         {
-            var y = 180 - i * 120;
-            cells.Add(list.ItemCell(-310, y, 108));
-            details.Add(list.Label(Style.Body, -230, y, 580).Left());
+            // A card a line, with room above each cell for its duration badge. The card hangs from the cell,
+            // so that it goes with the cell when a pack holds fewer rewards.
+            var y = 177 - i * 118;
+            var cell = list.ItemCell(-320, y, 92);
+            cell.Node.Panel(Surface.Card, 320, 0, 770, 106).SetAsFirstSibling();
+            cells.Add(cell);
+            details.Add(list.Label(Style.Body, -250, y, 600).Left());
         }
         var buy = panel.Button(Role.Pay, null, 0, -520, 460, 150).Named("btnBuy").Pulsing(0.02f);
         buy.OnTap<FormLimitGiftPack>(form => form.OnClickBuy());

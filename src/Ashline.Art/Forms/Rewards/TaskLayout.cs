@@ -8,6 +8,9 @@ static class TaskLayout
     const float BarWidth = 680;
     const float BarX = 40;
 
+    // Two lines fit above the bar at this size, so a long task wraps rather than shrinking below its neighbours.
+    static readonly Style TaskText = Style.Name with { Size = 38 };
+
     [Template("Prefab/Form/FormTask")]
     static Node Build() => Kit.FullScreen("str_task_title", Layout);
 
@@ -36,7 +39,7 @@ static class TaskLayout
     static PanelMainTask MainPanel(Node page)
     {
         var panel = page.Group().Named("PanelMain");
-        var title = Banner(panel, "str_task_main_banner", "UI/task_banner_main");
+        var title = Banner(panel, "str_task_main_banner", "UI/task_banner_main", x: 120, width: 640);
         var list = panel.Panel(Surface.Well, 0, -110, ListWidth + 20, 1270).Named("List").List(RowHeight, MainRow);
         return panel.Add(new PanelMainTask { mGrid = list, imgTitle = title });
     }
@@ -44,15 +47,16 @@ static class TaskLayout
     static PanelAchievement AchievementPanel(Node page)
     {
         var panel = page.Group().Named("PanelAchievement");
-        var title = Banner(panel, "str_task_achievement_banner", "UI/task_banner_achievement");
+        // Between the two medals on the left and the one on the right.
+        var title = Banner(panel, "str_task_achievement_banner", "UI/task_banner_achievement", x: 60, width: 560);
         var list = panel.Panel(Surface.Well, 0, -110, ListWidth + 20, 1270).List(RowHeight, AchievementRow);
         return panel.Add(new PanelAchievement { mGrid = list, imgTitle = title });
     }
 
-    static Image Banner(Node panel, string key, string art)
+    static Image Banner(Node panel, string key, string art, float x, float width)
     {
         var banner = panel.Picture(art, 0, 640, ListWidth + 20, 210).Named("Banner");
-        banner.Label(key, Style.Title, x: 120, y: 10, width: 640);
+        banner.Label(key, Style.Title, x: x, y: 10, width: width);
         return banner;
     }
 
@@ -120,7 +124,7 @@ static class TaskLayout
     {
         Action<AccountRewardItemSlot> tap = slot => slot.OnClickBtn();
         var card = Card(row, out var bg, out var button, tap);
-        var require = row.Label(Style.Name, -440, 50, 420).Left();
+        var require = row.Label(TaskText, -440, 46, 420, 96).Left();
         var (bar, progress) = Progress(row);
         var ready = ClaimMark(row, tap, out var title);
         return new AccountRewardItemSlot
@@ -150,7 +154,7 @@ static class TaskLayout
             ImgBg = bg,
             btnBg = card,
             goBg = row,
-            mTxtTaskDesc = row.Label(Style.Name, -440, 50, 420).Left(),
+            mTxtTaskDesc = row.Label(TaskText, -440, 46, 420, 96).Left(),
             txtCanTitle = title,
             mTxtProgress = progress,
             sldProgress = bar,
@@ -174,7 +178,7 @@ static class TaskLayout
             ImgBg = bg,
             BtnBg = card,
             goBg = row,
-            mTxtTaskDesc = row.Label(Style.Name, -430, 50, 410).Left(),
+            mTxtTaskDesc = row.Label(TaskText, -430, 46, 410, 96).Left(),
             txtCanTitle = title,
             mTxtProgress = progress,
             sldProgress = bar,
@@ -201,7 +205,7 @@ static class TaskLayout
         where T : Component
     {
         var mark = row.Group().Named("Claimable").Hidden();
-        title = mark.Label(Style.Name, -440, 50, 420).Left();
+        title = mark.Label(TaskText, -440, 46, 420, 96).Left();
         mark.SmallButton(Role.Confirm, "str_claim", 380, 0).Named("btnClaim").Pulsing(0.03f).OnTap(tap);
         return mark;
     }

@@ -28,8 +28,10 @@ static class OddsLayouts
     static UIItemSlot HeroRow(Node cell)
     {
         var frame = cell.Picture(null, 0, 20, 200, 250).Named("Frame");
-        var face = frame.Picture(null, 0, 10, 180, 200);
-        var name = frame.Label(Style.Light with { Size = 28 }, 0, 100, 190);
+        var face = frame.Picture(null, 0, 18, 180, 200);
+        // A name plate along the foot of the card, rather than the name written across the hero's hair.
+        frame.Picture(Surface.Rounded, 0, -94, 184, 50).Tinted(Theme.Ink, 0.72f);
+        var name = frame.Label(Style.Light with { Size = 28 }, 0, -94, 176);
         var odds = cell.Label(Style.Name, 0, -128, 240);
         return new WarriorRecruitSlot
         {

@@ -2,7 +2,8 @@ namespace Ashline.Game.State;
 
 public sealed partial class DropResult
 {
-    static readonly string[] QualityColors = ["#00FF1C", "#0024FF", "#FF00FE", "#FF2200"];
+    // The quality frames' own colours, light enough to read on the dark rows that list drops.
+    static readonly string[] QualityColors = ["#9FE35E", "#5BD4F9", "#CF7CFD", "#FFCE5B"];
 
     /// <summary>A reward that comes from no drop group.</summary>
     public static DropResult Of(eRewardType type, int id, double count) =>

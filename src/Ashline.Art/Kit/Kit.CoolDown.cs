@@ -16,10 +16,14 @@ public static partial class Kit
         return (cover, normal, vip);
     }
 
-    /// <summary>Darkens a cover enough that the caption under it no longer shows through.</summary>
+    /// <summary>
+    /// Turns a cover into a dark button face of its own, so that the caption under it does not show through and the
+    /// button reads as one that is resting rather than as a shaded box.
+    /// </summary>
     public static Node Opaque(Node cover)
     {
-        cover.Get<Image>()!.Alpha = 0.9f;
+        var face = cover.Get<Image>()!;
+        (face.Sprite, face.Color) = (Sprite(Role.Plain.Face), Color.White);
         return cover;
     }
 }

@@ -26,9 +26,9 @@ static class LimitGiftPackLayout
         {
             // A card a line, with room above each cell for its duration badge. The card hangs from the cell,
             // so that it goes with the cell when a pack holds fewer rewards.
-            var y = 177 - i * 118;
-            var cell = list.ItemCell(-320, y, 92);
-            cell.Node.Panel(Surface.Card, 320, 0, 770, 106).SetAsFirstSibling();
+            var y = 180 - i * 120;
+            var cell = list.ItemCell(-316, y, 104);
+            cell.Node.Panel(Surface.Card, 316, 0, 770, 110).SetAsFirstSibling();
             cells.Add(cell);
             details.Add(list.Label(Style.Body, -250, y, 600).Left());
         }

@@ -47,8 +47,9 @@ static class SigninLayout
         // Over the rewards, so that a tap anywhere on a day that is due claims it.
         var ready = row.Group().Named("Ready").Hidden();
         ready.Tappable(dips: false).OnTap<SigninItemSlot>(slot => slot.OnClickRewardGet());
-        ready.Icon(Icons.Gift, 330, 18, 80).Pulsing(0.05f);
-        ready.Label("str_claim", Style.Good, 330, -44, 140);
+        // Both inside the card, which is narrower and lower than the row.
+        ready.Icon(Icons.Gift, 326, 22, 76).Pulsing(0.05f);
+        ready.Label("str_claim", Style.Good with { Size = 32 }, 326, -36, 120);
         return new SigninItemSlot
         {
             rectBg = bg.Node,

@@ -13,6 +13,11 @@ static class RecruitCardLayout
     static Form Layout(Node screen)
     {
         screen.Rays(0, 200, 1300);
+        // Two cards under the top one, so that what the cards fly from reads as a deck rather than a stray card.
+        foreach (var below in (int[])[2, 1])
+            screen
+                .Picture("UI/recruit_card_back", -6 * below, DeckY - 6 * below, SmallCard.X * 0.3f, SmallCard.Y * 0.3f)
+                .Tinted(Color.Rgb(0xb0a8c0));
         var deck = screen
             .Picture("UI/recruit_card_back", 0, DeckY, SmallCard.X * 0.3f, SmallCard.Y * 0.3f)
             .Named("Deck");

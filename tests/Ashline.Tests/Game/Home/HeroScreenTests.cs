@@ -55,6 +55,21 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_help_opens_from_its_button_and_a_tap_anywhere_closes_it()
+    {
+        var detail = OpenSeat(0);
+        var help = detail.goHelpPanel;
+        Assert.False(help.ActiveInHierarchy);
+
+        TapNamed(detail.Node, "btnHelp");
+        Assert.True(help.ActiveInHierarchy);
+
+        game.Tap(help.FindDeep("Body")!);
+        game.Run(0.3);
+        Assert.False(help.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_level_is_bought_with_exactly_its_price()
     {
         var detail = OpenSeat(0);

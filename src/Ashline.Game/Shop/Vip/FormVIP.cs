@@ -9,7 +9,8 @@ namespace Ashline.Game.Shop;
 public sealed class FormVIP : Form
 {
     const int MembershipRow = 2;
-    const string PerkColour = "#87d9ff";
+    // Deep enough to read on the paper cards that list the perks.
+    const string PerkColour = "#1f74c4";
 
     public required Image imgIcon;
     public required Text txtDetails;

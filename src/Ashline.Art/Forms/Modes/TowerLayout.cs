@@ -33,9 +33,9 @@ static class TowerLayout
         var doorRight = floor.Picture("UI/tower_door_2", 420, -40, 120, 160).Named("Door2");
         var (window, stand, camera) = Studio(floor);
         var cloud = floor
-            .Picture("UI/tower_cloud", 0, -30, FloorWidth + 40, FloorHeight - 40)
+            .Picture("UI/tower_cloud", 0, -10, FloorWidth + 40, FloorHeight - 10)
             .Named("Cloud")
-            .Tinted(Theme.Cream, 0.82f);
+            .Tinted(Theme.Cream);
         var label = floor.Picture("UI/pill", -330, 150, 280, 80).Named("Layer").Label(Style.Heading, y: 2, width: 250);
         var ring = floor.Picture("UI/select", 0, 0, FloorWidth + 10, FloorHeight).Named("Ring").Hidden();
         var arrow = floor.Icon(Icons.ArrowDown, 0, FloorHeight / 2 - 10, 90).Named("Arrow").Hidden();

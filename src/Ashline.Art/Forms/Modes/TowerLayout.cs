@@ -28,6 +28,10 @@ static class TowerLayout
     static TowerItem Floor(Node stack, int index)
     {
         var floor = stack.Group(0, LowestY + index * FloorHeight, FloorWidth, FloorHeight).Named($"Floor{index}");
+        // The tower's own brickwork between the rooms, so that the floors stack into one building as they slide.
+        foreach (var side in (float[])[-1, 1])
+            floor.Picture("UI/tower_pillar", side * (FloorWidth / 2 + 14), 0, 64, FloorHeight + 2);
+        floor.Picture("UI/tower_ledge", 0, -FloorHeight / 2, FloorWidth + 100, 30);
         var room = floor.Picture("UI/tower_floor_1", 0, 0, FloorWidth, FloorHeight - 20).Named("Room");
         var doorLeft = floor.Picture("UI/tower_door_1", -420, -40, 120, 160).Named("Door1");
         var doorRight = floor.Picture("UI/tower_door_2", 420, -40, 120, 160).Named("Door2");

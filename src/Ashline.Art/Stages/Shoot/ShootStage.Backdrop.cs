@@ -147,11 +147,11 @@ static partial class ShootStage
         for (var x = -26f; x <= 26; x += 8.5f)
             s.Put(
                 x + s.Random(-1.5f, 1.5f),
-                58 + s.Random(0, 4),
+                54 + s.Random(0, 3),
                 m =>
                     m.Tenement(
-                        walls[(int)s.Random(0, walls.Length - 0.01f)].Shade(0.8f),
-                        5 + (int)s.Random(0, 3),
+                        walls[(int)s.Random(0, walls.Length - 0.01f)].Shade(0.7f),
+                        3 + (int)s.Random(0, 4),
                         Teal
                     ),
                 180

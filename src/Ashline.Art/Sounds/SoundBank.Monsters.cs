@@ -24,7 +24,7 @@ public static partial class SoundBank
         Roomy("battle_monster_boom", 0.6f, "A monster explodes",
             Boom(88, 0.8f), Splat(200, 0.35f)),
         Roomy("battle_monster_youtong", 0.6f, "A barrel bursts",
-            Clang(150, 0.6f), Boom(98, 0.7f).After(0.03f)),
+            Clang(150, 0.6f), Clang(470, 0.45f, 0.5f).After(0.01f), Boom(98, 0.5f).After(0.06f), Crack(3000, 0.08f, 0.5f).Times(4, 0.11f).After(0.25f)),
         Roomy("battle_monster_yinbo", 0.4f, "A scream",
             Groan((480, 760), (1200, 2100), 0.75f), Zap((950, 1300), 0.7f, 12)),
         Roomy("battle_monster_zhaohuan", 0.45f, "A summoning",

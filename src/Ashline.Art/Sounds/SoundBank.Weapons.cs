@@ -14,7 +14,7 @@ public static partial class SoundBank
         Dry("battle_attack_revolver", 0.32f, "Revolver",
             Shot(240, 7500, 0.28f), Clang(1500, 0.1f, 0.15f)),
         Dry("battle_attack_pistol", 0.24f, "Pistols",
-            Shot(340, 9000, 0.13f)),
+            Shot(340, 9000, 0.1f), Shot(400, 7000, 0.08f).After(0.055f)),
         Dry("battle_attack_smg", 0.2f, "Submachine gun",
             Shot(290, 5200, 0.09f)),
         Dry("battle_attack_carbine", 0.28f, "Carbine",

@@ -10,7 +10,7 @@ public sealed record BankedSound(AudioClip Clip, float Volume, string Remark)
 /// <summary>Every sound and piece of music. After adding one, ./dev content writes its row into the Sound table.</summary>
 public static partial class SoundBank
 {
-    const float EffectLoudness = 0.25f;
+    const float EffectLoudness = 0.22f;
     const float RoomTailSeconds = 0.7f;
 
     public static IReadOnlyList<BankedSound> All { get; } =

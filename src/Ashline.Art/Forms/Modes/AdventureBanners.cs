@@ -19,7 +19,7 @@ static class AdventureBanners
             eye: new(Backgrounds.LaneX - 1, 5, -20),
             target: new(Backgrounds.LaneX + 1, 2, -8)
         );
-        Banner("banner_tower", Tower, eye: new(9, 2.5f, -14), target: new(0, 8, 2), fieldOfView: 42);
+        Banner("banner_tower", Tower, eye: new(5, 2.4f, -16), target: new(-1.5f, 5.2f, 0), fieldOfView: 40);
     }
 
     static void Banner(string name, Func<Node> scene, Vector3 eye, Vector3 target, float fieldOfView = 28) =>
@@ -96,7 +96,7 @@ static class AdventureBanners
         root.AddChild(tower.Build());
         foreach (var (i, name) in ((string[])["Monster_Bruiser", "Monster_Crawler", "Monster_Digger"]).Index())
             if (Resources.Build(ResourceMgr.PrefabPath(name, ResouceType.Monster)) is { } monster)
-                root.AddChild(monster).Position = new Vector3(1 + i * 2.2f, 0, -5.5f + i % 2 * 1.5f);
+                root.AddChild(monster).Position = new Vector3(-5.2f + i * 2.1f, 0, -6.5f + i % 2 * 1.5f);
         return root;
     }
 

@@ -34,7 +34,8 @@ static class AdventureLayout
         card.Picture("UI/fight_view", 0, 0, width + 12, AdventureBanners.Height + 12);
         card.Picture(Surface.Strip, -180, 74, 560, 150).Tinted(Theme.Ink, 0.6f);
         var mask = card.Picture(null, 0, 0, width, AdventureBanners.Height).Named("Mask").Tinted(Theme.Ink, 0.8f);
-        mask.Icon(Icons.Lock, y: 10, size: 130);
+        // Right of the tries line, which stays readable on a locked card.
+        mask.Icon(Icons.Lock, x: 150, y: 26, size: 116);
         var tries = card.Group(-180, 36, 480, 60).Named("Tries");
         var ticket = card.Group(-180, 30, 480, 80).Named("Ticket");
         var rewards = card.Picture(Surface.Strip, 230, -88, 380, 120).Tinted(Theme.Ink, 0.55f).Named("Rewards");

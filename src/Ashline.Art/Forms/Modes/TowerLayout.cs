@@ -28,14 +28,18 @@ static class TowerLayout
     static TowerItem Floor(Node stack, int index)
     {
         var floor = stack.Group(0, LowestY + index * FloorHeight, FloorWidth, FloorHeight).Named($"Floor{index}");
+        // The tower's own brickwork between the rooms, so that the floors stack into one building as they slide.
+        foreach (var side in (float[])[-1, 1])
+            floor.Picture("UI/tower_pillar", side * (FloorWidth / 2 + 14), 0, 64, FloorHeight + 2);
+        floor.Picture("UI/tower_ledge", 0, -FloorHeight / 2, FloorWidth + 100, 30);
         var room = floor.Picture("UI/tower_floor_1", 0, 0, FloorWidth, FloorHeight - 20).Named("Room");
         var doorLeft = floor.Picture("UI/tower_door_1", -420, -40, 120, 160).Named("Door1");
         var doorRight = floor.Picture("UI/tower_door_2", 420, -40, 120, 160).Named("Door2");
         var (window, stand, camera) = Studio(floor);
         var cloud = floor
-            .Picture("UI/tower_cloud", 0, -30, FloorWidth + 40, FloorHeight - 40)
+            .Picture("UI/tower_cloud", 0, -10, FloorWidth + 40, FloorHeight - 10)
             .Named("Cloud")
-            .Tinted(Theme.Cream, 0.82f);
+            .Tinted(Theme.Cream);
         var label = floor.Picture("UI/pill", -330, 150, 280, 80).Named("Layer").Label(Style.Heading, y: 2, width: 250);
         var ring = floor.Picture("UI/select", 0, 0, FloorWidth + 10, FloorHeight).Named("Ring").Hidden();
         var arrow = floor.Icon(Icons.ArrowDown, 0, FloorHeight / 2 - 10, 90).Named("Arrow").Hidden();

@@ -20,8 +20,9 @@ static class GetItemLayout
         head.Rays(y: 150, size: 980);
         head.Icon(Icons.ChestOpen, y: 200, size: 280).Pulsing(0.03f);
         band.Picture("UI/reward_band").Node.Rect.Stretch();
-        var title = head.Ribbon(null, y: 14);
+        // The sparkles play about the chest and under the ribbon, so that none lands on the title's letters.
         head.AddChild(Effect.Looping("Sparkles").OnCanvas().At(0, 190).Sparkles(12, 330, FxColors.Gold));
+        var title = head.Ribbon(null, y: 14);
 
         var scroll = band.Group(0, -16, RowHeight * 5 + 16, RowHeight + 16).Scroller(RowHeight);
         scroll.Node.Add(new HeightFollower { Source = scroll.Content, Max = MostHeight });

@@ -7,7 +7,7 @@ namespace Ashline.Art;
 sealed class Song
 {
     const int SectionBars = 8;
-    const float Loudness = 0.2f;
+    const float Loudness = 0.1f;
 
     readonly List<(Func<Voice[]> Voices, object Sound, float At, float Gain, float Pan)> hits = [];
     readonly string[] chords;

@@ -4,7 +4,8 @@ namespace Ashline.Art;
 sealed class Tape(float seconds, bool looped = false)
 {
     const float PeakLimit = 0.89f;
-    const float LoudnessWindowSeconds = 0.15f;
+    const float LoudnessWindowSeconds = 0.4f;
+    const float RumbleHertz = 20;
     const int FadeSamples = 256;
 
     static readonly int[] EchoDelays = [1031, 1187, 1327, 1481];
@@ -47,19 +48,65 @@ sealed class Tape(float seconds, bool looped = false)
         return this;
     }
 
-    /// <summary>The finished samples, with the loudest moment brought to a level (root mean square) and no peak clipped.</summary>
+    /// <summary>
+    /// The finished samples: without the rumble under hearing, brought to a loudness as the ear weighs it, and with no
+    /// peak clipped. A one-shot is heard by its loudest moment, a loop as a whole.
+    /// </summary>
     public short[] Master(float loudness)
     {
-        var gain = loudness / MathF.Max(LoudestMoment(), 1e-6f);
+        BlockRumble();
+        var gain = loudness / MathF.Max(Loudness(channels), 1e-6f);
+        var finished = Limited(gain);
+        // The limiter takes a little off the loudest peaks; give that back, or percussive sounds end up quieter.
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var heard = Loudness(finished);
+            if (heard <= 0 || MathF.Abs(heard / loudness - 1) < 0.03f)
+                break;
+            gain *= loudness / heard;
+            finished = Limited(gain);
+        }
         var samples = new short[Length * AudioClip.Channels];
         for (var i = 0; i < samples.Length; i++)
-        {
-            var frame = i / AudioClip.Channels;
-            var fade = looped ? 1 : MathF.Min(1, (float)(Length - 1 - frame) / FadeSamples);
-            var level = channels[i % AudioClip.Channels][frame] * gain * fade;
-            samples[i] = (short)(PeakLimit * MathF.Tanh(level / PeakLimit) * short.MaxValue);
-        }
+            samples[i] = (short)MathF.Round(finished[i % AudioClip.Channels][i / AudioClip.Channels] * short.MaxValue);
         return samples;
+    }
+
+    float[][] Limited(float gain)
+    {
+        var limited = new float[channels.Length][];
+        for (var side = 0; side < channels.Length; side++)
+        {
+            limited[side] = new float[Length];
+            for (var i = 0; i < Length; i++)
+            {
+                var fade = looped ? 1 : MathF.Min(1, (float)(Length - 1 - i) / FadeSamples);
+                limited[side][i] = PeakLimit * MathF.Tanh(channels[side][i] * gain * fade / PeakLimit);
+            }
+        }
+        return limited;
+    }
+
+    /// <summary>
+    /// Takes out what lies below 20 Hz: a falling thump leaves the wave off centre for a while, which nobody hears but
+    /// which wastes headroom and knocks at the speaker when the sound starts or stops.
+    /// </summary>
+    void BlockRumble()
+    {
+        var keep = MathF.Exp(-MathF.Tau * RumbleHertz / AudioClip.SampleRate);
+        foreach (var side in channels)
+        {
+            var (before, after) = (0f, 0f);
+            for (var i = -LeadIn; i < Length; i++)
+            {
+                var place = (i + Length) % Length;
+                var now = side[place];
+                after = now - before + keep * after;
+                before = now;
+                if (i >= 0)
+                    side[place] = after;
+            }
+        }
     }
 
     /// <summary>A loop is fed its own last seconds first, so that its start already holds the echo of its end.</summary>
@@ -91,17 +138,17 @@ sealed class Tape(float seconds, bool looped = false)
         }
     }
 
-    float LoudestMoment()
+    /// <summary>The root mean square of the ear-weighted sides, over the loudest window or the whole loop.</summary>
+    float Loudness(float[][] sides)
     {
-        var window = (int)(LoudnessWindowSeconds * AudioClip.SampleRate);
+        var power = EarWeighting.Power(sides);
+        var window = looped ? Length : Math.Min(Length, (int)(LoudnessWindowSeconds * AudioClip.SampleRate));
         var (sum, most) = (0.0, 0.0);
         for (var i = 0; i < Length; i++)
         {
-            sum += Power(i) - (i >= window ? Power(i - window) : 0);
+            sum += power[i] - (i >= window ? power[i - window] : 0);
             most = Math.Max(most, sum);
         }
-        return (float)Math.Sqrt(most / window);
-
-        double Power(int i) => (channels[0][i] * channels[0][i] + channels[1][i] * channels[1][i]) / 2;
+        return (float)Math.Sqrt(most / Math.Max(1, window) / sides.Length);
     }
 }

@@ -25,6 +25,7 @@ sealed record Voice(Timbre Timbre, Glide Pitch, float Seconds)
 {
     const float ReleaseSeconds = 0.012f;
     const int ControlStep = 16;
+    const int Oversampling = 4;
 
     /// <summary>When it begins, in seconds from the start of its sound.</summary>
     public float At { get; init; }
@@ -48,20 +49,32 @@ sealed record Voice(Timbre Timbre, Glide Pitch, float Seconds)
 
     public float End => At + Seconds;
 
+    /// <summary>
+    /// Saturating a tone makes overtones far above what the rate can carry, which would fold back down as a whistle
+    /// that moves against the pitch; so a driven tone is made at several times the rate and filtered on the way down.
+    /// </summary>
     public float[] Render()
     {
-        var samples = new float[(int)(Seconds * AudioClip.SampleRate)];
+        var factor = Drive > 0 && Timbre != Timbre.Noise ? Oversampling : 1;
+        var made = Render(AudioClip.SampleRate * factor);
+        return factor == 1 ? made : Decimate(made, factor, (int)(Seconds * AudioClip.SampleRate));
+    }
+
+    float[] Render(int rate)
+    {
+        var samples = new float[(int)(Seconds * rate)];
         var noise = new Random((int)(Seconds * 7919 + At * 104729));
         var filter = new Filter();
         var (phase, step, level, levelStep) = (0.0, 0f, 0f, 0f);
+        var control = ControlStep * rate / AudioClip.SampleRate;
         for (var i = 0; i < samples.Length; i++)
         {
-            if (i % ControlStep == 0)
+            if (i % control == 0)
             {
-                var time = (float)i / AudioClip.SampleRate;
-                step = Pitch.At(time / Seconds) * (1 + Wobble(Vibrato, time)) / AudioClip.SampleRate;
-                levelStep = (Envelope(time + (float)ControlStep / AudioClip.SampleRate) - level) / ControlStep;
-                filter.Tune((LowPass ?? BandPass ?? HighPass)?.At(time / Seconds), Resonance);
+                var time = (float)i / rate;
+                step = Pitch.At(time / Seconds) * (1 + Wobble(Vibrato, time)) / rate;
+                levelStep = (Envelope(time + (float)control / rate) - level) / control;
+                filter.Tune((LowPass ?? BandPass ?? HighPass)?.At(time / Seconds), Resonance, rate);
             }
             phase += step;
             level += levelStep;
@@ -73,6 +86,41 @@ sealed record Voice(Timbre Timbre, Glide Pitch, float Seconds)
                 : HighPass != null ? high
                 : raw;
             samples[i] = Gain * level * (Drive > 0 ? MathF.Tanh(shaped * (1 + Drive)) : shaped);
+        }
+        return samples;
+    }
+
+    /// <summary>Brings a tone made at a multiple of the rate down to it, through a windowed-sinc low-pass.</summary>
+    static float[] Decimate(float[] made, int factor, int length)
+    {
+        const int reach = 12;
+        var taps = 2 * reach * factor + 1;
+        var kernel = new float[taps];
+        var cutOff = 0.45f / factor;
+        for (var k = 0; k < taps; k++)
+        {
+            var x = k - reach * factor;
+            var sinc = x == 0 ? 2 * cutOff : MathF.Sin(MathF.Tau * cutOff * x) / (MathF.PI * x);
+            kernel[k] =
+                sinc
+                * (
+                    0.42f
+                    - 0.5f * MathF.Cos(MathF.Tau * k / (taps - 1))
+                    + 0.08f * MathF.Cos(2 * MathF.Tau * k / (taps - 1))
+                );
+        }
+        var sum = kernel.Sum();
+        var samples = new float[length];
+        for (var i = 0; i < length; i++)
+        {
+            var (centre, total) = (i * factor, 0f);
+            for (var k = 0; k < taps; k++)
+            {
+                var at = centre + k - reach * factor;
+                if (at >= 0 && at < made.Length)
+                    total += made[at] * kernel[k];
+            }
+            samples[i] = total / sum;
         }
         return samples;
     }
@@ -117,9 +165,9 @@ sealed record Voice(Timbre Timbre, Glide Pitch, float Seconds)
         float first;
         float second;
 
-        public void Tune(float? cutOff, float resonance)
+        public void Tune(float? cutOff, float resonance, int rate)
         {
-            warp = MathF.Tan(MathF.PI * MathF.Min((cutOff ?? 0) / AudioClip.SampleRate, 0.45f));
+            warp = MathF.Tan(MathF.PI * MathF.Min((cutOff ?? 0) / rate, 0.45f));
             damping = 1 / resonance;
         }
 

@@ -29,12 +29,27 @@ static partial class DriveStage
         s.Scatter(10, (8.5f, 12), m => m.Pebble(s.Any(look.Kerb, Concrete)));
         s.Put(-7.2f, -12, m => m.Lamp(Lamplight), 180).Put(7.2f, 8, m => m.Lamp(Lamplight));
         s.Put(7.4f, -16, m => m.TrafficCone()).Put(-7.6f, 14, m => m.Drum(s.Any(Red, Blue, Yellow)));
+        Kerbside(s, index);
         if (look == RoadLook.Desert)
             Desert(s, index);
         else if (look == RoadLook.Pines)
             Forest(s);
         else
             Street(s, index);
+    }
+
+    /// <summary>
+    /// The camera sees little beyond the kerbs, so they carry the run's story: a car left where it died, barriers
+    /// pushed aside, sandbags and tyres, on alternate sides from piece to piece.
+    /// </summary>
+    static void Kerbside(StageBuilder s, int index)
+    {
+        var side = index % 2 == 0 ? -1 : 1;
+        s.Put(side * 8.4f, index * 9 % 18 - 9, m => m.Car(s.Any(Rust, Steel.Shade(0.8f), Olive)), 90 - side * 78);
+        s.Put(-side * 7.3f, index * 5 % 14 - 2, m => m.Barrier(s.Any(Red, Yellow)), 90 + s.Random(-25, 25));
+        s.Put(side * 7.1f, index * 7 % 12 + 4, m => m.Sandbag(Sacking), s.Random(0, 360))
+            .Put(side * 7.5f, index * 7 % 12 + 4.8f, m => m.Sandbag(Sacking.Shade(0.9f)), s.Random(0, 360));
+        s.Put(-side * 7.4f, -index * 6 % 16 - 4, m => m.Tyres(1 + index % 2));
     }
 
     static void Street(StageBuilder s, int index)

@@ -115,14 +115,45 @@ static partial class ShootStage
         s.Put(-10.4f, 6, m => m.Drum(Blue)).Put(-9.8f, 18, m => m.TrafficCone()).Put(10, 22, m => m.TrafficCone());
         s.Put(-12, -30, m => m.Lamp(Lamplight)).Put(12, -30, m => m.Lamp(Lamplight));
         s.Put(-12, 10, m => m.Lamp(Lamplight)).Put(12, 10, m => m.Lamp(Lamplight));
-        s.Put(-20, 30, m => m.House(look.Dirt.Shade(1.2f), Red)).Put(22, 26, m => m.House(Bone, Teal), 180);
         s.Put(-22, 0, m => m.Pine(Rgb(0x4d7a3a))).Put(21, -8, m => m.Pine(Rgb(0x3f6e34)));
-        s.Put(-19, -20, m => m.Pine(Rgb(0x4d7a3a))).Put(20, 12, m => m.Pine(Rgb(0x4d7a3a)));
-        for (var x = -30f; x <= 30; x += 7.5f)
+        s.Put(-19, -20, m => m.Pine(Rgb(0x4d7a3a))).Put(20, 10, m => m.Pine(Rgb(0x4d7a3a)));
+        Street(s, look);
+    }
+
+    /// <summary>
+    /// Town blocks close in on both sides of the yard's far half, strong in colour so that they still read through
+    /// the range's white haze, with the yard's water tower and a stack of freight boxes beyond the back fence.
+    /// </summary>
+    static void Street(StageBuilder s, RangeLook look)
+    {
+        Color[] walls = [Rgb(0xb5553c), Rgb(0x3f8c8a), Rgb(0xd09a3c), Rgb(0x7a5a8c), Rgb(0x5a7ab8)];
+        var tint = Color.Lerp(look.Dirt, look.Ground, 0.5f);
+        for (var i = 0; i < 5; i++)
+        {
+            var z = 17 + i * 7.4f;
+            var (left, right) = (walls[i % walls.Length], walls[(i + 2) % walls.Length]);
+            s.Put(-21.5f, z, m => m.Tenement(Color.Lerp(left, tint, 0.15f), 3 + i % 3, Bone), s.Random(-2, 2));
+            s.Put(
+                21.5f,
+                z + 3.7f,
+                m => m.Tenement(Color.Lerp(right, tint, 0.15f), 4 - i % 2, Red),
+                180 + s.Random(-2, 2)
+            );
+        }
+        s.Put(-9, 51, m => m.WaterTower(Red), 20);
+        s.Put(6, 50, m => m.Container(Blue, 6), 90).Put(6.4f, 50.2f, m => m.Container(Yellow, 6), 86);
+        s.Place(new(6.2f, 2.3f, 50), new(0, 92, 0), m => m.Container(Red, 6));
+        s.Put(13, 51, m => m.Container(Teal, 6), 80);
+        for (var x = -26f; x <= 26; x += 8.5f)
             s.Put(
                 x + s.Random(-1.5f, 1.5f),
-                62 + s.Random(0, 8),
-                m => m.Tenement(look.Dirt.Shade(s.Random(0.8f, 1.2f)), 4 + (int)s.Random(0, 4), Teal),
+                54 + s.Random(0, 3),
+                m =>
+                    m.Tenement(
+                        walls[(int)s.Random(0, walls.Length - 0.01f)].Shade(0.7f),
+                        3 + (int)s.Random(0, 4),
+                        Teal
+                    ),
                 180
             );
     }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Ashline.Tools;
 
 /// <summary>Checks on a player record that hold in any state of the game.</summary>
@@ -30,14 +32,30 @@ static class RecordCheck
 
     static bool Sound(double value) => double.IsFinite(value) && value >= 0;
 
-    /// <summary>The record as it would be written, then read back and written again: the two must be the same.</summary>
-    public static bool LoadsBackEqual(PlayerData record, string folder)
+    /// <summary>
+    /// The record as it would be written, then read back and written again: null when the two are the same, else
+    /// where they part.
+    /// </summary>
+    public static string? LoadBackDifference(PlayerData record, string folder)
     {
         var path = Path.Combine(folder, "round-trip.data");
         var written = RecordFile.Snapshot(record);
         RecordFile.Write(path, written);
         var read = RecordFile.Read<PlayerData>(path);
         File.Delete(path);
-        return read is not null && RecordFile.Snapshot(read).Span.SequenceEqual(written.Span);
+        return read is null ? "nothing was read back" : Difference(written, RecordFile.Snapshot(read));
+    }
+
+    /// <summary>Null when two written records are the same, else the text around the first place where they part.</summary>
+    public static string? Difference(ReadOnlyMemory<byte> written, ReadOnlyMemory<byte> read)
+    {
+        var first = written.Span;
+        var second = read.Span;
+        var at = first.CommonPrefixLength(second);
+        if (at == first.Length && at == second.Length)
+            return null;
+        string Around(ReadOnlySpan<byte> text) =>
+            Encoding.UTF8.GetString(text[Math.Max(0, at - 80)..Math.Min(text.Length, at + 80)]);
+        return $"written ...{Around(first)}... but read back ...{Around(second)}...";
     }
 }

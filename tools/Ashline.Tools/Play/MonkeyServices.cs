@@ -1,7 +1,7 @@
 namespace Ashline.Tools;
 
 /// <summary>How one of the platform's services misbehaves.</summary>
-enum Trouble
+public enum Trouble
 {
     None,
 
@@ -25,7 +25,7 @@ enum Trouble
 /// Stands between the game and the scripted services and makes one of them misbehave, counting each call that it spoils.
 /// Answers that it holds back are delivered by <see cref="DeliverDue"/> as the clock passes them.
 /// </summary>
-sealed class MonkeyServices(ScriptedPlatform inner, Random dice) : IPlatformBridge
+public sealed class MonkeyServices(ScriptedPlatform inner, Random dice) : IPlatformBridge
 {
     public const string ScriptedFailure = "a scripted service failure";
 

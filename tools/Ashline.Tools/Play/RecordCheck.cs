@@ -1,34 +1,53 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
 using System.Text;
 
 namespace Ashline.Tools;
 
 /// <summary>Checks on a player record that hold in any state of the game.</summary>
-static class RecordCheck
+public static class RecordCheck
 {
-    /// <summary>The first amount that is negative or not a number, described; null when all are sound.</summary>
-    public static string? BadAmount(PlayerData record)
+    /// <summary>Ints below this are no count, nor the -1 that some counts and ids use for none.</summary>
+    const int LowestInt = -1;
+
+    static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = [];
+
+    /// <summary>
+    /// The first amount in the record that is not a number, or below zero, or an int below -1, with where it is;
+    /// null when all are sound. Every part of the record is looked at: lists, tables, and the records inside them.
+    /// </summary>
+    public static string? BadAmount(PlayerData record) =>
+        BadAmount(record, "record")
+        ?? record
+            .mDicWarriorData.Values.Where(hero => hero.mLvl < 1 || hero.mStar < 0)
+            .Select(hero => $"hero {hero.mWarriorID} at level {hero.mLvl}, star {hero.mStar}")
+            .FirstOrDefault();
+
+    static string? BadAmount(object? value, string where) =>
+        value switch
+        {
+            null or string or bool or DateTime or TimeSpan or Enum => null,
+            double number => Sound(number) ? null : $"{number} at {where}",
+            float number => Sound(number) ? null : $"{number} at {where}",
+            int number => number >= LowestInt ? null : $"{number} at {where}",
+            long number => number >= LowestInt ? null : $"{number} at {where}",
+            IDictionary table => FirstBad(table.Keys.Cast<object>().Select(key => (table[key], $"{where}[{key}]"))),
+            IEnumerable list => FirstBad(list.Cast<object?>().Select((item, i) => (item, $"{where}[{i}]"))),
+            _ when value.GetType().IsPrimitive => null,
+            _ => FirstBad(FieldsOf(value.GetType()).Select(field => (field.GetValue(value), $"{where}.{field.Name}"))),
+        };
+
+    static string? FirstBad(IEnumerable<(object? Value, string Where)> parts)
     {
-        (string Name, double Value)[] wallet =
-        [
-            ("gold", record.mGold),
-            ("diamonds", record.mDiamond),
-            ("experience", record.mExp),
-            ("survival points", record.mSurvivalPoint),
-            ("card points", record.mCardPoint),
-            ("recruit tickets", record.mRecruitTicket),
-            ("liveness", record.mLiveness),
-        ];
-        foreach (var (name, value) in wallet)
-            if (!Sound(value))
-                return $"{value} {name}";
-        foreach (var (id, count) in record.mDicOwnItem)
-            if (!Sound(count))
-                return $"{count} of item {id}";
-        foreach (var (id, hero) in record.mDicWarriorData)
-            if (hero.mLvl < 1 || hero.mStar < 0)
-                return $"hero {id} at level {hero.mLvl}, star {hero.mStar}";
+        foreach (var (value, where) in parts)
+            if (BadAmount(value, where) is { } bad)
+                return bad;
         return null;
     }
+
+    static FieldInfo[] FieldsOf(Type type) =>
+        Fields.GetOrAdd(type, type => type.GetFields(BindingFlags.Public | BindingFlags.Instance));
 
     static bool Sound(double value) => double.IsFinite(value) && value >= 0;
 

@@ -20,6 +20,7 @@ public sealed class MonkeyTests : IDisposable
         GameDataMgr.Instance.AddArmor(ConfigDataManager.getAllArmorConfigData()[0].armorID, 1);
         // Empty seats and taken rewards are written as -1, which is no fault.
         Record.mDicWarriorOnbattle[3] = -1;
+        Record.mDailyTaskData.mDicProgress[1] = PlayerData.Taken;
         switch (where)
         {
             case "gold":

@@ -24,9 +24,34 @@ sealed partial class Monkey
             Do("restart", "", Restart);
         else if (roll < 0.84)
             MisbehaveService();
+        else if (roll < 0.86 && InputField.Focused is not null)
+            Type(Typings[dice.Next(Typings.Length)]);
+        else if (roll < 0.87)
+            Do("wheel", "", () => Pointer.Wheel((float)(Roll() * 10 - 5)));
         else
             Wait(0.1 + Roll() * 2);
     }
+
+    /// <summary>What a finger may type or paste into a field: numbers out of range, words, scripts, control keys.</summary>
+    static readonly string[] Typings =
+    [
+        "7",
+        "-3",
+        "0",
+        "NaN",
+        "Infinity",
+        "1e400",
+        "99999999999999999999",
+        "  ",
+        "名字",
+        "🙂🧟",
+        "a\nb",
+        "\b\b\b\b",
+        "{0}%s<b>",
+        new string('x', 600),
+    ];
+
+    void Type(string text) => Do("typing", $" {text.Length} characters", () => Pointer.Type(text));
 
     void Do(string what, string how, Action action)
     {

@@ -32,7 +32,12 @@ public static class RecordCheck
             float number => Sound(number) ? null : $"{number} at {where}",
             int number => number >= LowestInt ? null : $"{number} at {where}",
             long number => number >= LowestInt ? null : $"{number} at {where}",
-            IDictionary table => FirstBad(table.Keys.Cast<object>().Select(key => (table[key], $"{where}[{key}]"))),
+            IDictionary table => FirstBad(
+                table
+                    .Keys.Cast<object>()
+                    .Where(key => !IsTaken(table[key]))
+                    .Select(key => (table[key], $"{where}[{key}]"))
+            ),
             IEnumerable list => FirstBad(list.Cast<object?>().Select((item, i) => (item, $"{where}[{i}]"))),
             _ when value.GetType().IsPrimitive => null,
             _ => FirstBad(FieldsOf(value.GetType()).Select(field => (field.GetValue(value), $"{where}.{field.Name}"))),
@@ -48,6 +53,9 @@ public static class RecordCheck
 
     static FieldInfo[] FieldsOf(Type type) =>
         Fields.GetOrAdd(type, type => type.GetFields(BindingFlags.Public | BindingFlags.Instance));
+
+    /// <summary>Tables of progress and rewards mark a reward that was taken with this in place of a count.</summary>
+    static bool IsTaken(object? value) => value is PlayerData.Taken or (double)PlayerData.Taken;
 
     static bool Sound(double value) => double.IsFinite(value) && value >= 0;
 

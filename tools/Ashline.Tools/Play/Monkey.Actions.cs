@@ -8,7 +8,10 @@ sealed partial class Monkey
     void DoSomething()
     {
         var roll = Roll();
-        if (roll < 0.45)
+        // A field that has the focus is typed into more often than not, as a player who tapped it would.
+        if (InputField.Focused is not null && roll < 0.5)
+            Type(Typings[dice.Next(Typings.Length)]);
+        else if (roll < 0.45)
             TapAButton();
         else if (roll < 0.62)
             Tap(AnyPoint());
@@ -24,10 +27,10 @@ sealed partial class Monkey
             Do("restart", "", Restart);
         else if (roll < 0.84)
             MisbehaveService();
-        else if (roll < 0.86 && InputField.Focused is not null)
-            Type(Typings[dice.Next(Typings.Length)]);
-        else if (roll < 0.87)
+        else if (roll < 0.85)
             Do("wheel", "", () => Pointer.Wheel((float)(Roll() * 10 - 5)));
+        else if (roll < 0.87 && Fields() is [_, ..] fields)
+            Tap(eyes.Reach(fields[dice.Next(fields.Count)].Node)!.Value);
         else
             Wait(0.1 + Roll() * 2);
     }
@@ -50,6 +53,11 @@ sealed partial class Monkey
         "{0}%s<b>",
         new string('x', 600),
     ];
+
+    /// <summary>The fields on screen that a tap would give the focus.</summary>
+    List<InputField> Fields() =>
+        Scenes.Find(GameScene.UIRoot)?.GetAllInChildren<InputField>().Where(field => eyes.CanReach(field.Node)).ToList()
+        ?? [];
 
     void Type(string text) => Do("typing", $" {text.Length} characters", () => Pointer.Type(text));
 

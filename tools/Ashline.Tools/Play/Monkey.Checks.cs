@@ -20,7 +20,8 @@ sealed partial class Monkey
     /// <summary>The save that the game wrote on its way out holds the record that it had in memory.</summary>
     void CheckExitSave(PlayerData? record)
     {
-        if (record is null)
+        // A record chosen from the cloud waits beside the save, to take the place of the one in memory.
+        if (record is null || File.Exists(Path.Combine(game.DataFolder, GameDataMgr.CloudCopyFileName)))
             return;
         Count("exit saves read back");
         var saved = RecordFile.Read<PlayerData>(Path.Combine(game.DataFolder, GameDataMgr.SaveFileName));

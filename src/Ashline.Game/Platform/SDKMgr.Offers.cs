@@ -39,8 +39,8 @@ public static partial class SDKMgr
         Log.Info("GetActivities callback: " + text);
         var callback = Take(ref state.OnGetActivity);
         List<ActivityModle>? offers = null;
-        if (!Try(() => offers = GetCodeResFromJson(text).Code == CodeOk ? GetActivitiesFromJson(text) : null))
-            return;
+        // An answer that cannot be read is a failed fetch, and the one waiting for it still hears so.
+        Try(() => offers = GetCodeResFromJson(text).Code == CodeOk ? GetActivitiesFromJson(text) : null);
 
         var result = offers != null ? eSDKResultType.Success : eSDKResultType.Fail;
         Log.Info($"GetActivities {result}: {text}");

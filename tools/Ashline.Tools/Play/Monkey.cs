@@ -6,54 +6,55 @@ namespace Ashline.Tools;
 /// Random taps, drags and double taps on a running game, with the clock, the language, restarts and the platform's
 /// services going wrong in between. After every step it checks that the game still holds together.
 /// </summary>
-sealed partial class Monkey(GameHarness game, int seed)
+sealed partial class Monkey
 {
     /// <summary>How often, in steps, the record is saved and read back, and the way home is tried.</summary>
     const int CheckEvery = 150;
 
-    /// <summary>Screens still being built, which the monkey closes as soon as it meets them.</summary>
-    static readonly string[] Unfinished =
-    [
-        "FormMaze",
-        "FormShoot",
-        "FormDrive",
-        "FormTower",
-        "FormDispatch",
-        "FormTask",
-        "FormSignin",
-        "FormBattlepass",
-        "FormBuyBattlepass",
-        "FormVIP",
-        "FormWelfare",
-        "FormLimit",
-        "FormFirstPay",
-        "FormActivity",
-        "FormAdventure",
-        "FormGM",
-    ];
+    /// <summary>How many of the latest actions a failure report recalls.</summary>
+    const int Remembered = 20;
 
-    readonly Random dice = new(seed);
-    readonly Eyes eyes = new(game);
+    readonly GameHarness game;
+    readonly int seed;
+    readonly Random dice;
+    readonly Eyes eyes;
+    readonly MonkeyServices services;
     readonly SortedSet<string> forms = [];
     readonly Dictionary<string, int> totals = [];
+    readonly Queue<string> latest = [];
+
+    public Monkey(GameHarness game, int seed)
+    {
+        (this.game, this.seed, dice, eyes) = (game, seed, new Random(seed), new Eyes(game));
+        services = new MonkeyServices(game.Platform, dice);
+    }
 
     public int Step { get; private set; }
 
     public IReadOnlyCollection<string> FormsReached => forms;
 
-    public IReadOnlyDictionary<string, int> Totals => totals;
+    /// <summary>What it did, by kind, with the service calls that it spoiled.</summary>
+    public IReadOnlyDictionary<string, int> Totals =>
+        totals
+            .Concat(services.Spoiled.Select(pair => KeyValuePair.Create($"service calls: {pair.Key}", pair.Value)))
+            .ToDictionary();
+
+    /// <summary>The latest actions, oldest first, with the screen that each began on.</summary>
+    public IEnumerable<string> Latest => latest;
 
     /// <summary>Plays a number of random steps, checking after each.</summary>
     public void Play(int steps)
     {
+        PlatformBridge.Current = services;
+        game.AfterFrame = services.DeliverDue;
         try
         {
             PlaySteps(steps);
         }
         finally
         {
-            game.Platform.Script.Clear();
-            throwing = false;
+            game.AfterFrame = null;
+            services.Behave();
         }
     }
 
@@ -61,18 +62,30 @@ sealed partial class Monkey(GameHarness game, int seed)
     {
         for (var i = 0; i < steps; i++, Step++)
         {
-            LeaveUnfinished();
             Provoked(DoSomething);
             Look();
             if (i % CheckEvery == CheckEvery - 1)
-            {
-                CheckSaveRoundTrip();
-                CheckWayHome();
-            }
+                Provoked(() =>
+                {
+                    CheckSaveRoundTrip();
+                    CheckWayHome();
+                });
         }
     }
 
     void Count(string what) => totals[what] = totals.GetValueOrDefault(what) + 1;
+
+    void Remember(string what)
+    {
+        if (latest.Count == Remembered)
+            latest.Dequeue();
+        latest.Enqueue(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"step {Step}: {what} on {Eyes.Top?.GetType().Name ?? "no screen"}"
+            )
+        );
+    }
 
     double Roll() => dice.NextDouble();
 
@@ -81,40 +94,15 @@ sealed partial class Monkey(GameHarness game, int seed)
     /// <summary>Notes what is on screen and checks the record's amounts and the assets.</summary>
     void Look()
     {
-        if (Eyes.Top is { } top && !IsUnfinished(top))
-            forms.Add(top.GetType().Name);
+        if (Scenes.Find(GameScene.UIRoot) is { } root)
+            foreach (var form in root.GetAllInChildren<Form>())
+                forms.Add(form.GetType().Name);
         if (game.MissingAssets.Count > 0)
             throw new MonkeyFailure($"a missing asset, {game.MissingAssets.First()}");
         if (Localization.MissingKeys.Count > 0)
             throw new MonkeyFailure($"a missing text key, {Localization.MissingKeys.First()}");
         if (GameDataMgr.mIsInit && RecordCheck.BadAmount(GameDataMgr.Instance.playerData) is { } bad)
             throw new MonkeyFailure($"the record holds {bad}");
-    }
-
-    static bool IsUnfinished(Form? form) =>
-        form is not null
-        && Array.Exists(Unfinished, name => form.GetType().Name.StartsWith(name, StringComparison.Ordinal));
-
-    /// <summary>Keeps away from screens still being built: their own faults are not this game's yet.</summary>
-    void LeaveUnfinished()
-    {
-        var left = false;
-        while (IsUnfinished(Eyes.Top))
-        {
-            FormMgr.Instance.PopForm();
-            left = true;
-        }
-        if (SceneMgr.Instance.mType is SceneType.Maze or SceneType.Shoot or SceneType.Drive)
-        {
-            while (Eyes.Top is { } top && top is not FormMain)
-                FormMgr.Instance.PopForm();
-            SceneMgr.Instance.switchScene(SceneType.Main);
-            left = true;
-        }
-        if (!left)
-            return;
-        Count("unfinished screens left");
-        game.Step();
     }
 
     public string Where() =>

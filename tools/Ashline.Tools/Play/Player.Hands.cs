@@ -5,7 +5,16 @@ sealed partial class Player
 {
     const float MostDrag = 600;
 
-    static readonly string[] Closers = ["btnClose", "btnSelf", "btnBack", "btnMetersClose", "MonsterDetail"];
+    static readonly string[] Closers =
+    [
+        "btnClose",
+        "btnSelf",
+        "btnBack",
+        "btnMetersClose",
+        "MonsterDetail",
+        "Describe",
+        "ChestPreview",
+    ];
 
     /// <summary>Presses a reachable button by name and lets the screen answer; false when there is none.</summary>
     bool Press(string name)

@@ -63,9 +63,12 @@ sealed partial class Player
         return true;
     }
 
-    /// <summary>A popup is answered; a full screen that is not part of the way to a fight is left.</summary>
+    /// <summary>
+    /// A popup is answered; a full screen that is not part of the way to a fight is left. A popup's help or preview,
+    /// laid over its buttons, is closed as a full screen is left.
+    /// </summary>
     bool AnswerPopup() =>
         Eyes.Top is { isPopForm: true }
-            ? TapFirstThatWorks(GoOn)
+            ? TapFirstThatWorks(GoOn) || TapFirstThatWorks(Closers)
             : TapFirstThatWorks(Closers) || TapFirstThatWorks(GoOn);
 }

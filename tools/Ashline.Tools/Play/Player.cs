@@ -28,8 +28,10 @@ sealed partial class Player(GameHarness game, TextWriter output)
     public void Step()
     {
         spentSinceFight = true;
-        if (AtHome() || !(ActOnGuide() || ActOnScreen()))
-            game.Run(Glance);
+        // The screen answers a move before the next look, or a popup that is closing takes every tap meant for the next.
+        if (!AtHome() && !ActOnGuide())
+            ActOnScreen();
+        game.Run(Glance);
     }
 
     /// <summary>Takes one look at the screen and does one thing, or waits a moment.</summary>

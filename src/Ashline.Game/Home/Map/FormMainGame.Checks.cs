@@ -77,9 +77,11 @@ public sealed partial class FormMainGame
         goFactoryTime.SetActive(bShowFactoryTime);
     }
 
+    // A lesson of the map points at the map: started under another page of the main frame, it would wait over a
+    // target that is not on show, and hold every tap.
     void UpdateGuide()
     {
-        if (!FormMgr.Instance.IsTopFormInStackByName<FormMain>())
+        if (!FormMgr.Instance.IsTopFormInStackByName<FormMain>() || !Node.ActiveInHierarchy)
             return;
         foreach (var (step, due) in Lessons)
         {
@@ -89,7 +91,14 @@ public sealed partial class FormMainGame
             {
                 if (ConfigDataManager.getGuideConfigData(step, false) is null || FormGuide.mIsInGuide)
                     continue;
-                ScrollToBuilding(0, () => ToolsMgr.ShowGuide(step));
+                ScrollToBuilding(
+                    0,
+                    () =>
+                    {
+                        if (Node.ActiveInHierarchy)
+                            ToolsMgr.ShowGuide(step);
+                    }
+                );
                 return;
             }
             if (ToolsMgr.ShowGuide(step))

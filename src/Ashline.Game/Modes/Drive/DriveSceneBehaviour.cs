@@ -41,7 +41,8 @@ public sealed partial class DriveSceneBehaviour : Component
         nowTargetPos = mCar.Node.Position;
         mCar.InitCar();
         GameDataMgr.Instance.DriveEnterTimes++;
-        FormMgr.Instance.PopForm();
+        // The hub may have closed itself during the loading: the base beneath it must stay for the way back.
+        FormMgr.Instance.PopForm(typeof(FormAdventure));
         FormMgr.Instance.pushForm<FormDrive>();
         SDKMgr.Event(EventId_New.start_play, SubEventId.start_play_drive, "start_play_drive");
     }

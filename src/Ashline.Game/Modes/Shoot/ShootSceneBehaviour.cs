@@ -44,7 +44,8 @@ public sealed partial class ShootSceneBehaviour : Component
         mWeapon.setTempEquip(bullet, mBulletRoot, mTarget, 1.0, doVibrate: true);
         ResetAim(stage);
         GameDataMgr.Instance.ShootEnterTimes++;
-        FormMgr.Instance.PopForm();
+        // The hub may have closed itself during the loading: the base beneath it must stay for the way back.
+        FormMgr.Instance.PopForm(typeof(FormAdventure));
         FormMgr.Instance.pushForm<FormShoot>();
         SDKMgr.Event(EventId_New.start_play, SubEventId.start_play_shoot, "start_play_shoot");
     }

@@ -140,6 +140,19 @@ public sealed class SDKMgrTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData("<html>502</html>")]
+    [InlineData("""{"code":200,"data":[{}]}""")]
+    public void AnUnreadableOfferAnswerIsHeardAsAFailure(string answer)
+    {
+        Platform.Hold("getActivitiesWithChannel");
+        SDKMgr.GetActivities("", "", (result, list) => heard.Add($"{result} {list?.Count}"));
+
+        Assert.Single(game.Provoke(() => Deliver(SdkMessage.Activities, answer)));
+
+        Assert.Equal(["Fail "], heard);
+    }
+
     [Fact]
     public void AnEventCarriesMemberNamesAndItsFailureReachesNoCaller()
     {

@@ -47,6 +47,28 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void A_base_map_lesson_waits_while_another_page_of_the_main_frame_is_on_show()
+    {
+        game.LoadLivedIn(8);
+        GameDataMgr.Instance.playerData.mDicGuideData.Remove(601);
+        SceneMgr.GameSetting.bShowGuide = false;
+        game.OpenMainFrame();
+        SceneMgr.GameSetting.bShowGuide = true;
+        var frame = FormMgr.Instance.GetFormFromStack<FormMain>()!;
+        game.Tap(frame.Node.FindDeep("btnArmorEnhance")!);
+        game.Run(1);
+
+        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.All);
+        game.Run(3);
+        Assert.False(FormGuide.mIsInGuide);
+
+        game.Tap(frame.Node.FindDeep("btnFight")!);
+        game.Run(3);
+        Assert.Equal(601, Guide.mGuideConfig?.ID);
+        Assert.True(Guide.srcTran?.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_star_up_lesson_points_at_the_new_heros_upgrade_and_ends()
     {
         game.LoadGameScene().LoadRecord();

@@ -1,0 +1,104 @@
+namespace Ashline.Tests;
+
+public sealed class MonkeyTests : IDisposable
+{
+    readonly GameHarness game = new GameHarness().LoadRecord();
+    readonly List<string> heard = [];
+
+    public void Dispose() => game.Dispose();
+
+    static PlayerData Record => GameDataMgr.Instance.playerData;
+
+    [Theory]
+    [InlineData("gold", "NaN at record.mGold")]
+    [InlineData("item", "-0.5 at record.mDicOwnItem[101]")]
+    [InlineData("armour", "-2 at record.mListOwnArmor[0].mLvl")]
+    [InlineData("hero", "hero 40001 at level 0")]
+    [InlineData("none", null)]
+    public void A_bad_amount_is_found_wherever_it_lies_in_the_record(string where, string? expected)
+    {
+        GameDataMgr.Instance.AddArmor(ConfigDataManager.getAllArmorConfigData()[0].armorID, 1);
+        // Empty seats and taken rewards are written as -1, which is no fault.
+        Record.mDicWarriorOnbattle[3] = -1;
+        Record.mDailyTaskData.mDicProgress[1] = PlayerData.Taken;
+        switch (where)
+        {
+            case "gold":
+                Record.mGold = double.NaN;
+                break;
+            case "item":
+                Record.mDicOwnItem[101] = -0.5;
+                break;
+            case "armour":
+                Record.mListOwnArmor[0].mLvl = -2;
+                break;
+            case "hero":
+                Record.mDicWarriorData[40001].mLvl = 0;
+                break;
+        }
+
+        var bad = RecordCheck.BadAmount(Record);
+
+        if (expected is null)
+            Assert.Null(bad);
+        else
+            Assert.StartsWith(expected, bad);
+    }
+
+    [Fact]
+    public void A_record_that_reads_back_the_same_shows_no_difference_and_another_shows_where()
+    {
+        Assert.Null(RecordCheck.LoadBackDifference(Record, game.DataFolder));
+
+        var before = RecordFile.Snapshot(Record).ToArray();
+        Record.mGold = 123456;
+
+        Assert.Contains("123456", RecordCheck.Difference(before, RecordFile.Snapshot(Record)));
+    }
+
+    [Theory]
+    [InlineData(Trouble.None, "paid", "paid", 1)]
+    [InlineData(Trouble.Fails, "failed", "failed", 0)]
+    [InlineData(Trouble.Garbles, "failed", "failed", 0)]
+    [InlineData(Trouble.AnswersTwice, "paid", "paid", 2)]
+    [InlineData(Trouble.AnswersLate, "", "paid", 1)]
+    public void Spoiled_services_answer_as_their_trouble_says_and_a_purchase_is_settled_once(
+        Trouble trouble,
+        string atOnce,
+        string atLast,
+        int calls
+    )
+    {
+        ConfigDataManager.ReplaceCsv<InPurchaseGoodsConfigData>("ID,goodsID,priceUSD\n1,gems,0.99");
+        var services = new MonkeyServices(game.Platform, new Random(1));
+        PlatformBridge.Current = services;
+        game.AfterFrame = services.DeliverDue;
+        services.Misbehave("InternalPay", trouble);
+
+        SDKMgr.Purchase(1, () => heard.Add("paid"), () => heard.Add("failed"));
+        game.Step(2);
+        Assert.Equal(atOnce, string.Join(",", heard));
+        game.Run(40);
+
+        Assert.Equal(atLast, string.Join(",", heard));
+        Assert.Equal(calls, game.Platform.Count("InternalPay"));
+        Assert.Equal(trouble == Trouble.None ? 0 : 1, services.Spoiled.Values.Sum());
+    }
+
+    [Fact]
+    public void A_service_that_throws_logs_the_scripted_failure_and_leaves_the_next_purchase_free()
+    {
+        ConfigDataManager.ReplaceCsv<InPurchaseGoodsConfigData>("ID,goodsID,priceUSD\n1,gems,0.99");
+        var services = new MonkeyServices(game.Platform, new Random(1));
+        PlatformBridge.Current = services;
+        services.Misbehave("InternalPay", Trouble.Throws);
+
+        var logged = game.Provoke(() => SDKMgr.Purchase(1, () => heard.Add("paid"), () => heard.Add("failed")));
+
+        Assert.Contains(MonkeyServices.ScriptedFailure, Assert.Single(logged));
+        services.Behave();
+        SDKMgr.Purchase(1, () => heard.Add("paid"), () => heard.Add("failed"));
+        game.Step(2);
+        Assert.Equal(["paid"], heard);
+    }
+}

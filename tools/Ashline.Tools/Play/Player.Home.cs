@@ -18,6 +18,8 @@ sealed partial class Player
                 WaitForIncome();
             return true;
         }
+        if (VisitNewFeature() || PlaySideModes())
+            return true;
         return GoToMarker(map);
     }
 

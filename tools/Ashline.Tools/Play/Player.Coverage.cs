@@ -6,10 +6,11 @@ namespace Ashline.Tools;
 sealed partial class Player
 {
     /// <summary>
-    /// Lessons that one run cannot be sure to meet: the two line-up lessons shut each other out, and the armour
-    /// lesson follows only a lost fight at one stop. The tests play them from a prepared record.
+    /// Lessons that one run cannot be sure to meet: the two line-up lessons shut each other out and wait for a sixth
+    /// hero, the armour lesson follows only a lost fight at one stop, and the star-up lesson waits for one hero,
+    /// whom the drops bring or not. The tests play them from prepared records.
     /// </summary>
-    public static readonly int[] ChancyGuides = [801, 8011, 805];
+    public static readonly int[] ChancyGuides = [801, 8011, 805, 1201];
 
     /// <summary>Prints what the run covered; false when it left a lesson, a feature or a side mode behind.</summary>
     public bool PrintCoverage(TextWriter output)

@@ -54,8 +54,15 @@ sealed partial class Player
 
         output.WriteLine($"side-mode runs: {string.Join(", ", runs.Select(mode => $"{Name(mode.Key)} {mode.Value}"))}");
         foreach (var (mode, feature) in ModeFeatures)
-            if (runs[mode] == 0 && featureOpenedAt.TryGetValue(feature, out var at) && at + 1 < reached)
+        {
+            if (runs[mode] > 0 || !featureOpenedAt.TryGetValue(feature, out var at) || at + 1 >= reached)
+                continue;
+            // The maze costs a ticket, which the daily rewards may not have brought yet.
+            if (hadATry.Contains(mode))
                 faults.Add($"{Name(mode)} opened at group {at} and was never played");
+            else
+                output.WriteLine($"  {Name(mode)} opened at group {at}, and never had a try or ticket to spend");
+        }
 
         foreach (var fault in faults)
             output.WriteLine($"not covered: {fault}");

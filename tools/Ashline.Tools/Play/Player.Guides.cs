@@ -3,7 +3,7 @@ namespace Ashline.Tools;
 // The tutorial chains: which started and which ran to their last step, and the drag that a line-up lesson asks for.
 sealed partial class Player
 {
-    /// <summary>How long a lesson that takes no tap may stay on screen, beyond the usual patience, before the bot gives up.</summary>
+    /// <summary>How long one lesson step may stay on screen before the bot gives up on it.</summary>
     const double MostGuideSeconds = 2 * PatienceSeconds;
 
     /// <summary>How long a fight, a comic or a loading screen may show the same buttons before the bot gives up.</summary>
@@ -15,6 +15,13 @@ sealed partial class Player
     public IReadOnlyList<int> GuidesStarted => guides.Started;
 
     public IReadOnlySet<int> GuidesFinished => guides.Finished;
+
+    /// <summary>A lesson step that taps and drags have not moved on in a long while will not move on.</summary>
+    void FailOnStuckGuide()
+    {
+        if (guides.StepSeconds > MostGuideSeconds)
+            throw new PlayFailure($"{guides.Describe()} has not moved on in {guides.StepSeconds:F0} s");
+    }
 
     /// <summary>
     /// A fight, a comic or a loading screen moves on by itself, and so does a lesson that is waiting out its own beat;
@@ -60,15 +67,19 @@ sealed partial class Player
         return true;
     }
 
-    /// <summary>Follows the guide overlay frame by frame, across restarts.</summary>
+    /// <summary>
+    /// Follows the lessons frame by frame, across restarts. A chain counts as started when the record first marks its
+    /// first step shown, which also catches one that ends in the frame it starts because its target is missing, and as
+    /// finished when its last step was on screen before the overlay closed.
+    /// </summary>
     sealed class GuideWatch
     {
         readonly List<int> started = [];
         readonly HashSet<int> finished = [];
+        HashSet<int>? known;
         GuideConfigData? step;
+        double stepSince;
         int chain;
-        int launch;
-        int stepLaunch;
 
         public GuideWatch(GameHarness game)
         {
@@ -83,11 +94,13 @@ sealed partial class Player
         public IReadOnlyList<int> Started => started;
         public IReadOnlySet<int> Finished => finished;
 
+        /// <summary>How long the step on screen has been there.</summary>
+        public double StepSeconds => step is null ? 0 : Time.RealTime - stepSince;
+
         /// <summary>The chain on show, its step and the step's target, for a failure.</summary>
         public string Describe()
         {
-            var guide = FormMgr.Instance.Guide;
-            var shown = guide is { Node.ActiveInHierarchy: true } ? "on show" : "hidden";
+            var shown = FormMgr.Instance.Guide is { Node.ActiveInHierarchy: true } ? "on show" : "hidden";
             return step is null
                 ? "a lesson"
                 : $"lesson {chain} at step {step.ID} ({shown}, pointing at {string.Join("/", step.guideObjPath)})";
@@ -97,27 +110,29 @@ sealed partial class Player
         {
             if (!GameDataMgr.mIsInit)
             {
-                // A restart drops whatever chain was on show; it counts as started and never finished.
-                (step, chain) = (null, 0);
-                launch++;
+                // A restart drops whatever chain was on show: it stays started and never finished.
+                (known, step, chain) = (null, null, 0);
                 return;
             }
-            var now = FormGuide.mIsInGuide ? FormMgr.Instance.Guide?.mGuideConfig : null;
-            if (now is not null && now.ID != step?.ID)
-            {
-                if (GuidePass.Starts.Contains(now.ID))
+            var data = GameDataMgr.Instance;
+            known ??= [.. GuidePass.Starts.Where(data.IsGuideDataShowed)];
+            foreach (var first in GuidePass.Starts)
+                if (!known.Contains(first) && data.IsGuideDataShowed(first))
                 {
-                    started.Add(now.ID);
-                    chain = now.ID;
+                    known.Add(first);
+                    started.Add(first);
+                    (chain, step) = (first, null);
                 }
-                (step, stepLaunch) = (now, launch);
-            }
-            else if (now is null && step is not null)
+            var now = FormGuide.mIsInGuide ? FormMgr.Instance.Guide?.mGuideConfig : null;
+            if (now is not null)
             {
-                if (step.nextGuideID == 0 && chain != 0 && stepLaunch == launch)
-                    finished.Add(chain);
-                (step, chain) = (null, 0);
+                if (now.ID != step?.ID)
+                    (step, stepSince) = (now, Time.RealTime);
+                return;
             }
+            if (chain != 0 && step is { nextGuideID: 0 })
+                finished.Add(chain);
+            (step, chain) = (null, 0);
         }
     }
 }

@@ -26,6 +26,9 @@ sealed partial class Player
     readonly Dictionary<SideMode, int> runs = Enum.GetValues<SideMode>().ToDictionary(mode => mode, _ => 0);
     readonly Dictionary<SideMode, (DateTime Day, int Count)> runsToday = [];
     readonly HashSet<SideMode> triedOnVisit = [];
+
+    /// <summary>Modes that were open with a try or a ticket to spend at some visit.</summary>
+    readonly HashSet<SideMode> hadATry = [SideMode.Tower, SideMode.Dispatch];
     int triedVisit = -1;
 
     public IReadOnlyDictionary<SideMode, int> ModeRuns => runs;
@@ -75,6 +78,8 @@ sealed partial class Player
     /// <summary>Plays a timed mode while it has tries, up to the day's share.</summary>
     bool Play(SideMode mode, Func<bool> canEnter, Action run)
     {
+        if (canEnter())
+            hadATry.Add(mode);
         var played = false;
         for (var since = Time.RealTime; Left(mode) > 0 && canEnter() && Eyes.Guide is null && Enter(mode); )
         {

@@ -35,6 +35,7 @@ sealed partial class Player(GameHarness game, TextWriter output)
     /// <summary>Takes one look at the screen and does one thing, or waits a moment.</summary>
     void Act()
     {
+        FailOnStuckGuide();
         if (ActOnGuide() || ActOnScreen())
         {
             idleSince = Time.RealTime;

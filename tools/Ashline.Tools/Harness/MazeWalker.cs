@@ -20,6 +20,9 @@ public sealed class MazeWalker(GameHarness game)
     /// <summary>Taps taken so far.</summary>
     public int Taps { get; private set; }
 
+    /// <summary>Fights lost so far: the same fight waits on its cell, as hard as before.</summary>
+    public int Losses { get; private set; }
+
     /// <summary>Opens the hub over the main frame and taps the maze's card.</summary>
     public void Enter()
     {
@@ -84,8 +87,14 @@ public sealed class MazeWalker(GameHarness game)
             case FormFighting:
                 game.Run(1);
                 break;
+            // The won and the lost panel each have a close button; a lost fight's banner guards its panel for a while.
+            case FormFightingEnd end when new Eyes(game).FindUnder(end.Node, "btnClose") is not { } close:
+                Wait();
+                return;
             case FormFightingEnd end:
-                TapNode(end.Node.FindDeep("btnClose")!);
+                if (end.Node.Find("Win") is not { ActiveInHierarchy: true })
+                    Losses++;
+                TapNode(new Eyes(game).FindUnder(end.Node, "btnClose")!.Node);
                 break;
             case FormMazeEnd prize:
                 TapNode(prize.Node.FindDeep("btnClose")!);

@@ -5,7 +5,8 @@ sealed partial class Player
 {
     bool ActAtHome()
     {
-        if (SceneMgr.Instance.mType != SceneType.Main || Loading())
+        // A lesson whose hole is still opening takes no tap yet, and a restart now would lose it for good.
+        if (SceneMgr.Instance.mType != SceneType.Main || Loading() || FormGuide.mIsInGuide)
             return false;
         if (Map() is not { } map)
             return TapFirst("btnFight");
@@ -18,6 +19,8 @@ sealed partial class Player
                 WaitForIncome();
             return true;
         }
+        if (VisitNewFeature() || PlaySideModes())
+            return true;
         return GoToMarker(map);
     }
 

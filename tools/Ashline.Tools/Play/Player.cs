@@ -37,6 +37,7 @@ sealed partial class Player(GameHarness game, TextWriter output)
     /// <summary>Takes one look at the screen and does one thing, or waits a moment.</summary>
     void Act()
     {
+        FailOnStuckGuide();
         if (ActOnGuide() || ActOnScreen())
         {
             idleSince = Time.RealTime;
@@ -47,15 +48,9 @@ sealed partial class Player(GameHarness game, TextWriter output)
         var screen = eyes.Describe();
         if (screen != lastScreen)
             (lastScreen, idleSince) = (screen, Time.RealTime);
-        if (Time.RealTime - idleSince > PatienceSeconds && !Waits())
+        if (Time.RealTime - idleSince > PatienceSeconds && !Waits(Time.RealTime - idleSince))
             throw new PlayFailure($"no way forward on {screen}");
     }
-
-    /// <summary>A fight, a comic or a loading screen moves on by itself.</summary>
-    static bool Waits() =>
-        FormComic.mIsInComic
-        || Eyes.Top is FormFighting or FormLoading
-        || FormMgr.Instance.Guide is { mGuideConfig: not null };
 
     bool ActOnGuide()
     {
@@ -66,6 +61,8 @@ sealed partial class Player(GameHarness game, TextWriter output)
             // A tap before the step takes taps only starts its wait again.
             if (!guide.targetBtn.btnSelf.RaycastTarget)
                 return false;
+            if (DragAsShown(guide, target))
+                return true;
             // The lesson's hole passes a tap on its target through, though the mask lies over the target itself.
             if (eyes.CanReach(target))
                 Tap(target, "the guide's finger");

@@ -43,10 +43,12 @@ static class PlaythroughVerb
     {
         using var game = new GameHarness(seed);
         var player = new Player(game, Console.Out) { Verbose = verbose };
+        var covered = false;
         try
         {
             player.PlayUntil(until);
             player.Pacing.Print(Console.Out);
+            covered = player.PrintCoverage(Console.Out);
             game.Quit();
             if (saveTo != null)
                 SaveTo(game, saveTo);
@@ -60,7 +62,7 @@ static class PlaythroughVerb
         Console.WriteLine(
             string.Create(CultureInfo.InvariantCulture, $"group {until} reached in {player.Days:F2} simulated days")
         );
-        return 0;
+        return covered ? 0 : 1;
     }
 
     static void SaveTo(GameHarness game, string folder)

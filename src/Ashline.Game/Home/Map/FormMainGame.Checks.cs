@@ -29,7 +29,9 @@ public sealed partial class FormMainGame
         (1301, () => Group == 16 && Open(eFuncUnlock.FuncUnlock_Drive)),
         (1401, () => Group == 18 && Open(eFuncUnlock.FuncUnlock_Welfare)),
         (1101, () => Group == 26 && Open(eFuncUnlock.FuncUnlock_Drive)),
-        (1501, () => Group == 18 && Open(eFuncUnlock.FuncUnlock_Dispatch)),
+        // It shares its stop with the welfare lesson, and only one lesson starts a redraw: a player who wins that stop
+        // at the first try is shown this one at the next.
+        (1501, () => Group >= 18 && Open(eFuncUnlock.FuncUnlock_Dispatch)),
     ];
 
     static int Group => Data.FightingGroupID;

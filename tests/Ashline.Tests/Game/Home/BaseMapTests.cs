@@ -209,6 +209,18 @@ public sealed class BaseMapTests : IDisposable
     }
 
     [Fact]
+    public void The_dispatch_lesson_that_gave_way_to_the_welfare_lesson_starts_at_the_next_stop()
+    {
+        game.LoadLivedIn(19);
+        Data.playerData.mDicGuideData.Remove(1501);
+        game.OpenMainFrame();
+        game.Run(1.2);
+
+        Assert.Equal(1501, Forms.Guide?.mGuideConfig?.ID);
+        Assert.Equal("btnDispatch", Forms.Guide!.srcTran?.Name);
+    }
+
+    [Fact]
     public void A_change_of_language_rewords_the_open_map_the_top_bar_and_a_dialogue_at_once()
     {
         var map = OpenAt(12);

@@ -89,6 +89,86 @@ public sealed class LessonTests : IDisposable
         Assert.False(FormGuide.mIsInGuide);
     }
 
+    [Fact]
+    public void The_armour_lesson_follows_a_lost_fight_at_its_stop_and_ends_on_the_hero_screen()
+    {
+        game.LoadLivedIn(31);
+        Forget(805, 806, 807, 808);
+        game.OpenMainFrame();
+        game.StartFight(31);
+        Skirmish.Fight.FailLineHp = 0;
+        game.RunUntil(() => FormMgr.Instance.GetTopForm() is FormFightingEnd, seconds: 10);
+        var close = FormMgr.Instance.GetTopForm()!.Node.FindDeep("Loss")!.FindDeep("btnClose")!;
+        game.RunUntil(() => game.CanTap(close), seconds: 10);
+        game.Tap(close);
+        game.RunUntil(() => FormGuide.mIsInGuide, seconds: 10);
+
+        Assert.Equal([805, 806, 807, 808], PlayChain(4));
+    }
+
+    [Theory]
+    [InlineData(true, 801, new[] { 801, 802, 803, 804 })]
+    [InlineData(false, 8011, new[] { 8011, 8012, 8013 })]
+    public void A_line_up_lesson_starts_from_the_map_or_the_hero_tab_and_shuts_the_other_out(
+        bool fromMap,
+        int chain,
+        int[] steps
+    )
+    {
+        game.LoadLivedIn(28);
+        Forget(801, 802, 803, 804, 8011, 8012, 8013);
+        SceneMgr.GameSetting.bShowGuide = fromMap;
+        game.OpenMainFrame();
+        SceneMgr.GameSetting.bShowGuide = true;
+        List<int> bench =
+        [
+            .. GameDataMgr.Instance.DicWarriorData.Keys.Except(
+                GameDataMgr.Instance.playerData.mDicWarriorOnbattle.Values
+            ),
+        ];
+        if (!fromMap)
+        {
+            game.Tap(FormMgr.Instance.GetFormFromStack<FormMain>()!.Node.FindDeep("btnWarrior")!);
+            game.Run(0.5);
+        }
+        game.RunUntil(() => FormGuide.mIsInGuide, seconds: 5);
+
+        Assert.Equal(chain, Guide.mGuideConfig?.ID);
+        Assert.Equal(steps, PlayChain(steps.Length));
+        Assert.Contains(GameDataMgr.Instance.playerData.mDicWarriorOnbattle.Values, bench.Contains);
+
+        // The other lesson stays away, on the map and on the hero tab alike.
+        var frame = FormMgr.Instance.GetFormFromStack<FormMain>()!;
+        Assert.Same(frame, FormMgr.Instance.GetTopForm());
+        foreach (var tab in new[] { "btnFight", "btnWarrior" })
+        {
+            game.Tap(frame.Node.FindDeep(tab)!);
+            game.Run(1.5);
+            Assert.False(FormGuide.mIsInGuide, tab);
+        }
+    }
+
+    static void Forget(params int[] steps) =>
+        Array.ForEach(steps, step => GameDataMgr.Instance.playerData.mDicGuideData.Remove(step));
+
+    /// <summary>Taps or drags each step of the running chain as its finger shows; the steps shown, in order.</summary>
+    List<int> PlayChain(int most)
+    {
+        var shown = new List<int>();
+        while (FormGuide.mIsInGuide && shown.Count <= most)
+        {
+            game.Run(1.2);
+            var step = Guide.mGuideConfig!;
+            shown.Add(step.ID);
+            Assert.True(step.guideObjPath is not [{ Length: > 2 }, ..] || Guide.srcTran is { ActiveInHierarchy: true });
+            Advance(step);
+            game.Run(1.5);
+        }
+        Assert.False(FormGuide.mIsInGuide);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("没"));
+        return shown;
+    }
+
     void Advance(GuideConfigData step)
     {
         var target = Guide.srcTran is { } node ? Canvas.ScreenCentre(node) : Screen.Center;

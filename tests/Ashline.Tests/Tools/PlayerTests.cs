@@ -1,0 +1,49 @@
+namespace Ashline.Tests;
+
+/// <summary>The playthrough bot on prepared records, against lessons that went wrong.</summary>
+public sealed class PlayerTests : IDisposable
+{
+    readonly GameHarness game = new();
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>A record one stop past the dispatch lesson's, with that lesson still to come and pointing elsewhere.</summary>
+    Player PrepareDispatchLesson(params string[] path)
+    {
+        game.LoadLivedIn(19);
+        GameDataMgr.Instance.playerData.mDicGuideData.Remove(1501);
+        game.Quit();
+        game.AfterFrame = () =>
+        {
+            if (GameDataMgr.mIsInit && ConfigDataManager.getGuideConfigData(1501, false) is { } step)
+                step.guideObjPath = path;
+        };
+        return new Player(game, TextWriter.Null);
+    }
+
+    [Fact]
+    public void A_lesson_whose_target_takes_no_tap_stops_the_bot_in_bounded_time_saying_where()
+    {
+        var player = PrepareDispatchLesson("FormMainGame", "LeftPanel");
+
+        var failure = Assert.Throws<PlayFailure>(() => player.PlayUntil(21));
+
+        Assert.Contains("lesson 1501 at step 1501 (on show, pointing at FormMainGame/LeftPanel)", failure.Message);
+        Assert.InRange(Time.RealTime, 180, 400);
+        Assert.Equal([1501], player.GuidesStarted);
+    }
+
+    [Fact]
+    public void A_lesson_whose_target_is_missing_counts_as_started_and_unfinished_and_fails_the_summary()
+    {
+        var player = PrepareDispatchLesson("FormNowhere", "btnNothing");
+        var summary = new StringWriter();
+
+        player.PlayUntil(21);
+
+        Assert.False(player.PrintCoverage(summary));
+        Assert.Equal([1501], player.GuidesStarted);
+        Assert.Empty(player.GuidesFinished);
+        Assert.Contains("not covered: lesson 1501 was left unfinished", summary.ToString());
+    }
+}

@@ -29,6 +29,7 @@ public sealed class GameWindow : IDisposable
         if (height == null)
             FitMonitor();
         renderer = new FrameRenderer();
+        CodeWarmer.Start();
     }
 
     public Viewport Viewport => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -53,7 +54,15 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the current frame into a PNG file.</summary>
     public void Capture(string file)
     {
-        Draw();
+        TextureStore.PaintsEverything = true;
+        try
+        {
+            Draw();
+        }
+        finally
+        {
+            TextureStore.PaintsEverything = false;
+        }
         var image = Raylib.LoadImageFromScreen();
         var written = Raylib.ExportImage(image, file);
         Raylib.UnloadImage(image);

@@ -87,5 +87,24 @@ public sealed class CameraTests
         Assert.True(seen is { X: > 0, Y: > 0, W: > 0 });
     }
 
+    [Fact]
+    public void Photographs_made_together_are_handed_to_the_renderer_a_few_a_frame_and_in_order()
+    {
+        Loop.Step(0.02);
+        var portraits = Enumerable.Range(0, 7).Select(_ => new Photograph(() => new Node(), 256, 256)).ToList();
+        var poster = new Photograph(() => new Node(), 1024, 1024);
+        var before = Photograph.All.Count;
+
+        var handed = new List<int>();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Loop.Step(0.02);
+            handed.Add(Photograph.All.Count - before);
+        }
+
+        Assert.Equal([3, 6, 7, 8, 8], handed);
+        Assert.Equal([.. portraits, poster], Photograph.All.Skip(before));
+    }
+
     static Camera Add(Camera camera) => Scenes.Add(new Node()).Add(camera);
 }

@@ -44,6 +44,9 @@ public sealed class LintTests
     [InlineData("Guide", 402, "guideObjPath", "FormWarrior;List/Nowhere", "FormWarrior has no List/Nowhere")]
     [InlineData("Guide", 403, "guideObjPath", "FormWarriorInfo;Body", "Body is no button")]
     [InlineData("Guide", 404, "guideObjPath", "FormNowhere;Body", "there is no form FormNowhere")]
+    [InlineData("Guide", 101, "guideObjPath", "FormFighting;Tray;Card4", "FormFighting has no Card4")]
+    [InlineData("Guide", 202, "guideObjPath", "FormMainGame;Map;Content;World;LvlSelectionRoot;99;Current", "no 99")]
+    [InlineData("Building", 2, "buildingID", "1", "an earlier row has this key")]
     public void A_broken_cell_is_reported_by_file_line_and_column(
         string table,
         int key,
@@ -75,16 +78,25 @@ public sealed class LintTests
     }
 
     [Fact]
-    public void Keys_in_code_must_exist_whole_or_as_the_start_of_one()
+    public void Keys_in_code_must_exist_whole_or_be_built_from_a_known_pattern_whose_every_key_exists()
     {
         const string File = "src/Sample.cs";
         files[File] = """
-            Show("str_hero_rook", $"str_group_{number}", "str_hero_r" + rest);
+            Show("str_hero_rook", $"str_main_tab_{tab}", "str_hero_r" + rest);
             Show("str_hero_r");
             Show($"str_nothing_{number}");
             Localization.Format("unprefixed", 1);
+            Show($"str_map_place_{place + 1}");
             """;
-        Assert.Equal([2, 3, 4], Lint.Run(files).Where(problem => problem.File == File).Select(problem => problem.Line));
+        files["content/text/map.tsv"] = string.Join(
+            '\n',
+            files["content/text/map.tsv"].Split('\n').Where(line => !line.StartsWith("str_map_place_3\t"))
+        );
+
+        var problems = Lint.Run(files).Where(problem => problem.File == File).ToList();
+
+        Assert.Equal([1, 2, 3, 4, 5], problems.Select(problem => problem.Line));
+        Assert.Contains("str_map_place_3", problems[^1].Message);
     }
 
     [Fact]
@@ -99,10 +111,14 @@ public sealed class LintTests
             BattleEffects.Attach("Buff_Nobody", ResouceType.Buff, Node);
             Kit.Sprite("UI/nothing");
             Kit.Sprite("UI/app_icon");
+            ToolsMgr.SpriteOf($"w_type_{picture}", ResouceType.Icon);
+            ToolsMgr.SpriteOf($"w_type_{kind}", ResouceType.Icon);
+            ResourceMgr.Instance.GetSpriteResource_Atlas($"quality_hero_{Tier(quality)}", "Quality_Nowhere");
+            GameSoundMgr.Instance.PlaySound($"sound_{nobody}");
             """;
         Assert.Equal(
-            [2, 4, 5, 6],
-            Lint.Run(files).Where(problem => problem.File == File).Select(problem => problem.Line)
+            [2, 4, 5, 6, 9, 10, 11],
+            Lint.Run(files).Where(problem => problem.File == File).Select(problem => problem.Line).Distinct()
         );
     }
 
@@ -119,6 +135,19 @@ public sealed class LintTests
         Resources.Override(path, () => template);
 
         Assert.Contains(Lint.Run(files), problem => problem.File == path && problem.Message.Contains(message));
+    }
+
+    [Fact]
+    public void A_hero_whose_weapon_is_part_of_the_model_needs_its_muzzle_there()
+    {
+        using var game = new GameHarness();
+        var hero = ConfigDataManager.getAllWarriorConfigData().First(hero => hero.defaultWeaponID == 20014);
+        string path = ResourceMgr.PrefabPath(hero.warriorModelName, ResouceType.Warrior);
+        var model = Resources.Build(path)!;
+        model.FindDeep("ShootPoint")!.Name = "Elsewhere";
+        Resources.Override(path, () => model);
+
+        AssertReported("content/tables/EquipConfig.csv", 10, "weaponName", "has no ShootPoint");
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Ashline.Tools;
 
@@ -8,8 +9,10 @@ sealed class Bench : IDisposable
     VirtualDisplay? display;
     GameWindow? window;
 
-    public int Figures { get; private set; }
-    public int OverBudget { get; private set; }
+    readonly List<Figure> figures = [];
+
+    public int OverBudget => figures.Count(figure => figure.Over);
+    public IReadOnlyList<Figure> Figures => figures;
 
     /// <summary>A window of 540 x 960, opened on first use.</summary>
     public GameWindow Window
@@ -56,14 +59,28 @@ sealed class Bench : IDisposable
         );
     }
 
+    /// <summary>Records a figure, with the machine's load as it was taken, and prints it at once.</summary>
     public void Report(string figure, double value, double budget, string unit)
     {
-        var over = !(value <= budget);
-        Figures++;
-        OverBudget += over ? 1 : 0;
-        Console.WriteLine(
-            $"{figure, -62}{value, 10:0.###} {unit, -4} budget {budget, 6:0.###}{(over ? "  OVER" : "")}"
-        );
+        var row = new Figure(figure, value, budget, unit, Load());
+        figures.Add(row);
+        Console.WriteLine(row);
+    }
+
+    /// <summary>Every figure so far, beside its budget, and whether it keeps to it.</summary>
+    public void PrintTable()
+    {
+        Console.WriteLine();
+        Console.WriteLine($"{"Figure", -66}{"Value", 14} {"Budget", 10}  {"Load", 5}  Result");
+        foreach (var row in figures)
+            Console.WriteLine(row);
+    }
+
+    /// <summary>The load average over the last minute, since other work on the machine slows every figure.</summary>
+    static double Load()
+    {
+        var line = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg") : "";
+        return double.TryParse(line.Split(' ')[0], CultureInfo.InvariantCulture, out var load) ? load : double.NaN;
     }
 
     public void Dispose()
@@ -71,6 +88,15 @@ sealed class Bench : IDisposable
         window?.Dispose();
         display?.Dispose();
     }
+}
+
+/// <summary>One measurement beside its budget; a value that is not a number is over.</summary>
+sealed record Figure(string Name, double Value, double Budget, string Unit, double Load)
+{
+    public bool Over => !(Value <= Budget);
+
+    public override string ToString() =>
+        $"{Name, -66}{Value, 9:0.###} {Unit, -4} {Budget, 7:0.###} {Unit, -4} {Load, 5:0.0}  {(Over ? "FAIL" : "pass")}";
 }
 
 /// <summary>The time and the allocation of each of a series of runs.</summary>

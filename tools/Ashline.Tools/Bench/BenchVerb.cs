@@ -27,7 +27,8 @@ static class BenchVerb
         foreach (var (method, _) in Marked.Methods<BenchAttribute>(typeof(BenchVerb).Assembly))
             if ($"{method.DeclaringType!.Name}.{method.Name}".Contains(only, StringComparison.OrdinalIgnoreCase))
                 method.CreateDelegate<Action<Bench>>()(bench);
-        Console.WriteLine($"{bench.Figures} figures, {bench.OverBudget} over budget");
-        return bench.OverBudget == 0 && bench.Figures > 0 ? 0 : 1;
+        bench.PrintTable();
+        Console.WriteLine($"{bench.Figures.Count} figures, {bench.OverBudget} over budget");
+        return bench.OverBudget == 0 && bench.Figures.Count > 0 ? 0 : 1;
     }
 }

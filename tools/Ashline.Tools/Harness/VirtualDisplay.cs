@@ -8,6 +8,8 @@ public sealed class VirtualDisplay : IDisposable
 {
     const int Terminate = 15;
 
+    const string DefaultScreen = "1920x2048";
+
     readonly Process? server;
 
     /// <param name="always">Also when there is a display, for runs that move the mouse.</param>
@@ -15,20 +17,38 @@ public sealed class VirtualDisplay : IDisposable
     {
         if (!always && Display.IsAvailable())
             return;
-        server = Start();
-        server.BeginErrorReadLine();
-        var number = server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb did not start");
-        Environment.SetEnvironmentVariable("DISPLAY", $":{number}");
+        (server, Name) = Start(DefaultScreen);
+        Environment.SetEnvironmentVariable("DISPLAY", Name);
         // The runtime keeps its own copy of the environment; the window library reads the real one.
-        setenv("DISPLAY", $":{number}", 1);
+        setenv("DISPLAY", Name, 1);
     }
 
-    static Process Start()
+    VirtualDisplay(Process server, string name) => (this.server, Name) = (server, name);
+
+    /// <summary>The display's name, such as ":3", when it is one of ours.</summary>
+    public string Name { get; } = "";
+
+    /// <summary>A screen of this size in pixels for child processes alone: this process keeps its display.</summary>
+    public static VirtualDisplay ForChildren(int width, int height)
+    {
+        var (server, name) = Start($"{width}x{height}");
+        return new VirtualDisplay(server, name);
+    }
+
+    static (Process Server, string Name) Start(string size)
+    {
+        var server = Launch(size);
+        server.BeginErrorReadLine();
+        var number = server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb did not start");
+        return (server, $":{number}");
+    }
+
+    static Process Launch(string size)
     {
         try
         {
             return Process.Start(
-                new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x2048x24 -nolisten tcp -noreset")
+                new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {size}x24 -nolisten tcp -noreset")
                 {
                     RedirectStandardOutput = true,
                     RedirectStandardError = true,

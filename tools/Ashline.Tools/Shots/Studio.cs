@@ -1,7 +1,10 @@
 namespace Ashline.Tools;
 
-/// <summary>What a set of shots works with: a fresh harness, and the window to photograph it in.</summary>
-sealed class Studio(GameWindow window, string folder, string language)
+/// <summary>
+/// What a set of shots works with: a fresh harness, and the window to photograph it in. Without a folder it only plays
+/// the sets through, for whoever watches the harness.
+/// </summary>
+sealed class Studio(GameWindow window, string? folder, string language)
 {
     public static readonly Dictionary<string, int> Languages = new()
     {
@@ -14,10 +17,15 @@ sealed class Studio(GameWindow window, string folder, string language)
     public List<string> Pictures { get; } = [];
     public SortedSet<string> Problems { get; } = [];
 
+    /// <summary>Runs on each fresh harness before the set does.</summary>
+    public Action<GameHarness>? Rig { get; init; }
+
     /// <summary>Lets animations settle, then writes NAME.png.</summary>
     public void Shoot(string name, double settleSeconds = 0.6)
     {
         Game.Run(settleSeconds);
+        if (folder is null)
+            return;
         var file = Path.Combine(folder, $"{name}.png");
         window.Capture(file);
         Pictures.Add(file);
@@ -33,6 +41,7 @@ sealed class Studio(GameWindow window, string folder, string language)
             using var game = Game = new GameHarness();
             Application.SystemLanguage = Languages[language];
             Localization.Language = language;
+            Rig?.Invoke(game);
             set(this);
             Problems.UnionWith(game.MissingAssets.Select(path => $"missing asset {path}"));
         }

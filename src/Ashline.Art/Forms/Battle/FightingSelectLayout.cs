@@ -9,10 +9,13 @@ static class FightingSelectLayout
     const int ViewHeight = 320;
     const float ButtonY = -500;
 
+    /// <summary>The stages that a briefing can show, each photographed from above.</summary>
+    internal static readonly int[] Places = [1, 6, 7, 8, 9, 10];
+
     [Registers]
     static void RegisterPlaces()
     {
-        foreach (var scene in (int[])[1, 6, 7, 8, 9, 10])
+        foreach (var scene in Places)
             Resources.Register(
                 $"Sprite/UI/place_{scene}",
                 () =>

@@ -5,7 +5,7 @@ static partial class MainFrameLayout
 {
     const float MapBarHeight = 210;
 
-    static readonly string[] Pages =
+    internal static readonly string[] Pages =
     [
         nameof(FormWarrior),
         nameof(FormArmorEnhance),

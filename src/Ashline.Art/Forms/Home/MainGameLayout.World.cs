@@ -3,7 +3,7 @@ namespace Ashline.Art;
 // The land under the road: six places from the rail yard to the Kiln, the track, the scenery and the dark ahead.
 static partial class MainGameLayout
 {
-    const int Places = 6;
+    internal const int Places = 6;
     const float PlaceLength = 2400;
     const float FirstSeam = 120;
     const float TrackWidth = 150;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -21,6 +22,7 @@ sealed class Atlas
     {
         public SKBitmap Pixels { get; } = new(Area.Width, Area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         public Exception? Failure { get; set; }
+        public bool Painted { get; set; }
     }
 
     readonly List<uint> pages = [];
@@ -44,12 +46,26 @@ sealed class Atlas
         return new TextureRegion(page, min.X, min.Y, max.X, max.Y);
     }
 
-    public unsafe void Upload()
+    /// <summary>
+    /// Paints what was asked for and sends it to the GPU. Painting that would run past the time allowed waits for a
+    /// later call, and its regions show nothing until then.
+    /// </summary>
+    public unsafe void Upload(TimeSpan allowed)
     {
         if (jobs.Count == 0)
             return;
-        Parallel.ForEach(Partitioner.Create(jobs, loadBalance: true), Paint);
-        foreach (var job in jobs)
+        var start = Stopwatch.GetTimestamp();
+        Parallel.ForEach(
+            Partitioner.Create(jobs, loadBalance: true),
+            (job, loop) =>
+            {
+                if (Stopwatch.GetElapsedTime(start) > allowed)
+                    loop.Stop();
+                else
+                    Paint(job);
+            }
+        );
+        foreach (var job in jobs.Where(job => job.Painted))
         {
             using var pixels = job.Pixels;
             var area = job.Area;
@@ -65,12 +81,15 @@ sealed class Atlas
             if (job.Failure != null)
                 Log.Exception(job.Failure);
         }
-        jobs.Clear();
+        jobs.RemoveAll(job => job.Painted);
     }
+
+    /// <summary>Whether some painting waits for a later upload.</summary>
+    public bool HasWaiting => jobs.Count > 0;
 
     public void Clear()
     {
-        Upload();
+        Upload(Timeout.InfiniteTimeSpan);
         pages.ForEach(Rlgl.UnloadTexture);
         pages.Clear();
         shelves.Clear();
@@ -91,6 +110,7 @@ sealed class Atlas
         {
             job.Failure = exception;
         }
+        job.Painted = true;
     }
 
     (uint Page, SKPointI Corner) Reserve(SKSizeI size)

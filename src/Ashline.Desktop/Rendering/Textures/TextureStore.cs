@@ -4,11 +4,14 @@ namespace Ashline.Desktop;
 
 /// <summary>
 /// Turns any <see cref="Texture"/> into a region on the GPU. A region is good for one frame, and holds its pixels
-/// after the next <see cref="Upload"/>. The store belongs to the window's GL context, so a reset leaves it alone.
+/// once an <see cref="Upload"/> has painted it. The store belongs to the window's GL context, so a reset leaves it alone.
 /// </summary>
 public static class TextureStore
 {
     const long MemoryBudget = 320L << 20;
+
+    /// <summary>Painting allowed in one upload. The first frame of a screen asks for dozens of pictures at once.</summary>
+    static readonly TimeSpan PaintingPerUpload = TimeSpan.FromMilliseconds(12);
 
     static readonly Dictionary<SvgSprite, SvgRasters> drawings = [];
     static TextureRegion? white;
@@ -32,8 +35,14 @@ public static class TextureStore
         return rasters.At(pixelWidth, pixelHeight);
     }
 
-    /// <summary>Paints everything asked for since the last call and sends it to the GPU.</summary>
-    public static void Upload() => Atlas.Upload();
+    /// <summary>Makes every upload paint all that was asked for, as a photograph of the screen needs.</summary>
+    public static bool PaintsEverything { get; set; }
+
+    /// <summary>
+    /// Paints what was asked for since the last call and sends it to the GPU. What does not fit in the time allowed is
+    /// painted by the calls that follow, and shows nothing until then.
+    /// </summary>
+    public static void Upload() => Atlas.Upload(PaintsEverything ? Timeout.InfiniteTimeSpan : PaintingPerUpload);
 
     /// <summary>Starts afresh when too much has piled up. Call only between frames.</summary>
     public static void Trim()

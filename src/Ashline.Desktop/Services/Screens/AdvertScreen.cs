@@ -12,6 +12,9 @@ public sealed class AdvertScreen : ServiceScreen
         ("yarn", "mabel", Color.Rgb(0x9150d0)),
     ];
 
+    /// <summary>The businesses that advertise, by the name that their pictures and texts are keyed with.</summary>
+    public static IEnumerable<string> SponsorNames => Sponsors.Select(sponsor => sponsor.Name);
+
     public required Button btnClose;
     public required Text txtSeconds;
     public required Slider progress;

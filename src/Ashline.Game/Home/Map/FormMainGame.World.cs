@@ -4,7 +4,9 @@ namespace Ashline.Game.Home;
 public sealed partial class FormMainGame
 {
     const float MaskBelowBuilding = 120;
-    const int LastCampaignGroup = 1000;
+
+    /// <summary>The last group that has a stop on the map; the tower's groups come after.</summary>
+    public const int LastCampaignGroup = 1000;
 
     BuildingBehaviour? BuildingAt(int index) => listBuildings.Find(building => building.nBuildingIndex == index);
 

@@ -5,6 +5,8 @@ public sealed partial class DispatchSlot
 {
     const string NotFound = "No Find";
 
+    internal const int TitledQualities = 4;
+
     public static string SpriteJiaobiaoName(int Qulity) =>
         Qulity switch
         {
@@ -16,7 +18,7 @@ public sealed partial class DispatchSlot
         };
 
     public static string TextShishi(int Qulity) =>
-        Qulity is >= 1 and <= 4 ? $"str_dispatch_title_level0{Qulity}" : NotFound;
+        Qulity is >= 1 and <= TitledQualities ? $"str_dispatch_title_level0{Qulity}" : NotFound;
 
     public static string TimeImageBg(int Qulity) =>
         Qulity switch

@@ -4,7 +4,7 @@ namespace Ashline.Game.Shop;
 public sealed partial class ShopDiamondItemSlot : UIItemSlot
 {
     const int MembershipRow = 2;
-    const int LastNamedGrid = 7;
+    internal const int LastNamedGrid = 7;
 
     public required Image imgIcon;
     public required Text mTxtGoldCount;

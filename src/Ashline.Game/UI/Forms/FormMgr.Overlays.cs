@@ -36,6 +36,7 @@ public sealed partial class FormMgr
     {
         if (overlay is not null)
             return overlay;
+        FormRequested?.Invoke(typeof(T));
         overlay = GetFreeInCache(FormName(typeof(T).Name)) as T;
 
         // The preloader may have made it long before the forms that are open now.

@@ -9,10 +9,14 @@ public sealed partial class FormMgr : VantelSingleton<FormMgr>
     /// <summary>Raised with the class and the parameters of every popup that is asked for, before it opens.</summary>
     public event Action<Type, object?[]>? PopupRequested;
 
+    /// <summary>Raised with the class of every screen or popup that is asked for, before it is made or shown.</summary>
+    public event Action<Type>? FormRequested;
+
     /// <summary>Opens a full screen over the others; null when it has no template.</summary>
     public T? pushForm<T>(params object?[] param)
         where T : Form
     {
+        FormRequested?.Invoke(typeof(T));
         if (GetFormFromStack<T>() is not { } form)
         {
             if (GetFreeInCache(FormName(typeof(T).Name)) is not T fresh)
@@ -33,6 +37,7 @@ public sealed partial class FormMgr : VantelSingleton<FormMgr>
     public T? pushPopForm<T>(params object?[] param)
         where T : Form
     {
+        FormRequested?.Invoke(typeof(T));
         PopupRequested?.Invoke(typeof(T), param);
         if (GetFormFromStack<T>() is not { } form)
         {

@@ -6,6 +6,8 @@ public sealed class FormStart : Form
     const float BarSeconds = 1;
     const float SignInPatience = 5;
 
+    public const string MainFrameOpened = "The main frame is open";
+
     public required SimpleProgress loadingProgress;
     public required GameStartResLoad mResLoad;
 
@@ -57,6 +59,8 @@ public sealed class FormStart : Form
     {
         var (forms, data) = (FormMgr.Instance, GameDataMgr.Instance);
         forms.pushForm<FormMain>();
+        // The launch benchmark waits for this line.
+        Log.Info(MainFrameOpened);
         ToolsMgr.CheckUnlockFunc(data.FightingGroupID - 1);
         data.CheckTechUnlock();
         if (data.IsFactoryFull)

@@ -5,8 +5,25 @@ namespace Ashline.Tools;
 /// <summary>Every picture, template and sound that a row or the code names is there to load.</summary>
 public static partial class AssetsPass
 {
-    // The game reads these as a sign for "none" rather than as a name.
+    /// <summary>Names a weapon that is part of the hero's model rather than a gun put in its hands.</summary>
     const string BuiltInWeapon = "onWarrior";
+
+    const string Muzzle = "ShootPoint";
+
+    /// <summary>
+    /// Columns where a blank cell is part of the game's reading: a weapon whose skill brings no effect of its own, a
+    /// buff that shows nothing on its bearer, and columns that the screens do not read.
+    /// </summary>
+    static readonly HashSet<(Type Table, string Column)> MayBeBlank =
+    [
+        (typeof(EquipConfigData), "skillEffName"),
+        (typeof(BuffConfigData), "buffEffName"),
+        (typeof(MissionConfigData), "fightingBg"),
+        (typeof(LivenessConfigData), "iconOpened"),
+        (typeof(LivenessConfigData), "iconClose"),
+        (typeof(LivenessConfigData), "iconGet"),
+    ];
+    static readonly string[] TwinMuzzles = ["ShootPoint1", "ShootPoint2"];
 
     [LintPass]
     static void Sprites(Lint lint)
@@ -41,13 +58,34 @@ public static partial class AssetsPass
         Template<EquipConfigData>(lint, ResouceType.Skill, "skillEffName");
         foreach (var weapon in lint.Rows<EquipConfigData>())
         {
-            if (weapon.weaponName != BuiltInWeapon)
-                Check(lint, weapon, "weaponName", ResourceMgr.PrefabPath(weapon.weaponName, ResouceType.Guns));
-            if (weapon.offHandleWeaponName.Length > 2)
+            if (weapon.weaponName == BuiltInWeapon)
+                CheckBuiltIn(lint, weapon);
+            else
+                Check(lint, weapon, "weaponName", Gun(weapon.weaponName));
+            if (weapon.offHandleWeaponName.Length > 0)
                 Check(lint, weapon, "offHandleWeaponName", Gun(weapon.offHandleWeaponName));
         }
 
         static string Gun(string name) => ResourceMgr.PrefabPath(name, ResouceType.Guns);
+    }
+
+    /// <summary>A built-in weapon fires from the muzzles of the models of the heroes who carry it.</summary>
+    static void CheckBuiltIn(Lint lint, EquipConfigData weapon)
+    {
+        var carriers = lint.Rows<WarriorConfigData>().Where(hero => hero.defaultWeaponID == weapon.equipID).ToList();
+        lint.Check(carriers.Count > 0, weapon, "weaponName", "no hero carries this weapon, which is part of a hero");
+        string[] muzzles = weapon.offHandleWeaponName.Length > 0 ? TwinMuzzles : [Muzzle];
+        foreach (var hero in carriers)
+        {
+            var model = Resources.Build(ResourceMgr.PrefabPath(hero.warriorModelName, ResouceType.Warrior));
+            foreach (var muzzle in muzzles)
+                lint.Check(
+                    model?.FindDeep(muzzle) is not null,
+                    weapon,
+                    "weaponName",
+                    $"{hero.warriorModelName} carries this weapon and has no {muzzle}"
+                );
+        }
     }
 
     /// <summary>These skills are cast from the hero's own body, which must carry the point they start from.</summary>
@@ -91,65 +129,89 @@ public static partial class AssetsPass
         {
             foreach (Match call in SoundCall().Matches(text))
             {
-                if (!sounds.Contains(call.Groups["key"].Value))
-                    lint.Report(file, number, "", $"no sound has the key {call.Groups["key"].Value}");
+                string literal = call.Groups["key"].Value;
+                var keys = BuiltNames.IsBuilt(literal) ? BuiltNames.Expand(lint, literal) : [literal];
+                if (keys is null)
+                    lint.Report(file, number, "", BuiltNames.Unknown(literal));
+                foreach (var key in (keys ?? []).Where(key => !sounds.Contains(key)))
+                    lint.Report(file, number, "", $"no sound has the key {key}");
             }
             foreach (Match call in AssetCall().Matches(text))
             {
                 var type = Enum.Parse<ResouceType>(call.Groups["type"].Value);
-                string name = call.Groups["name"].Value;
-                string path = call.Groups["sprite"].Success
-                    ? ResourceMgr.SpritePath(name, type)
-                    : ResourceMgr.PrefabPath(name, type);
-                if (!Resources.Exists(path))
-                    lint.Report(file, number, "", $"there is nothing at {path}");
+                Func<string, string> path = call.Groups["sprite"].Success
+                    ? name => ResourceMgr.SpritePath(name, type)
+                    : name => ResourceMgr.PrefabPath(name, type);
+                CheckNamed(lint, file, number, call.Groups["name"].Value, path);
+            }
+            foreach (Match call in AtlasCall().Matches(text))
+            {
+                string atlas = call.Groups["atlas"].Value;
+                CheckNamed(lint, file, number, call.Groups["name"].Value, name => $"Sprite/{atlas}/{name}");
             }
             foreach (Match call in PathCall().Matches(text))
             {
-                string path = (call.Groups["sprite"].Success ? "Sprite/" : "") + call.Groups["path"].Value;
-                if (!Resources.Exists(path))
-                    lint.Report(file, number, "", $"there is nothing at {path}");
+                string folder = call.Groups["sprite"].Success ? "Sprite/" : "";
+                CheckNamed(lint, file, number, call.Groups["path"].Value, path => folder + path);
             }
         }
+    }
+
+    /// <summary>Checks a literal name, or every name that a literal with a hole builds.</summary>
+    static void CheckNamed(Lint lint, string file, int number, string literal, Func<string, string> path)
+    {
+        if (!BuiltNames.IsBuilt(literal))
+            CheckPath(lint, file, number, path(literal));
+        else if (BuiltNames.Expand(lint, literal) is { } names)
+            foreach (var name in names)
+                CheckPath(lint, file, number, path(name));
+        else
+            lint.Report(file, number, "", BuiltNames.Unknown(literal));
+    }
+
+    static void CheckPath(Lint lint, string file, int number, string path)
+    {
+        if (!Resources.Exists(path))
+            lint.Report(file, number, "", $"there is nothing at {path}");
     }
 
     static void Sprite<TRow>(Lint lint, ResouceType type, params string[] columns) =>
         Each<TRow>(lint, columns, (row, column, name) => Check(lint, row, column, ResourceMgr.SpritePath(name, type)));
 
-    /// <summary>An empty name, or one of a single character, shows nothing, as the game reads it.</summary>
     static void Template<TRow>(Lint lint, ResouceType type, params string[] columns) =>
-        Each<TRow>(
-            lint,
-            columns,
-            (row, column, name) =>
-            {
-                if (name.Length > 1)
-                    Check(lint, row, column, ResourceMgr.PrefabPath(name, type));
-            }
-        );
+        Each<TRow>(lint, columns, (row, column, name) => Check(lint, row, column, ResourceMgr.PrefabPath(name, type)));
 
     static void Each<TRow>(Lint lint, string[] columns, Action<object, string, string> check)
     {
         foreach (object row in lint.Rows(typeof(TRow)))
         foreach (string column in columns)
-        foreach (string name in Lint.Values<string>(row, column).Where(name => name.Length > 0))
-            check(row, column, name);
+        foreach (string name in Lint.Values<string>(row, column))
+        {
+            if (name.Length > 0)
+                check(row, column, name);
+            else
+                lint.Check(MayBeBlank.Contains((typeof(TRow), column)), row, column, "must name what it shows");
+        }
     }
 
     static void Check(Lint lint, object row, string column, string path) =>
         lint.Check(Resources.Exists(path), row, column, $"there is nothing at {path}");
 
-    // A literal name with its category, as the screens and the fight ask for pictures and templates.
+    // A name with its category, as the screens and the fight ask for pictures and templates.
     [GeneratedRegex(
-        """(?:(?<sprite>GetSpriteResource|GetTexture2DResource|SpriteOf)|GetResource\w*|GetRes\w*|Template|Attach|PlayOnce)\("(?<name>\w+)",[^)]*?ResouceType\.(?<type>\w+)"""
+        """(?:(?<sprite>GetSpriteResource|GetTexture2DResource|SpriteOf)|GetResource\w*|GetRes\w*|Template|Attach|PlayOnce)\(\$?"(?<name>[^"]+)",[^;]*?ResouceType\.(?<type>\w+)"""
     )]
     private static partial Regex AssetCall();
 
-    // A literal path, whole or under the sprite folder.
-    [GeneratedRegex("""(?:(?<sprite>Kit\.Sprite)|Resources\.(?:Load<\w+>|Build))\("(?<path>[\w/]+)"\)""")]
+    // A sprite of an atlas, which is a folder of sprites.
+    [GeneratedRegex("""GetSpriteResource_Atlas\(\$?"(?<name>[^"]+)",\s*"(?<atlas>\w+)"\)""")]
+    private static partial Regex AtlasCall();
+
+    // A path, whole or under the sprite folder, that starts with a folder rather than with what a caller gives.
+    [GeneratedRegex("""(?:(?<sprite>Kit\.Sprite)|Resources\.(?:Load<\w+>|Build))\(\$?"(?<path>\w[^"]*)"\)""")]
     private static partial Regex PathCall();
 
     // Sound keys are named so that a whole literal is one, whichever call it is handed to.
-    [GeneratedRegex("(?<!\\$)\"(?<key>(?:sound|music)_\\w+)\"")]
+    [GeneratedRegex("\\$?\"(?<key>(?:sound|music)_[^\"]*)\"")]
     private static partial Regex SoundCall();
 }

@@ -10,7 +10,9 @@ public static class EffectsPass
     {
         foreach (string path in Resources.RegisteredPaths.Where(path => EffectFolders.Any(path.StartsWith)).Order())
         {
-            if (Resources.Build(path) is { } effect && effect.EffectParticles() is null)
+            if (Resources.Build(path) is not { } effect)
+                lint.Report(path, 0, "", "the template builds nothing");
+            else if (effect.EffectParticles() is null)
                 lint.Report(path, 0, "", "the first child must be the particle system whose duration ends the effect");
         }
     }

@@ -23,7 +23,10 @@ public static class FormsPass
         foreach (string path in Resources.RegisteredPaths.Where(path => path.StartsWith(FormFolder)).Order())
         {
             if (Resources.Build(path)?.Get<Form>() is not { } form)
+            {
+                lint.Report(path, 0, "", "the template builds no form");
                 continue;
+            }
             string name = path[FormFolder.Length..];
             if (OpenAtOnce.Contains(name))
                 Check(lint, path, form.animType == eFormOpenAnim.None, "must open without an animation");

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ashline.Tools;
 
 /// <summary>Every tutorial chain starts where the game asks for it, ends, and points at a control that is really there.</summary>
@@ -31,9 +33,23 @@ public static class GuidePass
         8011,
     ];
 
-    // Steps that point into what a screen fills in as it runs (the cards dealt in a fight, the stops laid along the
-    // map), which the bare layout cannot hold; the tests of the new player's first hour walk them instead.
-    static readonly int[] FilledAtRuntime = [101, 202];
+    /// <summary>
+    /// What screens add as they run, by the node they add it under: from a name that the screen would give, the
+    /// template that the addition is made from, or null when the screen gives no such name.
+    /// </summary>
+    static readonly Dictionary<string, Func<Lint, Node, string, Node?>> Fillings = new()
+    {
+        // The fight deals a copy of its pattern card into each cell of the hand, and names it after the cell.
+        ["Tray"] = (_, form, name) =>
+            form.Get<FormFighting>() is { } fight && Numbered(name, "Card") is { } cell && cell < fight.mListGrid.Count
+                ? fight.mTemp.Node
+                : null,
+        // The map lays a stop for each campaign group, in order, and names it with the group's number.
+        ["LvlSelectionRoot"] = (lint, _, name) =>
+            Numbered(name, "") is { } stop && stop >= 1 && stop <= CampaignGroups(lint)
+                ? Resources.Build("Prefab/PrefabItem/LvlSelection")
+                : null,
+    };
 
     /// <summary>Chains whose drag step is advanced by the hero screen when a hero lands on a seat.</summary>
     static readonly int[] DragChains = [801, 8011];
@@ -64,13 +80,14 @@ public static class GuidePass
         var forms = new Dictionary<string, Node?>();
         foreach (var step in lint.Rows<GuideConfigData>())
         {
-            if (step.guideObjPath is not [{ Length: > 2 } formName, .. var names] || FilledAtRuntime.Contains(step.ID))
+            // An empty path points at nothing: the step waits for a tap anywhere.
+            if (step.guideObjPath is not [var formName, .. var names])
                 continue;
             if (!forms.TryGetValue(formName, out var form))
                 forms[formName] = form = Resources.Build($"Prefab/Form/{formName}");
             if (!lint.Check(form is not null, step, "guideObjPath", $"there is no form {formName}"))
                 continue;
-            var target = Resolve(form!, names, out var missing);
+            var target = Resolve(lint, form!, names, out var missing);
             if (!lint.Check(target is not null, step, "guideObjPath", $"{formName} has no {missing}"))
                 continue;
             var button = target!.Get<Button>() is not null && target.Rect.Size is { X: > 0, Y: > 0 };
@@ -83,13 +100,16 @@ public static class GuidePass
         }
     }
 
-    static Node? Resolve(Node form, string[] names, out string missing)
+    static Node? Resolve(Lint lint, Node form, string[] names, out string missing)
     {
         missing = "";
         var node = form;
         foreach (var name in names)
         {
-            if (node.Find(name) is not { } next)
+            var next =
+                node.Find(name)
+                ?? (Fillings.TryGetValue(node.Name, out var filling) ? filling(lint, form, name) : null);
+            if (next is null)
             {
                 missing = name;
                 return null;
@@ -98,6 +118,16 @@ public static class GuidePass
         }
         return node;
     }
+
+    /// <summary>The number that ends a name made of a prefix and a number, as a screen names what it adds.</summary>
+    static int? Numbered(string name, string prefix) =>
+        name.StartsWith(prefix, StringComparison.Ordinal)
+        && int.TryParse(name[prefix.Length..], NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : null;
+
+    static int CampaignGroups(Lint lint) =>
+        lint.Rows<MissionGroupConfigData>().Count(group => group.groupID is >= 1 and <= FormMainGame.LastCampaignGroup);
 
     static List<GuideConfigData> Follow(Lint lint, GuideConfigData first, HashSet<int> starts)
     {

@@ -56,9 +56,9 @@ public static class IdsPass
     static void Required<TRow, TTarget>(Lint lint, params string[] columns)
         where TTarget : class => Check<TRow, TTarget>(lint, columns, _ => true);
 
-    /// <summary>In these columns 0 stands for none.</summary>
+    /// <summary>In these columns the game reads 0 as naming no row; any other number must name one.</summary>
     static void Optional<TRow, TTarget>(Lint lint, params string[] columns)
-        where TTarget : class => Check<TRow, TTarget>(lint, columns, id => id > 0);
+        where TTarget : class => Check<TRow, TTarget>(lint, columns, id => id != 0);
 
     static void Check<TRow, TTarget>(Lint lint, string[] columns, Func<int, bool> isId)
         where TTarget : class

@@ -6,13 +6,16 @@ public static class KeysPass
     [LintPass]
     static void Check(Lint lint)
     {
-        // A building has one row for each of its stars.
-        foreach (var rowType in lint.RowTypes.Except([typeof(BuildingConfigData)]))
+        foreach (var rowType in lint.RowTypes)
         {
             var schema = TableSchema.Of(rowType);
-            var seen = new HashSet<int>();
+            var seen = new HashSet<(int, int)>();
             foreach (object row in lint.Rows(rowType))
-                lint.Check(seen.Add(schema.KeyOf(row)), row, schema.Columns[0].Name, "an earlier row has this key");
+                lint.Check(seen.Add(KeyOf(schema, row)), row, schema.Columns[0].Name, "an earlier row has this key");
         }
     }
+
+    // A building has one row for each of its stars, so its star completes the key.
+    static (int, int) KeyOf(TableSchema schema, object row) =>
+        (schema.KeyOf(row), row is BuildingConfigData building ? building.buildingStar : 0);
 }

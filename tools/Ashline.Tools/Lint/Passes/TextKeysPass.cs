@@ -39,7 +39,7 @@ public static partial class TextKeysPass
         foreach (var (rowType, columns) in KeyColumns)
         foreach (object row in lint.Rows(rowType))
         foreach (string column in columns)
-        foreach (string key in Lint.Values<string>(row, column).Where(key => key.Length > 0))
+        foreach (string key in Lint.Values<string>(row, column))
             lint.Check(lint.FindText(key) is not null, row, column, $"no text has the key {key}");
     }
 
@@ -51,16 +51,28 @@ public static partial class TextKeysPass
         foreach (Match literal in KeyLiteral().Matches(text))
         {
             string key = literal.Groups["key"].Value;
-            bool isPrefix = literal.Groups["more"].Success || key.EndsWith('_');
-            if (isPrefix ? !lint.Texts.Any(entry => entry.Key.StartsWith(key)) : lint.FindText(key) is null)
-                lint.Report(file, number, "", $"no text has the key {key}{(isPrefix ? "..." : "")}");
+            if (literal.Groups["joined"].Success)
+                lint.Report(file, number, "", $"\"{key}\" is joined to more at run time; build the key in one literal");
+            else if (!BuiltNames.IsBuilt(key))
+                Check(lint, file, number, key);
+            else if (BuiltNames.Expand(lint, key) is { } keys)
+                foreach (var built in keys)
+                    Check(lint, file, number, built);
+            else
+                lint.Report(file, number, "", BuiltNames.Unknown(key));
         }
     }
 
-    // A literal that is joined to something, or interpolated, is only the start of a key.
+    static void Check(Lint lint, string file, int number, string key)
+    {
+        if (lint.FindText(key) is null)
+            lint.Report(file, number, "", $"no text has the key {key}");
+    }
+
+    // A key is a literal that starts with the prefix, or any literal that the texts are asked for with.
     [GeneratedRegex(
         """
-            (?:"(?=str_)|Localization\.(?:Get|Format)\(\$?")(?<key>\w+)(?:(?<more>\{|"\s*\+)|")
+            (?:\$?"(?=str_)|Localization\.(?:Get|Format)\(\$?")(?<key>[^"]+)"(?<joined>\s*\+)?
             """
     )]
     private static partial Regex KeyLiteral();

@@ -1,0 +1,151 @@
+using System.Diagnostics;
+
+namespace Ashline.Tools;
+
+/// <summary>
+/// Every form the first time it opens: the frame that makes it from its template and shows it, and the frames of its
+/// opening that follow. The sets of shots open every screen and popup in a lived-in state, so they are played through.
+/// </summary>
+static class FormBench
+{
+    /// <summary>How long after it is asked for a form counts as opening: longer than any open animation.</summary>
+    const double OpeningSeconds = 0.5;
+
+    const int Slowest = 5;
+
+    [Bench]
+    static void FirstOpenings(Bench bench)
+    {
+        using var openings = new Openings(bench.Window);
+        Launch(openings);
+        var problems = new List<string>();
+        foreach (var (method, _) in Marked.Methods<ShotsAttribute>(typeof(FormBench).Assembly))
+        {
+            var studio = new Studio(bench.Window, null, "English") { Rig = openings.Watch };
+            studio.Perform(method.CreateDelegate<Action<Studio>>());
+            problems.AddRange(
+                studio.Problems.Select(problem => $"{method.DeclaringType!.Name}.{method.Name}: {problem}")
+            );
+        }
+        problems.ForEach(problem => Console.WriteLine($"  a set stopped early: {problem.Split('\n')[0]}"));
+
+        // The start screen comes with the program's first frame, which the launch is timed with.
+        Console.WriteLine($"  start screen, the program's first frame: {openings.Worst[nameof(FormStart)]:0.#} ms");
+        var worst = openings
+            .Worst.Where(pair => pair.Key != nameof(FormStart))
+            .OrderByDescending(pair => pair.Value)
+            .ToList();
+        foreach (var (form, ms) in worst.Take(Slowest))
+            Console.WriteLine($"  first opening of {form}: {ms:0.#} ms");
+        var unopened = Resources
+            .RegisteredPaths.Where(path => path.StartsWith("Prefab/Form/"))
+            .Select(path => path["Prefab/Form/".Length..])
+            .Except(openings.Worst.Keys)
+            .Order()
+            .ToList();
+        if (unopened.Count > 0)
+            Console.WriteLine($"  never asked for by name: {string.Join(", ", unopened)}");
+        bench.Report(
+            $"First opening of any form, slowest frame ({worst.FirstOrDefault().Key})",
+            worst.Count > 0 ? worst[0].Value : double.NaN,
+            100,
+            "ms"
+        );
+    }
+
+    /// <summary>
+    /// Starts as the program does, with the start screen warming the main forms, onto a lived-in record; then shows
+    /// each page of the main frame, which are made with it and first seen when their tab is chosen.
+    /// </summary>
+    static void Launch(Openings openings)
+    {
+        using var game = new GameHarness().UseLocalServices().LoadLivedIn();
+        GameDataMgr.Instance.SaveGameData(true);
+        game.Quit();
+        openings.Watch(game);
+        openings.RealTime = true;
+        game.Launch();
+        game.RunUntil(() => FormMgr.Instance.GetFormFromStack<FormMain>() is not null, what: "the main frame");
+        game.Run(1);
+        openings.RealTime = false;
+        while (FormMgr.Instance.GetTopForm() is { isPopForm: true })
+            FormMgr.Instance.PopForm();
+        var frame = FormMgr.Instance.GetFormFromStack<FormMain>()!;
+        foreach (var tab in Enum.GetValues<MainFormSwitchType>().Reverse())
+        {
+            openings.Expect(frame.mListChildForm[(int)tab].GetType());
+            frame.SwitchChildForm(tab);
+            game.Run(OpeningSeconds);
+        }
+    }
+
+    /// <summary>Times the frames around each form's first request, drawing only those and the ones that develop photographs.</summary>
+    sealed class Openings : IDisposable
+    {
+        readonly GameWindow window;
+        readonly Dictionary<string, (long Since, int FramesLeft)> pending = [];
+        FormMgr? watched;
+        long lastFrameEnd;
+        int photographed;
+
+        public Openings(GameWindow window)
+        {
+            this.window = window;
+            Loop.InputPhase += Subscribe;
+        }
+
+        public Dictionary<string, double> Worst { get; } = [];
+
+        /// <summary>Whether frames keep to the target rate, as in the program, rather than run as fast as they can.</summary>
+        public bool RealTime { get; set; }
+
+        public void Watch(GameHarness game) => game.AfterFrame = AfterFrame;
+
+        public void Dispose() => Loop.InputPhase -= Subscribe;
+
+        // Each harness, and each restart in one, makes the manager anew, once the scene has its interface.
+        void Subscribe()
+        {
+            if (Scenes.Find(GameScene.UIRoot) is null || watched == FormMgr.Instance)
+                return;
+            watched = FormMgr.Instance;
+            watched.FormRequested += Requested;
+        }
+
+        public void Expect(Type form) => Requested(form);
+
+        void Requested(Type form)
+        {
+            if (Worst.TryAdd(form.Name, 0))
+                pending[form.Name] = (
+                    Stopwatch.GetTimestamp(),
+                    (int)Math.Ceiling(OpeningSeconds * Loop.TargetFrameRate)
+                );
+        }
+
+        void AfterFrame()
+        {
+            // Pictures that are taken as they are asked for are taken in the frames that follow, as the program does.
+            if (pending.Count > 0 || Photograph.All.Count > photographed)
+            {
+                photographed = Photograph.All.Count;
+                window.Draw();
+                window.Present();
+            }
+            var end = Stopwatch.GetTimestamp();
+            var left = 1000.0 / Loop.TargetFrameRate - Stopwatch.GetElapsedTime(lastFrameEnd, end).TotalMilliseconds;
+            if (RealTime && left > 0)
+                Thread.Sleep(TimeSpan.FromMilliseconds(left));
+            foreach (var (form, (since, framesLeft)) in pending)
+            {
+                var ms = Stopwatch.GetElapsedTime(Math.Max(since, lastFrameEnd), end).TotalMilliseconds;
+                Worst[form] = Math.Max(Worst[form], ms);
+                if (framesLeft > 1)
+                    pending[form] = (since, framesLeft - 1);
+                else
+                    pending.Remove(form);
+            }
+            lastFrameEnd = Stopwatch.GetTimestamp();
+        }
+    }
+}

@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Ashline.Tools;
+
+/// <summary>The built program, started as a player starts it, on a record that opens onto the base map.</summary>
+static class LaunchBench
+{
+    const int Launches = 3;
+
+    /// <summary>The window takes nine tenths of the screen's height: this makes it 540 x 960.</summary>
+    const int ScreenWidth = 1280;
+    const int ScreenHeight = 1067;
+
+    /// <summary>Time on the base map after it opens, in which the program settles to what it keeps.</summary>
+    static readonly TimeSpan Settle = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
+
+    [Bench]
+    static void Launch(Bench bench)
+    {
+        var folder = Directory.CreateTempSubdirectory("ashline-launch-").FullName;
+        try
+        {
+            var data = Directory.CreateDirectory(Path.Combine(folder, "data", "Ashline")).FullName;
+            using (var game = new GameHarness(start: Time.DeviceNow, dataFolder: data))
+                game.LoadLivedIn();
+            using var display = VirtualDisplay.ForChildren(ScreenWidth, ScreenHeight);
+            var runs = Enumerable.Range(0, Launches).Select(_ => Run(folder, display.Name)).ToList();
+            bench.Report(
+                "Launch of the built program to the base map, bar included, median",
+                runs.Select(run => run.Seconds).Order().ElementAt(Launches / 2),
+                3,
+                "s"
+            );
+            bench.Report(
+                "Peak memory of the program, with 5 s on the base map",
+                runs.Max(run => run.PeakMiB),
+                400,
+                "MiB"
+            );
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static (double Seconds, double PeakMiB) Run(string folder, string display)
+    {
+        var start = new ProcessStartInfo("dotnet", [Program()])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["XDG_DATA_HOME"] = Path.Combine(folder, "data");
+        var log = Path.Combine(folder, "data", "Ashline", "ashline.log");
+        File.Delete(log);
+
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("The program did not start");
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        try
+        {
+            while (!Opened(log))
+            {
+                if (process.HasExited || clock.Elapsed > Limit)
+                    throw new InvalidOperationException(
+                        $"The program never opened its main frame (exit code {(process.HasExited ? process.ExitCode : "none")})"
+                    );
+                Thread.Sleep(5);
+            }
+            var seconds = clock.Elapsed.TotalSeconds;
+            Thread.Sleep(Settle);
+            var peak = PeakMiB(process.Id);
+            VirtualDisplay.SendTerminate(process);
+            if (!process.WaitForExit(TimeSpan.FromSeconds(30)))
+                throw new InvalidOperationException("The program did not end on SIGTERM");
+            return (seconds, peak);
+        }
+        finally
+        {
+            if (!process.HasExited)
+                process.Kill(entireProcessTree: true);
+        }
+    }
+
+    static string Program()
+    {
+        // The tools build the program with them, in the same configuration.
+        var configuration = Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
+        var program = Path.Combine(
+            Repository.Root,
+            "artifacts/bin/Ashline.Desktop",
+            configuration,
+            "Ashline.Desktop.dll"
+        );
+        return File.Exists(program) ? program : throw new InvalidOperationException($"{program} is missing");
+    }
+
+    static bool Opened(string log)
+    {
+        try
+        {
+            return File.Exists(log) && File.ReadAllText(log).Contains(FormStart.MainFrameOpened);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The most resident memory that the process has had, as the kernel keeps it.</summary>
+    static double PeakMiB(int process)
+    {
+        var line = File.ReadLines($"/proc/{process}/status").First(line => line.StartsWith("VmHWM:"));
+        var kilobytes = double.Parse(
+            line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1],
+            CultureInfo.InvariantCulture
+        );
+        return kilobytes / 1024;
+    }
+}

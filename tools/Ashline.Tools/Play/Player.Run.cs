@@ -36,10 +36,36 @@ sealed partial class Player
     void Reach(int group)
     {
         Record(group);
+        TraceHoldings();
         output.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
                 $"reached group {group} after {PlayedSeconds / 60:F1} min of play and {Days:F2} days, with {ToolsMgr.CountToKorM(Data.playerData.mGold)} gold"
+            )
+        );
+    }
+
+    /// <summary>What the player holds, for reading a run back: heroes, buildings, research and the purse.</summary>
+    void TraceHoldings()
+    {
+        if (!Verbose)
+            return;
+        var record = Data.playerData;
+        var heroes = record.mDicWarriorData.Values.Select(hero =>
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"{hero.mWarriorID % 100}:{hero.mLvl}*{hero.mStar}+{record.mDicOwnItem.GetValueOrDefault(hero.mWarriorID - 10000)}"
+            )
+        );
+        var buildings = record.mDicBuildingData.Select(pair => $"{pair.Key}:{pair.Value.mLvl}");
+        var research = record.dicTechData.Select(pair => $"{pair.Key}:{pair.Value}");
+        var items = record.mDicOwnItem.Where(pair => pair.Key < 30000).Select(pair => $"{pair.Key}x{pair.Value}");
+        output.WriteLine($"  heroes {string.Join(" ", heroes)}; seated {string.Join(",", record.mDicWarriorOnbattle.Values)}");
+        output.WriteLine($"  buildings {string.Join(" ", buildings)}; research {string.Join(" ", research)}");
+        output.WriteLine(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"  gold {record.mGold:G4} exp {record.mExp:G4} diamonds {record.mDiamond} armour {record.mListOwnArmor.Count}; items {string.Join(" ", items)}"
             )
         );
     }

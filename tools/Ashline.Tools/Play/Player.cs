@@ -55,15 +55,25 @@ sealed partial class Player(GameHarness game, TextWriter output)
         || Eyes.Top is FormFighting or FormLoading
         || FormMgr.Instance.Guide is { mGuideConfig: not null };
 
+    /// <summary>The lesson step on screen and since when, to give up on one that the bot cannot finish.</summary>
+    (int Step, double Since) lesson;
+
     bool ActOnGuide()
     {
         if (Eyes.Guide is not { } guide)
             return false;
+        var step = guide.mGuideConfig?.ID ?? 0;
+        if (step != lesson.Step)
+            lesson = (step, Time.RealTime);
+        else if (Time.RealTime - lesson.Since > PatienceSeconds)
+            throw new PlayFailure($"lesson {step} does not move on, on {eyes.Describe()}");
         if (guide.srcTran is { } target && target.ActiveInHierarchy)
         {
             // A tap before the step takes taps only starts its wait again.
             if (!guide.targetBtn.btnSelf.RaycastTarget)
                 return false;
+            if (guide.mGuideConfig is { cantClickToNext: 1 } && DragIntoLineUp(target))
+                return true;
             // The lesson's hole passes a tap on its target through, though the mask lies over the target itself.
             if (eyes.CanReach(target))
                 Tap(target, "the guide's finger");

@@ -58,7 +58,9 @@ sealed partial class Player
             .. Enumerable
                 .Range(0, GameDataMgr.MaxWarriorInFighting)
                 .Select(seat => (seat, Data.GetWarriorDataOnBattleByIndex(seat)))
-                .Where(pair => pair.Item2 is not null && page.listOnbattleSlot[pair.seat].ownSlot.Node.ActiveInHierarchy)
+                .Where(pair =>
+                    pair.Item2 is not null && page.listOnbattleSlot[pair.seat].ownSlot.Node.ActiveInHierarchy
+                )
                 .Select(pair => (pair.seat, pair.Item2!)),
         ];
 
@@ -67,7 +69,10 @@ sealed partial class Player
     {
         for (var i = 0; i < GameDataMgr.MaxWarriorInFighting && Eyes.Guide is null; i++)
         {
-            if (page.mOwnGrid.getListSlot().FirstOrDefault() is not { nItemData: WarriorOwnData { mInfo: { } best } } first)
+            if (
+                page.mOwnGrid.getListSlot().FirstOrDefault()
+                is not { nItemData: WarriorOwnData { mInfo: { } best } } first
+            )
                 break;
             var seat = WeakestSeat(best.FightingValue);
             if (seat < 0 || first.Node.FindDeep("Card") is not { } card || !eyes.CanReach(card))

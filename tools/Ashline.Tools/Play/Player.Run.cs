@@ -79,17 +79,28 @@ sealed partial class Player
     void TapTheLastMarker()
     {
         var map = Map() ?? throw new PlayFailure($"no base map after the last group, on {eyes.Describe()}");
-        var last = map.transLvlSelectionRoot.Children[^1];
-        if (!eyes.CanReach(last.FindDeep("btnHead") ?? last))
+        var id = (Data.FightingGroupID - 1).ToString(CultureInfo.InvariantCulture);
+        var last = map.transLvlSelectionRoot.Find(id) ?? throw new PlayFailure($"the map has no marker {id}");
+        if (!InView(last))
             Press("btnUp");
         game.Run(1);
-        if (last.FindDeep("btnHead") is not { } head || !eyes.CanReach(head))
+        if (!InView(last))
             throw new PlayFailure($"the map does not show the last marker, on {eyes.Describe()}");
-        Tap(head, "the last marker");
+        // A passed marker is hidden: the tap on its place falls through to the map, which must open nothing.
+        Trace($"tap the last marker, {id}");
+        game.Tap(Canvas.ScreenCentre(last));
         game.Run(1);
         if (!AtHome())
             throw new PlayFailure($"the last marker opened {eyes.Describe()}");
     }
+
+    /// <summary>Whether the place of a node, shown or hidden, is on the screen over the map rather than under a panel.</summary>
+    static bool InView(Node node) =>
+        Canvas.ScreenCentre(node) is var middle
+        && new RectF(0, 0, Screen.Width, Screen.Height).Contains(middle)
+        && Pointer.Raycast(middle) is { } hit
+        && Map() is { } map
+        && hit.IsUnder(map.Node);
 
     /// <summary>The screen and the mission, for a failure.</summary>
     public string Where() =>
@@ -123,7 +134,9 @@ sealed partial class Player
         var buildings = record.mDicBuildingData.Select(pair => $"{pair.Key}:{pair.Value.mLvl}");
         var research = record.dicTechData.Select(pair => $"{pair.Key}:{pair.Value}");
         var items = record.mDicOwnItem.Where(pair => pair.Key < 30000).Select(pair => $"{pair.Key}x{pair.Value}");
-        output.WriteLine($"  heroes {string.Join(" ", heroes)}; seated {string.Join(",", record.mDicWarriorOnbattle.Values)}");
+        output.WriteLine(
+            $"  heroes {string.Join(" ", heroes)}; seated {string.Join(",", record.mDicWarriorOnbattle.Values)}"
+        );
         output.WriteLine($"  buildings {string.Join(" ", buildings)}; research {string.Join(" ", research)}");
         output.WriteLine(
             string.Create(

@@ -29,6 +29,7 @@ sealed partial class Player
         var before = Wealth();
         CollectFactory();
         ClaimSupplies();
+        ClaimMainTasks();
         UseItems();
         Recruit();
         // Each use may take its share of the gold in hand; the heroes, whose stars are dear, take the rest.
@@ -55,6 +56,18 @@ sealed partial class Player
         if (Press("btnFactory") && Eyes.Top is FormFactoryReward)
             Press("btnGet");
         BackToMap();
+    }
+
+    /// <summary>Takes the rewards of the main tasks that the bar over the map shows as done.</summary>
+    void ClaimMainTasks()
+    {
+        for (var i = 0; i < MostPresses && Map() is { mainTaskBar.goFlagConfirm.ActiveInHierarchy: true }; i++)
+        {
+            if (!Press("Task"))
+                break;
+            spent = true;
+            BackToMap();
+        }
     }
 
     void ClaimSupplies()
@@ -154,7 +167,12 @@ sealed partial class Player
                 break;
             // Tried once a round: an item that cannot be used here, or that stays, is not tried again.
             useless.Add(item.itemID);
-            if (!DragIntoView(slot.Node) || !PressNode(slot.Node) || !Press("btnUse") || Eyes.Top is not FormUseItem use)
+            if (
+                !DragIntoView(slot.Node)
+                || !PressNode(slot.Node)
+                || !Press("btnUse")
+                || Eyes.Top is not FormUseItem use
+            )
                 continue;
             Press("btnMax");
             if (eyes.FindUnder(use.Node, "btnUse") is { } confirm && PressNode(confirm.Node))

@@ -16,7 +16,8 @@ static class PlaythroughVerb
         };
         var until = new Option<int>("--until-group")
         {
-            Description = "Stops on reaching this mission group; one past the last plays the campaign out and on a little",
+            Description =
+                "Stops on reaching this mission group; one past the last plays the campaign out and on a little",
             DefaultValueFactory = _ => 5,
         };
         var neverSpend = new Option<bool>("--never-spend")
@@ -59,6 +60,7 @@ static class PlaythroughVerb
         }
         catch (Exception failure) when (failure is PlayFailure or InvalidOperationException or TimeoutException)
         {
+            player.Pacing.Print(Console.Out);
             Console.Error.WriteLine($"The bot cannot go on: {failure.Message}");
             Console.Error.WriteLine($"It was on {player.Where()}");
             return 1;

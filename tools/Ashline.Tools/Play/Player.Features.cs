@@ -62,7 +62,7 @@ sealed partial class Player
             return null;
         var before = Eyes.Top;
         var pressed = button.StartsWith("Building", StringComparison.Ordinal)
-            ? ShowOnMap(map.transBuildingRoot.FindDeep(button)) && PressNode(map.transBuildingRoot.FindDeep(button)!)
+            ? DragIntoView(map.transBuildingRoot.FindDeep(button)) && PressNode(map.transBuildingRoot.FindDeep(button)!)
             : Press(button);
         if (!pressed)
             return null;

@@ -33,22 +33,29 @@ sealed partial class Player
         return true;
     }
 
-    /// <summary>Presses a button again and again while it can be pressed and its form stays on top.</summary>
-    void PressWhileOpen(string name, Form form, int most = MostPresses)
+    /// <summary>
+    /// Presses a button again and again while it can be pressed, changes something, its form stays on top and
+    /// more gold than <paramref name="keepGold"/> is left; true when it changed anything.
+    /// </summary>
+    bool PressWhileOpen(string name, Form form, int most = MostPresses, double keepGold = 0)
     {
+        var changed = false;
         for (var i = 0; i < most && Eyes.Top == form && eyes.FindUnder(form.Node, name) is { } button; i++)
         {
+            if (Data.Gold < keepGold)
+                break;
             var before = Wealth();
             PressNode(button.Node);
             CloseNotices(form);
             if (Wealth() == before)
-                return;
-            spent = true;
+                break;
+            spent = changed = true;
         }
+        return changed;
     }
 
     /// <summary>Closes what popped up over a form, such as a reward or a new feature.</summary>
-    void CloseNotices(Form under)
+    void CloseNotices(Form? under)
     {
         for (var i = 0; i < 5 && Eyes.Top != under && Eyes.Top is { isPopForm: true } && Eyes.Guide is null; i++)
             if (!TapFirst(GoOn))
@@ -72,13 +79,14 @@ sealed partial class Player
     static FormMainGame? Map() =>
         FormMgr.Instance.GetFormFromStack<FormMainGame>() is { Node.ActiveInHierarchy: true } map ? map : null;
 
-    /// <summary>Drags the map until a node on it can be tapped.</summary>
-    bool ShowOnMap(Node? node)
+    /// <summary>Drags the map, or the list in the middle of the screen, until a node on it can be tapped.</summary>
+    bool DragIntoView(Node? node)
     {
         if (node is null || !node.ActiveInHierarchy)
             return false;
         var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-        for (var i = 0; i < 8 && !eyes.CanReach(node); i++)
+        // The home lies at the foot of a long map, many screens below the last building.
+        for (var i = 0; i < 24 && !eyes.CanReach(node); i++)
         {
             var off = Math.Clamp(Canvas.ScreenCentre(node).Y - middle.Y, -MostDrag, MostDrag);
             if (Math.Abs(off) < 20)

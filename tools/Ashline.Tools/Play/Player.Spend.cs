@@ -6,35 +6,68 @@ sealed partial class Player
     /// <summary>At most this many presses of one upgrade button in one round.</summary>
     const int MostPresses = 30;
 
+    /// <summary>At most this many pulls of one recruitment button in one round.</summary>
+    const int MostPulls = 10;
+
     const double Beat = 0.4;
+
+    const double ResearchShare = 0.2;
+    const double BuildingShare = 0.35;
 
     /// <summary>Whether anything was bought or collected in the last round.</summary>
     bool spent;
 
+    /// <summary>A player who collects and fights but never spends, to show where growth becomes necessary.</summary>
+    public bool NeverSpends { get; init; }
+
     /// <summary>Runs one round of spending, from the base map back to it; false when nothing could be done.</summary>
     bool Spend()
     {
+        if (NeverSpends)
+            return false;
         spent = false;
         var before = Wealth();
         CollectFactory();
-        ImproveBuildings();
-        Research();
-        RecruitForFree();
-        ImproveHeroes();
         ClaimSupplies();
+        ClaimMainTasks();
+        UseItems();
+        Recruit();
+        // Each use may take its share of the gold in hand; the heroes, whose stars are dear, take the rest.
+        var purse = Data.Gold;
+        Research(keepGold: purse * (1 - ResearchShare));
+        ImproveBuildings(keepGold: purse * (1 - ResearchShare - BuildingShare));
+        CompoundArmour();
+        ImproveHeroes();
         BackToMap();
         return spent || Wealth() != before;
     }
 
-    /// <summary>What the top bar shows, to tell whether a round changed anything.</summary>
-    static (double, double, int) Wealth() =>
-        (Data.playerData.mGold, Data.playerData.mExp, Data.DicWarriorData.Values.Sum(hero => hero.mLvl + hero.mStar));
+    /// <summary>What the top bar and the purse show, to tell whether a round changed anything.</summary>
+    static (double, double, double, int) Wealth() =>
+        (
+            Data.playerData.mGold,
+            Data.playerData.mExp,
+            Data.playerData.mDiamond + Data.playerData.mRecruitTicket + Data.playerData.mDicOwnItem.Values.Sum(),
+            Data.DicWarriorData.Values.Sum(hero => hero.mLvl + hero.mStar)
+        );
 
     void CollectFactory()
     {
         if (Press("btnFactory") && Eyes.Top is FormFactoryReward)
             Press("btnGet");
         BackToMap();
+    }
+
+    /// <summary>Takes the rewards of the main tasks that the bar over the map shows as done.</summary>
+    void ClaimMainTasks()
+    {
+        for (var i = 0; i < MostPresses && Map() is { mainTaskBar.goFlagConfirm.ActiveInHierarchy: true }; i++)
+        {
+            if (!Press("Task"))
+                break;
+            spent = true;
+            BackToMap();
+        }
     }
 
     void ClaimSupplies()
@@ -44,86 +77,125 @@ sealed partial class Player
         BackToMap();
     }
 
-    void Research()
+    void Research(double keepGold)
     {
-        if (Map() is not { } map || !ShowOnMap(map.transBuildingRoot.FindDeep("Building0")))
+        if (Map() is not { } map || !DragIntoView(map.transBuildingRoot.FindDeep("Building0")))
             return;
         if (!PressNode(map.transBuildingRoot.FindDeep("Building0")!) || Eyes.Top is not FormTech tech)
             return;
-        for (var row = 1; tech.Node.FindDeep($"Tech{row}") is { } slot && Eyes.Guide is null; row++)
+        // Several rounds over the lines, so that the gold is shared rather than sunk into the first line.
+        for (var round = 0; round < MostPresses && Eyes.Guide is null; round++)
         {
-            if (!PressNode(slot))
-                continue;
-            PressWhileOpen("btnLvlup", tech);
+            var raised = false;
+            for (var row = 1; tech.Node.FindDeep($"Tech{row}") is { } slot && Eyes.Guide is null; row++)
+                if (PressNode(slot))
+                    raised |= PressWhileOpen("btnLvlup", tech, most: 1, keepGold);
+            if (!raised)
+                break;
         }
         BackToMap();
     }
 
-    void ImproveBuildings()
+    void ImproveBuildings(double keepGold)
     {
         if (Map() is not { } map)
             return;
         for (var index = 1; map.transBuildingRoot.FindDeep($"Building{index}") is { } building; index++)
         {
-            if (!building.ActiveInHierarchy || Eyes.Guide is not null || !ShowOnMap(building))
+            if (!building.ActiveInHierarchy || Eyes.Guide is not null || !DragIntoView(building))
                 continue;
             if (!PressNode(building))
                 continue;
             if (Eyes.Top is FormBuildingUp form)
-                PressWhileOpen("btnLvlup", form);
+                PressWhileOpen("btnLvlup", form, keepGold: keepGold);
             BackToMap();
         }
     }
 
-    /// <summary>Looks through the shop's tabs for a free recruit, and takes it.</summary>
-    void RecruitForFree()
+    /// <summary>Takes the free recruits on every tab, then pulls heroes with tickets and diamonds.</summary>
+    void Recruit()
     {
         if (!Press("btnShop"))
             return;
         var tabs = Scenes.Find(GameScene.UIRoot)?.FindDeep("TabGrid");
         foreach (var tab in tabs?.GetAllInChildren<Button>() ?? [])
         {
-            if (Eyes.Guide is not null || !PressNode(tab.Node) || !Press("btnRecruitFree"))
+            if (Eyes.Guide is not null || !PressNode(tab.Node))
                 continue;
-            spent = true;
-            game.Run(2);
-            for (var i = 0; i < 20 && Eyes.Top is not FormMain and not FormShop && Eyes.Guide is null; i++)
-                if (!AnswerPopup())
-                    game.Run(Beat);
+            if (Press("btnRecruitFree"))
+                SeeRecruitsOut();
+            foreach (var pull in (string[])["btnRecruitTen", "btnRecruitOne"])
+                for (var i = 0; i < MostPulls && Eyes.Guide is null; i++)
+                {
+                    var purse = Purse();
+                    if (!Press(pull))
+                        break;
+                    SeeRecruitsOut();
+                    if (Purse() == purse)
+                        break;
+                }
         }
         BackToMap();
     }
 
-    void ImproveHeroes()
+    static double Purse() => Data.playerData.mDiamond + Data.playerData.mRecruitTicket;
+
+    /// <summary>Opens the cards of a pull and goes back to the shop.</summary>
+    void SeeRecruitsOut()
     {
-        if (!Press("btnWarrior") || Eyes.Top is not FormMain)
+        spent = true;
+        game.Run(2);
+        for (var i = 0; i < 20 && Eyes.Top is not FormMain and not FormShop && Eyes.Guide is null; i++)
+            if (!AnswerPopup())
+                game.Run(Beat);
+    }
+
+    /// <summary>Opens every pack, crate and file in storage.</summary>
+    void UseItems()
+    {
+        if (!Press("btnStorage") || FormMgr.Instance.GetFormFromStack<FormStorage>() is not { } storage)
             return;
-        SeatHeroes();
-        var page = HeroesPage()?.Node;
-        var cards = page?.GetAllInChildren<Button>().Where(button => button.Name == "Card").ToList() ?? [];
-        if (cards.Count > 0 && PressNode(cards[0].Node) && Eyes.Top is FormWarriorInfo info)
-            for (var hero = 0; hero < cards.Count && Eyes.Guide is null; hero++)
-            {
-                PressWhileOpen("btnLvlup", info);
-                PressWhileOpen("btnStarup", info, most: 1);
-                if (!Press("btnNext"))
-                    break;
-            }
+        var useless = new HashSet<int>();
+        for (var i = 0; i < MostPresses && Eyes.Guide is null; i++)
+        {
+            var slot = storage
+                .mItemGrid.getListSlot()
+                .FirstOrDefault(slot =>
+                    slot.nItemData is StorageItemData { mConfig: { } row } && !useless.Contains(row.itemID)
+                );
+            if (slot?.nItemData is not StorageItemData { mConfig: { } item })
+                break;
+            // Tried once a round: an item that cannot be used here, or that stays, is not tried again.
+            useless.Add(item.itemID);
+            if (
+                !DragIntoView(slot.Node)
+                || !PressNode(slot.Node)
+                || !Press("btnUse")
+                || Eyes.Top is not FormUseItem use
+            )
+                continue;
+            Press("btnMax");
+            if (eyes.FindUnder(use.Node, "btnUse") is { } confirm && PressNode(confirm.Node))
+                spent = true;
+            CloseNotices(storage);
+        }
         BackToMap();
     }
 
-    static FormWarrior? HeroesPage() =>
-        FormMgr.Instance.GetFormFromStack<FormMain>()?.mListChildForm.OfType<FormWarrior>().FirstOrDefault();
-
-    /// <summary>Fills the empty seats of the line-up from the bench.</summary>
-    void SeatHeroes()
+    /// <summary>Compounds all it can in every armour position.</summary>
+    void CompoundArmour()
     {
-        var form = HeroesPage();
-        if (form is null || Data.playerData.mDicWarriorOnbattle.Count >= 5 || !Press("btnOnBattle"))
+        if (!Press("btnArmorEnhance") || FormMgr.Instance.GetFormFromStack<FormArmorEnhance>() is not { } forge)
             return;
-        foreach (var card in form.mOwnGrid.Node.GetAllInChildren<Button>().Where(button => button.Name == "Card"))
-            if (Data.playerData.mDicWarriorOnbattle.Count < 5)
-                PressNode(card.Node);
-        Press("btnOnBattleConfirm");
+        foreach (var tab in forge.tabGroup.Node.Children.ToList())
+        {
+            if (Eyes.Guide is not null || !PressNode(tab))
+                continue;
+            var (gold, top) = (Data.Gold, Eyes.Top);
+            Press("btnOnekeyCompound");
+            CloseNotices(top);
+            spent |= Data.Gold != gold;
+        }
+        BackToMap();
     }
 }

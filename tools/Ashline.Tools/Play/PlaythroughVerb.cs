@@ -16,8 +16,13 @@ static class PlaythroughVerb
         };
         var until = new Option<int>("--until-group")
         {
-            Description = "Stops on reaching this mission group",
+            Description =
+                "Stops on reaching this mission group; one past the last plays the campaign out and on a little",
             DefaultValueFactory = _ => 5,
+        };
+        var neverSpend = new Option<bool>("--never-spend")
+        {
+            Description = "Plays as someone who never upgrades anything, and says where that stops",
         };
         var saveTo = new Option<string?>("--save-to") { Description = "Leaves the final record in this folder" };
         var verbose = new Option<bool>("--verbose") { Description = "Prints every tap" };
@@ -27,40 +32,50 @@ static class PlaythroughVerb
             until,
             saveTo,
             verbose,
+            neverSpend,
         };
         command.SetAction(arguments =>
             Run(
                 arguments.GetValue(seed),
                 arguments.GetValue(until),
                 arguments.GetValue(saveTo),
-                arguments.GetValue(verbose)
+                arguments.GetValue(verbose),
+                arguments.GetValue(neverSpend)
             )
         );
         return command;
     }
 
-    static int Run(int seed, int until, string? saveTo, bool verbose)
+    static int Run(int seed, int until, string? saveTo, bool verbose, bool neverSpend)
     {
         using var game = new GameHarness(seed);
-        var player = new Player(game, Console.Out) { Verbose = verbose };
+        var player = new Player(game, Console.Out) { Verbose = verbose, NeverSpends = neverSpend };
         var covered = false;
         try
         {
             player.PlayUntil(until);
             player.Pacing.Print(Console.Out);
-            covered = player.PrintCoverage(Console.Out);
+            // A player who never spends opens little by design: only the stop matters then.
+            covered = neverSpend || player.PrintCoverage(Console.Out);
             game.Quit();
             if (saveTo != null)
                 SaveTo(game, saveTo);
         }
         catch (Exception failure) when (failure is PlayFailure or InvalidOperationException or TimeoutException)
         {
+            player.Pacing.Print(Console.Out);
             Console.Error.WriteLine($"The bot cannot go on: {failure.Message}");
             Console.Error.WriteLine($"It was on {player.Where()}");
             return 1;
         }
         Console.WriteLine(
-            string.Create(CultureInfo.InvariantCulture, $"group {until} reached in {player.Days:F2} simulated days")
+            player.StoppedAt > 0
+                ? FormattableString.Invariant(
+                    $"a player who never spends is stopped at group {player.StoppedAt} after {player.Days:F2} simulated days"
+                )
+                : FormattableString.Invariant(
+                    $"group {player.Pacing.Rows[^1].Group} reached in {player.Days:F2} simulated days"
+                )
         );
         return covered ? 0 : 1;
     }

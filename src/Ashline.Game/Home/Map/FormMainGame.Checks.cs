@@ -83,7 +83,7 @@ public sealed partial class FormMainGame
     // target that is not on show, and hold every tap.
     void UpdateGuide()
     {
-        if (!FormMgr.Instance.IsTopFormInStackByName<FormMain>() || !Node.ActiveInHierarchy)
+        if (!FormMgr.Instance.IsTopFormInStackByName<FormMain>() || !MapOnShow())
             return;
         foreach (var (step, due) in Lessons)
         {
@@ -97,7 +97,7 @@ public sealed partial class FormMainGame
                     0,
                     () =>
                     {
-                        if (Node.ActiveInHierarchy)
+                        if (MapOnShow())
                             ToolsMgr.ShowGuide(step);
                     }
                 );
@@ -107,6 +107,9 @@ public sealed partial class FormMainGame
                 return;
         }
     }
+
+    static bool MapOnShow() =>
+        FormMgr.Instance.GetFormFromStack<FormMain>() is { mSelectFormType: MainFormSwitchType.Fight };
 
     void UpdateFactoryTime()
     {

@@ -22,11 +22,13 @@ sealed partial class Player
 
         var finished = GuidesStarted.Where(GuidesFinished.Contains).Distinct().ToList();
         var unfinished = GuidesStarted.Where(chain => !GuidesFinished.Contains(chain)).Distinct().ToList();
-        var unseen = GuidePass.Starts.Except(GuidesStarted).ToList();
+        var unseen = GuidePass.Starts.Except(GuidesStarted).Except(GuidesBefore).ToList();
         output.WriteLine();
         output.WriteLine($"lessons finished ({finished.Count}): {Join(finished)}");
         output.WriteLine($"lessons started and left unfinished ({unfinished.Count}): {Join(unfinished)}");
         output.WriteLine($"lessons never started ({unseen.Count}): {Join(unseen)}");
+        if (GuidesBefore.Count > 0)
+            output.WriteLine($"lessons the record had shown before ({GuidesBefore.Count}): {Join(GuidesBefore)}");
         faults.AddRange(unfinished.Select(chain => $"lesson {chain} was left unfinished"));
         if (wholeCampaign)
             faults.AddRange(
@@ -46,7 +48,7 @@ sealed partial class Player
             output.WriteLine(
                 string.Create(CultureInfo.InvariantCulture, $"  {Name(feature), -14} after group {group, 2}: {state}")
             );
-            if (group < reached && !Data.IsFuncUnlock(feature))
+            if (group + 1 < reached && !Data.IsFuncUnlock(feature))
                 faults.Add($"{Name(feature)} is shut though group {group} was passed");
             else if (Data.IsFuncUnlock(feature) && !featureScreens.ContainsKey(feature))
                 faults.Add($"{Name(feature)} opened and its screen was never visited");

@@ -16,6 +16,8 @@ sealed partial class Player
 
     public IReadOnlySet<int> GuidesFinished => guides.Finished;
 
+    public IReadOnlySet<int> GuidesBefore => guides.Before;
+
     /// <summary>A lesson step that taps and drags have not moved on in a long while will not move on.</summary>
     void FailOnStuckGuide()
     {
@@ -77,6 +79,7 @@ sealed partial class Player
         readonly List<int> started = [];
         readonly HashSet<int> finished = [];
         HashSet<int>? known;
+        HashSet<int>? before;
         GuideConfigData? step;
         double stepSince;
         int chain;
@@ -93,6 +96,9 @@ sealed partial class Player
 
         public IReadOnlyList<int> Started => started;
         public IReadOnlySet<int> Finished => finished;
+
+        /// <summary>Chains that the record had shown before the first launch.</summary>
+        public IReadOnlySet<int> Before => before ?? [];
 
         /// <summary>How long the step on screen has been there.</summary>
         public double StepSeconds => step is null ? 0 : Time.RealTime - stepSince;
@@ -115,7 +121,11 @@ sealed partial class Player
                 return;
             }
             var data = GameDataMgr.Instance;
-            known ??= [.. GuidePass.Starts.Where(data.IsGuideDataShowed)];
+            if (known is null)
+            {
+                known = [.. GuidePass.Starts.Where(data.IsGuideDataShowed)];
+                before ??= [.. known];
+            }
             foreach (var first in GuidePass.Starts)
                 if (!known.Contains(first) && data.IsGuideDataShowed(first))
                 {

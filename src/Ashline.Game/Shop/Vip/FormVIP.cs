@@ -9,6 +9,7 @@ namespace Ashline.Game.Shop;
 public sealed class FormVIP : Form
 {
     const int MembershipRow = 2;
+
     // Deep enough to read on the paper cards that list the perks.
     const string PerkColour = "#1f74c4";
 

@@ -55,6 +55,19 @@ public sealed partial class LanguageSwitchTests : IDisposable
         ["workers"] = _ => Forms.pushPopForm<FormNpcAppoint>(1, 40021, 0),
         ["portraits"] = _ => Forms.pushPopForm<FormHeadChoose>(),
         ["feedback"] = _ => Forms.pushPopForm<FormFeedBack>(),
+        ["research unlocked"] = _ => Forms.pushPopForm<FormTechUnlock>(eTechType.Building_AddExpIncome),
+        ["feature unlocked"] = _ => Forms.pushPopForm<FormFuncUnlock>(eFuncUnlock.FuncUnlock_Dispatch),
+        ["grand prize"] = _ =>
+        {
+            Forms.pushForm<FormActivity>();
+            Forms.pushPopForm<FormCardTargetRewardSelect>();
+        },
+        ["use item"] = _ =>
+        {
+            Main.OnClickBottomBtn((int)MainFormSwitchType.Storage);
+            Main.mListChildForm[(int)MainFormSwitchType.Storage].Node.FindDeep("btnUse")!.Get<Button>()!.OnClick!();
+        },
+        ["offer"] = _ => Forms.pushPopForm<FormLimitActivity>(),
         ["item details"] = _ =>
             Forms.pushPopForm<FormSimpleItemInfo>(ConfigDataManager.getItemConfigData(202), null, null),
         ["drop odds"] = _ =>

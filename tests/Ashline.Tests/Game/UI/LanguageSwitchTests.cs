@@ -68,6 +68,11 @@ public sealed partial class LanguageSwitchTests : IDisposable
             Main.mListChildForm[(int)MainFormSwitchType.Storage].Node.FindDeep("btnUse")!.Get<Button>()!.OnClick!();
         },
         ["offer"] = _ => Forms.pushPopForm<FormLimitActivity>(),
+        ["recruit odds"] = game =>
+        {
+            ShopTab(game, eShopType.WarriorRecruitShop);
+            game.Tap(Forms.GetFormFromStack<FormShop>()!.mWarriorRecruitPanel.Node.FindDeep("btnOdds")!);
+        },
         ["item details"] = _ =>
             Forms.pushPopForm<FormSimpleItemInfo>(ConfigDataManager.getItemConfigData(202), null, null),
         ["drop odds"] = _ =>

@@ -7,6 +7,7 @@ static class TechUnlockLayout
     static Node Build() =>
         Kit.Notice(screen =>
         {
+            screen.Add<FollowsLanguage>();
             screen.Group(y: -720, height: 200).Named("btnClose").Tappable(dips: false).Closes().TapToClose(y: 0);
             var stage = screen.Group().Named("Stage");
             stage.Rays(y: 60, size: 1200).Tinted(FxColors.Ice);

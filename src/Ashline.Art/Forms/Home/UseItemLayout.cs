@@ -10,6 +10,7 @@ static class UseItemLayout
 
     static FormUseItem Layout(Node panel)
     {
+        panel.Add<FollowsLanguage>();
         var slot = panel.ItemCell(y: 180, size: 200);
         slot.bCanClickShowInfo = false;
         panel.Label("str_useitem_amount", Style.Name, y: 30, width: 700);

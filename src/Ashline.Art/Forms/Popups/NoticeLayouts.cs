@@ -7,6 +7,7 @@ static class NoticeLayouts
     static Node FeatureUnlock() =>
         Kit.Notice(screen =>
         {
+            screen.Add<FollowsLanguage>();
             var stage = Stage(screen, "str_funcunlock_title");
             stage.Picture("UI/medallion", 0, 60, 560, 560);
             return new FormFuncUnlock

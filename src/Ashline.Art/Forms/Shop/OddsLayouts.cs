@@ -8,9 +8,13 @@ static class OddsLayouts
         Kit.Popup(
             "str_recruit_odds",
             height: 1200,
-            panel => new FormRecruitOdds
+            panel =>
             {
-                mGrid = panel.Panel(Surface.Inset, width: 820, height: 1140).Grid(3, 300, HeroRow),
+                panel.Add<FollowsLanguage>();
+                return new FormRecruitOdds
+                {
+                    mGrid = panel.Panel(Surface.Inset, width: 820, height: 1140).Grid(3, 300, HeroRow),
+                };
             }
         );
 

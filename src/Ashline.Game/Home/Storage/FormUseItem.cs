@@ -49,11 +49,13 @@ public sealed class FormUseItem : Form
         if (mCurItemConfig is not { } item)
             return;
         simpleItemSlot.SetSlot(eRewardType.Item, item.itemID, mMaxCount);
-        mTxtTitle.Value = Localization.Get(item.itemName);
         mImgAddBtn.setGray(false);
         mImgMinusBtn.setGray(true);
         UpdateBtnsAndText();
     }
+
+    // The title is worded on every redraw, so that a change of language reaches it.
+    protected override void OnReset() => mTxtTitle.Value = Localization.Get(mCurItemConfig?.itemName);
 
     void Step(Action change)
     {

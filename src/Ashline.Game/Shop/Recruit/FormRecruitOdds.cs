@@ -5,5 +5,6 @@ public sealed class FormRecruitOdds : Form
 {
     public required UIItemGrid mGrid;
 
-    protected override void OnShow() => mGrid.DataProvider = Param<List<UIItemData>>(0) ?? [];
+    // Filled on every redraw, so that a change of language rewords the names.
+    protected override void OnReset() => mGrid.DataProvider = Param<List<UIItemData>>(0) ?? [];
 }

@@ -118,6 +118,9 @@ public sealed partial class ShopWarriorRecruitPanel : DirtyNode
 
     protected override void OnReset()
     {
+        // The ring is drawn once, when it is built; a redraw, as on a change of language, rewords its names.
+        foreach (var slot in mGrid.getListSlot())
+            slot.Dirty(true);
         if (Data.curShopConfig is null || Goods is not [var first, ..])
             return;
         var row = first.GetConfigData();

@@ -19,43 +19,63 @@ public sealed partial class LanguageSwitchTests : IDisposable
 
     public static TheoryData<string> Screens => [.. Openers.Keys];
 
-    static readonly Dictionary<string, Action> Openers = new()
+    static readonly Dictionary<string, Action<GameHarness>> Openers = new()
     {
-        ["base map"] = () => { },
-        ["heroes"] = () => Main.OnClickBottomBtn((int)MainFormSwitchType.Warrior),
-        ["hero detail"] = () =>
+        ["base map"] = _ => { },
+        ["heroes"] = _ => Main.OnClickBottomBtn((int)MainFormSwitchType.Warrior),
+        ["hero detail"] = _ =>
         {
             Main.OnClickBottomBtn((int)MainFormSwitchType.Warrior);
             var hero = Data.GetWarriorsOnbattle()[0];
             Scenes.FindComponent<FormWarrior>()!.OpenWarriorInfo(HeroCard(hero.mWarriorID));
         },
-        ["armour list"] = () =>
-            Forms.pushPopForm<FormArmorList>(Data.GetWarriorsOnbattle()[0], (int)eArmorPosType.Body),
-        ["armour forge"] = () => Main.OnClickBottomBtn((int)MainFormSwitchType.ArmorEnhance),
-        ["storage"] = () => Main.OnClickBottomBtn((int)MainFormSwitchType.Storage),
-        ["shop"] = () => Main.OnClickBottomBtn((int)MainFormSwitchType.Shop),
-        ["account"] = () => Forms.pushPopForm<FormAccountInfo>(),
-        ["building"] = () => Forms.pushPopForm<FormBuildingUp>(1),
-        ["factory"] = () => Forms.pushPopForm<FormFactoryReward>(),
-        ["supplies"] = () => Forms.pushPopForm<FormSupplies>(),
-        ["research"] = () => Forms.pushPopForm<FormTech>(),
-        ["tasks"] = () => Forms.pushForm<FormTask>(),
-        ["sign-in"] = () => Forms.pushPopForm<FormSignin>(),
-        ["track"] = () => Forms.pushForm<FormBattlepass>(),
-        ["vip"] = () => Forms.pushPopForm<FormVIP>(0, null),
-        ["packs"] = () => Forms.pushForm<FormWelfare>(),
-        ["cards"] = () => Forms.pushForm<FormActivity>(),
-        ["limited pack"] = () => Forms.pushPopForm<FormLimitGiftPack>(Pack(eGiftPackType.LimitPack)),
-        ["first pack"] = () => Forms.pushPopForm<FormFirstPayPack>(Pack(eGiftPackType.FirstPay)),
-        ["keys"] = () => Forms.pushPopForm<FormBuyKey>((Action?)null),
-        ["pass"] = () => Forms.pushPopForm<FormBuyBattlepass>(),
-        ["points"] = () => Forms.pushPopForm<FormBuyExPoint>(eGetExPointFormType.Battlepass, null),
-        ["workers"] = () => Forms.pushPopForm<FormNpcAppoint>(1, 40021, 0),
-        ["portraits"] = () => Forms.pushPopForm<FormHeadChoose>(),
-        ["feedback"] = () => Forms.pushPopForm<FormFeedBack>(),
-        ["item details"] = () =>
+        ["armour list"] = _ => Forms.pushPopForm<FormArmorList>(Data.GetWarriorsOnbattle()[0], (int)eArmorPosType.Body),
+        ["armour forge"] = _ => Main.OnClickBottomBtn((int)MainFormSwitchType.ArmorEnhance),
+        ["storage"] = _ => Main.OnClickBottomBtn((int)MainFormSwitchType.Storage),
+        ["shop"] = _ => Main.OnClickBottomBtn((int)MainFormSwitchType.Shop),
+        ["recruit"] = game => ShopTab(game, eShopType.WarriorRecruitShop),
+        ["airdrop"] = game => ShopTab(game, eShopType.PropShop),
+        ["diamonds"] = game => ShopTab(game, eShopType.DiamondShop),
+        ["account"] = _ => Forms.pushPopForm<FormAccountInfo>(),
+        ["building"] = _ => Forms.pushPopForm<FormBuildingUp>(1),
+        ["factory"] = _ => Forms.pushPopForm<FormFactoryReward>(),
+        ["supplies"] = _ => Forms.pushPopForm<FormSupplies>(),
+        ["research"] = _ => Forms.pushPopForm<FormTech>(),
+        ["tasks"] = _ => Forms.pushForm<FormTask>(),
+        ["sign-in"] = _ => Forms.pushPopForm<FormSignin>(),
+        ["track"] = _ => Forms.pushForm<FormBattlepass>(),
+        ["vip"] = _ => Forms.pushPopForm<FormVIP>(0, null),
+        ["packs"] = _ => Forms.pushForm<FormWelfare>(),
+        ["cards"] = _ => Forms.pushForm<FormActivity>(),
+        ["limited pack"] = _ => Forms.pushPopForm<FormLimitGiftPack>(Pack(eGiftPackType.LimitPack)),
+        ["first pack"] = _ => Forms.pushPopForm<FormFirstPayPack>(Pack(eGiftPackType.FirstPay)),
+        ["keys"] = _ => Forms.pushPopForm<FormBuyKey>((Action?)null),
+        ["pass"] = _ => Forms.pushPopForm<FormBuyBattlepass>(),
+        ["points"] = _ => Forms.pushPopForm<FormBuyExPoint>(eGetExPointFormType.Battlepass, null),
+        ["workers"] = _ => Forms.pushPopForm<FormNpcAppoint>(1, 40021, 0),
+        ["portraits"] = _ => Forms.pushPopForm<FormHeadChoose>(),
+        ["feedback"] = _ => Forms.pushPopForm<FormFeedBack>(),
+        ["research unlocked"] = _ => Forms.pushPopForm<FormTechUnlock>(eTechType.Building_AddExpIncome),
+        ["feature unlocked"] = _ => Forms.pushPopForm<FormFuncUnlock>(eFuncUnlock.FuncUnlock_Dispatch),
+        ["grand prize"] = _ =>
+        {
+            Forms.pushForm<FormActivity>();
+            Forms.pushPopForm<FormCardTargetRewardSelect>();
+        },
+        ["use item"] = _ =>
+        {
+            Main.OnClickBottomBtn((int)MainFormSwitchType.Storage);
+            Main.mListChildForm[(int)MainFormSwitchType.Storage].Node.FindDeep("btnUse")!.Get<Button>()!.OnClick!();
+        },
+        ["offer"] = _ => Forms.pushPopForm<FormLimitActivity>(),
+        ["recruit odds"] = game =>
+        {
+            ShopTab(game, eShopType.WarriorRecruitShop);
+            game.Tap(Forms.GetFormFromStack<FormShop>()!.mWarriorRecruitPanel.Node.FindDeep("btnOdds")!);
+        },
+        ["item details"] = _ =>
             Forms.pushPopForm<FormSimpleItemInfo>(ConfigDataManager.getItemConfigData(202), null, null),
-        ["drop odds"] = () =>
+        ["drop odds"] = _ =>
             Forms.pushPopForm<FormDropAll>("str_rewards", (double)ConfigDataManager.getItemConfigData(313)!.itemParam),
     };
 
@@ -63,7 +83,7 @@ public sealed partial class LanguageSwitchTests : IDisposable
     [MemberData(nameof(Screens))]
     public void An_open_screen_keeps_no_english_after_a_switch_to_chinese(string screen)
     {
-        Openers[screen]();
+        Openers[screen](game);
         game.Run(1.5);
 
         // The account screen holds the language button, and keeps the language it shows.
@@ -98,6 +118,15 @@ public sealed partial class LanguageSwitchTests : IDisposable
 
     [GeneratedRegex("[A-Za-z]{4,}")]
     private static partial Regex Word();
+
+    static void ShopTab(GameHarness game, eShopType shop)
+    {
+        Main.OnClickBottomBtn((int)MainFormSwitchType.Shop);
+        var tabs = Forms.GetFormFromStack<FormShop>()!.shopTabGrid.getListSlot();
+        var tab = tabs.Find(slot => slot.GetItemData<ShopIconData>()!.mConfig.ID == (int)shop)!;
+        game.Run(1);
+        game.Tap(tab.Node.FindDeep("Normal")!);
+    }
 
     static GiftPackConfigData Pack(eGiftPackType type) =>
         ConfigDataManager.getAllGiftPackConfigData().Find(row => row.giftpackType == (int)type)!;

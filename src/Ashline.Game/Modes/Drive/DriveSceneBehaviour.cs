@@ -1,7 +1,7 @@
 namespace Ashline.Game.Modes;
 
 /// <summary>The driving run's controller: fills the road with monsters from pools and steers the car.</summary>
-public sealed partial class DriveSceneBehaviour : Component
+public sealed partial class DriveSceneBehaviour : Component, ITimedRunScene
 {
     const float WalkPastEnd = 10;
 
@@ -50,6 +50,8 @@ public sealed partial class DriveSceneBehaviour : Component
     public void setStatus(eSceneType status) => mStatus = status;
 
     public eSceneType getStatus() => mStatus;
+
+    void ITimedRunScene.EndRun() => EndDriveScene();
 
     public void EndDriveScene()
     {

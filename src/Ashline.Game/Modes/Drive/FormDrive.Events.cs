@@ -18,7 +18,7 @@ public sealed partial class FormDrive
 
     void OnRewards(List<DropResult> drops)
     {
-        rewards.AddRange(drops);
+        Collected.AddRange(drops);
         nHitMonsters++;
     }
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Ashline.Game.Modes;
 
 /// <summary>The driving run's HUD: the clock, the gold and boxes rammed loose, and the steering stick.</summary>
-public sealed partial class FormDrive : Form
+public sealed partial class FormDrive : TimedRunForm
 {
     const string Music = "music_kaiche";
 
@@ -24,47 +24,27 @@ public sealed partial class FormDrive : Form
     public required Node transBoxIcon;
     public required Node rectTouchParent;
 
-    readonly List<DropResult> rewards = [];
-    DateTime mEndTime;
     double dbGetGold;
     double dbGetBox;
     Vector3 posTouchBg1;
     Vector3 posTouchBg2;
     int nHitMonsters;
     bool bBeginDrag;
-    bool leaving;
 
     static DriveSceneBehaviour? Scene => SceneMgr.Instance.mDrive;
 
     BulletCar? car => Scene?.mCar;
 
-    public IReadOnlyList<DropResult> Rewards => rewards;
     public double GoldCount => dbGetGold;
     public double BoxCount => dbGetBox;
     public int Hits => nHitMonsters;
 
+    protected override ITimedRunScene? RunScene => Scene;
+
     public void OnClickStart()
     {
-        if (Scene is not { } scene)
-            return;
-        scene.setStatus(eSceneType.Doing);
-        mEndTime = TimeHandler.Now.AddSeconds(scene.mDriveConfig?.driveLastTime ?? 0);
-
-        // What an abandoned run collected is not carried into this one.
-        rewards.Clear();
-        (nHitMonsters, dbGetGold, dbGetBox, leaving) = (0, 0, 0, false);
-        Dirty(true);
-    }
-
-    /// <summary>Leaves the road. A run left before its end pays and counts nothing.</summary>
-    public override void OnClickClose()
-    {
-        if (leaving)
-            return;
-        leaving = true;
-        if (Scene is { } running && running.getStatus() == eSceneType.Doing)
-            running.setStatus(eSceneType.End);
-        ToolsMgr.ShowLoading(eLoadingType.SwitchScene_Main, _ => Leave());
+        (nHitMonsters, dbGetGold, dbGetBox) = (0, 0, 0);
+        StartRun(Scene?.mDriveConfig?.driveLastTime ?? 0);
     }
 
     protected override void OnCreate()
@@ -132,21 +112,12 @@ public sealed partial class FormDrive : Form
 
     void GameEnd()
     {
-        Scene?.setStatus(eSceneType.End);
-        var data = GameDataMgr.Instance;
-        ToolsMgr.ShowGetItemForm([.. rewards], needMerge: true, onClose: OnClickClose);
-        rewards.Clear();
-        Dirty(true);
-        data.AddDailyTaskProgress(DailyTaskType.DrivePass);
-        data.Statistics(StatisticsType.DrivePass, 1, true);
+        FinishRun(
+            DailyTaskType.DrivePass,
+            StatisticsType.DrivePass,
+            SubEventId.end_play_suc_drive,
+            "end_play_suc_drive"
+        );
         (nHitMonsters, bBeginDrag) = (0, false);
-        SDKMgr.Event(EventId_New.end_play, SubEventId.end_play_suc_drive, "end_play_suc_drive");
-    }
-
-    void Leave()
-    {
-        Scene?.EndDriveScene();
-        SceneMgr.Instance.switchScene(SceneType.Main);
-        base.OnClickClose();
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class FormShoot
         Listen(GameEvent.UPDATE_FORM_SHOOT, () => Dirty(true));
         Listen(GameEvent.SHOOTING_MINUSTIME, OnLineCrossed);
         Listen(GameEvent.SHOOTING_ONKILLMONSTER, () => nKillMonsters++);
-        Listen(GameEvent.SHOOTING_GETREWARDS, args => rewards.Add((DropResult)args[0]!));
+        Listen(GameEvent.SHOOTING_GETREWARDS, args => Collected.Add((DropResult)args[0]!));
         Listen(GameEvent.SHOOTING_GETITEM_EXP, args => OnExp((double)args[0]!));
         Listen(GameEvent.SHOOTING_GETITEM_BOX, args => OnBox((Vector3)args[0]!));
     }
@@ -28,7 +28,7 @@ public sealed partial class FormShoot
     void OnExp(double experience)
     {
         dbGetExp += experience;
-        rewards.Add(DropResult.Of(eRewardType.Item, ItemIds.Exp, experience));
+        Collected.Add(DropResult.Of(eRewardType.Item, ItemIds.Exp, experience));
         Dirty(true);
     }
 

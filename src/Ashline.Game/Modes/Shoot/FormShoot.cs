@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Ashline.Game.Modes;
 
 /// <summary>The shooting range's HUD: the clock, the crosshair and what the run has earned so far.</summary>
-public sealed partial class FormShoot : Form
+public sealed partial class FormShoot : TimedRunForm
 {
     const string Music = "music_sheji";
 
@@ -21,43 +21,22 @@ public sealed partial class FormShoot : Form
     public required Node rectForm;
     public required Node transBoxIcon;
 
-    readonly List<DropResult> rewards = [];
-    DateTime mEndTime;
     int nKillMonsters;
     double dbGetExp;
     double dbGetBox;
-    bool leaving;
 
     static ShootSceneBehaviour? Scene => SceneMgr.Instance.mShoot;
 
-    /// <summary>What the run has earned, to be granted at its end.</summary>
-    public IReadOnlyList<DropResult> Rewards => rewards;
     public double ExpCount => dbGetExp;
     public double BoxCount => dbGetBox;
     public int Kills => nKillMonsters;
 
+    protected override ITimedRunScene? RunScene => Scene;
+
     public void OnClickStart()
     {
-        if (Scene is not { } scene)
-            return;
-        scene.setStatus(eSceneType.Doing);
-        mEndTime = TimeHandler.Now.AddSeconds(scene.mConfig?.lastTime ?? 0);
-
-        // What an abandoned run collected is not carried into this one.
-        rewards.Clear();
-        (nKillMonsters, dbGetExp, dbGetBox, leaving) = (0, 0, 0, false);
-        Dirty(true);
-    }
-
-    /// <summary>Leaves the range. A run left before its end pays and counts nothing.</summary>
-    public override void OnClickClose()
-    {
-        if (leaving)
-            return;
-        leaving = true;
-        if (Scene is { } running && running.getStatus() == eSceneType.Doing)
-            running.setStatus(eSceneType.End);
-        ToolsMgr.ShowLoading(eLoadingType.SwitchScene_Main, _ => Leave());
+        (nKillMonsters, dbGetExp, dbGetBox) = (0, 0, 0);
+        StartRun(Scene?.mConfig?.lastTime ?? 0);
     }
 
     protected override void OnCreate() => ListenToRun();
@@ -105,21 +84,12 @@ public sealed partial class FormShoot : Form
 
     void GameEnd()
     {
-        Scene?.setStatus(eSceneType.End);
-        var data = GameDataMgr.Instance;
-        ToolsMgr.ShowGetItemForm([.. rewards], needMerge: true, onClose: OnClickClose);
-        rewards.Clear();
-        Dirty(true);
-        data.AddDailyTaskProgress(DailyTaskType.ShootPass);
-        data.Statistics(StatisticsType.ShootPass, 1, true);
+        FinishRun(
+            DailyTaskType.ShootPass,
+            StatisticsType.ShootPass,
+            SubEventId.end_play_suc_shoot,
+            "end_play_suc_shoot"
+        );
         nKillMonsters = 0;
-        SDKMgr.Event(EventId_New.end_play, SubEventId.end_play_suc_shoot, "end_play_suc_shoot");
-    }
-
-    void Leave()
-    {
-        Scene?.EndScene();
-        SceneMgr.Instance.switchScene(SceneType.Main);
-        base.OnClickClose();
     }
 }

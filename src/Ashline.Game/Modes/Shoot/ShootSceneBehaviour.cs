@@ -1,7 +1,7 @@
 namespace Ashline.Game.Modes;
 
 /// <summary>The shooting range's controller: spawns monsters that walk at the line, aims the gun and counts crossings.</summary>
-public sealed partial class ShootSceneBehaviour : Component
+public sealed partial class ShootSceneBehaviour : Component, ITimedRunScene
 {
     const float SpawnSeconds = 0.5f;
     const float WalkPastLine = 15;
@@ -53,6 +53,8 @@ public sealed partial class ShootSceneBehaviour : Component
     public void setStatus(eSceneType status) => mStatus = status;
 
     public eSceneType getStatus() => mStatus;
+
+    void ITimedRunScene.EndRun() => EndScene();
 
     public void EndScene()
     {

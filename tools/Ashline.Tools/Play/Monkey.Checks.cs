@@ -44,6 +44,7 @@ sealed partial class Monkey
                 throw new MonkeyFailure($"no way back to the base map ({Situation()})");
             if (!FollowSlide())
                 player.Step();
+            NoteForms();
         }
         Count("ways home");
     }

@@ -27,6 +27,12 @@ sealed partial class Monkey
     {
         (this.game, this.seed, dice, eyes) = (game, seed, new Random(seed), new Eyes(game));
         services = new MonkeyServices(game.Platform, dice);
+        // Offers that run out within days, so that the clock's jumps find them both running and over.
+        game.Platform.Offers = OfferFeed.Json(
+            game.Now,
+            ("monkey-large", "ashline.offer_large", 30, [(1, 30031, 40), (1, 2, 500)]),
+            ("monkey-small", "ashline.offer_small", 100, [(1, 2, 800), (1, 7, 10)])
+        );
     }
 
     public int Step { get; private set; }
@@ -94,15 +100,21 @@ sealed partial class Monkey
     /// <summary>Notes what is on screen and checks the record's amounts and the assets.</summary>
     void Look()
     {
-        if (Scenes.Find(GameScene.UIRoot) is { } root)
-            foreach (var form in root.GetAllInChildren<Form>())
-                forms.Add(form.GetType().Name);
+        NoteForms();
         if (game.MissingAssets.Count > 0)
             throw new MonkeyFailure($"a missing asset, {game.MissingAssets.First()}");
         if (Localization.MissingKeys.Count > 0)
             throw new MonkeyFailure($"a missing text key, {Localization.MissingKeys.First()}");
         if (GameDataMgr.mIsInit && RecordCheck.BadAmount(GameDataMgr.Instance.playerData) is { } bad)
             throw new MonkeyFailure($"the record holds {bad}");
+    }
+
+    /// <summary>Notes every screen and popup on show, the main frame's pages among them.</summary>
+    void NoteForms()
+    {
+        if (Scenes.Find(GameScene.UIRoot) is { } root)
+            foreach (var form in root.GetAllInChildren<Form>())
+                forms.Add(form.GetType().Name);
     }
 
     public string Where() =>

@@ -57,6 +57,8 @@ static class PlaythroughVerb
         {
             Console.Error.WriteLine($"The bot cannot go on: {failure.Message}");
             Console.Error.WriteLine($"It was on {player.Where()}");
+            if (GameDataMgr.mIsInit)
+                player.PrintCoverage(Console.Out);
             return 1;
         }
         Console.WriteLine(

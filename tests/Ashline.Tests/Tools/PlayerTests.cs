@@ -22,6 +22,23 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void The_bot_carries_a_card_onto_the_line_up_as_the_line_up_lesson_shows_and_finishes_it()
+    {
+        game.LoadLivedIn(28);
+        Array.ForEach(
+            [801, 802, 803, 804, 8011, 8012, 8013],
+            step => GameDataMgr.Instance.playerData.mDicGuideData.Remove(step)
+        );
+        game.Quit();
+        var player = new Player(game, TextWriter.Null);
+
+        player.PlayUntil(29);
+
+        Assert.Equal([801], player.GuidesStarted);
+        Assert.Equal([801], player.GuidesFinished);
+    }
+
+    [Fact]
     public void A_lesson_whose_target_takes_no_tap_stops_the_bot_in_bounded_time_saying_where()
     {
         var player = PrepareDispatchLesson("FormMainGame", "LeftPanel");

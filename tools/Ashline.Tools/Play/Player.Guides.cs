@@ -52,8 +52,10 @@ sealed partial class Player
     {
         if (guide.mGuideConfig is not { cantClickToNext: 1, moveFingerPos: [_, _, var toX, var toY] })
             return false;
-        if (guide.transMoveFinger.Parent is not { } frame || eyes.Reach(target) is not { } from)
+        if (guide.transMoveFinger.Parent is not { } frame)
             return false;
+        // As with a tap, the lesson's hole lets the finger through onto the card under its mask.
+        var from = eyes.Reach(target) ?? Canvas.ScreenCentre(target);
         var to = Vector2.Transform(new Vector2(toX, toY), Canvas.LocalToScreen(frame));
         Trace($"carry {target.Name} where the finger of lesson {guide.mGuideConfig.ID} slides");
         // A card lifts only once the finger has held still on it.

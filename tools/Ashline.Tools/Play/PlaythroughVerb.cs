@@ -66,6 +66,8 @@ static class PlaythroughVerb
             player.Pacing.Print(Console.Out);
             Console.Error.WriteLine($"The bot cannot go on: {failure.Message}");
             Console.Error.WriteLine($"It was on {player.Where()}");
+            if (GameDataMgr.mIsInit)
+                player.PrintCoverage(Console.Out);
             return 1;
         }
         Console.WriteLine(

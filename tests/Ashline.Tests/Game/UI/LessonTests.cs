@@ -30,20 +30,9 @@ public sealed class LessonTests : IDisposable
         GameDataMgr.Instance.playerData.mDicGuideData.Clear();
         Assert.True(ToolsMgr.ShowGuide(chain));
 
-        var shown = new List<int>();
-        while (FormGuide.mIsInGuide && shown.Count <= steps)
-        {
-            game.Run(1.2);
-            var step = Guide.mGuideConfig!;
-            shown.Add(step.ID);
-            Assert.True(step.guideObjPath is not [{ Length: > 2 }, ..] || Guide.srcTran is not null);
-            Advance(step);
-            game.Run(1.5);
-        }
+        var shown = PlayChain(steps);
 
         Assert.True(steps == shown.Count, string.Join(",", shown));
-        Assert.False(FormGuide.mIsInGuide);
-        Assert.DoesNotContain(game.LogLines, line => line.Contains("没"));
     }
 
     [Fact]

@@ -19,7 +19,8 @@ sealed partial class Player
         game.Quit(next - game.Now);
         game.Launch();
         visits++;
-        (lostLast, lossesInARow) = (false, 0);
+        // What came in while away is spent before the next fight.
+        (lostLast, lossesInARow, spentSinceFight) = (false, 0, false);
     }
 
     static DateTime NextVisit(DateTime now)

@@ -96,18 +96,25 @@ sealed partial class Player
         BackToMap();
     }
 
+    /// <summary>
+    /// Shares the buildings' gold out among them, the newest first, since each is priced by its own income and
+    /// one left behind earns far below the rest; what one cannot spend passes on to the next.
+    /// </summary>
     void ImproveBuildings(double keepGold)
     {
         if (Map() is not { } map)
             return;
+        List<Node> buildings = [];
         for (var index = 1; map.transBuildingRoot.FindDeep($"Building{index}") is { } building; index++)
+            if (building.ActiveInHierarchy)
+                buildings.Insert(0, building);
+        foreach (var (done, building) in buildings.Index())
         {
-            if (!building.ActiveInHierarchy || Eyes.Guide is not null || !DragIntoView(building))
+            if (Eyes.Guide is not null || !DragIntoView(building) || !PressNode(building))
                 continue;
-            if (!PressNode(building))
-                continue;
-            if (Eyes.Top is FormBuildingUp form)
-                PressWhileOpen("btnLvlup", form, keepGold: keepGold);
+            var share = (Data.Gold - keepGold) / (buildings.Count - done);
+            if (Eyes.Top is FormBuildingUp form && share > 0)
+                PressWhileOpen("btnLvlup", form, keepGold: Data.Gold - share);
             BackToMap();
         }
     }

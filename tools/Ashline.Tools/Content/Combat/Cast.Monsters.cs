@@ -73,13 +73,13 @@ public static partial class Cast
         new(31, "Foreman", 10, 10, 6, 1.4f) { Armour = 5, Entry = Up2Down, Counters = ArmourBreakers,
             Skill = new MonsterSkill(SuperArmor).OnceUnarmoured() },
         new(32, "Tanker", 20, 12, 5, 1.5f) { Skill = new(BarrelRolling, 4), Armour = 10, Counters = ArmourBreakers },
-        new(33, "Matron", 30, 22, 6, 1.3f) { Entry = Down2Up, Counters = Poisoners,
+        new(33, "Matron", 30, 17, 6, 1.3f) { Entry = Down2Up, Counters = Poisoners,
             Skill = new MonsterSkill(CureRange, 0.02, 2, 6).BelowHp(0.8f) },
-        new(34, "Mayor", 40, 22, 6, 1.4f) { Counters = Blasters,
+        new(34, "Mayor", 40, 10, 6, 1.4f) { Counters = Blasters,
             Skill = MonsterSkill.Summoning(CallMonster, Rattler, 8).BelowHp(0.7f) },
-        new(35, "Widow", 50, 24, 6, 1.4f) { Entry = Null2One, Counters = Revealers,
+        new(35, "Widow", 50, 18, 6, 1.4f) { Entry = Null2One, Counters = Revealers,
             Skill = MonsterSkill.Summoning(CallXXD, Wisp, 8).BelowHp(0.7f) },
-        new(36, "Stoker", 60, 22, 8, 1.3f) { Armour = 6, Entry = Up2Down, Counters = [40023, 40032, 40037],
+        new(36, "Stoker", 60, 18, 8, 1.3f) { Armour = 6, Entry = Up2Down, Counters = [40023, 40032, 40037],
             Skill = MonsterSkill.Summoning(Division, Cinder, 8) },
     ];
 

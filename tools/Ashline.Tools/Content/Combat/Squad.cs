@@ -32,8 +32,13 @@ public static class Squad
 
     static int Size(int group) => Joins.Count(first => first <= group);
 
-    /// <summary>All green at first; purple on average by the end, as recruits replace the first heroes.</summary>
-    static double Quality(int group) => 1 + 2 * Math.Clamp((group - 4.0) / (Pace.LastGroup - 4), 0, 1);
+    /// <summary>
+    /// All green at first; between blue and purple on average by the end. Recruits come at level 1, so a player
+    /// keeps most of the first heroes, whose levels and stars are already paid for.
+    /// </summary>
+    static double Quality(int group) => 1 + LastQualityGain * Math.Clamp((group - 4.0) / (Pace.LastGroup - 4), 0, 1);
+
+    const double LastQualityGain = 1.2;
 
     /// <summary>The factor from levels and stars. Stars are blended, since a squad gains them one hero at a time.</summary>
     static double Growth(int group)

@@ -8,8 +8,30 @@ public static class Threat
     /// <summary>How long one Shambler would need to break the line.</summary>
     const double SecondsToBreakLine = 45;
 
-    /// <summary>The share of the time between waves that the squad needs, without skills, to clear one: the difficulty.</summary>
-    public static double Pressure(int level) => 0.55 + 0.5 * Math.Min(1, level / 20.0);
+    /// <summary>
+    /// The share of the time between waves that the squad needs, without skills, to clear one: the difficulty.
+    /// It climbs once the first sitting is over, stays high while the factory and the side modes open and waiting
+    /// for income begins, and eases off later, where stars and fragments already slow the squad down.
+    /// </summary>
+    public static double Pressure(int level) =>
+        level switch
+        {
+            <= FirstSitting => Between(0, 0.55, FirstSitting, 0.8, level),
+            <= 20 => Between(FirstSitting, 0.8, 20, PeakPressure, level),
+            <= PeakEnds => PeakPressure,
+            <= 40 => Between(PeakEnds, PeakPressure, 40, LatePressure, level),
+            _ => Between(40, LatePressure, Pace.LastGroup, LastPressure, level),
+        };
+
+    /// <summary>The groups of the first sitting, which a new player takes without waiting.</summary>
+    const int FirstSitting = 10;
+    const int PeakEnds = 26;
+    const double PeakPressure = 1.85;
+    const double LatePressure = 1.45;
+    const double LastPressure = 1.3;
+
+    static double Between(double fromLevel, double from, double toLevel, double to, double level) =>
+        from + (to - from) * Math.Clamp((level - fromLevel) / (toLevel - fromLevel), 0, 1);
 
     /// <summary>The size of an average wave, in Shamblers.</summary>
     public static double WaveSize(int level) => Math.Min(12, 5 + 0.35 * level);

@@ -47,7 +47,7 @@ static class GameSceneArt
 
     static Camera InterfaceCamera(Node scene)
     {
-        var node = scene.AddChild(new Node("UICamera") { Tag = "UICamera", LocalPosition = new Vector3(0, 0, -100) });
+        var node = scene.AddChild(new Node("UICamera") { LocalPosition = new Vector3(0, 0, -100) });
         return node.Add(
             new Camera
             {

@@ -29,7 +29,6 @@ public sealed class GameWindow : IDisposable
         if (height == null)
             FitMonitor();
         renderer = new FrameRenderer();
-        CodeWarmer.Start();
     }
 
     public Viewport Viewport => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

@@ -41,11 +41,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Vector4 ToVector() => new(R, G, B, A);
 
-    /// <summary>The colour as #RRGGBB.</summary>
-    public string ToHtml() => $"#{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
-
-    static int Byte(float channel) => (int)(MathX.Clamp01(channel) * 255 + 0.5f);
-
     static Color Rgba(uint v) => new((v >> 24) / 255f, (v >> 16 & 255) / 255f, (v >> 8 & 255) / 255f, (v & 255) / 255f);
 
     static uint? ParseDigits(ReadOnlySpan<char> digits)

@@ -10,9 +10,6 @@ public static class MathX
 
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
-    public static float InverseLerp(float from, float to, float value) =>
-        from == to ? 0 : Clamp01((value - from) / (to - from));
-
     /// <summary>Wraps a value into [0, length).</summary>
     public static float Repeat(float value, float length)
     {

@@ -68,7 +68,7 @@ sealed class Cloner
 
     Node CopyTree(Node source)
     {
-        var copy = new Node(source.Name) { Tag = source.Tag, Layer = source.Layer };
+        var copy = new Node(source.Name) { Layer = source.Layer };
         copies[source] = copy;
         copy.SetActive(source.ActiveSelf);
         copy.CopyPlacementFrom(source);

@@ -9,7 +9,6 @@ public sealed partial class Node(string name = "Node") : SceneObject
     readonly List<Node> children = [];
 
     public string Name { get; set; } = name;
-    public string Tag { get; set; } = "";
 
     /// <summary>The layer that cameras and physics queries filter by; see <see cref="Layers"/>.</summary>
     public int Layer { get; set; }

@@ -39,8 +39,6 @@ public static class Scenes
         return Resources.Build(PathOf(position)) is { } root ? Add(Loaded[position] = root) : null;
     }
 
-    public static bool IsLoaded(int position) => Loaded.GetValueOrDefault(position).Exists();
-
     /// <summary>Destroys a loaded scene at the end of the frame.</summary>
     public static void Unload(int position)
     {
@@ -56,8 +54,6 @@ public static class Scenes
                 return found;
         return null;
     }
-
-    public static Node? FindWithTag(string tag) => AllNodes().FirstOrDefault(node => node.Tag == tag);
 
     /// <summary>The first T on an active node.</summary>
     public static T? FindComponent<T>()

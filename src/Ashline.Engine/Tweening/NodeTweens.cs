@@ -13,8 +13,6 @@ public static class NodeTweens
 
     public static Tween TweenLocalMoveY(this Node node, float end, float seconds) => node.LocalAxis(1, end, seconds);
 
-    public static Tween TweenLocalMoveZ(this Node node, float end, float seconds) => node.LocalAxis(2, end, seconds);
-
     public static Tween TweenScale(this Node node, Vector3 end, float seconds) =>
         Tween.To(node, () => node.LocalScale, value => node.LocalScale = value, end, seconds);
 
@@ -46,14 +44,6 @@ public static class NodeTweens
                 () => node.LocalScale,
                 seconds,
                 (start, t) => node.LocalScale = start + punch * Ring(t, seconds, vibrato)
-            )
-            .Eased(Ease.Linear);
-
-    public static Tween TweenPunchPosition(this Node node, Vector3 punch, float seconds, int vibrato = 10) =>
-        node.From(
-                () => node.LocalPosition,
-                seconds,
-                (start, t) => node.LocalPosition = start + punch * Ring(t, seconds, vibrato)
             )
             .Eased(Ease.Linear);
 

@@ -27,7 +27,6 @@ public class Tween
     bool over;
     Action? started;
     Action? updated;
-    Action? roundCompleted;
     Action? completed;
 
     /// <param name="begin">Reads the start value and returns what applies a progress from 0 to 1.</param>
@@ -52,9 +51,6 @@ public class Tween
 
     public static Tween To(SceneObject? owner, Func<float> get, Action<float> set, float end, float seconds) =>
         Between(owner, get, set, end, seconds, float.Lerp);
-
-    public static Tween To(SceneObject? owner, Func<Vector2> get, Action<Vector2> set, Vector2 end, float seconds) =>
-        Between(owner, get, set, end, seconds, Vector2.Lerp);
 
     public static Tween To(SceneObject? owner, Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
         Between(owner, get, set, end, seconds, Vector3.Lerp);
@@ -98,12 +94,6 @@ public class Tween
     public Tween OnUpdate(Action action)
     {
         updated += action;
-        return this;
-    }
-
-    public Tween OnRoundComplete(Action action)
-    {
-        roundCompleted += action;
         return this;
     }
 
@@ -153,15 +143,12 @@ public class Tween
         var rounds = Duration == 0 ? Math.Max(loops, 1) : (time - delay + Time.Slack) / Duration;
         var ended = (loops != Forever || Duration == 0) && rounds >= loops;
         var round = ended ? Math.Max(loops, 1) - 1 : (int)rounds;
-        var roundEnded = ended || round > roundsDone;
         if (round > roundsDone)
             BeginRound(apply);
         roundsDone = round;
         var progress = ended ? 1 : (float)(rounds - round);
         apply(ease.Apply(loopType == LoopType.Yoyo && round % 2 == 1 ? 1 - progress : progress));
         updated?.Invoke();
-        if (roundEnded)
-            roundCompleted?.Invoke();
         if (!ended || over)
             return;
         over = true;

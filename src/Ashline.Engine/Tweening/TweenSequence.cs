@@ -31,8 +31,6 @@ public sealed class TweenSequence : Tween
         return this;
     }
 
-    public TweenSequence AppendInterval(float seconds) => Append(Idle(seconds));
-
     public TweenSequence AppendCallback(Action action) => Append(Idle(0).OnComplete(action));
 
     private protected override void BeginRound(Action<float> applyProgress)

@@ -90,7 +90,6 @@ public sealed class TimingTests
         new TweenSequence(node)
             .Append(node.TweenLocalMoveX(4, 0.2f))
             .AppendCallback(() => heard.Add($"at {node.LocalPosition.X}"))
-            .AppendInterval(0.1f)
             .Append(node.TweenLocalMoveX(9, 0))
             .Looped(2)
             .OnComplete(() => heard.Add($"end {node.LocalPosition.X}"));
@@ -104,12 +103,11 @@ public sealed class TimingTests
     }
 
     [Fact]
-    public void Punches_shakes_yoyos_jumps_and_paths_end_where_they_should()
+    public void Shakes_yoyos_jumps_and_paths_end_where_they_should()
     {
         var end = new Vector3(3, 0, 4);
         (Action Start, Vector3 Position)[] cases =
         [
-            (() => node.TweenPunchPosition(Vector3.One, 0.5f), Vector3.Zero),
             (() => node.TweenShake(Vector3.One, 0.5f), Vector3.Zero),
             (() => node.TweenMove(end, 0.2f).Looped(2, LoopType.Yoyo), Vector3.Zero),
             (() => node.TweenJump(end, 5, 0.5f), end),

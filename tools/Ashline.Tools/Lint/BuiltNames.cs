@@ -60,10 +60,6 @@ public static class BuiltNames
 
     static IEnumerable<object> Numbers(int first, int last) => Enumerable.Range(first, last - first + 1).Cast<object>();
 
-    // A feature is named when it opens, and each that opens has a group that opens it.
-    static IEnumerable<object> Features(Lint lint) =>
-        lint.Rows<MissionGroupConfigData>()
-            .Where(group => group.unlockFunc > 0)
-            .Select(group => (object)(eFuncUnlock)group.unlockFunc)
-            .Distinct();
+    // Any feature may be named: the tip of a closed one, or the notice of one that opens.
+    static IEnumerable<object> Features(Lint _) => Enum.GetValues<eFuncUnlock>().Cast<object>();
 }

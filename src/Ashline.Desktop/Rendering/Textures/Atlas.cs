@@ -54,17 +54,7 @@ sealed class Atlas
     {
         if (jobs.Count == 0)
             return;
-        var start = Stopwatch.GetTimestamp();
-        Parallel.ForEach(
-            Partitioner.Create(jobs, loadBalance: true),
-            (job, loop) =>
-            {
-                if (Stopwatch.GetElapsedTime(start) > allowed)
-                    loop.Stop();
-                else
-                    Paint(job);
-            }
-        );
+        PaintFor(allowed);
         foreach (var job in jobs.Where(job => job.Painted))
         {
             using var pixels = job.Pixels;
@@ -83,6 +73,26 @@ sealed class Atlas
         }
         jobs.RemoveAll(job => job.Painted);
     }
+
+    // Apart from the upload, so that a frame with nothing to paint allocates nothing.
+    void PaintFor(TimeSpan allowed)
+    {
+        var (start, begun) = (Stopwatch.GetTimestamp(), 0);
+        Parallel.ForEach(
+            Partitioner.Create(jobs, loadBalance: true),
+            (job, loop) =>
+            {
+                // The first always goes ahead, so that a busy machine still gets every picture painted in the end.
+                if (Interlocked.Increment(ref begun) > 1 && IsLate(start, allowed))
+                    loop.Stop();
+                else
+                    Paint(job);
+            }
+        );
+    }
+
+    static bool IsLate(long start, TimeSpan allowed) =>
+        allowed != Timeout.InfiniteTimeSpan && Stopwatch.GetElapsedTime(start) > allowed;
 
     /// <summary>Whether some painting waits for a later upload.</summary>
     public bool HasWaiting => jobs.Count > 0;

@@ -35,7 +35,12 @@ public sealed class FormStart : Form
     void Login()
     {
         var hasPlayed = GameDataMgr.HasSaveFile;
-        GameDataMgr.Instance.Init(() => loadingProgress.InitProgress(BarSeconds, 0, EnterGame));
+        GameDataMgr.Instance.Init(() =>
+        {
+            // The main frame opens on the player's face, which is photographed while the bar fills, not in that frame.
+            ToolsMgr.GetAccountHeadSprite();
+            loadingProgress.InitProgress(BarSeconds, 0, EnterGame);
+        });
         if (hasPlayed)
             SignIn();
         Timers.NextFrame(this, mResLoad.doResLoad);

@@ -34,7 +34,8 @@ public static partial class Kit
         var frame = cell.Picture("Quality_Item/quality_item_0", 0, 0, size, size).Named("Frame");
         var icon = frame.Icon(size: size * 0.74f);
         var face = frame.Icon(size: size * 0.86f).Hidden();
-        var duration = frame.Badge(null, 0, edge - 10, size * 0.74f, Surface.BlueBadge);
+        // A badge is one line high: wide enough for "30min" or "30分钟", and anything longer shrinks rather than wraps.
+        var duration = frame.Badge(null, 0, edge - 10, size * 0.9f, Surface.BlueBadge).With(text => text.Wrap = false);
         duration.Holder().Scaled(0.85f).Hidden();
         var amount = size <= Theme.CellSize ? Style.Small : Style.Light;
         return new SimpleItemSlot

@@ -10,19 +10,23 @@ public sealed class GameWindow : IDisposable
 
     readonly FrameRenderer renderer;
     readonly WindowInput input = new();
+    readonly Display display;
     bool closeRequested;
 
     /// <param name="height">In pixels; by default most of the monitor's.</param>
     public unsafe GameWindow(int? height = null)
     {
-        if (!Display.IsAvailable())
-            throw new StartupException("there is no display to open a window on (is DISPLAY set?)");
+        display =
+            Display.Hold() ?? throw new StartupException("there is no display to open a window on (is DISPLAY set?)");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryMessage);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(WidthFor(height ?? 960), height ?? 960, "Ashline");
         if (!Raylib.IsWindowReady())
+        {
+            display.Dispose();
             throw new StartupException("the window could not be opened; OpenGL 3.3 is needed");
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WidthFor(320), 320);
         WindowIcon.Set();
@@ -70,7 +74,11 @@ public sealed class GameWindow : IDisposable
             throw new IOException($"Could not write {file}");
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        Raylib.CloseWindow();
+        display.Dispose();
+    }
 
     static int WidthFor(int height) => height * Screen.Width / Screen.Height;
 

@@ -109,8 +109,8 @@ public sealed partial class FormAccountInfo : Form
     {
         mTxtPlayerName.Value = Localization.Get("str_account_defaultname");
         txtTotalFighting.Value = ToolsMgr.CountToKorM(Data.TotalWarriorFighting);
-        txtTotalIncomePersec.Value = $"{ToolsMgr.CountToKorM(Data.TotalIncomePerSecond)}/s";
-        txtTotalExpPersec.Value = $"{ToolsMgr.CountToKorM(Data.TotalExpPerSecond)}/s";
+        txtTotalIncomePersec.Value = ToolsMgr.PerSecond(Data.TotalIncomePerSecond);
+        txtTotalExpPersec.Value = ToolsMgr.PerSecond(Data.TotalExpPerSecond);
         txtHeroCount.Value = $"{Data.DicWarriorData.Count}";
 
         // Building 0 is the base itself.

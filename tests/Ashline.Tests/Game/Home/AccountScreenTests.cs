@@ -49,6 +49,8 @@ public sealed class AccountScreenTests : IDisposable
             Assert.StartsWith(owned, heroes.txtDescOwned.Value);
             Assert.Equal(Localization.Get("str_account_defaultname"), Main.mTxtPlayerName.Value);
             Assert.Equal(Localization.Get("str_language_type"), account.languageText.Value);
+            Assert.EndsWith($"/{Localization.Get("str_second")}", account.txtTotalIncomePersec.Value);
+            Assert.EndsWith($"/{Localization.Get("str_second")}", account.txtTotalExpPersec.Value);
         }
     }
 

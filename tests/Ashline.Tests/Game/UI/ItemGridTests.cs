@@ -82,6 +82,23 @@ public sealed class ItemGridTests : IDisposable
         Assert.Equal(text, string.Join(' ', cell.Node.GetAllInChildren<Text>().Select(label => label.Value)));
     }
 
+    [Theory]
+    [InlineData(Localization.English)]
+    [InlineData(Localization.Chinese)]
+    public void A_small_cell_keeps_its_duration_on_one_line(string language)
+    {
+        Localization.Language = language;
+        ConfigDataManager.ReplaceCsv<ItemConfigData>("itemID,itemIcon,itemParam2\n1,gold,1;1800");
+        var cell = FormMgr.Instance.GetRoot()!.ItemCell(size: 110);
+
+        cell.SetSlot(eRewardType.Item, 1, 2);
+
+        var duration = cell.mTxtCardLast!;
+        Assert.Equal("30" + Localization.Get("str_dispatch_minute"), duration.Value);
+        Assert.Equal(1, duration.Layout.LineCount);
+        Assert.False(duration.Overflows);
+    }
+
     static List<UIItemData> Records(int count) => [.. Enumerable.Range(0, count).Select(_ => new UIItemData())];
 
     UIItemGrid Grid(int columns, int count)

@@ -158,6 +158,43 @@ public sealed class LessonTests : IDisposable
         return shown;
     }
 
+    [Fact]
+    public void A_new_player_with_an_empty_bench_gets_through_the_first_hero_lesson()
+    {
+        game.LoadGameScene().LoadRecord();
+        var data = GameDataMgr.Instance;
+        var wren = ConfigDataManager.getWarriorConfigData(40003)!;
+        data.ModifyItem(wren.fragmentID, wren.unlockFragCount);
+        data.CheckNewWarrior();
+        game.Run(2.5);
+        while (FormGuide.mIsInGuide)
+        {
+            Advance(Guide.mGuideConfig!);
+            game.Run(1.5);
+        }
+        while (FormMgr.Instance.GetTopForm() is { isPopForm: true })
+        {
+            FormMgr.Instance.PopForm();
+            game.Step();
+        }
+        data.UnlockFunc(eFuncUnlock.FuncUnlock_Warrior);
+        game.OpenMainFrame();
+        Assert.All(data.DicWarriorData.Keys, id => Assert.True(data.GetIndexOnBattleByWarriorID(id) >= 0));
+
+        Assert.True(ToolsMgr.ShowGuide(401));
+        var shown = new List<int>();
+        while (FormGuide.mIsInGuide && shown.Count <= 4)
+        {
+            game.Run(1.2);
+            shown.Add(Guide.mGuideConfig!.ID);
+            Advance(Guide.mGuideConfig!);
+            game.Run(1.5);
+        }
+
+        Assert.Equal([401, 402, 403, 404], shown);
+        Assert.IsType<FormWarriorInfo>(FormMgr.Instance.GetTopForm());
+    }
+
     void Advance(GuideConfigData step)
     {
         var target = Guide.srcTran is { } node ? Canvas.ScreenCentre(node) : Screen.Center;

@@ -12,6 +12,7 @@ sealed class FrameRenderer
 
     public void Draw(Viewport viewport)
     {
+        FrameLoad.Start();
         world.DrawOffscreen();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Bars);

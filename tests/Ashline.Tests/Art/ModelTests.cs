@@ -82,7 +82,7 @@ public sealed class ModelTests : IDisposable
             bool isBoss = model.FindDeep("Skeleton")!.LocalScale.X > 1.5f;
             bool rolls = kind.Any(row => row.skillType == (int)eMonsterSkill.BarrelRolling);
 
-            Assert.True(triangles <= (isBoss ? 2600 : 1400), $"{kind.Key} has {triangles} triangles");
+            Assert.True(triangles <= (isBoss ? 1600 : 900), $"{kind.Key} has {triangles} triangles");
             Assert.Equal(rolls, model.Find("Object001") != null);
         }
     }

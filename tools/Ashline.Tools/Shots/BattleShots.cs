@@ -84,6 +84,18 @@ static class BattleShots
         studio.Shoot("battle-line-broken", settleSeconds: 0.4);
     }
 
+    /// <summary>The fight that the bench times, to judge what a cheaper frame costs the picture.</summary>
+    [Shots]
+    static void Horde(Studio studio)
+    {
+        var game = studio.Game.LoadLivedIn();
+        BattleBench.Start(game);
+        studio.Shoot("battle-horde", settleSeconds: 0.5);
+        Skirmish.Fight.getFightingWarrior()[2].doStartSkill();
+        studio.Shoot("battle-horde-cast", settleSeconds: 0.6);
+        game.LeaveFight();
+    }
+
     [Shots]
     static void HeroSkills(Studio studio)
     {

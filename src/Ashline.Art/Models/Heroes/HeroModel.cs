@@ -5,7 +5,7 @@ namespace Ashline.Art;
 /// <summary>Builds a hero's animated model and gun, with the named nodes that the fight looks for.</summary>
 static class HeroModel
 {
-    const float GameDetail = 1.1f;
+    const float GameDetail = 0.85f;
     const string Holder = "GZD_qiang";
     const string MainHolder = "GZD_qiang002";
     const string SecondHolder = "GZD_qiang001";

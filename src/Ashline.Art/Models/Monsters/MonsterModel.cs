@@ -6,7 +6,7 @@ static class MonsterModel
     public const string BarrelName = "Object001";
     public const string AimPointName = "Bip001 Neck";
 
-    const float CrowdDetail = 0.8f;
+    const float CrowdDetail = 0.55f;
     const float ChinUp = 24;
 
     // Shots fly about level from the heroes' muzzles, however small or tall their target is.

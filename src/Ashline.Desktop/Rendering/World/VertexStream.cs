@@ -37,6 +37,7 @@ sealed unsafe class VertexStream<T> : IDisposable
 
     public void Draw(int indexCount)
     {
+        FrameLoad.Count(indexCount);
         Rlgl.EnableVertexArray(array);
         Rlgl.DrawVertexArrayElements(0, indexCount, null);
     }

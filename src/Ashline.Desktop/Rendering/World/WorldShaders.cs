@@ -192,6 +192,8 @@ static class WorldShaders
         """;
 
     /// <summary>Blurs along stepped edges, and leaves everything else as it is.</summary>
+    // The edge is found from the four diagonal neighbours, read unfiltered: on software GL a filtered read costs
+    // several plain ones, and this pass touches every pixel of the screen.
     public const string SmoothFragment = """
         #version 330
         uniform sampler2D picture;
@@ -199,10 +201,14 @@ static class WorldShaders
         in vec2 uv;
         out vec4 pixel;
         vec3 at(vec2 offset) { return textureLod(picture, uv + offset * texel.xy, 0.0).rgb; }
-        float light(float x, float y) { return dot(at(vec2(x, y)), vec3(0.35, 0.5, 0.15)); }
+        float light(ivec2 p) {
+            ivec2 last = textureSize(picture, 0) - 1;
+            return dot(texelFetch(picture, clamp(p, ivec2(0), last), 0).rgb, vec3(0.175, 0.25, 0.075));
+        }
         void main() {
-            float rising = light(0.5, 0.5) - light(-0.5, -0.5);
-            float falling = light(0.5, -0.5) - light(-0.5, 0.5);
+            ivec2 p = ivec2(uv / texel.xy);
+            float rising = light(p + ivec2(1, 1)) - light(p - ivec2(1, 1));
+            float falling = light(p + ivec2(1, -1)) - light(p + ivec2(-1, 1));
             vec2 edge = vec2(falling - rising, rising + falling);
             vec2 along = edge / (max(abs(edge.x), abs(edge.y)) + 0.04) * 0.7;
             pixel = vec4((at(along) + at(-along)) * 0.5, 1.0);

@@ -174,7 +174,10 @@ static partial class MonsterCast
         using (f.OnHead())
         {
             f.Skull(Acid);
-            f.Line(Leather, 3, 1, V(20, 75), V(10, 55), V(24, 46), V(16, 30));
+            f.Line(Leather, 3, 1, V(-20, 45), V(-10, 30), V(-24, 22), V(-16, 8));
+            // A soldier's tin hat, dented and knocked askew on the way out of the ground.
+            using (f.At(V(0.14, 0.16, -0.05), V(-8, 0, -22)))
+                f.Helmet(Moss.Shade(1.2f), brim: 1.42f, peak: 0.04f);
         }
         using (f.OnTorso())
         {
@@ -183,6 +186,7 @@ static partial class MonsterCast
                 f.Band(Ivory, rib * 28 - 6, rib * 28 + 10);
             f.Patch(Ivory, -9, 9, -60, 70, 2);
             f.Band(Ivory, -80, -50);
+            f.Drape(Crimson, V(1.08, -0.4), V(1.4, -1.5), gap: 30, tatter: 0.55f);
         }
         DrawGraspingArms(f, Ivory, Ivory);
         f.Legs(Ivory, Ivory);

@@ -20,8 +20,7 @@ static class MapBench
     {
         using var game = new GameHarness();
         game.LoadLivedIn().OpenMainFrame();
-        game.Run(2);
-        var steady = bench.Frames(game, Frames);
+        var steady = Steady(bench, game);
         bench.Report("Base map: whole frame, 95th percentile", steady.P95Ms, FrameBudgetMs, "ms");
         bench.Report("Base map: allocation in a steady frame", steady.MedianBytes, 1024, "B");
     }
@@ -47,8 +46,14 @@ static class MapBench
 
     static void Screen(Bench bench, GameHarness game, string name)
     {
-        game.Run(2);
-        var steady = bench.Frames(game, Frames);
+        var steady = Steady(bench, game);
         bench.Report($"{name} screen: whole frame, 95th percentile", steady.P95Ms, FrameBudgetMs, "ms");
+    }
+
+    /// <summary>Frames drawn after two seconds drawn and unmeasured, in which the screen's pictures are painted.</summary>
+    static Samples Steady(Bench bench, GameHarness game)
+    {
+        bench.Frames(game, 2 * Loop.TargetFrameRate);
+        return bench.Frames(game, Frames);
     }
 }

@@ -146,7 +146,9 @@ public sealed partial class FormRecruitCard : Form
                     card.ShowInfo(listWarriorConfigData[i], dropResults[i], false);
             isDealCards = true;
         }
-        goDiscountBg.SetActive(discount < 1 && IsTen && goDiscountBg.ActiveSelf);
+        // The badge sits on the buy button, which stays hidden until the offer of the next pull.
+        if (discount < 1)
+            goDiscountBg.SetActive(true);
         txtDiscount.Value = (discount * 100f).ToString("G7", CultureInfo.InvariantCulture) + "%";
     }
 }

@@ -302,6 +302,35 @@ public sealed class ShopScreenTests : IDisposable
         Assert.False(FormMgr.Instance.GetFormFromStack<FormRecruitCard>()?.IsShow() ?? false);
     }
 
+    // 200 diamonds at 0.9 make 1799.99995 in single precision: the ten pull is 1800, shown and charged.
+    [Theory]
+    [InlineData(200, 0.9f, 1800, "90%")]
+    [InlineData(150, 1f, 1500, null)]
+    public void The_ten_pull_costs_ten_single_pulls_discounted_to_the_nearest_diamond(
+        double price,
+        float discount,
+        int ten,
+        string? badge
+    )
+    {
+        OpenShopTab();
+        OpenTab(eShopType.WarriorRecruitShop);
+        var panel = Shop.mWarriorRecruitPanel;
+        var row = Data.DictShoptypeItemdata[(int)eShopType.WarriorRecruitShop][0].GetConfigData();
+        (row.diamondPrice, row.discount) = (price, discount);
+        (Data.IsFirstRecruit, Data.RecruitTicket, Data.Diamond) = (true, 0, ten);
+        panel.Dirty(true);
+        game.Run(0.5);
+
+        Assert.Equal(("x" + price, "x" + ten), (panel.mTxtACost.Value, panel.mTxtTenCost.Value));
+        Assert.Equal(badge, panel.objDiscount.ActiveSelf ? panel.txtDiscount.Value : null);
+
+        game.Tap(Shop.Node.FindDeep("btnRecruitTen")!);
+        game.Run(1);
+        Assert.Equal(0, Data.Diamond);
+        Assert.Equal(10, FormMgr.Instance.GetFormFromStack<FormRecruitCard>()!.mCardCount);
+    }
+
     [Fact]
     public void Turning_one_by_one_waits_for_an_orange_card_and_then_turns_the_rest()
     {

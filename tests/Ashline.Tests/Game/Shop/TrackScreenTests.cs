@@ -91,4 +91,34 @@ public sealed class TrackScreenTests : ShopScreenTest
         Assert.Empty(Change(before));
         Assert.Equal(1, Data.RemainExPointTimes_Ad_battlepass);
     }
+
+    [Theory]
+    [InlineData(0, "1", "0/200")]
+    [InlineData(250.7, "2", "50/200")]
+    [InlineData(6000, "29", "200/200")]
+    public void The_header_shows_the_level_reached_and_the_way_to_the_next(double points, string lv, string progress)
+    {
+        Data.SurvivalPoint = points;
+        var view = Open<FormBattlepass>().view;
+
+        Assert.Equal((lv, progress), (view.txtLv.Value, view.txtProgress.Value));
+    }
+
+    // A level 400 points up: the "close" mark from 100 short of it, the "just reached" mark for under 100 past it.
+    [Theory]
+    [InlineData(299, false, false)]
+    [InlineData(300, true, false)]
+    [InlineData(499.5, false, true)]
+    [InlineData(500, false, false)]
+    public void A_level_is_marked_as_close_or_just_reached_within_a_hundred_points(
+        double points,
+        bool close,
+        bool reached
+    )
+    {
+        Data.SurvivalPoint = points;
+        var row = Row(Open<FormBattlepass>().view, 3);
+
+        Assert.Equal((close, reached), (row.goLine.ActiveSelf, row.goCurReach.ActiveSelf));
+    }
 }

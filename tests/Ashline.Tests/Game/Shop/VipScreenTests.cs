@@ -25,4 +25,19 @@ public sealed class VipScreenTests : ShopScreenTest
         Assert.True(form.goBtnGetted.ActiveSelf);
         Assert.NotEqual("", form.txtCountDown.Value);
     }
+
+    // The perks are the rows other than the membership's, in table order: rows 1, 3, 4, 5...
+    [Fact]
+    public void A_perk_shows_its_amount_as_a_bonus_or_a_share_and_nothing_when_it_has_none()
+    {
+        (int Row, double Times)[] perks = [(1, 0), (3, 0.2), (5, 2)];
+        foreach (var (row, times) in perks)
+            ConfigDataManager.getVipConfigData(row)!.Times = times;
+
+        var form = OpenPopup<FormVIP>(0, null);
+
+        Assert.DoesNotContain("<color", form.txtVipIcon[0].Value);
+        Assert.EndsWith(" +20%</color>", form.txtVipIcon[1].Value);
+        Assert.EndsWith(" +2</color>", form.txtVipIcon[3].Value);
+    }
 }

@@ -60,11 +60,14 @@ public sealed partial class GameDataMgr
     {
         switch (kind)
         {
+            // The mirror takes what the setter kept, which for tickets is never below none.
             case eItemType.CardPoint:
-                DicOwnItem[itemID] = CardPoint += amount;
+                CardPoint += amount;
+                DicOwnItem[itemID] = CardPoint;
                 break;
             case eItemType.RecruitTicket:
-                DicOwnItem[itemID] = RecruitTicket += amount;
+                RecruitTicket += amount;
+                DicOwnItem[itemID] = RecruitTicket;
                 break;
             case var _ when amount < 0:
                 return false;

@@ -37,7 +37,8 @@ public sealed partial class GameDataMgr
     /// <summary>Adds a signed amount. Gold, diamonds and experience are spent through their setters instead.</summary>
     public void ModifyItem(int inItemID, double inValue)
     {
-        if (ConfigDataManager.getItemConfigData(inItemID) is not { } item)
+        // An amount that is not a number would stay in the record for good, and spoil every sum made with it.
+        if (!double.IsFinite(inValue) || ConfigDataManager.getItemConfigData(inItemID) is not { } item)
             return;
 
         var kind = (eItemType)item.itemType;
@@ -60,9 +61,14 @@ public sealed partial class GameDataMgr
             CheckTechUnlock();
     }
 
+    /// <summary>Uses some of the items held; nothing happens for a count below one or above what is held.</summary>
     public void UseItem(int itemID, long lCount, bool needMerge = true)
     {
-        if (ConfigDataManager.getItemConfigData(itemID) is not { itemType: (int)eItemType.CanUse } item)
+        if (
+            lCount < 1
+            || !IsItemEnough(itemID, lCount)
+            || ConfigDataManager.getItemConfigData(itemID) is not { itemType: (int)eItemType.CanUse } item
+        )
             return;
 
         if (item.itemParam > 0)
@@ -80,11 +86,12 @@ public sealed partial class GameDataMgr
             case eRewardType.Item:
                 ModifyItem(nID, dbCount);
                 break;
-            case eRewardType.Equip:
+            // Weapons and pieces are added one at a time, so an endless count would never finish.
+            case eRewardType.Equip when double.IsFinite(dbCount):
                 for (int i = 0; i < dbCount; i++)
                     AddEquip(nID, 1, 0);
                 break;
-            case eRewardType.Armor:
+            case eRewardType.Armor when double.IsFinite(dbCount):
                 AddArmor(nID, dbCount, true);
                 break;
             case eRewardType.Warrior:

@@ -14,6 +14,7 @@ public sealed partial class ShopData
     public ShopData()
     {
         InitConditions();
+        RestockStaleShops();
         InitShopDatas();
     }
 
@@ -71,6 +72,21 @@ public sealed partial class ShopData
     {
         var current = GetCondition(shopID);
         return dictTypeConditionlist.GetValueOrDefault(shopID)?.Find(condition => condition > current) ?? 0;
+    }
+
+    /// <summary>
+    /// Restocks at once each shop that offers a good whose row the tables no longer hold, which no screen could show.
+    /// Its schedule and its count of restocks by hand stay as they were.
+    /// </summary>
+    void RestockStaleShops()
+    {
+        foreach (var (shopID, goods) in Data.DictShoptypeItemdata.ToList())
+        {
+            if (goods.TrueForAll(good => good.HasConfigData))
+                continue;
+            goods.Clear();
+            Stock(shopID);
+        }
     }
 
     /// <summary>Whether the shop is to be restocked now; if so, its schedule moves on.</summary>

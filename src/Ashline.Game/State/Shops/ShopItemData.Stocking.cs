@@ -12,6 +12,9 @@ public sealed partial class ShopItemData
             ConfigDataManager.getShopItemConfigData(ID)
             ?? throw new InvalidOperationException($"No shop item has the id {ID}.");
 
+    /// <summary>Whether the tables still hold its row.</summary>
+    internal bool HasConfigData => (mConfig ??= ConfigDataManager.getShopItemConfigData(ID, false)) is not null;
+
     /// <summary>Makes this a fresh good of the row, drawing its count and its currency.</summary>
     public void SetConfigData(ShopItemConfigData row)
     {

@@ -7,6 +7,7 @@ public sealed class ItemRuleTests : RulesTest
     [InlineData(ItemIds.Exp, 10, -5, 10)]
     [InlineData(ItemIds.CardPoint, 10, -1, 9)]
     [InlineData(ItemIds.RecruitTicket, 10, -1, 9)]
+    [InlineData(ItemIds.RecruitTicket, 1, -5, 0)]
     [InlineData(Scrap, 10, -4, 6)]
     [InlineData(Scrap, 10, -40, 0)]
     [InlineData(Scrap, 0.5, 0.5, 0)]
@@ -60,6 +61,41 @@ public sealed class ItemRuleTests : RulesTest
 
         Assert.Equal(amount, Data.getItemCount(paid) - before);
         Assert.Equal(1, Data.getItemCount(usable));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-2)]
+    [InlineData(4)]
+    public void UsingNoneOrMoreThanIsHeldChangesNothing(long count)
+    {
+        Data.AddBuildingLvl(1);
+        Data.ModifyItem(201, 3);
+        double gold = Data.Gold;
+
+        Data.UseItem(201, count);
+
+        Assert.Equal((3, gold), (Data.getItemCount(201), Data.Gold));
+    }
+
+    [Theory]
+    [InlineData(double.NaN)]
+    [InlineData(double.PositiveInfinity)]
+    [InlineData(double.NegativeInfinity)]
+    public void AnAmountThatIsNoNumberIsRefused(double amount)
+    {
+        double gold = Data.Gold;
+
+        foreach (int item in new[] { ItemIds.Gold, ItemIds.CardPoint, Scrap })
+            Data.ModifyItem(item, amount);
+        Data.GetReward([
+            [2, 20002, amount],
+            [3, 1002, amount],
+        ]);
+
+        Assert.Equal((gold, 0, 0), (Data.Gold, Data.CardPoint, Data.getItemCount(Scrap)));
+        Assert.Empty(Data.ListOwnEquip);
+        Assert.Empty(Data.ListOwnArmor);
     }
 
     [Fact]

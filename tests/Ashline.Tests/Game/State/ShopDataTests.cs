@@ -67,6 +67,23 @@ public sealed class ShopDataTests : RulesTest
     }
 
     [Fact]
+    public void AShopSellingAGoodThatTheTablesLostIsRestockedAtStart()
+    {
+        Open("1,1,0,1,1,0", "2,4,0,2,1,0");
+        var kept = Goods[0] = new ShopItemData { ID = 2 };
+        Data.DictShoptypeItemdata[Diamonds].Add(new ShopItemData { ID = 99 });
+        var schedule = Data.DictShoptypeRefresh[Diamonds];
+        schedule.refreshCount = 2;
+        var due = schedule.refreshTime;
+
+        _ = new ShopData();
+
+        Assert.Equal([1], Data.DictShoptypeItemdata[Diamonds].Select(good => good.GetConfigData().id));
+        Assert.Same(kept, Assert.Single(Goods));
+        Assert.Equal((due, 2), (schedule.refreshTime, schedule.refreshCount));
+    }
+
+    [Fact]
     public void AGoodDeliversItsWholeCount()
     {
         var (weapon, armour) = (

@@ -23,11 +23,8 @@ public sealed class ArmorPropertyItemSlot : DirtyNode
         {
             { baseDamage: > 0 } row => ("ui_icon_shanghai", "str_damageval", Numbers.Text(row.baseDamage)),
             { baseHp: > 0 } row => ("ui_icon_hp", "str_hp", Numbers.Text(row.baseHp)),
-            { baseCrit: > 0 } row => (
-                "ui_icon_baojilv",
-                "str_critrate",
-                Localization.Format("str_crit_add_n", ToolsMgr.Percent(row.baseCrit))
-            ),
+            // The title already names the rate, so the value is only its amount.
+            { baseCrit: > 0 } row => ("ui_icon_baojilv", "str_critrate", "+" + ToolsMgr.Percent(row.baseCrit)),
             _ => (null, null, ""),
         };
         imgPropIcon.SetActive(icon is not null);

@@ -33,6 +33,27 @@ public sealed class ArmourScreenTests : IDisposable
         game.Run(0.5);
     }
 
+    [Theory]
+    [InlineData(Localization.English)]
+    [InlineData(Localization.Chinese)]
+    public void A_pieces_stat_names_its_kind_once_and_fits_its_line(string language)
+    {
+        Localization.Language = language;
+        var forge = OpenForge();
+        var cap = ConfigDataManager.getAllArmorConfigData().First(row => row.baseCrit > 0);
+
+        forge.targetProp.SetArmor(cap.armorID);
+        game.Step();
+
+        var stat = forge.targetProp;
+        Assert.Equal(
+            (Localization.Get("str_critrate"), $"+{ToolsMgr.Percent(cap.baseCrit)}"),
+            (stat.txtTitle.Value, stat.txtValue.Value)
+        );
+        Assert.False(stat.txtValue.Overflows);
+        Assert.Equal(1, stat.txtValue.Layout.LineCount);
+    }
+
     [Fact]
     public void Pieces_are_compounded_and_the_new_one_is_worn_from_the_hero_detail()
     {

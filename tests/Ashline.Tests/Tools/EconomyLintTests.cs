@@ -21,6 +21,7 @@ public class EconomyLintTests
     [InlineData("Liveness", 4, "liveness", "900", "Liveness", "liveness")]
     [InlineData("MainTask", 21, "targetID", "3", "MainTask", "targetID")]
     [InlineData("Account", 1, "reward", "1/30011/1", "Account", "reward")]
+    [InlineData("Account", 3, "reward", "1/2/50", "Warrior", "unlockFragCount")]
     public void ABrokenRuleIsReported(
         string table,
         int key,

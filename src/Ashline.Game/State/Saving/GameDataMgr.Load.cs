@@ -6,7 +6,8 @@ public sealed partial class GameDataMgr
     const double StartingGold = 10_000;
     const double TestFortune = 10_000_000_000;
 
-    static readonly int[] StartingHeroes = [40001, 40002];
+    /// <summary>The heroes of a new record.</summary>
+    public static readonly IReadOnlyList<int> StartingHeroes = [40001, 40002];
     static readonly int[] TestHeroes =
     [
         40003,

@@ -26,9 +26,9 @@ public static class Threat
     /// <summary>The groups of the first sitting, which a new player takes without waiting.</summary>
     const int FirstSitting = 10;
     const int PeakEnds = 26;
-    const double PeakPressure = 1.75;
+    const double PeakPressure = 1.85;
     const double LatePressure = 1.45;
-    const double LastPressure = 1.4;
+    const double LastPressure = 1.3;
 
     static double Between(double fromLevel, double from, double toLevel, double to, double level) =>
         from + (to - from) * Math.Clamp((level - fromLevel) / (toLevel - fromLevel), 0, 1);

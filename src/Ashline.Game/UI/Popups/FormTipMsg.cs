@@ -60,7 +60,11 @@ public sealed class FormTipMsg : Form
     void Recycle(GameObjectPool pool, Node item)
     {
         pool.Recycle(item);
-        if (--mShowNum == 0)
-            Show(false);
+        if (--mShowNum > 0)
+            return;
+        if (mShowNum < 0)
+            Debuger.LogError("FormTipMsg m_MsgPool.count == 0");
+        mShowNum = 0;
+        Show(false);
     }
 }

@@ -10,7 +10,7 @@ public sealed class CdProgress : Component
 
     public void SetProgress(float remainSeconds, float totalTime)
     {
-        imgProgressFill.FillAmount = (totalTime - remainSeconds) / totalTime;
+        imgProgressFill.FillAmount = totalTime > 0 ? Math.Clamp((totalTime - remainSeconds) / totalTime, 0, 1) : 1;
         var left = TimeSpan.FromSeconds((long)remainSeconds);
         txtProgress.Value = $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
     }

@@ -115,6 +115,20 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal("0123456789", label.Value);
     }
 
+    [Theory]
+    [InlineData(30, 120, 0.75, "00:00:30")]
+    [InlineData(3725.9, 3600, 0, "01:02:05")]
+    [InlineData(10, 0, 1, "00:00:10")]
+    public void A_cool_down_fill_stays_between_empty_and_full(float remain, float total, float fill, string text)
+    {
+        var bar = screen.Add(
+            new CdProgress { imgProgressFill = screen.Picture(), txtProgress = screen.Label(Style.Body) }
+        );
+        bar.SetProgress(remain, total);
+
+        Assert.Equal((fill, text), (bar.GetProgress(), bar.txtProgress.Value));
+    }
+
     void Show()
     {
         FormMgr.Instance.GetRoot()!.AddChild(screen);

@@ -8,6 +8,7 @@ public sealed class ArmorStarGrid : Component
     [NotCloned]
     public int starCount
     {
+        get => listStars.Count(star => star.ActiveSelf);
         set => listStars.ShowFirst(value);
     }
 }

@@ -166,4 +166,34 @@ public sealed class ArmourScreenTests : IDisposable
 
         Assert.Equal("", Forms.GetFormFromStack<FormArmorList>()!.txtArmorSuitEff.Value);
     }
+
+    [Fact]
+    public void A_piece_worn_by_another_hero_is_not_offered_and_a_tap_dresses_this_hero_in_the_free_one()
+    {
+        var (other, hero) = (Data.GetWarriorDataOnBattleByIndex(0)!, Data.GetWarriorDataOnBattleByIndex(1)!);
+        var row = ConfigDataManager.getAllArmorConfigData().First(row => row.armorType == (int)eArmorPosType.Leg);
+        Data.ListOwnArmor.RemoveAll(piece => piece.Position == eArmorPosType.Leg);
+        Data.AddArmor(row.armorID, 2, false);
+        Data.UseArmor(other, Data.GetFirstCanWearArmor(row.armorID)!.mIndex);
+        var theirs = Data.getWarriorArmorByType(other, eArmorPosType.Leg)!.mIndex;
+        Forms.pushPopForm<FormArmorList>(hero, (int)eArmorPosType.Leg);
+        game.Run(0.5);
+        var armourList = Forms.GetFormFromStack<FormArmorList>()!;
+
+        var entry = Assert.Single(armourList.mListItemGrid.getListSlot(), slot => slot.nItemData is not null);
+        Assert.Equal(
+            (row.armorID, 1),
+            (entry.GetItemData<ArmorListItemData>()!.mConfig.armorID, entry.GetItemData<ArmorListItemData>()!.nCount)
+        );
+        Assert.False(armourList.goCurArmorInfo.ActiveSelf);
+        Assert.False(armourList.btnUnwear.Node.ActiveSelf);
+
+        game.Tap(entry.Node.FindDeep("str_armor_wear")!);
+        game.Run(0.5);
+
+        Assert.Equal(theirs, Data.getWarriorArmorByType(other, eArmorPosType.Leg)!.mIndex);
+        var mine = Data.getWarriorArmorByType(hero, eArmorPosType.Leg)!;
+        Assert.Equal(row.armorID, mine.mArmorID);
+        Assert.NotEqual(theirs, mine.mIndex);
+    }
 }

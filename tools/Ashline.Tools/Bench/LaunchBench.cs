@@ -14,6 +14,9 @@ static class LaunchBench
 
     /// <summary>Time on the base map after it opens, in which the program settles to what it keeps.</summary>
     static readonly TimeSpan Settle = TimeSpan.FromSeconds(5);
+
+    /// <summary>Long enough for a new game's comic and the loading of its first fight, which waits for a lesson's tap.</summary>
+    static readonly TimeSpan NewGame = TimeSpan.FromSeconds(20);
     static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
     [Bench]
@@ -33,9 +36,10 @@ static class LaunchBench
                 3,
                 "s"
             );
+            var newGame = PeakOfNewGame(Path.Combine(folder, "new"), display.Name);
             bench.Report(
-                "Peak memory of the program, with 5 s on the base map",
-                runs.Max(run => run.PeakMiB),
+                "Peak memory of the program: base map, and a new game's first fight",
+                Math.Max(runs.Max(run => run.PeakMiB), newGame),
                 400,
                 "MiB"
             );
@@ -48,20 +52,10 @@ static class LaunchBench
 
     static (double Seconds, double PeakMiB) Run(string folder, string display)
     {
-        var start = new ProcessStartInfo("dotnet", [Program()])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment["DISPLAY"] = display;
-        start.Environment["XDG_DATA_HOME"] = Path.Combine(folder, "data");
         var log = Path.Combine(folder, "data", "Ashline", "ashline.log");
         File.Delete(log);
-
         var clock = Stopwatch.StartNew();
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("The program did not start");
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
+        using var process = Start(folder, display);
         try
         {
             while (!Opened(log))
@@ -73,18 +67,56 @@ static class LaunchBench
                 Thread.Sleep(5);
             }
             var seconds = clock.Elapsed.TotalSeconds;
-            Thread.Sleep(Settle);
-            var peak = PeakMiB(process.Id);
-            VirtualDisplay.SendTerminate(process);
-            if (!process.WaitForExit(TimeSpan.FromSeconds(30)))
-                throw new InvalidOperationException("The program did not end on SIGTERM");
-            return (seconds, peak);
+            return (seconds, PeakAfter(process, Settle));
         }
         finally
         {
             if (!process.HasExited)
                 process.Kill(entireProcessTree: true);
         }
+    }
+
+    /// <summary>A first launch plays the opening comic and starts the tutorial fight by itself.</summary>
+    static double PeakOfNewGame(string folder, string display)
+    {
+        using var process = Start(folder, display);
+        try
+        {
+            return PeakAfter(process, NewGame);
+        }
+        finally
+        {
+            if (!process.HasExited)
+                process.Kill(entireProcessTree: true);
+        }
+    }
+
+    static Process Start(string folder, string display)
+    {
+        var start = new ProcessStartInfo("dotnet", [Program()])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["XDG_DATA_HOME"] = Path.Combine(folder, "data");
+        var process = Process.Start(start) ?? throw new InvalidOperationException("The program did not start");
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return process;
+    }
+
+    /// <summary>Lets the program run a while, then reads its peak and ends it as a desktop session would.</summary>
+    static double PeakAfter(Process process, TimeSpan wait)
+    {
+        Thread.Sleep(wait);
+        if (process.HasExited)
+            throw new InvalidOperationException($"The program ended with {process.ExitCode}");
+        var peak = PeakMiB(process.Id);
+        VirtualDisplay.SendTerminate(process);
+        if (!process.WaitForExit(TimeSpan.FromSeconds(30)))
+            throw new InvalidOperationException("The program did not end on SIGTERM");
+        return peak;
     }
 
     static string Program()

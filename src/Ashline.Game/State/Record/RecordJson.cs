@@ -18,6 +18,22 @@ public static partial class RecordJson
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
+    /// <summary>
+    /// Reads an empty record, which prepares the reader of the whole record type: the start screen does it on another
+    /// core while it waits for the clock, so that reading the save does not hold up the bar.
+    /// </summary>
+    public static void WarmUp()
+    {
+        try
+        {
+            JsonSerializer.Deserialize<PlayerData>("{}"u8, Options);
+        }
+        catch (JsonException)
+        {
+            // The reader is prepared whether or not an empty record passes.
+        }
+    }
+
     public static void Write<T>(Stream stream, T record) => JsonSerializer.Serialize(stream, record, Options);
 
     /// <exception cref="JsonException">The text is not a record of that type.</exception>

@@ -15,6 +15,7 @@ public sealed class FormStart : Form
 
     protected override void OnStart()
     {
+        Task.Run(RecordJson.WarmUp);
         SDKMgr.Init();
         TimeHandler.Init(Login);
     }

@@ -83,6 +83,25 @@ public sealed class TimeHandlerTests : IDisposable
         Assert.Equal((1, NetworkTime), (completions, TimeHandler.Now));
     }
 
+    [Fact]
+    public void AnAddressWithoutSchemeIsAskedOverHttpsUnlessItIsATimeServer()
+    {
+        var opening = -1;
+        server.Start();
+        Task.Run(async () =>
+        {
+            using var client = await server.AcceptTcpClientAsync();
+            Volatile.Write(ref opening, client.GetStream().ReadByte());
+        });
+        TimeHandler.Sources.WebPage = $"{server.LocalEndpoint}/page";
+        TimeHandler.Init(() => completions++);
+
+        Await(() => Volatile.Read(ref opening) != -1);
+        Assert.Equal(0x16, opening); // a TLS handshake record, where plain HTTP would begin "GET"
+        game.Run(5.1);
+        Assert.Equal((false, 1), (TimeHandler.bNetTime, completions));
+    }
+
     /// <summary>Serves the three sources; a null answer leaves the request hanging.</summary>
     void Start(string? page, string? service, string? timeServer)
     {

@@ -84,6 +84,20 @@ public sealed class TimeHandlerTests : IDisposable
     }
 
     [Fact]
+    public void AnAnswerFromBeforeTheStartCouldHaveBeenIsNoAnswer()
+    {
+        game.Jump(TimeSpan.FromDays(2).TotalSeconds);
+        Start(null, "HTTP/1.1 200 OK\r\nContent-Length: 17\r\n\r\n0=-62135553600000", null);
+        (TimeHandler.Sources.WebPage, TimeHandler.Sources.TimeServers) = ("", []);
+        TimeHandler.LoadTime();
+
+        Await(() => completions > 0);
+
+        Assert.False(TimeHandler.bNetTime);
+        Assert.Equal(game.Now, TimeHandler.Now, TimeSpan.FromMilliseconds(1));
+    }
+
+    [Fact]
     public void AnAddressWithoutSchemeIsAskedOverHttpsUnlessItIsATimeServer()
     {
         var opening = -1;

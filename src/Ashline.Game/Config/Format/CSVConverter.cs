@@ -31,7 +31,17 @@ public static class CSVConverter
     static string[] Entries(string value) => value.Split(';', StringSplitOptions.RemoveEmptyEntries);
 
     static T[] ParseAll<T>(string[] pieces)
-        where T : IParsable<T> => Array.ConvertAll(pieces, piece => T.Parse(piece, CultureInfo.InvariantCulture));
+        where T : IParsable<T> => Array.ConvertAll(pieces, Parse<T>);
+
+    /// <summary>An entry must be a finite number: the platform also reads "NaN", "Infinity" and 1e400.</summary>
+    static T Parse<T>(string piece)
+        where T : IParsable<T>
+    {
+        var value = T.Parse(piece, CultureInfo.InvariantCulture);
+        return (value is double d && !double.IsFinite(d)) || (value is float f && !float.IsFinite(f))
+            ? throw new FormatException($"{piece} is not a finite number")
+            : value;
+    }
 
     // A table as a spreadsheet exports it: not encrypted, with CR LF line ends.
     static string[] PlainHeader(string csvData, int line) =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Reflection;
 
 namespace Ashline.Game.Config;
@@ -42,9 +43,10 @@ public sealed class TableColumn(FieldInfo member)
             ? string.Join(separator, entries.Cast<object>().Select(entry => Format(entry, '/')))
             : Convert.ToString(value, CultureInfo.InvariantCulture)!;
 
+    // "NaN", "Infinity" and an exponent too large all parse as numbers that no amount may be.
     static T NumberOrZero<T>(string cell)
-        where T : struct, IParsable<T> =>
-        T.TryParse(cell, CultureInfo.InvariantCulture, out var value) ? value : default;
+        where T : struct, INumberBase<T> =>
+        T.TryParse(cell, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value) ? value : T.Zero;
 
     sealed record CellType(string Name, Func<string, object> Parse);
 }

@@ -3,6 +3,7 @@ using System.Globalization;
 namespace Ashline.Game.Core;
 
 // Each source gives one request for each address that is set. A request never fails: it gives the earliest date.
+// An address without a scheme is asked over HTTPS, except the time servers', which are plain host names.
 public static partial class TimeHandler
 {
     const string DatePattern = "ddd, dd MMM yyyy HH:mm:ss 'GMT'";
@@ -12,6 +13,7 @@ public static partial class TimeHandler
     static IEnumerable<Task<DateTime>> GetTimeMethod1(CancellationToken stop) =>
         Ask(
             [Sources.WebPage],
+            Uri.UriSchemeHttps,
             ReadDateHeader,
             stop,
             request =>
@@ -27,19 +29,21 @@ public static partial class TimeHandler
         );
 
     static IEnumerable<Task<DateTime>> GetTimeMethod2(CancellationToken stop) =>
-        Ask([Sources.TimeService], ReadMilliseconds, stop);
+        Ask([Sources.TimeService], Uri.UriSchemeHttps, ReadMilliseconds, stop);
 
     static IEnumerable<Task<DateTime>> GetTimeMethod3(CancellationToken stop) =>
-        Ask(Sources.TimeServers, ReadDateHeader, stop);
+        Ask(Sources.TimeServers, Uri.UriSchemeHttp, ReadDateHeader, stop);
 
     static IEnumerable<Task<DateTime>> Ask(
         IEnumerable<string> addresses,
+        string scheme,
         Reader read,
         CancellationToken stop,
         Action<HttpRequestMessage>? prepare = null
     ) =>
         addresses
             .Where(address => !string.IsNullOrWhiteSpace(address))
+            .Select(address => address.Contains("://") ? address : $"{scheme}://{address}")
             .Select(address => Task.Run(() => Request(address, read, prepare, stop), CancellationToken.None));
 
     static async Task<DateTime> Request(
@@ -52,10 +56,7 @@ public static partial class TimeHandler
         try
         {
             using var client = new HttpClient();
-            using var request = new HttpRequestMessage(
-                HttpMethod.Get,
-                address.Contains("://") ? address : "http://" + address
-            );
+            using var request = new HttpRequestMessage(HttpMethod.Get, address);
             prepare?.Invoke(request);
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop);
             return await read(response.EnsureSuccessStatusCode(), stop);

@@ -61,7 +61,7 @@ public static partial class TimeHandler
 
     static void OnAnswer(Attempt race, DateTime time)
     {
-        if (--race.Waiting == 0 || time != DateTime.MinValue)
+        if (--race.Waiting == 0 || Readable(time))
             Finish(race, time);
     }
 
@@ -69,11 +69,14 @@ public static partial class TimeHandler
     {
         if (!race.End())
             return;
-        if (time != DateTime.MinValue)
+        if (Readable(time))
             TakeNetworkTime(time);
         else if (GameStartTime_Net == DateTime.MinValue)
             FallBackOnDevice();
     }
+
+    /// <summary>The never date is no answer, nor is a time so early that the start-up would precede every date.</summary>
+    static bool Readable(DateTime time) => time - DateTime.MinValue > SinceStartUp;
 
     static void TakeNetworkTime(DateTime time)
     {

@@ -42,5 +42,8 @@ public sealed class GameSetting
     public List<string> MonsterPrefabs = [];
     public List<string> WarriorPrefabs = [];
 
+    /// <summary>Templates listed beside the others; nothing reads them.</summary>
+    public List<string> PrefabItems = [];
+
     public static GameSetting Load() => Settings.Read<GameSetting>("game");
 }

@@ -6,6 +6,10 @@ public sealed class Timer
     public TimerHandler? Handler;
     public TimerArgsHandler? ArgsHandler;
     public object[] Args = [];
+
+    /// <summary>Nothing reads these two: whether the timer is spent, and the scaled time at which it was made.</summary>
+    public bool IsComplete = true;
+    public float LastTickTime;
     public string TimerName = "";
     public float DelayTime;
 
@@ -31,6 +35,6 @@ public sealed class Timer
         (Handler, ArgsHandler) = (null, null);
         (DelayTime, Frequency, CurrentTime) = (0, 0, 0);
         TimerName = "";
-        IsPause = false;
+        (IsComplete, IsPause) = (true, false);
     }
 }

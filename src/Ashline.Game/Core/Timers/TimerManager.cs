@@ -63,6 +63,7 @@ public sealed partial class TimerManager : VantelSingleton<TimerManager>
     Timer? Add(string name, float delayTime, float frequency, Timer timer)
     {
         (timer.TimerName, timer.DelayTime, timer.Frequency) = (name, delayTime, frequency);
+        timer.LastTickTime = (float)Time.Elapsed;
         if (timer_list.TryAdd(name, timer))
             return timer;
         Debuger.LogWarning("创建的timer名字重复，需要换个名字～～～");

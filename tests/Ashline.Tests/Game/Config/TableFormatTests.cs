@@ -60,6 +60,9 @@ public sealed class TableFormatTests
     [InlineData("ID", "3000000000", "0")]
     [InlineData("Hp", "1.5e2", "150")]
     [InlineData("Hp", "lots", "0")]
+    [InlineData("Hp", "NaN", "0")]
+    [InlineData("Hp", "-Infinity", "0")]
+    [InlineData("Hp", "1e400", "0")]
     [InlineData("Name", " padded \r", " padded \r")]
     [InlineData("ImmuneStatus", "1;;2;\r", "1;2")]
     [InlineData("ImmuneStatus", ";", "")]
@@ -108,6 +111,8 @@ public sealed class TableFormatTests
     [InlineData("\n2,5,1/1/1", "line 5, column requireMissionID")]
     [InlineData("2,5,1/gold/1", "line 5, column reward")]
     [InlineData("2,5,1//1", "line 5, column reward")]
+    [InlineData("2,5,1/1/NaN", "line 5, column reward")]
+    [InlineData("2,5,1/1/1e400", "line 5, column reward")]
     public void A_bad_row_is_reported_by_table_line_and_column(string row, string place)
     {
         var error = Assert.Throws<TableException>(() => Accounts($"{Headers}1,5,1/1/1\n{row}"));

@@ -50,6 +50,21 @@ public sealed class CoreServicesTests : IDisposable
     }
 
     [Fact]
+    public void A_forgiving_index_falls_back_on_an_end_and_a_sub_list_never_repeats_an_element()
+    {
+        int[] numbers = [1, 2, 3];
+        Assert.Equal(
+            (2, 3, 1, 0),
+            (numbers.GetOrLast(1), numbers.GetOrLast(5), numbers.GetOrFirst(5), Array.Empty<int>().GetOrLast(0))
+        );
+
+        List<int> five = [1, 2, 3, 4, 5];
+        Assert.Equal(five, five.GetDistinctedSubList(5).Order());
+        Assert.Same(five, five.GetDistinctedSubList(6));
+        Assert.Empty(five.GetDistinctedSubList(0));
+    }
+
+    [Fact]
     public void A_pool_hands_out_the_template_first_and_never_one_object_twice()
     {
         var template = Scenes.Add(new Node()).AddChild("Item");

@@ -83,6 +83,39 @@ public sealed class TimeHandlerTests : IDisposable
         Assert.Equal((1, NetworkTime), (completions, TimeHandler.Now));
     }
 
+    [Fact]
+    public void AnAnswerFromBeforeTheStartCouldHaveBeenIsNoAnswer()
+    {
+        game.Jump(TimeSpan.FromDays(2).TotalSeconds);
+        Start(null, "HTTP/1.1 200 OK\r\nContent-Length: 17\r\n\r\n0=-62135553600000", null);
+        (TimeHandler.Sources.WebPage, TimeHandler.Sources.TimeServers) = ("", []);
+        TimeHandler.LoadTime();
+
+        Await(() => completions > 0);
+
+        Assert.False(TimeHandler.bNetTime);
+        Assert.Equal(game.Now, TimeHandler.Now, TimeSpan.FromMilliseconds(1));
+    }
+
+    [Fact]
+    public void AnAddressWithoutSchemeIsAskedOverHttpsUnlessItIsATimeServer()
+    {
+        var opening = -1;
+        server.Start();
+        Task.Run(async () =>
+        {
+            using var client = await server.AcceptTcpClientAsync();
+            Volatile.Write(ref opening, client.GetStream().ReadByte());
+        });
+        TimeHandler.Sources.WebPage = $"{server.LocalEndpoint}/page";
+        TimeHandler.Init(() => completions++);
+
+        Await(() => Volatile.Read(ref opening) != -1);
+        Assert.Equal(0x16, opening); // a TLS handshake record, where plain HTTP would begin "GET"
+        game.Run(5.1);
+        Assert.Equal((false, 1), (TimeHandler.bNetTime, completions));
+    }
+
     /// <summary>Serves the three sources; a null answer leaves the request hanging.</summary>
     void Start(string? page, string? service, string? timeServer)
     {

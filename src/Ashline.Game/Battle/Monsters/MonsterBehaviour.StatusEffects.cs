@@ -60,6 +60,9 @@ public sealed partial class MonsterBehaviour
                 ShowBurrowed(isHeld);
                 break;
             case Nothingness:
+                // A ghost shows no ice or flash on its skin, and keeps none when it comes to light again.
+                if (isHeld)
+                    ClearOverlay();
                 Alpha = isHeld ? NothingnessModelAlpha : 1;
                 break;
             case RushBoom or Attack:
@@ -141,6 +144,12 @@ public sealed partial class MonsterBehaviour
     {
         if (superArmorMatLast > 0 && (superArmorMatLast -= Time.Delta) <= 0)
             ShowOverlay();
+    }
+
+    void ClearOverlay()
+    {
+        foreach (var mesh in mListSkinnedMeshRenderer)
+            mesh.Overlay = null;
     }
 
     void ShowOverlay()

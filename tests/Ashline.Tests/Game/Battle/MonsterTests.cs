@@ -54,6 +54,19 @@ public sealed class MonsterTests : FightTest
     }
 
     [Fact]
+    public void AMonsterThatTurnsInvisibleLosesItsIceLook()
+    {
+        var monster = Face(Rook, skirmish.Kind())[0];
+        var skin = monster.Node.GetInChildren<MeshRenderer>()!;
+        monster.addStatus(IceSlow, 30, 0.3f);
+        Assert.NotNull(skin.Overlay);
+
+        monster.addStatus(Nothingness, MonsterBehaviour.ForGood);
+        Assert.Null(skin.Overlay);
+        Assert.Equal(0.2f, skin.Material.Alpha);
+    }
+
+    [Fact]
     public void AReusedMonsterOutlivesItsEarlierDeath()
     {
         var monster = Face(Rook, skirmish.Kind(), skirmish.Kind())[0];

@@ -45,10 +45,15 @@ public sealed partial class GameHarness
             && (hit.IsUnder(node) || (Pointer.ClickTarget(point) is { } target && node.IsUnder(target)));
     }
 
-    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    /// <summary>Presses, moves in even steps a frame apart and lets go.</summary>
+    /// <param name="hold">How long the finger rests before it moves: a card lifts only once held still.</param>
+    public void Drag(Vector2 from, Vector2 to, int frames = 10, double hold = 0)
     {
         Pointer.Press(from);
-        Step();
+        if (hold > 0)
+            Run(hold);
+        else
+            Step();
         for (var i = 1; i <= frames; i++)
         {
             Pointer.Move(Vector2.Lerp(from, to, (float)i / frames));

@@ -69,14 +69,7 @@ sealed partial class Monkey
             Canvas.ScreenCentre(target),
             Vector2.Transform(new Vector2(x, y), Canvas.LocalToScreen(layer))
         );
-        Pointer.Press(from);
-        game.Run(0.2);
-        for (var i = 1; i <= 20; i++)
-        {
-            Pointer.Move(Vector2.Lerp(from, to, i / 20f));
-            game.Step();
-        }
-        Pointer.Release(to);
+        game.Drag(from, to, frames: 20, hold: 0.2);
         game.Run(1);
         return true;
     }

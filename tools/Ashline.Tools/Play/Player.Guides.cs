@@ -58,16 +58,7 @@ sealed partial class Player
         var from = eyes.Reach(target) ?? Canvas.ScreenCentre(target);
         var to = Vector2.Transform(new Vector2(toX, toY), Canvas.LocalToScreen(frame));
         Trace($"carry {target.Name} where the finger of lesson {guide.mGuideConfig.ID} slides");
-        // A card lifts only once the finger has held still on it.
-        Pointer.Press(from);
-        game.Run(0.3);
-        for (var i = 1; i <= 30; i++)
-        {
-            Pointer.Move(Vector2.Lerp(from, to, i / 30f));
-            game.Step();
-        }
-        Pointer.Release(to);
-        game.Step();
+        game.Drag(from, to, frames: 30, hold: 0.3);
         return true;
     }
 

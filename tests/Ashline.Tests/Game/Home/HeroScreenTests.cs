@@ -41,16 +41,7 @@ public sealed class HeroScreenTests : IDisposable
     // A card only follows the finger after it has been held still for a moment.
     void LongDrag(Node from, Node to)
     {
-        var (start, end) = (Canvas.ScreenCentre(from), Canvas.ScreenCentre(to));
-        Pointer.Press(start);
-        game.Run(0.2);
-        for (var i = 1; i <= 12; i++)
-        {
-            Pointer.Move(Vector2.Lerp(start, end, i / 12f));
-            game.Step();
-        }
-        Pointer.Release(end);
-        game.Step();
+        game.Drag(Canvas.ScreenCentre(from), Canvas.ScreenCentre(to), frames: 12, hold: 0.2);
         game.Run(0.3);
     }
 

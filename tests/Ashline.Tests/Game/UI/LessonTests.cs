@@ -208,16 +208,5 @@ public sealed class LessonTests : IDisposable
     }
 
     // A card lifts only once the finger has held still on it.
-    void HoldAndDrag(Vector2 from, Vector2 to)
-    {
-        Pointer.Press(from);
-        game.Run(0.3);
-        for (var i = 1; i <= 30; i++)
-        {
-            Pointer.Move(Vector2.Lerp(from, to, i / 30f));
-            game.Step();
-        }
-        Pointer.Release(to);
-        game.Step();
-    }
+    void HoldAndDrag(Vector2 from, Vector2 to) => game.Drag(from, to, frames: 30, hold: 0.3);
 }

@@ -85,12 +85,12 @@ public static partial class Kit
         if (icon is null)
             return cover.Node;
         var size = SizeOf(parent);
-        if (size.X < size.Y * 2)
+        if (icon != Icons.Lock || size.X < size.Y * 2)
         {
             cover.Icon(icon, size: Math.Min(110, Math.Min(size.X, size.Y) * 0.6f));
             return cover.Node;
         }
-        // A wide parent is a button with its label in the middle: the lock sits on its corner so the label still reads.
+        // A locked button still says what it would do, so the lock sits on its corner and leaves the label readable.
         var badge = Math.Min(80, size.Y * 0.7f);
         cover.Icon(icon, -size.X / 2 + badge * 0.3f, size.Y / 2 - badge * 0.3f, badge);
         return cover.Node;

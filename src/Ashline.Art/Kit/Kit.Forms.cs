@@ -78,9 +78,18 @@ public static partial class Kit
     /// <summary>The header of the screen whose body this is. It has room for pills from x = 100 on, at y = 10.</summary>
     public static Node Header(this Node body) => body.Parent!.Find("Header")!;
 
-    /// <summary>The line at the foot of a notice that tells how to leave it.</summary>
-    public static Text TapToClose(this SceneObject parent, float y = -720) =>
-        parent.Label("str_tap_to_close", Style.Hint, y: y).Pulsing(0.03f);
+    /// <summary>
+    /// The line at the foot of a notice that tells how to leave it. Off paper it lies on a dark strip of its own, as it
+    /// often falls over whatever the notice left uncovered, such as the title of a card below.
+    /// </summary>
+    public static Node TapToClose(this SceneObject parent, float y = -720, bool onPaper = false)
+    {
+        var hint = parent.Group(y: y, height: Style.Hint.Size * LineHeight).Named("TapToClose").Pulsing(0.03f);
+        if (!onPaper)
+            hint.Picture(Surface.Strip, width: 760, height: 64).Tinted(Theme.Ink, 0.92f);
+        hint.Label("str_tap_to_close", Style.Hint);
+        return hint;
+    }
 
     static Node Root()
     {

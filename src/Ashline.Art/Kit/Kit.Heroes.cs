@@ -60,14 +60,15 @@ public static partial class Kit
         var frame = face.ItsFrame();
         var plate = frame.Picture("UI/bg_slot_lvlbg_1", 0, 14 - edge, 132, 48);
         var dot = frame.Group();
-        var bar = card.Bar(Surface.BlueBar, 8, 42 - height / 2, width - 56, 38);
+        var bar = card.Bar(Surface.BlueBar, 8, 36 - height / 2, width - 56, 38);
         bar.Icon(Icons.Fragment, 30 - width / 2, 2, 48);
         bar.SetActive(height - width >= HeroCardFoot - 1);
         return new WarriorOwnSlot
         {
             goFake = fake,
             ImgAshIcon = shadow,
-            mTxtName = fake.Label(Style.Small, y: -edge - 31, width: size, height: 62),
+            mTxtName = fake.Label(Style.Small, y: -edge - 29, width: size, height: 62)
+                .With(name => name.LineSpacing = 1.1f),
             mImgQuality = frame,
             mImgWarrior = face,
             mImgLvlBg = plate,

@@ -82,8 +82,17 @@ public static partial class Kit
     public static Node Cover(this SceneObject parent, string? icon = null)
     {
         var cover = parent.Picture(Surface.Rounded).Tinted(Theme.Ink, 0.58f).Named("Cover").Hidden();
-        if (icon is not null)
-            cover.Icon(icon, size: Math.Min(110, Math.Min(SizeOf(parent).X, SizeOf(parent).Y) * 0.6f));
+        if (icon is null)
+            return cover.Node;
+        var size = SizeOf(parent);
+        if (icon != Icons.Lock || size.X < size.Y * 2)
+        {
+            cover.Icon(icon, size: Math.Min(110, Math.Min(size.X, size.Y) * 0.6f));
+            return cover.Node;
+        }
+        // A locked button still says what it would do, so the lock sits on its corner and leaves the label readable.
+        var badge = Math.Min(80, size.Y * 0.7f);
+        cover.Icon(icon, -size.X / 2 + badge * 0.3f, size.Y / 2 - badge * 0.3f, badge);
         return cover.Node;
     }
 

@@ -74,6 +74,7 @@ static class ModeShots
         FormMgr.Instance.pushPopForm<FormDispatchSelect>(free.nDispatchIndex);
         game.Run(0.5);
         var picker = FormMgr.Instance.GetFormFromStack<FormDispatchSelect>()!;
+        studio.Shoot("mode-dispatch-picker-none", settleSeconds: 0.3);
         picker.OnSelectSlotSelect(picker.warriorSelectGrid.getListSlot()[0]);
         studio.Shoot("mode-dispatch-picker", settleSeconds: 0.6);
         FormMgr.Instance.PopForm();

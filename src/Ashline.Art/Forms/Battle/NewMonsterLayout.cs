@@ -30,7 +30,7 @@ static class NewMonsterLayout
             mTxtMonsterDetail = facts.Description,
             mListWarrior = facts.Faces,
             mListWarriorBg = facts.Frames,
-            goCanClickFlag = screen.TapToClose(y: -790).Node,
+            goCanClickFlag = screen.TapToClose(y: -790),
             btnSelf = screen.Group().Named("btnSelf").Tappable(dips: false).Closes(),
         };
     }

@@ -96,8 +96,19 @@ static class ArmorCompoundLayout
 
     static ArmorEnhanceSelectSlot Cell(Node cell)
     {
-        var fake = cell.EmptySeat();
-        fake.Tappable().OnTap<ArmorEnhanceSelectSlot>(slot => slot.OnClickItem());
+        var fake = cell.Picture(Surface.Well).Named("Empty");
+        // A grey ghost of the piece the tab shows, so an empty cell reads as room for one more of them.
+        List<Node> outlines =
+        [
+            .. ArmorPlace.All.Select(place =>
+                fake.Icon(place.Icon, size: cell.Rect.Size.X * 0.7f)
+                    .Tinted(Theme.Lilac, 0.3f)
+                    .With(ghost => ghost.Material = GraphicMaterial.Grey)
+                    .Hidden()
+                    .Node
+            ),
+        ];
+        fake.Node.Tappable().OnTap<ArmorEnhanceSelectSlot>(slot => slot.OnClickItem());
         var real = cell.Group().Named("Real");
         var item = Kit.ItemSlot(real);
         real.Add(item);
@@ -111,7 +122,8 @@ static class ArmorCompoundLayout
             goMask = mask,
             itemSlot = item,
             goReal = real,
-            goFake = fake,
+            goFake = fake.Node,
+            goFakeOutlines = outlines,
         };
     }
 }

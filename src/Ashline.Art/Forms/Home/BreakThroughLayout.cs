@@ -36,7 +36,7 @@ static class BreakThroughLayout
             heroSlot = hero,
             starGrid = stars,
             btnClose = close,
-            goCloseTxt = screen.TapToClose(y: -560).Node,
+            goCloseTxt = screen.TapToClose(y: -560),
             anim = screen.Add(new ClipPlayer { Clips = [reveal] }),
         };
     }

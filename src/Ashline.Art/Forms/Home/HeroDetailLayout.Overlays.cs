@@ -40,7 +40,7 @@ static partial class HeroDetailLayout
         paper
             .Label("str_hero_help", Style.Body, y: 40, width: 780, height: 520)
             .With(text => text.Alignment = Alignment.TopLeft);
-        paper.TapToClose(y: -272);
+        paper.TapToClose(y: -272, onPaper: true);
         return help;
     }
 

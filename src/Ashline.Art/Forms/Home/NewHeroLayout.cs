@@ -71,7 +71,7 @@ static class NewHeroLayout
             txtDescribe = describe,
             goEff = glows,
             anim = screen.Add(new ClipPlayer { Clips = [reveal] }),
-            goCanClickFlag = screen.TapToClose(y: -820).Node,
+            goCanClickFlag = screen.TapToClose(y: -820),
             goLvlupBtn = offer,
             goLvlUpTxt = paid,
             goLvlUpFreeTxt = free,

@@ -63,7 +63,7 @@ static class GetItemLayout
             mBufPanel = buff,
             mBufSlot = BuffSlot(buff),
             BtnClose = close,
-            goCloseTxt = close.TapToClose(y: 60).Node,
+            goCloseTxt = close.TapToClose(y: 60),
             TxtTitle = title,
         };
     }

@@ -51,7 +51,7 @@ static class TrackParts
         paper
             .Label("str_track_help", Style.Body, y: 30, width: 780, height: 420)
             .With(text => text.Alignment = Alignment.TopLeft);
-        paper.TapToClose(y: -222);
+        paper.TapToClose(y: -222, onPaper: true);
         var view = new TrackView
         {
             txtBattlePassPrice = price,

@@ -70,7 +70,7 @@ public sealed class TextLayout
         float widest = 0;
         for (int start = 0; start < glyphs.Count; )
         {
-            int end = LineEnd(start, limit);
+            int end = AvoidOrphan(start, LineEnd(start, limit));
             float width = InkWidth(start, end) * fontSize;
             lines.Add((start, end, width));
             widest = Math.Max(widest, width);
@@ -97,6 +97,29 @@ public sealed class TextLayout
             return lastBreak > start ? lastBreak : i;
         }
         return glyphs.Count;
+    }
+
+    /// <summary>
+    /// Moves a break one character back when it would leave a lone Chinese character, with only its punctuation, on a
+    /// paragraph's last line: two characters read as a line, one reads as a mistake.
+    /// </summary>
+    int AvoidOrphan(int start, int end)
+    {
+        if (end >= glyphs.Count || glyphs[end - 1].CodePoint == '\n' || !Fonts.IsWide(glyphs[end].CodePoint))
+            return end;
+        int rest = end + 1;
+        while (rest < glyphs.Count && NeverFirst.Contains((char)glyphs[rest].CodePoint))
+            rest++;
+        if (rest < glyphs.Count && glyphs[rest].CodePoint != '\n')
+            return end;
+        int carried = end - 1;
+        bool keepsTwo = carried - start >= 2;
+        return
+            keepsTwo
+            && Fonts.IsWide(glyphs[carried].CodePoint)
+            && CanBreakBetween(glyphs[carried - 1].CodePoint, glyphs[carried].CodePoint)
+            ? carried
+            : end;
     }
 
     static bool CanBreakBetween(int before, int after) =>

@@ -118,7 +118,12 @@ public sealed partial class FormAccountInfo : Form
         mImgHeadIcon.Sprite = ToolsMgr.GetAccountHeadSprite();
         Localization.Language = Localization.KnownLanguages[curLanguageIndex];
         languageText.Value = Localization.Get("str_language_type");
-        var flag = Localization.Language == Localization.English ? "flag_eng" : "flag_che";
+        var flag = Localization.Language switch
+        {
+            Localization.English => "flag_eng",
+            Localization.ChineseTraditional => "flag_cht",
+            _ => "flag_che",
+        };
         mImgFlag.Sprite = ResourceMgr.Instance.GetSpriteResource(flag, ResouceType.UI);
     }
 

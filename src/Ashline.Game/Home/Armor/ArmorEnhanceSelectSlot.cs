@@ -5,6 +5,9 @@ public sealed class ArmorEhanceSelectItemData : UIItemData
 {
     public ArmorConfigData? mConfig;
     public bool bSelected;
+
+    /// <summary>The position the grid shows, whose outline an empty cell draws.</summary>
+    public int nArmorType;
 }
 
 /// <summary>A cell of the armour workshop's grid.</summary>
@@ -19,6 +22,9 @@ public sealed class ArmorEnhanceSelectSlot : UIItemSlot
     public required Node goReal;
     public required Node goFake;
 
+    /// <summary>An empty cell's outline of a piece, one for each position in order.</summary>
+    public required List<Node> goFakeOutlines;
+
     protected override void OnReset()
     {
         base.OnReset();
@@ -27,6 +33,8 @@ public sealed class ArmorEnhanceSelectSlot : UIItemSlot
         goSelected.SetActive(cell.bSelected);
         goReal.SetActive(cell.mConfig is not null);
         goFake.SetActive(cell.mConfig is null);
+        for (int i = 0; i < goFakeOutlines.Count; i++)
+            goFakeOutlines[i].SetActive(i == cell.nArmorType - 1);
         if (cell.mConfig is not { armorID: var id })
             return;
         itemSlot.SetSlot(eRewardType.Armor, id, GameDataMgr.Instance.GetArmorCountByID(id, true));

@@ -104,7 +104,7 @@ public sealed partial class FormArmorEnhance : Form
                 mConfig = row,
                 bSelected = row == curSelectedArmorConfig,
             }),
-            .. Enumerable.Repeat(new ArmorEhanceSelectItemData(), EmptyCells),
+            .. Enumerable.Repeat(new ArmorEhanceSelectItemData { nArmorType = nCurTabIndex + 1 }, EmptyCells),
         ];
         RedDotMgr.Instance.Notify(
             eRedDotType.ArmorEnhance_CanCompound_Head,

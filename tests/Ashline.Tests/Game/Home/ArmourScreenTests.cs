@@ -114,6 +114,18 @@ public sealed class ArmourScreenTests : IDisposable
         Assert.Equal(2, forge.tabGroup.nCurTabIndex);
         Assert.NotEmpty(Listed(forge));
         Assert.All(Listed(forge), row => Assert.Equal((int)eArmorPosType.Foot, row.armorType));
+
+        // Each cell is a clone of one template, so its outlines must be its own and not the template's.
+        var empty = forge
+            .selectGrid.getListSlot()
+            .Cast<ArmorEnhanceSelectSlot>()
+            .Where(cell => cell.goFake.ActiveInHierarchy);
+        Assert.NotEmpty(empty);
+        Assert.All(
+            empty,
+            cell =>
+                Assert.Equal([2], cell.goFakeOutlines.Index().Where(o => o.Item.ActiveInHierarchy).Select(o => o.Index))
+        );
     }
 
     [Fact]

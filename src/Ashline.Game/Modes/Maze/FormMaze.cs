@@ -81,8 +81,13 @@ public sealed class FormMaze : Form
         GameSoundMgr.Instance.PlayBgMusic(GameSoundMgr.MainMusic);
         RedDotMgr.Instance.Notify(eRedDotType.Maze_CanGo);
 
-        // The maze may have ended on its own meanwhile, and taken this screen with it.
-        if (FormMgr.Instance.GetTopForm() == this)
-            base.OnClickClose();
+        // The maze may have ended on its own meanwhile, and taken this screen with it. Else whatever opened over the
+        // maze while the loading screen covered it goes with it, or this screen would stay, over the base, for good.
+        var forms = FormMgr.Instance;
+        if (forms.GetFormFromStack<FormMaze>() != this)
+            return;
+        while (forms.GetTopForm() is { } top && top != this)
+            forms.PopForm();
+        base.OnClickClose();
     }
 }

@@ -60,4 +60,22 @@ public sealed class MazePlayTests : MazeTest
         Assert.True(Data.NeedCostPoint);
         Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
     }
+
+    [Fact]
+    public void A_popup_that_opens_while_the_maze_is_being_left_goes_with_it()
+    {
+        walker.Enter();
+        var cell = Cells.First(cell => cell.mType == eMazeGridType.Item);
+        game.Tap(Forms.GetFormFromStack<FormMaze>()!.Node.FindDeep("btnGiveUp")!);
+        game.Run(0.5);
+        game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnOK")!);
+        // The hero reaches a cell under the loading screen.
+        Forms.pushPopForm<FormMazeCommon>(cell);
+        game.RunUntil(() => !MazeWalker.IsLoading);
+        game.Run(1);
+
+        Assert.Null(Forms.GetFormFromStack<FormMaze>());
+        Assert.IsType<FormMain>(Forms.GetTopForm());
+        Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
+    }
 }

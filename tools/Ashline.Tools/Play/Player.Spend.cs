@@ -32,6 +32,10 @@ sealed partial class Player
         ClaimMainTasks();
         UseItems();
         Recruit();
+        // A star in reach comes first: the buildings and research, which take their shares each round, would
+        // otherwise leave the gold for it to pile up round after round.
+        if (StarInReach())
+            ImproveHeroes();
         // Each use may take its share of the gold in hand; the heroes, whose stars are dear, take the rest.
         var purse = Data.Gold;
         Research(keepGold: purse * (1 - ResearchShare));

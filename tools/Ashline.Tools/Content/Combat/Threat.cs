@@ -27,7 +27,7 @@ public static class Threat
     const int FirstSitting = 10;
     const int PeakEnds = 26;
     const double PeakPressure = 1.85;
-    const double LatePressure = 1.45;
+    const double LatePressure = 1.38;
     const double LastPressure = 1.3;
 
     static double Between(double fromLevel, double from, double toLevel, double to, double level) =>

@@ -22,7 +22,7 @@ public static partial class Pace
         {
             <= 10 => 300,
             <= 20 => Between(300, 5000, (group - 10) / 10),
-            _ => Between(5000, 14000, (group - 20) / 40),
+            _ => Between(5000, 16500, (group - 20) / 40),
         };
 
     public static int HeroLevel(int group) => 1 + (int)(LevelsPerGroup * (group - 1));

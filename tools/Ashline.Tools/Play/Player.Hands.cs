@@ -44,10 +44,11 @@ sealed partial class Player
         {
             if (Data.Gold < keepGold)
                 break;
-            var before = Wealth();
+            var (gold, exp, before) = (Data.Gold, Data.Exp, Holdings());
             PressNode(button.Node);
             CloseNotices(form);
-            if (Wealth() == before)
+            // Gold and experience only rise while nothing is bought.
+            if (Holdings() == before && Data.Gold >= gold && Data.Exp >= exp)
                 break;
             spent = changed = true;
         }

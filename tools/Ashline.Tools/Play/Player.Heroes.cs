@@ -50,6 +50,17 @@ sealed partial class Player
         return changed;
     }
 
+    /// <summary>Whether a seated hero stands at its level cap with the fragments and gold for its next star.</summary>
+    static bool StarInReach() =>
+        Enumerable
+            .Range(0, GameDataMgr.MaxWarriorInFighting)
+            .Select(Data.GetWarriorDataOnBattleByIndex)
+            .Any(hero =>
+                hero is not null
+                && Data.IsWarriorLvlMax(hero.mWarriorID)
+                && Data.IsWarroirCanStarup(hero.mWarriorID).Can
+            );
+
     static FormWarrior? HeroesPage() =>
         FormMgr.Instance.GetFormFromStack<FormMain>()?.mListChildForm.OfType<FormWarrior>().FirstOrDefault();
 

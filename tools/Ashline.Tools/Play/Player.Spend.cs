@@ -26,12 +26,16 @@ sealed partial class Player
         if (NeverSpends)
             return false;
         spent = false;
-        var before = Wealth();
+        var before = Holdings();
         CollectFactory();
         ClaimSupplies();
         ClaimMainTasks();
         UseItems();
         Recruit();
+        // A star in reach comes first: the buildings and research, which take their shares each round, would
+        // otherwise leave the gold for it to pile up round after round.
+        if (StarInReach())
+            ImproveHeroes();
         // Each use may take its share of the gold in hand; the heroes, whose stars are dear, take the rest.
         var purse = Data.Gold;
         Research(keepGold: purse * (1 - ResearchShare));
@@ -39,16 +43,19 @@ sealed partial class Player
         CompoundArmour();
         ImproveHeroes();
         BackToMap();
-        return spent || Wealth() != before;
+        return spent || Holdings() != before;
     }
 
-    /// <summary>What the top bar and the purse show, to tell whether a round changed anything.</summary>
-    static (double, double, double, int) Wealth() =>
+    /// <summary>
+    /// What the purse and the upgrades hold, but for the gold and experience, which the buildings pay in every
+    /// second: a press that bought nothing would otherwise seem to have changed something.
+    /// </summary>
+    static (double, int, int, int) Holdings() =>
         (
-            Data.playerData.mGold,
-            Data.playerData.mExp,
             Data.playerData.mDiamond + Data.playerData.mRecruitTicket + Data.playerData.mDicOwnItem.Values.Sum(),
-            Data.DicWarriorData.Values.Sum(hero => hero.mLvl + hero.mStar)
+            Data.DicWarriorData.Values.Sum(hero => hero.mLvl + hero.mStar),
+            Data.playerData.mDicBuildingData.Values.Sum(building => building.mLvl),
+            Data.playerData.dicTechData.Values.Sum()
         );
 
     void CollectFactory()
@@ -105,8 +112,9 @@ sealed partial class Player
         if (Map() is not { } map)
             return;
         List<Node> buildings = [];
+        // A ruin whose group is not won yet answers no tap, so it is not walked to.
         for (var index = 1; map.transBuildingRoot.FindDeep($"Building{index}") is { } building; index++)
-            if (building.ActiveInHierarchy)
+            if (building.ActiveInHierarchy && (Data.GetBuildingLvl(index) > 0 || Repairable(index)))
                 buildings.Insert(0, building);
         foreach (var (done, building) in buildings.Index())
         {
@@ -118,6 +126,9 @@ sealed partial class Player
             BackToMap();
         }
     }
+
+    static bool Repairable(int building) =>
+        Data.GetMissionGroupByBuildingIndex(building) is { } group && group.groupID < Data.FightingGroupID;
 
     /// <summary>Takes the free recruits on every tab, then pulls heroes with tickets and diamonds.</summary>
     void Recruit()

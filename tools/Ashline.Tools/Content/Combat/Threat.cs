@@ -28,7 +28,7 @@ public static class Threat
     const int PeakEnds = 26;
     const double PeakPressure = 1.85;
     const double LatePressure = 1.45;
-    const double LastPressure = 1.3;
+    const double LastPressure = 1.26;
 
     static double Between(double fromLevel, double from, double toLevel, double to, double level) =>
         from + (to - from) * Math.Clamp((level - fromLevel) / (toLevel - fromLevel), 0, 1);

@@ -2,18 +2,28 @@ namespace Ashline.Tests;
 
 public sealed class AdventureJourneyTests : MazeTest
 {
+    /// <param name="whileClosing">The card is tapped in the frame that the hub starts to close.</param>
     [Theory]
-    [InlineData(eAdventureType.Drive)]
-    [InlineData(eAdventureType.Shoot)]
-    [InlineData(eAdventureType.Tower)]
-    [InlineData(eAdventureType.Maze)]
-    public void Each_card_of_the_base_maps_adventure_button_leads_into_its_mode_and_back(eAdventureType mode)
+    [InlineData(eAdventureType.Drive, false)]
+    [InlineData(eAdventureType.Shoot, false)]
+    [InlineData(eAdventureType.Tower, false)]
+    [InlineData(eAdventureType.Maze, false)]
+    [InlineData(eAdventureType.Drive, true)]
+    [InlineData(eAdventureType.Shoot, true)]
+    [InlineData(eAdventureType.Tower, true)]
+    [InlineData(eAdventureType.Maze, true)]
+    public void Each_card_of_the_base_maps_adventure_button_leads_into_its_mode_and_back(
+        eAdventureType mode,
+        bool whileClosing
+    )
     {
         var map = Forms.GetFormFromStack<FormMain>()!;
         game.Tap(map.Node.FindDeep("btnAdventure")!);
         game.Run(0.6);
         var hub = Forms.GetFormFromStack<FormAdventure>()!;
         var card = hub.grid.getListSlot().First(slot => slot.GetItemData<AdventureSlotData>()!.adventureType == mode);
+        if (whileClosing)
+            game.Tap(hub.Node.FindDeep("btnClose")!);
         game.Tap(card.Node.FindDeep("Card")!);
         game.Run(3);
 
@@ -26,31 +36,6 @@ public sealed class AdventureJourneyTests : MazeTest
         Assert.IsType<FormMain>(Forms.GetTopForm());
         Assert.True(map.Node.ActiveSelf);
         Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
-    }
-
-    [Theory]
-    [InlineData(eAdventureType.Drive)]
-    [InlineData(eAdventureType.Shoot)]
-    [InlineData(eAdventureType.Tower)]
-    [InlineData(eAdventureType.Maze)]
-    public void A_card_tapped_while_the_hub_closes_still_leads_back_to_the_base_map(eAdventureType mode)
-    {
-        var map = Forms.GetFormFromStack<FormMain>()!;
-        game.Tap(map.Node.FindDeep("btnAdventure")!);
-        game.Run(0.6);
-        var hub = Forms.GetFormFromStack<FormAdventure>()!;
-        var card = hub.grid.getListSlot().First(slot => slot.GetItemData<AdventureSlotData>()!.adventureType == mode);
-        game.Tap(hub.Node.FindDeep("btnClose")!);
-        game.Tap(card.Node.FindDeep("Card")!);
-        game.Run(3);
-
-        var top = Forms.GetTopForm()!;
-        Assert.Equal(Expected(mode), top.GetType());
-        game.Tap(top.Node.FindDeep("btnClose")!);
-        game.Run(3);
-
-        Assert.IsType<FormMain>(Forms.GetTopForm());
-        Assert.True(map.Node.ActiveSelf);
     }
 
     [Theory]

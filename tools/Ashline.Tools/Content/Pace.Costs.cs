@@ -4,7 +4,7 @@ namespace Ashline.Tools;
 public static partial class Pace
 {
     const double HeroGoldShare = 0.3;
-    const double HeroExpShare = 0.8;
+    const double HeroExpShare = 0.65;
     const double BuildingShare = 0.3;
     const double ResearchShare = 0.15;
     const double ArmourShare = 0.05;

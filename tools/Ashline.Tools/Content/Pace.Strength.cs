@@ -35,7 +35,20 @@ public static partial class Pace
     /// <summary>Hit points of a body piece; leg guards have half as many.</summary>
     public static double PieceHp(int tier) => 4 * PieceDamage(tier);
 
-    public static double ArmourDamage(int group) => PieceDamage(ArmourTier(group));
+    /// <summary>
+    /// What the squad's armour adds by a group. Pieces are compounded one at a time, so the squad is taken to be
+    /// part of the way to its next tier rather than a whole tier up every ten groups.
+    /// </summary>
+    public static double ArmourDamage(int group) => Worn(group, PieceDamage);
 
-    public static double ArmourHp(int group) => 1.5 * PieceHp(ArmourTier(group));
+    public static double ArmourHp(int group) => 1.5 * Worn(group, PieceHp);
+
+    static double Worn(int group, Func<int, double> byTier)
+    {
+        if (group <= FirstArmourGroup)
+            return 0;
+        double tier = 1 + (group - FirstArmourGroup) / GroupsPerArmourTier;
+        int whole = (int)tier;
+        return double.Lerp(byTier(whole), byTier(whole + 1), tier - whole);
+    }
 }

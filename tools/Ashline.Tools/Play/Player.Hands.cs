@@ -35,14 +35,20 @@ sealed partial class Player
 
     /// <summary>
     /// Presses a button again and again while it can be pressed, changes something, its form stays on top and
-    /// more gold than <paramref name="keepGold"/> is left; true when it changed anything.
+    /// paying the <paramref name="price"/> it shows leaves <paramref name="keepGold"/>; true when it changed anything.
     /// </summary>
-    bool PressWhileOpen(string name, Form form, int most = MostPresses, double keepGold = 0)
+    bool PressWhileOpen(
+        string name,
+        Form form,
+        int most = MostPresses,
+        double keepGold = 0,
+        Func<double>? price = null
+    )
     {
         var changed = false;
         for (var i = 0; i < most && Eyes.Top == form && eyes.FindUnder(form.Node, name) is { } button; i++)
         {
-            if (Data.Gold < keepGold)
+            if (Data.Gold - (price?.Invoke() ?? 0) < keepGold)
                 break;
             var (gold, exp, before) = (Data.Gold, Data.Exp, Holdings());
             PressNode(button.Node);

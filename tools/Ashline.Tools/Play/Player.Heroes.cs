@@ -20,7 +20,9 @@ sealed partial class Player
             var seated = Seated(page);
             if (seated.Count == 0)
                 break;
-            var target = seated.Min(seat => seat.Hero.mLvl) + LevelStride;
+            // A hero held at its level cap until its next star sets no bound for the others.
+            var growing = seated.Where(seat => !Data.IsWarriorLvlMax(seat.Hero.mWarriorID)).ToList();
+            var target = (growing.Count > 0 ? growing : seated).Min(seat => seat.Hero.mLvl) + LevelStride;
             var raised = false;
             foreach (var (seat, hero) in seated.OrderBy(seat => seat.Hero.mLvl))
                 raised |= ImproveHero(page, seat, pass == 0, target - hero.mLvl);

@@ -96,7 +96,7 @@ sealed partial class Player
             var raised = false;
             for (var row = 1; tech.Node.FindDeep($"Tech{row}") is { } slot && Eyes.Guide is null; row++)
                 if (PressNode(slot))
-                    raised |= PressWhileOpen("btnLvlup", tech, most: 1, keepGold);
+                    raised |= PressWhileOpen("btnLvlup", tech, most: 1, keepGold, () => ResearchPrice(row));
             if (!raised)
                 break;
         }
@@ -111,21 +111,43 @@ sealed partial class Player
     {
         if (Map() is not { } map)
             return;
-        List<Node> buildings = [];
+        List<(int Index, Node Node)> buildings = [];
         // A ruin whose group is not won yet answers no tap, so it is not walked to.
         for (var index = 1; map.transBuildingRoot.FindDeep($"Building{index}") is { } building; index++)
-            if (building.ActiveInHierarchy && (Data.GetBuildingLvl(index) > 0 || Repairable(index)))
-                buildings.Insert(0, building);
-        foreach (var (done, building) in buildings.Index())
+            if (building.ActiveInHierarchy && (Data.GetBuildingLvl(index) > 0 ? Wanted(index) : Repairable(index)))
+                buildings.Insert(0, (index, building));
+        foreach (var (done, (index, building)) in buildings.Index())
         {
             if (Eyes.Guide is not null || !DragIntoView(building) || !PressNode(building))
                 continue;
             var share = (Data.Gold - keepGold) / (buildings.Count - done);
             if (Eyes.Top is FormBuildingUp form && share > 0)
-                PressWhileOpen("btnLvlup", form, keepGold: Data.Gold - share);
+                PressWhileOpen("btnLvlup", form, keepGold: Data.Gold - share, price: () => BuildingPrice(index));
             BackToMap();
         }
     }
+
+    /// <summary>
+    /// Experience buys nothing but levels, so its buildings wait while the experience in hand already covers the
+    /// line-up's next levels; the gold goes where it is short.
+    /// </summary>
+    static bool Wanted(int building) => building % 2 == 1 || Data.Exp < ExpForNextLevels();
+
+    static double ExpForNextLevels() =>
+        Enumerable
+            .Range(0, GameDataMgr.MaxWarriorInFighting)
+            .Select(Data.GetWarriorDataOnBattleByIndex)
+            .OfType<WarriorData>()
+            .Sum(hero =>
+                Data.GetWarriorLvlupExpCost(
+                    hero.mWarriorID,
+                    Math.Min(LevelStride, Data.GetWarriorLvlMax(hero.mWarriorID) - hero.mLvl)
+                )
+            );
+
+    static double ResearchPrice(int line) => Data.GetCurTechConfigByType((eTechType)line)?.goldCost ?? 0;
+
+    static double BuildingPrice(int building) => Data.GetBuildingLvlupCost(building);
 
     static bool Repairable(int building) =>
         Data.GetMissionGroupByBuildingIndex(building) is { } group && group.groupID < Data.FightingGroupID;

@@ -37,13 +37,7 @@ sealed partial class Player
     /// Presses a button again and again while it can be pressed, changes something, its form stays on top and
     /// paying the <paramref name="price"/> it shows leaves <paramref name="keepGold"/>; true when it changed anything.
     /// </summary>
-    bool PressWhileOpen(
-        string name,
-        Form form,
-        int most = MostPresses,
-        double keepGold = 0,
-        Func<double>? price = null
-    )
+    bool PressWhileOpen(string name, Form form, int most = MostPresses, double keepGold = 0, Func<double>? price = null)
     {
         var changed = false;
         for (var i = 0; i < most && Eyes.Top == form && eyes.FindUnder(form.Node, name) is { } button; i++)

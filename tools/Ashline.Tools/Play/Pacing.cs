@@ -38,5 +38,15 @@ sealed class Pacing
                     $"{row.Group, 5} {row.Won, 4} {row.Lost, 5} {row.FightSeconds, 8:F0} {row.PlayMinutes, 9:F1} {row.Days, 6:F2} {ToolsMgr.CountToKorM(row.Gold), 11}  {row.HeroLevels}"
                 )
             );
+        if (LongestStay() is { } stay)
+            output.WriteLine(
+                $"longest stay: group {stay.Group}, {TimeSpan.FromDays(stay.Days):d\\.hh\\:mm} (days.hours:minutes)"
+            );
     }
+
+    /// <summary>The group that held the player longest, from reaching it to reaching the next.</summary>
+    public (int Group, double Days)? LongestStay() =>
+        rows.Count < 2
+            ? null
+            : rows.Zip(rows.Skip(1), (from, to) => (from.Group, to.Days - from.Days)).MaxBy(stay => stay.Item2);
 }

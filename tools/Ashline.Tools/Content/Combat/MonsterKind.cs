@@ -27,7 +27,12 @@ public sealed record MonsterKind(int Number, string Name, int FirstGroup, double
     public string Model => $"Monster_{Name}";
 
     /// <summary>How many Shamblers it replaces in a wave.</summary>
-    public double Weight => Hp + Armour + Menace + Skill.Summons.Sum(summon => summon.Weight);
+    public double Weight => Hp + Armour + Menace + EntryMenace + Skill.Summons.Sum(summon => summon.Weight);
+
+    /// <summary>One that climbs out of the ground comes up close to the line and skips part of the walk.</summary>
+    double EntryMenace => Entry == eMonsterEnterType.Down2Up ? SkippedWalk : 0;
+
+    const double SkippedWalk = 0.5;
 
     public int IdAt(int level) => 1000 * Number + level;
 }

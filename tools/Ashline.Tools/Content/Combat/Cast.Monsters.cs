@@ -77,9 +77,9 @@ public static partial class Cast
             Skill = new MonsterSkill(CureRange, 0.02, 2, 6).BelowHp(0.8f) },
         new(34, "Mayor", 40, 10, 6, 1.4f) { Counters = Blasters,
             Skill = MonsterSkill.Summoning(CallMonster, Rattler, 8).BelowHp(0.7f) },
-        new(35, "Widow", 50, 18, 6, 1.4f) { Entry = Null2One, Counters = Revealers,
+        new(35, "Widow", 50, 16, 6, 1.4f) { Entry = Null2One, Counters = Revealers,
             Skill = MonsterSkill.Summoning(CallXXD, Wisp, 8).BelowHp(0.7f) },
-        new(36, "Stoker", 60, 18, 8, 1.3f) { Armour = 6, Entry = Up2Down, Counters = [40023, 40032, 40037],
+        new(36, "Stoker", 60, 16, 8, 1.3f) { Armour = 6, Entry = Up2Down, Counters = [40023, 40032, 40037],
             Skill = MonsterSkill.Summoning(Division, Cinder, 8) },
     ];
 

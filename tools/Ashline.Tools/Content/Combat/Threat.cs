@@ -11,7 +11,8 @@ public static class Threat
     /// <summary>
     /// The share of the time between waves that the squad needs, without skills, to clear one: the difficulty.
     /// It climbs once the first sitting is over, stays high while the factory and the side modes open and waiting
-    /// for income begins, and eases off later, where stars and fragments already slow the squad down.
+    /// for income begins, and eases off later, where stars and fragments already slow the squad down. The last
+    /// chapter eases the most, since a group reached at the morning visit has only the two short waits of the day.
     /// </summary>
     public static double Pressure(int level) =>
         level switch
@@ -27,8 +28,8 @@ public static class Threat
     const int FirstSitting = 10;
     const int PeakEnds = 26;
     const double PeakPressure = 1.85;
-    const double LatePressure = 1.45;
-    const double LastPressure = 1.26;
+    const double LatePressure = 1.68;
+    const double LastPressure = 1.15;
 
     static double Between(double fromLevel, double from, double toLevel, double to, double level) =>
         from + (to - from) * Math.Clamp((level - fromLevel) / (toLevel - fromLevel), 0, 1);

@@ -18,10 +18,18 @@ public sealed class GameWindow : IDisposable
     {
         display =
             Display.Hold() ?? throw new StartupException("there is no display to open a window on (is DISPLAY set?)");
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnLibraryMessage);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(WidthFor(height ?? 960), height ?? 960, "Ashline");
+        try
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetTraceLogCallback(&OnLibraryMessage);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+            Raylib.InitWindow(WidthFor(height ?? 960), height ?? 960, "Ashline");
+        }
+        catch (Exception failure) when (IsMissingLibrary(failure))
+        {
+            display.Dispose();
+            throw new StartupException($"the window library could not be loaded: {FirstSentence(failure.Message)}");
+        }
         if (!Raylib.IsWindowReady())
         {
             display.Dispose();
@@ -33,6 +41,19 @@ public sealed class GameWindow : IDisposable
         if (height == null)
             FitMonitor();
         renderer = new FrameRenderer();
+    }
+
+    /// <summary>Whether the native library, or a part of it that this build needs, is absent or unusable.</summary>
+    static bool IsMissingLibrary(Exception failure) =>
+        failure is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException
+        || failure is TypeInitializationException { InnerException: { } inner } && IsMissingLibrary(inner);
+
+    /// <summary>The loader's own message runs to a paragraph of every path it tried; its first sentence says enough.</summary>
+    static string FirstSentence(string message)
+    {
+        var line = message.Split('\n')[0].Trim();
+        var end = line.IndexOf(". ", StringComparison.Ordinal);
+        return end < 0 ? line : line[..(end + 1)];
     }
 
     public Viewport Viewport => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

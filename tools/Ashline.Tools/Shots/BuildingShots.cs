@@ -32,6 +32,12 @@ static class BuildingShots
         Forms.pushPopForm<FormBuildingUp>(4);
         studio.Shoot("building-up-advert");
         Close();
+
+        Data.Gold = 1e9;
+        Data.AddBuildingLvl(1, Data.GetBuildingLvlMax() - Data.GetBuildingLvl(1));
+        Forms.pushPopForm<FormBuildingUp>(1);
+        studio.Shoot("building-up-capped");
+        Close();
     }
 
     [Shots]

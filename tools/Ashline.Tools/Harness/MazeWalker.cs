@@ -88,13 +88,13 @@ public sealed class MazeWalker(GameHarness game)
                 game.Run(1);
                 break;
             // The won and the lost panel each have a close button; a lost fight's banner guards its panel for a while.
-            case FormFightingEnd end when new Eyes(game).FindUnder(end.Node, "btnClose") is not { } close:
+            case FormFightingEnd end when Eyes.FindUnder(end.Node, "btnClose") is not { } close:
                 Wait();
                 return;
             case FormFightingEnd end:
                 if (end.Node.Find("Win") is not { ActiveInHierarchy: true })
                     Losses++;
-                TapNode(new Eyes(game).FindUnder(end.Node, "btnClose")!.Node);
+                TapNode(Eyes.FindUnder(end.Node, "btnClose")!.Node);
                 break;
             case FormMazeEnd prize:
                 TapNode(prize.Node.FindDeep("btnClose")!);

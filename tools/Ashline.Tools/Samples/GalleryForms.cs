@@ -3,7 +3,7 @@ namespace Ashline.Tools;
 /// <summary>What lies beneath the gallery: one button that opens it again.</summary>
 public sealed class FormLobby : Form
 {
-    public void OnClickOpen() => FormMgr.Instance.pushForm<FormGallery>();
+    public static void OnClickOpen() => FormMgr.Instance.pushForm<FormGallery>();
 }
 
 /// <summary>The gallery's full screen. Its back button asks before it closes.</summary>
@@ -12,11 +12,11 @@ public sealed class FormGallery : Form
     public required Button btnItems;
     public required Button btnRows;
 
-    public void OnClickItems() => FormMgr.Instance.pushPopForm<FormGalleryItems>();
+    public static void OnClickItems() => FormMgr.Instance.pushPopForm<FormGalleryItems>();
 
-    public void OnClickRows() => FormMgr.Instance.pushPopForm<FormGalleryRows>();
+    public static void OnClickRows() => FormMgr.Instance.pushPopForm<FormGalleryRows>();
 
-    public void OnClickPictures() => FormMgr.Instance.pushPopForm<FormGalleryPictures>();
+    public static void OnClickPictures() => FormMgr.Instance.pushPopForm<FormGalleryPictures>();
 
     public override void OnClickClose() => ToolsMgr.ShowDialog(Localization.Get("gallery_task"), null, CloseSelf);
 }

@@ -45,9 +45,9 @@ public sealed partial class FormFighting : Form
         FightExit.Leave(base.OnClickClose, () => FightExit.ReturnFrom(Param<int>(0)));
     }
 
-    public void OnClickSkip() => SceneMgr.Instance.EndFighting(FormEndType.Suc);
+    public static void OnClickSkip() => SceneMgr.Instance.EndFighting(FormEndType.Suc);
 
-    public void OnClickFail() => SceneMgr.Instance.EndFighting(FormEndType.Fail);
+    public static void OnClickFail() => SceneMgr.Instance.EndFighting(FormEndType.Fail);
 
     protected override void OnCreate()
     {

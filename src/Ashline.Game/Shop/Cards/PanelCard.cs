@@ -39,9 +39,9 @@ public sealed partial class PanelCard : DirtyNode
 
     static GameDataMgr Data => GameDataMgr.Instance;
 
-    CardData Board => Data.GetCardData();
+    static CardData Board => Data.GetCardData();
 
-    public void OnClickTargetRewardSlot()
+    public static void OnClickTargetRewardSlot()
     {
         if (Board.curGettedTargetReward is not null)
         {

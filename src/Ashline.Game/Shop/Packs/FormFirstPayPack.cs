@@ -57,7 +57,7 @@ public sealed class FormFirstPayPack : Form
         Dirty(true);
     }
 
-    public void OnClickGoPay()
+    public static void OnClickGoPay()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click2");
         FormMgr.Instance.PopForm();

@@ -97,7 +97,7 @@ public sealed class ShopScreenTests : IDisposable
         Assert.False(reveal.IsShow());
     }
 
-    ShopItemSlot MarketSlot(Func<ShopItemData, bool> which)
+    static ShopItemSlot MarketSlot(Func<ShopItemData, bool> which)
     {
         var slot = Shop.mGoldPanel.mGrid.getListSlot().Cast<ShopItemSlot>().First(slot => which(slot.shopItemData!));
         return slot;

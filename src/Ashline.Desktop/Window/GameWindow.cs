@@ -95,8 +95,10 @@ public sealed class GameWindow : IDisposable
             throw new IOException($"Could not write {file}");
     }
 
+    // What the renderer holds on the graphics card goes while the window's context still exists.
     public void Dispose()
     {
+        renderer.Dispose();
         Raylib.CloseWindow();
         display.Dispose();
     }

@@ -88,7 +88,7 @@ public sealed class MazeWalker(GameHarness game)
                 game.Run(1);
                 break;
             // The won and the lost panel each have a close button; a lost fight's banner guards its panel for a while.
-            case FormFightingEnd end when Eyes.FindUnder(end.Node, "btnClose") is not { } close:
+            case FormFightingEnd end when Eyes.FindUnder(end.Node, "btnClose") is null:
                 Wait();
                 return;
             case FormFightingEnd end:
@@ -152,9 +152,9 @@ public sealed class MazeWalker(GameHarness game)
     {
         if (Maze is not { } maze)
             return;
-        var goal = Targets().FirstOrDefault() ?? Gate() ?? Away();
-        if (goal is null)
-            throw new InvalidOperationException("The maze has nowhere left to go");
+        var goal =
+            (Targets().FirstOrDefault() ?? Gate() ?? Away())
+            ?? throw new InvalidOperationException("The maze has nowhere left to go");
         TapCell(OnScreen(maze, goal));
     }
 

@@ -77,7 +77,7 @@ public sealed partial class PanelCard : DirtyNode
     public void OnClickBuyKey()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click2");
-        FormMgr.Instance.pushPopForm<FormBuyKey>((Action)(() => Dirty(true)));
+        FormMgr.Instance.pushPopForm<FormBuyKey>(() => Dirty(true));
     }
 
     public void OnAdsTipClick()

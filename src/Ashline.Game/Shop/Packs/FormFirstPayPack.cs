@@ -66,7 +66,7 @@ public sealed class FormFirstPayPack : Form
 
     protected override void OnShow()
     {
-        if ((config = Param<GiftPackConfigData?>(0)) is not { } row)
+        if ((config = ParamAt<GiftPackConfigData?>(0)) is not { } row)
             return;
         ToolsMgr.SetRewardGrid(rewardGrid, row.reward);
         txtPrice.Value = ToolsMgr.GetPriceText(row.goodsID);

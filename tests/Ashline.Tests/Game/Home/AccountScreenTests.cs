@@ -80,7 +80,7 @@ public sealed class AccountScreenTests : IDisposable
         Tap(account, "btnHead");
         var picker = Forms.GetFormFromStack<FormHeadChoose>()!;
         var faces = picker.mHeadGrid.getListSlot().Cast<HeadChooseSlot>().ToList();
-        var (owned, missing) = (faces[1], faces.First(face => face.GetItemData<HeadChooseData>()!.bExist is false));
+        var (owned, missing) = (faces[1], faces.First(face => !face.GetItemData<HeadChooseData>()!.bExist));
         var before = Data.AccountHeadWarriorID;
 
         game.Tap(missing.btnSelected);

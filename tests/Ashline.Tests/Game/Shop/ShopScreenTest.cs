@@ -11,7 +11,11 @@ public abstract class ShopScreenTest : IDisposable
 
     protected static FormMgr Forms => FormMgr.Instance;
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected T Open<T>(params object?[] args)
         where T : Form

@@ -368,11 +368,9 @@ public sealed class ShopScreenTests : IDisposable
     public void A_weighted_draw_at_the_very_top_still_gives_a_row()
     {
         List<ShopItemConfigData> rows = [new() { id = 1, weight = 3 }, new() { id = 2, weight = 1 }, new() { id = 3 }];
+        float[] fractions = [0f, 0.74f, 0.75f, 1f];
 
-        Assert.Equal(
-            [1, 1, 2, 2],
-            new[] { 0f, 0.74f, 0.75f, 1f }.Select(fraction => ShopWarriorRecruitPanel.PickRow(rows, fraction)!.id)
-        );
+        Assert.Equal([1, 1, 2, 2], fractions.Select(fraction => ShopWarriorRecruitPanel.PickRow(rows, fraction)!.id));
         Assert.Null(ShopWarriorRecruitPanel.PickRow([rows[2]], 0.5f));
     }
 

@@ -90,7 +90,6 @@ public sealed class ShopDataTests : RulesTest
             ConfigDataManager.getAllEquipConfigData()[0],
             ConfigDataManager.getAllArmorConfigData()[0]
         );
-        var factory = Data.shopData.factory;
 
         ItemFactory.MakeShopItem((int)eRewardType.Equip, weapon.equipID)!.AddItem(3);
         ItemFactory.MakeShopItem((int)eRewardType.Armor, armour.armorID)!.AddItem(4);

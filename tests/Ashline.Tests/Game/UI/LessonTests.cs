@@ -154,7 +154,7 @@ public sealed class LessonTests : IDisposable
             game.Run(1.5);
         }
         Assert.False(FormGuide.mIsInGuide);
-        Assert.DoesNotContain(game.LogLines, line => line.Contains("没"));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains('没'));
         return shown;
     }
 

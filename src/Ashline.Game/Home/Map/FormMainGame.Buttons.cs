@@ -30,9 +30,15 @@ public sealed partial class FormMainGame
 
     public static void OnClickShopBtn() => FormMgr.Instance.pushPopForm<FormShop>();
 
+    // The workshop is also a page of the main frame, and a full form found as a page would close every form
+    // above it down to none; there it is the page that opens.
     public static void OnClickArmorEnhance()
     {
-        if (Data.IsFuncUnlock(eFuncUnlock.FuncUnlock_ArmorCompound, true))
+        if (!Data.IsFuncUnlock(eFuncUnlock.FuncUnlock_ArmorCompound, true))
+            return;
+        if (FormMgr.Instance.GetFormFromStack<FormMain>() is { } main)
+            main.SwitchChildForm(MainFormSwitchType.ArmorEnhance);
+        else
             FormMgr.Instance.pushForm<FormArmorEnhance>();
     }
 

@@ -178,6 +178,27 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheFreeGiftOfARowWithoutALimitIsFreeOnlyOnce()
+    {
+        OpenShopTab();
+        var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.Ads);
+        var row = good.GetConfigData();
+        (row.diamondPrice, row.goldPrice, row.maxBuyTimes) = (5, 0, 0);
+        (good.IsFirst, good.RemainTimes, good.GoldOrDiamond, good.Count) = (true, 0, true, 3);
+        Redraw();
+        var owned = Owned(row);
+
+        game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        game.Run(0.5);
+        Data.Diamond = 0;
+        game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        game.Run(0.5);
+
+        Assert.Equal(owned + 3, Owned(row));
+        Assert.False(good.IsFirst);
+    }
+
+    [Fact]
     public void An_advert_good_is_granted_for_a_whole_advert_only_and_is_then_sold_out()
     {
         OpenShopTab();

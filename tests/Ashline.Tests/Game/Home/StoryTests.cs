@@ -139,4 +139,29 @@ public sealed class StoryTests : IDisposable
         Assert.Null(Forms.GetFormFromStack<FormComic>());
         Assert.NotEqual(SceneType.Fight, SceneMgr.Instance.mType);
     }
+
+    [Fact]
+    public void AComicThatFadesAwayGivesBackTheMusicThatPlayedBeforeIt()
+    {
+        ConfigDataManager.Replace(
+            new ComicConfigData
+            {
+                ID = 900,
+                groupID = 9,
+                resName = "comic_1_2",
+                deltaTimeToNext = 1,
+            }
+        );
+        var music = GameSoundMgr.Instance;
+        music.PlayBgMusic("music_battle");
+        game.Step();
+
+        Forms.pushPopForm<FormComic>(9);
+        game.Run(1);
+        Assert.Equal("music_kaichang", music.PlayingMusic?.Name);
+
+        game.RunUntil(() => Forms.GetFormFromStack<FormComic>() is null, seconds: 2);
+        game.Step();
+        Assert.Equal("music_battle", music.PlayingMusic?.Name);
+    }
 }

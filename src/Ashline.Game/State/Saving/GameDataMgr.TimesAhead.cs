@@ -42,7 +42,7 @@ public sealed partial class GameDataMgr
 
     delegate void Limiter(ref DateTime time, TimeSpan length);
 
-    void LimitPassedMoments(PlayerData record, Limiter limit)
+    static void LimitPassedMoments(PlayerData record, Limiter limit)
     {
         limit(ref record.dtFactoryGet, TimeSpan.Zero);
         limit(ref record.dtFirstPay, TimeSpan.Zero);
@@ -56,9 +56,8 @@ public sealed partial class GameDataMgr
             record.mDicFreeEventGroup[group] = freeSince;
         }
 
-        // Draws were made up to this time: made again, they would be granted twice. It waits, at most, for as long
-        // as the factory stores.
-        limit(ref record.dtFactoryIncome, TimeSpan.FromMinutes(Math.Max(0, GetFactoryMaxTimeMinute())));
+        // The factory makes draws again from now: what it made for the time ahead stays in its pile.
+        limit(ref record.dtFactoryIncome, TimeSpan.Zero);
 
         // A day that was reset already, on a clock that ran ahead, counts as today's: today is not reset twice.
         limit(ref record.dateTimeLastSignin, TimeSpan.Zero);

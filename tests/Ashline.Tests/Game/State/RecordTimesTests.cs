@@ -46,8 +46,13 @@ public sealed partial class RecordTimesTests : IDisposable
         game.Run(1);
 
         AssertEveryWaitWithinItsLength();
-        game.Run(5 * 60);
         Assert.Equal(held, Holdings());
+
+        // The factory goes on turning the minutes that pass into draws.
+        var pile = Data.GetFactoryRewardsData().Values.Sum();
+        game.Run(2 * 60);
+        Data.AccrueFactoryReward();
+        Assert.True(Data.GetFactoryRewardsData().Values.Sum() > pile);
     }
 
     /// <summary>A dispatch under way, the advert cool-down, both free recruitments waiting and a factory that has run.</summary>

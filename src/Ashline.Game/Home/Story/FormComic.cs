@@ -41,8 +41,13 @@ public sealed class FormComic : Form
             at += panel.deltaTimeToNext;
         }
         Timers.After(this, at, () => End(opening, panels.LastOrDefault()));
-        if (GameSoundMgr.Instance.MusicKey is { } playing and not ComicMusic)
-            musicBefore = playing;
+        // A comic that follows another gives back what played before the first.
+        musicBefore = GameSoundMgr.Instance.MusicKey switch
+        {
+            ComicMusic => musicBefore,
+            { } playing => playing,
+            null => GameSoundMgr.MainMusic,
+        };
         GameSoundMgr.Instance.PlayBgMusic(ComicMusic);
     }
 

@@ -52,7 +52,7 @@ public sealed class ItemFlyTests : IDisposable
         var storage = FormMgr.Instance.GetFormFromStack<FormMain>()!.listFlyItemTarget[
             (int)eItemFlyTarget.Main_Storage - 1
         ];
-        List<Node?> Targets() =>
+        static List<Node?> Targets() =>
             [.. Scenes.FindComponents<FlyItems>().Select(fly => fly.Node.Get<ParticleSystem>()!.CustomSpace)];
 
         ToolsMgr.ShowGetItemTips([

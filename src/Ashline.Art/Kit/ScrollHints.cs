@@ -9,12 +9,12 @@ public sealed class ScrollHints : Component
     // Less than this is the spring of an end, not more to see.
     const float Slack = 2;
 
-    public required ScrollView Scroll;
-    public required Button Up;
-    public required Button Down;
+    public required ScrollView Scroll { get; init; }
+    public required Button Up { get; init; }
+    public required Button Down { get; init; }
 
     /// <summary>How far a tap on an arrow scrolls.</summary>
-    public required float Step;
+    public required float Step { get; init; }
 
     protected override void OnCreate()
     {

@@ -97,6 +97,15 @@ public sealed class RewardPopupTests : IDisposable
         Assert.NotNull(Popup);
         Assert.True(up.ActiveInHierarchy);
         Assert.Equal(Seen.Whole, SeenOf(Popup.grid.getListSlot()[^1]));
+        var oneRow = Popup.scrollRect.Viewport.Rect.Height / 4;
+        Popup.OnClickClose();
+        game.Run(1);
+
+        // A buff after a long list stands on a band of one row, with nothing to scroll.
+        ToolsMgr.ShowGetItemForm([(eRewardType.Buff, 5001, 0.15)]);
+        game.Run(1.5);
+        Assert.False(up.ActiveInHierarchy || down.ActiveInHierarchy);
+        Assert.Equal(oneRow, Popup!.scrollRect.Viewport.Rect.Height, 1);
 
         void Show(int count)
         {

@@ -24,7 +24,8 @@ public sealed class ScrollHints : Component
 
     protected override void OnLateUpdate()
     {
-        var range = Scroll.Range.Y;
+        // A hidden list, such as the rewards under a maze buff, has nothing to scroll to.
+        var range = Scroll.Content.ActiveInHierarchy ? Scroll.Range.Y : 0;
         var above = (1 - Scroll.VerticalPosition) * range;
         Show(Up, above > Slack);
         Show(Down, range - above > Slack);
@@ -42,4 +43,31 @@ public sealed class ScrollHints : Component
         if (arrow.Node.ActiveSelf != shown)
             arrow.Node.SetActive(shown);
     }
+}
+
+public static partial class Kit
+{
+    /// <summary>
+    /// Puts round arrows at two points, on whatever nodes hold them, that show and scroll to what lies above and below
+    /// the list's window; a tap scrolls by <paramref name="step"/>.
+    /// </summary>
+    public static ScrollHints WithArrows(
+        this ScrollView scroll,
+        (Node Holder, float X, float Y) up,
+        (Node Holder, float X, float Y) down,
+        float step,
+        float size = 92
+    ) =>
+        scroll.Viewport.Parent!.Add(
+            new ScrollHints
+            {
+                Scroll = scroll,
+                Up = ScrollArrow(up, Icons.ArrowUp, size).Named("btnScrollUp"),
+                Down = ScrollArrow(down, Icons.ArrowDown, size).Named("btnScrollDown"),
+                Step = step,
+            }
+        );
+
+    static Button ScrollArrow((Node Holder, float X, float Y) at, string icon, float size) =>
+        at.Holder.RoundButton(Role.Plain, icon, at.X, at.Y, size).Pulsing(0.05f).Hidden();
 }

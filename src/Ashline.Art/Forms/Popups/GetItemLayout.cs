@@ -39,15 +39,7 @@ static class GetItemLayout
         var buff = band.Group(y: -16).Named("Buff");
 
         var foot = band.Edge(-1);
-        band.Add(
-            new ScrollHints
-            {
-                Scroll = scroll,
-                Up = Arrow(head, Icons.ArrowUp, 445).Named("btnScrollUp"),
-                Down = Arrow(foot, Icons.ArrowDown, 445).Named("btnScrollDown"),
-                Step = RowHeight,
-            }
-        );
+        scroll.WithArrows((head, 445, 0), (foot, 445, 0), RowHeight);
         var (plain, doubling) = (foot.Group(y: -130).Named("NoAds"), foot.Group(y: -130).Named("Ads"));
         plain
             .Button(Role.Confirm, "str_reward_collect")
@@ -84,10 +76,6 @@ static class GetItemLayout
         band.Group(height: 1)
             .Named(side > 0 ? "Head" : "Foot")
             .With(edge => edge.Rect.AnchorMin = edge.Rect.AnchorMax = new Vector2(0.5f, (side + 1) / 2f));
-
-    /// <summary>A round arrow button on the band's edge, hidden until there is more to scroll to.</summary>
-    static Button Arrow(Node edge, string icon, float x) =>
-        edge.RoundButton(Role.Plain, icon, x, 0, 92).Pulsing(0.05f).Hidden();
 
     static MazeBuffSlot BuffSlot(Node area)
     {

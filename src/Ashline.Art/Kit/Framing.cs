@@ -28,7 +28,7 @@ sealed class Framing : Component
         if (model == framed)
             return;
         framed = model;
-        Node.LocalPosition = UnitPlace * (model is null ? UsualHeight : HeightToFrame(Reach(Stand, model)));
+        Node.LocalPosition = UnitPlace * (model is null ? UsualHeight : HeightToFrame(ReachOf(Stand, model)));
     }
 
     static Node? Shown(Node stand)
@@ -76,7 +76,7 @@ sealed class Framing : Component
     }
 
     /// <summary>How far the model's meshes reach from the stand's upright axis, and from how low to how high.</summary>
-    static Reach Reach(Node stand, Node model)
+    static Reach ReachOf(Node stand, Node model)
     {
         var (radius, bottom, top) = (0f, float.MaxValue, float.MinValue);
         foreach (var point in MeshPoints(model))

@@ -108,6 +108,21 @@ public sealed class ItemRuleTests : RulesTest
     }
 
     [Fact]
+    public void AHeroFromABoxComesAsFragmentsThroughTheRewardPopup()
+    {
+        ConfigDataManager.ReplaceCsv<DropGroupConfigData>(
+            "dropIndex,dropGroupID,dropType,drops,weight,dropCount,allowRepeat,IsOpenDirect\n1,2,4,40003;1;1,100,1,1,1"
+        );
+        Data.InitDropGroupDic();
+
+        Data.ModifyItem(302, 1);
+
+        Assert.False(Data.DicWarriorData.ContainsKey(Blue));
+        Assert.Equal(10, Data.getItemCount(30003));
+        Assert.IsType<FormGetItem>(FormMgr.Instance.GetTopForm());
+    }
+
+    [Fact]
     public void RewardsOfEveryKindReachTheRecord()
     {
         Data.GetReward([

@@ -14,7 +14,6 @@ public abstract class RulesTest : IDisposable
 
     static readonly Type[] Screens =
     [
-        typeof(FormGetItem),
         typeof(FormGetItemTips),
         typeof(FormGetWarrior),
         typeof(FormTechUnlock),
@@ -26,6 +25,7 @@ public abstract class RulesTest : IDisposable
         Game = new GameHarness().LoadGameScene();
         SmallTables.Install();
         // Screens would want art and text for these rows, so the fixture notes the popups and plays their part.
+        // The reward popup is left real: what it grants is what a player gets.
         foreach (var form in Screens)
             Resources.Override("Prefab/Form/" + form.Name, null);
         FormMgr.Instance.PopupRequested += OnPopup;
@@ -61,11 +61,6 @@ public abstract class RulesTest : IDisposable
     void OnPopup(Type form, object?[] param)
     {
         Popups.Add(param[0]);
-        if (form != typeof(FormGetItem))
-            return;
-
-        foreach (var (type, id, count) in (List<(eRewardType, int, double)>)param[0]!)
-            Data.GetReward(type, id, count);
     }
 
     sealed class Listener : Form;

@@ -188,6 +188,7 @@ public sealed class ArmourScreenTests : IDisposable
         Data.AddArmor(row.armorID, 2, false);
         Data.UseArmor(other, Data.GetFirstCanWearArmor(row.armorID)!.mIndex);
         var theirs = Data.getWarriorArmorByType(other, eArmorPosType.Leg)!.mIndex;
+        var free = Data.ListOwnArmor.Single(piece => piece.mArmorID == row.armorID && piece.mIndex != theirs).mIndex;
         Forms.pushPopForm<FormArmorList>(hero, (int)eArmorPosType.Leg);
         game.Run(0.5);
         var armourList = Forms.GetFormFromStack<FormArmorList>()!;
@@ -205,7 +206,6 @@ public sealed class ArmourScreenTests : IDisposable
 
         Assert.Equal(theirs, Data.getWarriorArmorByType(other, eArmorPosType.Leg)!.mIndex);
         var mine = Data.getWarriorArmorByType(hero, eArmorPosType.Leg)!;
-        Assert.Equal(row.armorID, mine.mArmorID);
-        Assert.NotEqual(theirs, mine.mIndex);
+        Assert.Equal((row.armorID, free), (mine.mArmorID, mine.mIndex));
     }
 }

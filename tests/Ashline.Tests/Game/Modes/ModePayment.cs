@@ -15,6 +15,20 @@ static class ModePayment
         return () => jump;
     }
 
+    /// <summary>How much of a currency arrives from now on in amounts other than a second's income of the base.</summary>
+    public static Func<double> Unearned(GameHarness game, Func<double> currency, Func<double> income)
+    {
+        var (last, total) = (currency(), 0.0);
+        game.AfterFrame = () =>
+        {
+            var step = currency() - last;
+            if (step != income() && step != 0)
+                total += step;
+            last = currency();
+        };
+        return () => total;
+    }
+
     /// <summary>What a visit may leave behind. The tips keep a pool of their own, which fills up to a bound.</summary>
     public static (int Nodes, int Timers, int Tweens) Leftovers() =>
         (Scenes.AllNodes().Count(node => !node.Path.Contains(nameof(FormTipMsg))), Timers.Count, Tweens.Count);

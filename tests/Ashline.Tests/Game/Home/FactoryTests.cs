@@ -75,7 +75,7 @@ public sealed class FactoryTests : HomeScreenTest
         FormGuide.mIsInGuide = false;
 
         Assert.IsType<FormGetItem>(FormMgr.Instance.GetTopForm());
-        Assert.True(Gold > gold);
+        Assert.Equal(gold + RushGold(), Gold, 6);
         Assert.Equal(0, Data.FactoryAdTimes);
     }
 
@@ -91,11 +91,14 @@ public sealed class FactoryTests : HomeScreenTest
         ClosePopups();
         form = Open<FormFactoryReward>();
 
-        Assert.True(Gold > gold);
+        Assert.Equal(gold + RushGold(), Gold, 6);
         Assert.Equal(1, Data.FactoryAdTimes);
         Assert.True(form.goAdCD.ActiveInHierarchy);
         Game.Tap(Canvas.ScreenCentre(form.adBtn.Node));
         Game.Run(0.3);
         Assert.Equal(1, Data.FactoryAdTimes);
     }
+
+    /// <summary>Half an hour of draws, each a share of the base's income; the factory's other drops hold no gold.</summary>
+    static double RushGold() => 30 * Data.TotalIncomePerSecond * Data.GetCurFactoryRewardConfig()!.dropIncomeSec[0];
 }

@@ -3,12 +3,16 @@ namespace Ashline.Tests;
 static class ModePayment
 {
     /// <summary>How much of a currency arrived in the frame in which the reward popup opened.</summary>
-    public static Func<double> Watch(GameHarness game, Func<double> currency)
+    public static Func<double> Watch(GameHarness game, Func<double> currency) =>
+        Watch(game, currency, FormMgr.Instance.IsTopFormInStackByName<FormGetItem>);
+
+    /// <summary>How much of a currency arrived in the first frame after which something holds.</summary>
+    public static Func<double> Watch(GameHarness game, Func<double> currency, Func<bool> when)
     {
         var (last, jump) = (currency(), double.NaN);
-        game.AfterFrame = () =>
+        game.AfterFrame += () =>
         {
-            if (double.IsNaN(jump) && FormMgr.Instance.IsTopFormInStackByName<FormGetItem>())
+            if (double.IsNaN(jump) && when())
                 jump = currency() - last;
             last = currency();
         };
@@ -19,7 +23,7 @@ static class ModePayment
     public static Func<double> Unearned(GameHarness game, Func<double> currency, Func<double> income)
     {
         var (last, total) = (currency(), 0.0);
-        game.AfterFrame = () =>
+        game.AfterFrame += () =>
         {
             var step = currency() - last;
             if (step != income() && step != 0)

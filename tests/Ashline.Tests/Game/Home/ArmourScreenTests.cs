@@ -135,12 +135,14 @@ public sealed class ArmourScreenTests : IDisposable
         var row = forge.curSelectedArmorConfig!;
         for (var i = 0; i < 40; i++)
             game.Tap(forge.Node.FindDeep("btnAdd")!);
-        var (made, spent, gold) = (Unworn(row.armorID), Unworn(row.compCostArmorID), Data.Gold);
+        var (made, spent) = (Unworn(row.armorID), Unworn(row.compCostArmorID));
+        var charged = ModePayment.Unearned(game, () => Data.Gold, () => Data.TotalIncomePerSecond);
 
         Tap(forge.Node, "btnCompound");
+        game.AfterFrame = null;
 
         Assert.Equal((made, spent), (Unworn(row.armorID), Unworn(row.compCostArmorID)));
-        Assert.True(Data.Gold >= gold);
+        Assert.Equal(0, charged());
         Assert.Equal(
             FormArmorEnhance.COMPCOSTCOUNT * forge.nCurTargetCount,
             forge.costArmorSlot.GetItemData<SimpleItemData>()!.dbMaxCount

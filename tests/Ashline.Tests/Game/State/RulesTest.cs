@@ -34,7 +34,10 @@ public abstract class RulesTest : IDisposable
 
     protected GameHarness Game { get; }
 
-    /// <summary>The first parameter of each popup that the rules have asked for.</summary>
+    /// <summary>
+    /// The first parameter of each popup that the rules have opened. Rewards asked for while the reward popup is open
+    /// are granted and wait in it, so they are not listed.
+    /// </summary>
     protected List<object?> Popups { get; } = [];
 
     protected static GameDataMgr Data => GameDataMgr.Instance;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Immutable;
 using System.Reflection;
+using System.Text.Json.Serialization;
 using CsCheck;
 
 namespace Ashline.Tests;
@@ -54,10 +55,11 @@ public sealed class RecordRoundTripProperty
             return Gen.Int[-1, 200].Select(number => (object?)Enum.ToObject(type, number));
         if (type == typeof(bool))
             return Gen.Bool.Select(flag => (object?)flag);
+        // An amount that is no number reads back as none, on purpose.
         if (type == typeof(double))
-            return Gen.Double.Select(number => (object?)number);
+            return Gen.Double.Where(double.IsFinite).Select(number => (object?)number);
         if (type == typeof(float))
-            return Gen.Float.Select(number => (object?)number);
+            return Gen.Float.Where(float.IsFinite).Select(number => (object?)number);
         if (type == typeof(long))
             return Gen.Long.Select(number => (object?)number);
         if (type.IsPrimitive)
@@ -98,7 +100,11 @@ public sealed class RecordRoundTripProperty
         foreach (var field in fields)
         {
             var maybeNull = Nullability.Create(field).WriteState == NullabilityState.Nullable;
-            values = Gen.Select(values, Of(field.FieldType, maybeNull), (held, value) => held.Add(value));
+            // What a later version wrote is carried, not made here.
+            var value = field.IsDefined(typeof(JsonExtensionDataAttribute))
+                ? Gen.Const(() => (object?)null)
+                : Of(field.FieldType, maybeNull);
+            values = Gen.Select(values, value, (held, item) => held.Add(item));
         }
         return values.Select(held =>
         {

@@ -86,6 +86,14 @@ public sealed class FactoryTests : HomeScreenTest
         Record.nFactoryAdTimes = 2;
         Record.dtCommonAdCanClick = Game.Now.AddSeconds(-1);
         var gold = Gold;
+        // The advert service reports the reward twice.
+        Game.Platform.Script["showRewardedVideoAd"] = () =>
+        {
+            foreach (
+                var message in new[] { SdkMessage.VideoCompleted, SdkMessage.VideoCompleted, SdkMessage.VideoClosed }
+            )
+                PlatformBridge.Send(message);
+        };
 
         Tap(form.adBtn);
         ClosePopups();

@@ -146,7 +146,7 @@ public sealed class DispatchScreenTests : IDisposable
         game.Tap(Board.Node.FindDeep("btnGetAll")!);
         game.Run(1);
         Assert.NotEmpty(items);
-        Assert.Equal(items, items.Keys.ToDictionary(item => item, item => Data.getItemCount(item)));
+        Assert.Equal(items, items.Keys.ToDictionary(item => item, Data.getItemCount));
         Assert.Equal(daily + 1, Data.GetCountStatistics(StatisticsType.DispatchConfirm));
     }
 
@@ -176,7 +176,7 @@ public sealed class DispatchScreenTests : IDisposable
         Assert.Equal(pays ? 0 : cost - (affords ? 0 : 1), Data.Diamond);
         Assert.Equal(
             before.ConvertAll(task => !pays || Data.IsDispatchGoing(task.nDispatchIndex)),
-            before.Zip(after, (was, now) => ReferenceEquals(was, now)).ToList()
+            [.. before.Zip(after, ReferenceEquals)]
         );
     }
 }

@@ -59,7 +59,7 @@ public sealed class RewardDoubleTests : IDisposable
         game.Run(0.5);
     }
 
-    IEnumerable<(int, double)> Shown() =>
+    static IEnumerable<(int, double)> Shown() =>
         Popup!.grid.DataProvider!.Cast<SimpleItemData>().Select(entry => (entry.nID, entry.dbCount));
 
     void Deliver(string message)

@@ -111,6 +111,8 @@ public sealed class RecordJsonTests
             return $"名字 \"{number}\"\n";
         if (type == typeof(DateTime))
             return GameHarness.DefaultStart.AddTicks(number);
+        if (type == typeof(JsonElement))
+            return JsonElement.Parse($$"""{"kept":[{{number}},"{{number}}"]}""");
         if (type.IsPrimitive)
             return Convert.ChangeType(number + 1 / 3.0, type);
         if (type.IsArray)

@@ -106,7 +106,7 @@ public static partial class TimeHandler
     }
 
     /// <summary>One round of the race. Only the main thread touches it.</summary>
-    sealed class Attempt
+    sealed class Attempt : IDisposable
     {
         public readonly CancellationTokenSource Stop = new();
         public int Waiting;
@@ -117,7 +117,10 @@ public static partial class TimeHandler
             if (Stop.IsCancellationRequested)
                 return false;
             Stop.Cancel();
+            Stop.Dispose();
             return true;
         }
+
+        public void Dispose() => End();
     }
 }

@@ -24,7 +24,7 @@ public sealed class FormComic : Form
     protected override void OnShow()
     {
         mIsInComic = true;
-        nComicGroup = Param<int>(0);
+        nComicGroup = ParamAt<int>(0);
         canvasGroup.Alpha = 1;
         canvasGroup.KillTweens();
         ClearPanels();

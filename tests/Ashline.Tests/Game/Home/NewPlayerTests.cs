@@ -9,7 +9,7 @@ public sealed class NewPlayerTests : IDisposable
     static FormMgr Forms => FormMgr.Instance;
 
     [Fact]
-    public void A_new_player_goes_from_the_comic_through_the_first_fight_to_the_first_briefing()
+    public void ANewPlayerGoesFromTheComicThroughTheFirstFightToTheFirstBriefing()
     {
         game.Launch();
         game.RunUntil(Forms.IsTopFormInStackByName<FormComic>, what: "the opening comic");

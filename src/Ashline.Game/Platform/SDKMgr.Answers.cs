@@ -25,7 +25,7 @@ public static partial class SDKMgr
     {
         Log.Info($"{request} {label}: {text}");
         RespondModle2 answer = default;
-        if (!Try(() => answer = GetResWithDataFromJson(text)))
+        if (!Log.Guard(() => answer = GetResWithDataFromJson(text)))
             return (eSDKResultType.Fail, "");
 
         var result = answer.Code == CodeOk ? eSDKResultType.Success : eSDKResultType.Fail;

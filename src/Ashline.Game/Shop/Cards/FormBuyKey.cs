@@ -3,8 +3,6 @@ namespace Ashline.Game.Shop;
 /// <summary>Keys for the card board: for an advert, for diamonds or for money. Opens with an action run after each redraw.</summary>
 public sealed class FormBuyKey : Form
 {
-    const int ByAdvert = 0;
-    const int ByDiamonds = 1;
     const int ByMoney = 2;
 
     public required SimpleItemSlot itemSlotAds;

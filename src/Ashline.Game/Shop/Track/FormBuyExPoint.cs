@@ -20,8 +20,6 @@ public sealed class FormBuyExPoint : Form
     public Action? OnDirty;
     public int mRefreshDiamondCost;
 
-    static GameDataMgr Data => GameDataMgr.Instance;
-
     bool ForTrack => formType == eGetExPointFormType.Battlepass;
 
     PointOffer Offer => ForTrack ? PointOffer.Track : PointOffer.Card;

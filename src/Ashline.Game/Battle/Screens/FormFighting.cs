@@ -37,6 +37,8 @@ public sealed partial class FormFighting : Form
 
     public void ClosePausePanel() => ShowPausePanel(false);
 
+    public bool IsPausePanelOpen => mIsGamePause;
+
     /// <summary>Gives the fight up, which grants and records nothing.</summary>
     public override void OnClickClose()
     {

@@ -137,12 +137,14 @@ public sealed class AccountScreenTests : IDisposable
         string count
     )
     {
-        var (gold, pieces) = (Data.Gold, Data.ListOwnArmor.Count);
+        var pieces = Data.ListOwnArmor.Count;
+        // The base goes on earning while the screen is worked.
+        var granted = ModePayment.Unearned(game, () => Data.Gold, () => Data.TotalIncomePerSecond);
 
         Grant(kind, $"{id}", count);
+        game.AfterFrame = null;
 
-        // The base goes on earning while the screen is worked.
-        Assert.InRange(Data.Gold, gold, gold + 3 * Data.TotalIncomePerSecond);
+        Assert.Equal(0, granted());
         Assert.Equal(pieces, Data.ListOwnArmor.Count);
         Assert.False(Data.playerData.mDicOwnItem.ContainsKey(999_999));
     }

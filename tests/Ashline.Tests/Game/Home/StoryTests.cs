@@ -129,6 +129,7 @@ public sealed class StoryTests : IDisposable
                 deltaTimeToNext = 1,
             }
         );
+        var scene = SceneMgr.Instance.mType;
         Forms.pushPopForm<FormComic>(9);
         game.Run(1.2);
         Assert.Single(comic.transComicRoot.Children);
@@ -137,7 +138,7 @@ public sealed class StoryTests : IDisposable
         game.Run(1);
         Assert.False(FormComic.mIsInComic);
         Assert.Null(Forms.GetFormFromStack<FormComic>());
-        Assert.NotEqual(SceneType.Fight, SceneMgr.Instance.mType);
+        Assert.Equal(scene, SceneMgr.Instance.mType);
     }
 
     [Fact]

@@ -221,6 +221,7 @@ public sealed class ShopScreenTests : IDisposable
         OpenShopTab();
         OpenTab(eShopType.DiamondShop);
         var pack = Shop.mDiamondPanel.mGrid.getListSlot()[0];
+        var once = PackDiamonds(pack.GetItemData<ShopItemData>()!);
         var diamonds = Data.Diamond;
         game.Platform.Hold("InternalPay");
 
@@ -229,22 +230,38 @@ public sealed class ShopScreenTests : IDisposable
         game.Run(0.5);
         Assert.Equal(diamonds, Data.Diamond);
 
+        // The store confirms twice: one payment, one delivery.
+        game.Tap(pack.Node.FindDeep("btnBuy")!);
+        PlatformBridge.Send(SdkMessage.PayResult, "1");
+        PlatformBridge.Send(SdkMessage.PayResult, "1");
+        game.Run(0.5);
+        Assert.Equal(diamonds + 2 * once, Data.Diamond);
+
         game.Platform.Script.Remove("InternalPay");
-        BuyAndClose();
-        var once = (Data.Diamond - diamonds) / 2;
-        BuyAndClose();
+        ClosePopups();
+        game.DoubleTap(Canvas.ScreenCentre(pack.Node.FindDeep("btnBuy")!));
+        game.Run(0.5);
 
-        Assert.True(once > 0);
         Assert.Equal(diamonds + 3 * once, Data.Diamond);
+    }
 
-        void BuyAndClose()
-        {
-            game.DoubleTap(Canvas.ScreenCentre(pack.Node.FindDeep("btnBuy")!));
-            game.Run(0.5);
-            while (FormMgr.Instance.GetTopForm() is { isPopForm: true })
-                FormMgr.Instance.PopForm();
-            game.Run(0.3);
-        }
+    /// <summary>The diamonds in a diamond shop's pack, which opens as it arrives.</summary>
+    internal static double PackDiamonds(ShopItemData good) =>
+        Diamonds((int)ConfigDataManager.getItemConfigData(good.GetConfigData().itemId)!.itemParam);
+
+    /// <summary>The diamonds of a drop group that gives nothing else.</summary>
+    internal static double Diamonds(int dropGroup)
+    {
+        var drop = Data.getAllDropItemListByID(dropGroup)!.Single();
+        Assert.Equal((eRewardType.Item, ItemIds.Diamond), (drop.ItemType, drop.ItemID));
+        return drop.ItemCount;
+    }
+
+    void ClosePopups()
+    {
+        while (FormMgr.Instance.GetTopForm() is { isPopForm: true })
+            FormMgr.Instance.PopForm();
+        game.Step();
     }
 
     [Fact]
@@ -401,7 +418,7 @@ public sealed class ShopScreenTests : IDisposable
         game.Tap(Shop.Node.FindDeep("btnWatch")!);
         game.Run(0.5);
         Assert.Equal(4, Data.RecruitEquipCount);
-        Assert.True(Data.Diamond > diamonds);
+        Assert.Equal(diamonds + Diamonds(Supply().itemId), Data.Diamond);
         Assert.InRange((Data.PropShopCountDown - TimeHandler.Now).TotalSeconds, 100, 120);
         Assert.False(Shop.mEquipRecruitPanel.mAdsBtn.Interactable);
 
@@ -442,6 +459,10 @@ public sealed class ShopScreenTests : IDisposable
         game.Run(0.2);
         Assert.True(Shop.mDiamondPanel.mDailyWelfare.mObjBuyBtn.ActiveSelf);
     }
+
+    /// <summary>What the airdrop gives for each advert but the crate's.</summary>
+    internal static ShopItemConfigData Supply() =>
+        Data.DictShoptypeItemdata[(int)eShopType.PropShop][1].GetConfigData();
 
     static double Owned(ShopItemConfigData row) =>
         (eRewardType)row.ShopItemType == eRewardType.Armor

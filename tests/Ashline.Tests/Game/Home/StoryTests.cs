@@ -109,7 +109,7 @@ public sealed class StoryTests : IDisposable
         TapAnywhere();
         Assert.True(GameDataMgr.Instance.IsStoryBeforePlayed);
         Assert.Null(Forms.GetFormFromStack<FormStory>());
-        game.RunUntil(Forms.IsTopFormInStackByName<FormFighting>);
+        game.RunUntil(() => Forms.IsTopFormInStackByName<FormFighting>());
     }
 
     [Fact]

@@ -17,12 +17,6 @@ public sealed class ShopScreenTests : IDisposable
         game.Run(1);
     }
 
-    void Tap(string name, Node? under = null)
-    {
-        game.Tap((under ?? Shop.Node).FindDeep(name)!);
-        game.Run(0.3);
-    }
-
     void OpenTab(eShopType shop)
     {
         var tab = Shop

@@ -143,7 +143,7 @@ static partial class MainGameLayout
                 microBuildingInfo = plate,
                 goCanPureFlagsEff = Mark(node, "Icon/map_repair", size, Theme.Green),
                 goCanAttackFlag = Mark(node, "Icon/map_attack", size, Theme.Red),
-                goCanDispatch = node.Icon("Icon/map_seat", size / 2 - 50, size / 2 - 40, 86).Named("NoHero").Node,
+                goCanDispatch = node.Icon("Icon/map_seat", size / 2 - 46, size / 2 - 110, 86).Named("NoHero").Node,
                 goTaskGuide = GuideHand(node),
                 transEffRoot = effects,
                 goPureCompletedEffPrefab = done,

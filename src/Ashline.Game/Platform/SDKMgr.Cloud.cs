@@ -44,20 +44,20 @@ public static partial class SDKMgr
 
     static void OnLoginAnswer(string text)
     {
-        var (result, _) = ReadAnswer("Login", "Callback", text);
+        var (result, _) = ReadAnswer("Login", text);
         state.bLogin = result == eSDKResultType.Success;
         Take(ref state.OnLogin)?.Invoke(result);
     }
 
     static void OnSaveAnswer(string text)
     {
-        var (result, _) = ReadAnswer("SaveGameData", "Callback", text);
+        var (result, _) = ReadAnswer("SaveGameData", text);
         Take(ref state.OnSaveGameData)?.Invoke(result);
     }
 
     static void OnLoadAnswer(string text)
     {
-        var (result, data) = ReadAnswer("LoadGameData", "Callback", text);
+        var (result, data) = ReadAnswer("LoadGameData", text);
         FinishLoad(result, data);
     }
 

@@ -70,7 +70,7 @@ public static partial class SDKMgr
         receiver.MloginGameEvent += OnLoginAnswer;
         receiver.MsaveGameEvent += OnSaveAnswer;
         receiver.MloadGameEvent += OnLoadAnswer;
-        receiver.MfeedBackSubmitEvent += text => ReadAnswer("FeedBack", "CallBack", text);
+        receiver.MfeedBackSubmitEvent += text => ReadAnswer("FeedBack", text);
     }
 
     static void WarnIfOffline()

@@ -9,6 +9,9 @@ public sealed class BaseMapLayoutTests : IDisposable
 
     static FormMainGame Map => FormMgr.Instance.GetFormFromStack<FormMainGame>()!;
 
+    /// <summary>The map's own buttons down the right edge.</summary>
+    static readonly string[] Controls = ["btnUp", "btnDown", "btnCollect"];
+
     FormMainGame OpenFinished()
     {
         game.LoadLivedIn(61);
@@ -29,7 +32,7 @@ public sealed class BaseMapLayoutTests : IDisposable
         var columns = Drawn(map.transLeftPanel)
             .Concat(Drawn(map.transCanCollectBtnsRoot))
             .Append(map.transBtnMgrBg)
-            .Concat(new[] { "btnUp", "btnDown", "btnCollect" }.Select(name => map.Node.FindDeep(name)!))
+            .Concat(Controls.Select(name => map.Node.FindDeep(name)!))
             .ToList();
         foreach (var (name, thing) in readable)
         foreach (var column in columns.Where(column => Across(OnScreen(column), thing)))

@@ -38,7 +38,7 @@ static partial class MainGameLayout
                 [FuncUnlock_Supplies],
                 []
             )
-            .OnTap<FormMainGame>(form => form.OnClickSuppliesBtn());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickSuppliesBtn());
         MapButton(
                 panel,
                 "btnTask",
@@ -48,7 +48,7 @@ static partial class MainGameLayout
                 [FuncUnlock_Task],
                 [Task_DailyTask_UnGetReward, Task_Achivement_UnGetReward, Task_Main_UnGetReward]
             )
-            .OnTap<FormMainGame>(form => form.OnClickDailyTask());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickDailyTask());
         var factory = MapButton(
                 panel,
                 "btnFactory",
@@ -69,7 +69,7 @@ static partial class MainGameLayout
                 [FuncUnlock_Drive, FuncUnlock_Shoot, FuncUnlock_Tower, FuncUnlock_Maze],
                 [Maze_CanGo]
             )
-            .OnTap<FormMainGame>(form => form.OnClickAdventure());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickAdventure());
         MapButton(
                 panel,
                 "btnDispatch",
@@ -79,7 +79,7 @@ static partial class MainGameLayout
                 [FuncUnlock_Dispatch],
                 [Dispatch_Canget]
             )
-            .OnTap<FormMainGame>(form => form.OnClickDispatch());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickDispatch());
         return (panel, time);
     }
 
@@ -102,7 +102,7 @@ static partial class MainGameLayout
                 [FuncUnlock_Signin],
                 [Task_Signin_UnSignin]
             )
-            .OnTap<FormMainGame>(form => form.OnClickSignin());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickSignin());
         MapButton(
                 column,
                 "btnFirstPay",
@@ -112,7 +112,7 @@ static partial class MainGameLayout
                 [FuncUnlock_FirstPay],
                 [FirstPay_Canget]
             )
-            .OnTap<FormMainGame>(form => form.OnClickFirstPayPack());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickFirstPayPack());
         MapButton(
                 column,
                 "btnBattlepass",
@@ -122,7 +122,7 @@ static partial class MainGameLayout
                 [FuncUnlock_Battlepass],
                 [Battlepass_Canget]
             )
-            .OnTap<FormMainGame>(form => form.OnClickBattlepass());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickBattlepass());
         MapButton(
                 column,
                 "btnActivity",
@@ -132,7 +132,7 @@ static partial class MainGameLayout
                 [FuncUnlock_Activity],
                 [Card_HaveKey]
             )
-            .OnTap<FormMainGame>(form => form.OnClickActivity());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickActivity());
         MapButton(
                 column,
                 "btnWelfare",
@@ -142,11 +142,11 @@ static partial class MainGameLayout
                 [FuncUnlock_Welfare],
                 [Welfare_Daily_Canget, Welfare_NewComer_Canget, Welfare_Limit_Canget]
             )
-            .OnTap<FormMainGame>(form => form.onClickWelfare());
+            .OnTap<FormMainGame>(_ => FormMainGame.onClickWelfare());
         TopButton(panel, "btnVip", "UI/get_vip", "str_map_btn_vip", 1, [FuncUnlock_Shop], [Vip_Canget])
-            .OnTap<FormMainGame>(form => form.OnClickVip());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickVip());
         TopButton(panel, "btnLimitActivity", Icons.Gift, "str_map_btn_offer", 2, [], [])
-            .OnTap<FormMainGame>(form => form.OnClickLimitActivity());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickLimitActivity());
         var toggle = panel
             .RoundButton(Role.Plain, Icons.ArrowUp, 0, ToggleY, 96)
             .Named("btnCollect")

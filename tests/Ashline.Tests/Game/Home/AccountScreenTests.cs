@@ -80,7 +80,7 @@ public sealed class AccountScreenTests : IDisposable
         Tap(account, "btnHead");
         var picker = Forms.GetFormFromStack<FormHeadChoose>()!;
         var faces = picker.mHeadGrid.getListSlot().Cast<HeadChooseSlot>().ToList();
-        var (owned, missing) = (faces[1], faces.First(face => face.GetItemData<HeadChooseData>()!.bExist is false));
+        var (owned, missing) = (faces[1], faces.First(face => !face.GetItemData<HeadChooseData>()!.bExist));
         var before = Data.AccountHeadWarriorID;
 
         game.Tap(missing.btnSelected);
@@ -129,6 +129,7 @@ public sealed class AccountScreenTests : IDisposable
     [InlineData(0, 999_999, "5")]
     [InlineData(1, 999_999, "2")]
     [InlineData(1, 1001, "1e999")]
+    [InlineData(1, 1001, "1e9")]
     [InlineData(0, ItemIds.Gold, "lots")]
     public void The_test_screen_grants_nothing_for_an_unknown_id_or_a_count_that_is_no_number(
         int kind,
@@ -136,12 +137,14 @@ public sealed class AccountScreenTests : IDisposable
         string count
     )
     {
-        var (gold, pieces) = (Data.Gold, Data.ListOwnArmor.Count);
+        var pieces = Data.ListOwnArmor.Count;
+        // The base goes on earning while the screen is worked.
+        var granted = ModePayment.Unearned(game, () => Data.Gold, () => Data.TotalIncomePerSecond);
 
         Grant(kind, $"{id}", count);
+        game.AfterFrame = null;
 
-        // The base goes on earning while the screen is worked.
-        Assert.InRange(Data.Gold, gold, gold + 3 * Data.TotalIncomePerSecond);
+        Assert.Equal(0, granted());
         Assert.Equal(pieces, Data.ListOwnArmor.Count);
         Assert.False(Data.playerData.mDicOwnItem.ContainsKey(999_999));
     }

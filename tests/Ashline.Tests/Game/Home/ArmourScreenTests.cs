@@ -135,12 +135,14 @@ public sealed class ArmourScreenTests : IDisposable
         var row = forge.curSelectedArmorConfig!;
         for (var i = 0; i < 40; i++)
             game.Tap(forge.Node.FindDeep("btnAdd")!);
-        var (made, spent, gold) = (Unworn(row.armorID), Unworn(row.compCostArmorID), Data.Gold);
+        var (made, spent) = (Unworn(row.armorID), Unworn(row.compCostArmorID));
+        var charged = ModePayment.Unearned(game, () => Data.Gold, () => Data.TotalIncomePerSecond);
 
         Tap(forge.Node, "btnCompound");
+        game.AfterFrame = null;
 
         Assert.Equal((made, spent), (Unworn(row.armorID), Unworn(row.compCostArmorID)));
-        Assert.True(Data.Gold >= gold);
+        Assert.Equal(0, charged());
         Assert.Equal(
             FormArmorEnhance.COMPCOSTCOUNT * forge.nCurTargetCount,
             forge.costArmorSlot.GetItemData<SimpleItemData>()!.dbMaxCount
@@ -188,6 +190,7 @@ public sealed class ArmourScreenTests : IDisposable
         Data.AddArmor(row.armorID, 2, false);
         Data.UseArmor(other, Data.GetFirstCanWearArmor(row.armorID)!.mIndex);
         var theirs = Data.getWarriorArmorByType(other, eArmorPosType.Leg)!.mIndex;
+        var free = Data.ListOwnArmor.Single(piece => piece.mArmorID == row.armorID && piece.mIndex != theirs).mIndex;
         Forms.pushPopForm<FormArmorList>(hero, (int)eArmorPosType.Leg);
         game.Run(0.5);
         var armourList = Forms.GetFormFromStack<FormArmorList>()!;
@@ -205,7 +208,6 @@ public sealed class ArmourScreenTests : IDisposable
 
         Assert.Equal(theirs, Data.getWarriorArmorByType(other, eArmorPosType.Leg)!.mIndex);
         var mine = Data.getWarriorArmorByType(hero, eArmorPosType.Leg)!;
-        Assert.Equal(row.armorID, mine.mArmorID);
-        Assert.NotEqual(theirs, mine.mIndex);
+        Assert.Equal((row.armorID, free), (mine.mArmorID, mine.mIndex));
     }
 }

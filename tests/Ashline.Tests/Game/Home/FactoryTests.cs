@@ -75,7 +75,7 @@ public sealed class FactoryTests : HomeScreenTest
         FormGuide.mIsInGuide = false;
 
         Assert.IsType<FormGetItem>(FormMgr.Instance.GetTopForm());
-        Assert.True(Gold > gold);
+        Assert.Equal(gold + RushGold(), Gold, 6);
         Assert.Equal(0, Data.FactoryAdTimes);
     }
 
@@ -86,16 +86,27 @@ public sealed class FactoryTests : HomeScreenTest
         Record.nFactoryAdTimes = 2;
         Record.dtCommonAdCanClick = Game.Now.AddSeconds(-1);
         var gold = Gold;
+        // The advert service reports the reward twice.
+        Game.Platform.Script["showRewardedVideoAd"] = () =>
+        {
+            foreach (
+                var message in new[] { SdkMessage.VideoCompleted, SdkMessage.VideoCompleted, SdkMessage.VideoClosed }
+            )
+                PlatformBridge.Send(message);
+        };
 
         Tap(form.adBtn);
         ClosePopups();
         form = Open<FormFactoryReward>();
 
-        Assert.True(Gold > gold);
+        Assert.Equal(gold + RushGold(), Gold, 6);
         Assert.Equal(1, Data.FactoryAdTimes);
         Assert.True(form.goAdCD.ActiveInHierarchy);
         Game.Tap(Canvas.ScreenCentre(form.adBtn.Node));
         Game.Run(0.3);
         Assert.Equal(1, Data.FactoryAdTimes);
     }
+
+    /// <summary>Half an hour of draws, each a share of the base's income; the factory's other drops hold no gold.</summary>
+    static double RushGold() => 30 * Data.TotalIncomePerSecond * Data.GetCurFactoryRewardConfig()!.dropIncomeSec[0];
 }

@@ -125,10 +125,13 @@ public sealed class DispatchScreenTests : IDisposable
         game.Jump(24 * 3600);
         game.Run(1);
         var daily = Data.GetCountStatistics(StatisticsType.DispatchConfirm);
-        var kinds = Data.GetCurDispatchDatas()
-            .Values.Take(2)
-            .SelectMany(task => task.reward ?? [])
-            .DistinctBy(r => (r[0], r[1]));
+        var rewards = Data.GetCurDispatchDatas().Values.Take(2).SelectMany(task => task.reward ?? []).ToList();
+        var kinds = rewards.DistinctBy(r => (r[0], r[1]));
+        // Gold and experience grow by themselves, so the items stand for the rest.
+        var items = rewards
+            .Where(r => (eRewardType)r[0] == eRewardType.Item && r[1] is not (ItemIds.Gold or ItemIds.Exp))
+            .GroupBy(r => (int)r[1])
+            .ToDictionary(item => item.Key, item => Data.getItemCount(item.Key) + item.Sum(r => r[2]));
 
         game.Tap(Board.Node.FindDeep("btnGetAll")!);
         game.Run(1);
@@ -137,6 +140,14 @@ public sealed class DispatchScreenTests : IDisposable
         Assert.Equal(daily + 1, Data.GetCountStatistics(StatisticsType.DispatchConfirm));
         var popup = FormMgr.Instance.GetFormFromStack<FormGetItem>()!;
         Assert.Equal(kinds.Count(), popup.grid.DataProvider!.Count);
+
+        FormMgr.Instance.PopForm();
+        game.Run(1);
+        game.Tap(Board.Node.FindDeep("btnGetAll")!);
+        game.Run(1);
+        Assert.NotEmpty(items);
+        Assert.Equal(items, items.Keys.ToDictionary(item => item, Data.getItemCount));
+        Assert.Equal(daily + 1, Data.GetCountStatistics(StatisticsType.DispatchConfirm));
     }
 
     [Theory]
@@ -165,7 +176,7 @@ public sealed class DispatchScreenTests : IDisposable
         Assert.Equal(pays ? 0 : cost - (affords ? 0 : 1), Data.Diamond);
         Assert.Equal(
             before.ConvertAll(task => !pays || Data.IsDispatchGoing(task.nDispatchIndex)),
-            before.Zip(after, (was, now) => ReferenceEquals(was, now)).ToList()
+            [.. before.Zip(after, ReferenceEquals)]
         );
     }
 }

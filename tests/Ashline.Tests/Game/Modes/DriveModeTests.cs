@@ -48,12 +48,17 @@ public sealed class DriveModeTests : IDisposable
         {
             Enter();
             ChaseFor(frames: 300);
-            var goldBefore = GameDataMgr.Instance.Gold;
+            var paid = ModePayment.Unearned(
+                game,
+                () => GameDataMgr.Instance.Gold,
+                () => GameDataMgr.Instance.TotalIncomePerSecond
+            );
             game.Tap(Hud.mObjClose);
             game.Jump(60);
             game.Run(3);
+            game.AfterFrame = null;
             Assert.Null(FormMgr.Instance.GetFormFromStack<FormGetItem>());
-            Assert.True(GameDataMgr.Instance.Gold - goldBefore < 100 * GameDataMgr.Instance.TotalIncomePerSecond);
+            Assert.Equal(0, paid());
             counts.Add(ModePayment.Leftovers());
         }
 

@@ -30,15 +30,20 @@ public sealed class ShootModeTests : IDisposable
         Enter();
         HuntFor(frames: 600);
         Assert.True(Hud.ExpCount > 0);
-        var expBefore = GameDataMgr.Instance.Exp;
+        var paid = ModePayment.Unearned(
+            game,
+            () => GameDataMgr.Instance.Exp,
+            () => GameDataMgr.Instance.TotalExpPerSecond
+        );
         game.Tap(Hud.mObjClose);
         game.Jump(60);
         game.Run(3);
+        game.AfterFrame = null;
 
         Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
         Assert.Null(FormMgr.Instance.GetFormFromStack<FormGetItem>());
         Assert.Null(FormMgr.Instance.GetFormFromStack<FormShoot>());
-        Assert.True(GameDataMgr.Instance.Exp - expBefore < 100 * GameDataMgr.Instance.TotalExpPerSecond);
+        Assert.Equal(0, paid());
 
         Enter();
         Assert.Equal((0, 0.0, 2), (Hud.Rewards.Count, Hud.ExpCount, GameDataMgr.Instance.ShootEnterTimes));

@@ -97,7 +97,7 @@ public sealed class ShopScreenTests : IDisposable
         Assert.False(reveal.IsShow());
     }
 
-    ShopItemSlot MarketSlot(Func<ShopItemData, bool> which)
+    static ShopItemSlot MarketSlot(Func<ShopItemData, bool> which)
     {
         var slot = Shop.mGoldPanel.mGrid.getListSlot().Cast<ShopItemSlot>().First(slot => which(slot.shopItemData!));
         return slot;
@@ -178,6 +178,27 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheFreeGiftOfARowWithoutALimitIsFreeOnlyOnce()
+    {
+        OpenShopTab();
+        var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.Ads);
+        var row = good.GetConfigData();
+        (row.diamondPrice, row.goldPrice, row.maxBuyTimes) = (5, 0, 0);
+        (good.IsFirst, good.RemainTimes, good.GoldOrDiamond, good.Count) = (true, 0, true, 3);
+        Redraw();
+        var owned = Owned(row);
+
+        game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        game.Run(0.5);
+        Data.Diamond = 0;
+        game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        game.Run(0.5);
+
+        Assert.Equal(owned + 3, Owned(row));
+        Assert.False(good.IsFirst);
+    }
+
+    [Fact]
     public void An_advert_good_is_granted_for_a_whole_advert_only_and_is_then_sold_out()
     {
         OpenShopTab();
@@ -206,6 +227,7 @@ public sealed class ShopScreenTests : IDisposable
         OpenShopTab();
         OpenTab(eShopType.DiamondShop);
         var pack = Shop.mDiamondPanel.mGrid.getListSlot()[0];
+        var once = PackDiamonds(pack.GetItemData<ShopItemData>()!);
         var diamonds = Data.Diamond;
         game.Platform.Hold("InternalPay");
 
@@ -214,22 +236,38 @@ public sealed class ShopScreenTests : IDisposable
         game.Run(0.5);
         Assert.Equal(diamonds, Data.Diamond);
 
+        // The store confirms twice: one payment, one delivery.
+        game.Tap(pack.Node.FindDeep("btnBuy")!);
+        PlatformBridge.Send(SdkMessage.PayResult, "1");
+        PlatformBridge.Send(SdkMessage.PayResult, "1");
+        game.Run(0.5);
+        Assert.Equal(diamonds + 2 * once, Data.Diamond);
+
         game.Platform.Script.Remove("InternalPay");
-        BuyAndClose();
-        var once = (Data.Diamond - diamonds) / 2;
-        BuyAndClose();
+        ClosePopups();
+        game.DoubleTap(Canvas.ScreenCentre(pack.Node.FindDeep("btnBuy")!));
+        game.Run(0.5);
 
-        Assert.True(once > 0);
         Assert.Equal(diamonds + 3 * once, Data.Diamond);
+    }
 
-        void BuyAndClose()
-        {
-            game.DoubleTap(Canvas.ScreenCentre(pack.Node.FindDeep("btnBuy")!));
-            game.Run(0.5);
-            while (FormMgr.Instance.GetTopForm() is { isPopForm: true })
-                FormMgr.Instance.PopForm();
-            game.Run(0.3);
-        }
+    /// <summary>The diamonds in a diamond shop's pack, which opens as it arrives.</summary>
+    internal static double PackDiamonds(ShopItemData good) =>
+        Diamonds((int)ConfigDataManager.getItemConfigData(good.GetConfigData().itemId)!.itemParam);
+
+    /// <summary>The diamonds of a drop group that gives nothing else.</summary>
+    internal static double Diamonds(int dropGroup)
+    {
+        var drop = Data.getAllDropItemListByID(dropGroup)!.Single();
+        Assert.Equal((eRewardType.Item, ItemIds.Diamond), (drop.ItemType, drop.ItemID));
+        return drop.ItemCount;
+    }
+
+    void ClosePopups()
+    {
+        while (FormMgr.Instance.GetTopForm() is { isPopForm: true })
+            FormMgr.Instance.PopForm();
+        game.Step();
     }
 
     [Fact]
@@ -368,11 +406,9 @@ public sealed class ShopScreenTests : IDisposable
     public void A_weighted_draw_at_the_very_top_still_gives_a_row()
     {
         List<ShopItemConfigData> rows = [new() { id = 1, weight = 3 }, new() { id = 2, weight = 1 }, new() { id = 3 }];
+        float[] fractions = [0f, 0.74f, 0.75f, 1f];
 
-        Assert.Equal(
-            [1, 1, 2, 2],
-            new[] { 0f, 0.74f, 0.75f, 1f }.Select(fraction => ShopWarriorRecruitPanel.PickRow(rows, fraction)!.id)
-        );
+        Assert.Equal([1, 1, 2, 2], fractions.Select(fraction => ShopWarriorRecruitPanel.PickRow(rows, fraction)!.id));
         Assert.Null(ShopWarriorRecruitPanel.PickRow([rows[2]], 0.5f));
     }
 
@@ -388,7 +424,7 @@ public sealed class ShopScreenTests : IDisposable
         game.Tap(Shop.Node.FindDeep("btnWatch")!);
         game.Run(0.5);
         Assert.Equal(4, Data.RecruitEquipCount);
-        Assert.True(Data.Diamond > diamonds);
+        Assert.Equal(diamonds + Diamonds(Supply().itemId), Data.Diamond);
         Assert.InRange((Data.PropShopCountDown - TimeHandler.Now).TotalSeconds, 100, 120);
         Assert.False(Shop.mEquipRecruitPanel.mAdsBtn.Interactable);
 
@@ -429,6 +465,10 @@ public sealed class ShopScreenTests : IDisposable
         game.Run(0.2);
         Assert.True(Shop.mDiamondPanel.mDailyWelfare.mObjBuyBtn.ActiveSelf);
     }
+
+    /// <summary>What the airdrop gives for each advert but the crate's.</summary>
+    internal static ShopItemConfigData Supply() =>
+        Data.DictShoptypeItemdata[(int)eShopType.PropShop][1].GetConfigData();
 
     static double Owned(ShopItemConfigData row) =>
         (eRewardType)row.ShopItemType == eRewardType.Armor

@@ -25,14 +25,18 @@ public sealed class TaskScreenTests : ShopScreenTest
             _ => form.panelAchievement.mGrid,
         };
         var row = grid.getListSlot()[0];
-        var reward = RewardOf(row);
+        var (reward, claimed) = (RewardOf(row), IdOf(row));
         var before = Holdings();
 
         DoubleTapOn(row.Node.FindDeep("btnClaim")!);
         Game.Run(1);
 
         Assert.Equal(Gain(reward), Change(before));
-        Assert.NotEqual(reward, RewardOf(grid.getListSlot()[0]));
+        var rows = grid.getListSlot().Select(IdOf).ToList();
+        if (tab == 2)
+            Assert.Equal((0, 1), (rows.Count(id => id == claimed), rows.Count(id => id == NextInChain(claimed))));
+        else
+            Assert.Equal((claimed, 1), (rows[^1], rows.Count(id => id == claimed)));
     }
 
     [Fact]
@@ -56,6 +60,23 @@ public sealed class TaskScreenTests : ShopScreenTest
         Assert.Equal(Gain(chests[0].reward), Change(before));
         Assert.True(box.goOpened.ActiveSelf);
     }
+
+    /// <summary>The achievement that follows one in its chain, which takes its row once it is claimed.</summary>
+    static int NextInChain(int achievement)
+    {
+        var all = ConfigDataManager.getAllAchievementConfigData();
+        var type = all.Single(row => row.ID == achievement).type;
+        return all.SkipWhile(row => row.ID != achievement).Skip(1).First(row => row.type == type).ID;
+    }
+
+    static int IdOf(UIItemSlot row) =>
+        row switch
+        {
+            AccountRewardItemSlot main => main.rewardData!.mConfig.accountID,
+            DailyTaskSlot daily => daily.mTaskData!.mConfig.ID,
+            AchievementSlot achievement => achievement.mTaskData!.mConfig.ID,
+            _ => 0,
+        };
 
     static double[][] RewardOf(UIItemSlot row) =>
         row switch

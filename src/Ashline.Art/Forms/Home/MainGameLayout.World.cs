@@ -83,19 +83,26 @@ static partial class MainGameLayout
 
     static readonly Vector2 SignSize = new(310, 172);
 
-    /// <summary>Near the border below the place's first stop: beside the road, or else out by the column.</summary>
+    /// <summary>
+    /// Near the border below the place's first stop: beside the road, or else out by the column; with room to spare
+    /// around the buildings where there is any.
+    /// </summary>
     static Vector2 SignSpot(List<Stop> route, Vector2 first, List<RectF> taken)
     {
         var limit = ClearHalf - SignSize.X / 2;
-        var box = RectF.FromCorners(-SignSize / 2, SignSize / 2);
         var roomy = first.X > 0 ? -1 : 1;
-        foreach (var dy in Enumerable.Range(0, 145).Select(k => -70 + (k % 2 == 0 ? 5f : -5f) * ((k + 1) / 2)))
-        foreach (var side in (int[])[roomy, -roomy])
-        foreach (var x in (float[])[Math.Clamp(first.X + side * 330, -limit, limit), side * limit])
+        foreach (var spare in (float[])[40, 0])
         {
-            var at = new Vector2(x, first.Y + dy);
-            if (OffTrack(route, box.Moved(at), BallastWidth / 2 + 6) && !taken.Any(box.Moved(at).Overlaps))
-                return at;
+            var box = RectF.FromCorners(-SignSize / 2, SignSize / 2);
+            var wide = RectF.FromCorners(box.Min - new Vector2(spare), box.Max + new Vector2(spare));
+            foreach (var dy in Enumerable.Range(0, 145).Select(k => -70 + (k % 2 == 0 ? 5f : -5f) * ((k + 1) / 2)))
+            foreach (var side in (int[])[roomy, -roomy])
+            foreach (var x in (float[])[Math.Clamp(first.X + side * 330, -limit, limit), side * limit])
+            {
+                var at = new Vector2(x, first.Y + dy);
+                if (OffTrack(route, box.Moved(at), BallastWidth / 2 + 6) && !taken.Any(wide.Moved(at).Overlaps))
+                    return at;
+            }
         }
         return new Vector2(Math.Clamp(first.X + roomy * 330, -limit, limit), first.Y - 70);
     }

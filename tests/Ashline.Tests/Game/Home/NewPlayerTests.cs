@@ -9,11 +9,11 @@ public sealed class NewPlayerTests : IDisposable
     static FormMgr Forms => FormMgr.Instance;
 
     [Fact]
-    public void A_new_player_goes_from_the_comic_through_the_first_fight_to_the_first_briefing()
+    public void ANewPlayerGoesFromTheComicThroughTheFirstFightToTheFirstBriefing()
     {
         game.Launch();
-        game.RunUntil(Forms.IsTopFormInStackByName<FormComic>, what: "the opening comic");
-        game.RunUntil(Forms.IsTopFormInStackByName<FormFighting>, what: "the tutorial fight");
+        game.RunUntil(() => Forms.IsTopFormInStackByName<FormComic>(), what: "the opening comic");
+        game.RunUntil(() => Forms.IsTopFormInStackByName<FormFighting>(), what: "the tutorial fight");
         Assert.False(FormComic.mIsInComic);
         static bool Ended() => Forms.GetTopForm() is FormFightingEnd;
         var gold = ModePayment.Watch(game, () => GameDataMgr.Instance.Gold, Ended);
@@ -36,7 +36,7 @@ public sealed class NewPlayerTests : IDisposable
         game.AfterFrame = null;
         game.Run(2);
         game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnClose")!);
-        game.RunUntil(Forms.IsTopFormInStackByName<FormMain>, what: "the way home");
+        game.RunUntil(() => Forms.IsTopFormInStackByName<FormMain>(), what: "the way home");
         Assert.Equal(1, GameDataMgr.Instance.FightingGroupID);
 
         game.RunUntil(() => FollowGuide(lessons) && lessons.Distinct().Count() == 4, what: "the map's lessons");

@@ -22,7 +22,7 @@ public sealed class DispatchScreenTests : IDisposable
     static DispatchSlot RowOf(int slot) => Rows.First(row => row.data!.mInfo.nDispatchIndex == slot);
 
     [Fact]
-    public void A_task_is_sent_waited_for_and_claimed_by_pointer()
+    public void ATaskIsSentWaitedForAndClaimedByPointer()
     {
         var task = Data.GetCurDispatchDatas()[0];
         var minutes = ConfigDataManager.getDispatchConfigData(task.nDispatchConfigID)!.timeMinute;
@@ -51,7 +51,7 @@ public sealed class DispatchScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_speed_up_pays_for_the_task_it_was_opened_for_after_the_board_re_sorts()
+    public void TheSpeedUpPaysForTheTaskItWasOpenedForAfterTheBoardReSorts()
     {
         var heroes = Data.playerData.mDicWarriorData.Keys.ToList();
         Data.DoDispatch(0, [heroes[0]]);
@@ -76,7 +76,7 @@ public sealed class DispatchScreenTests : IDisposable
     }
 
     [Fact]
-    public void Rows_and_picker_show_the_rolled_power_and_count()
+    public void RowsAndPickerShowTheRolledPowerAndCount()
     {
         var task = Data.GetCurDispatchDatas()[2];
         var row = ConfigDataManager.getDispatchConfigData(task.nDispatchConfigID)!;
@@ -93,7 +93,7 @@ public sealed class DispatchScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_task_for_three_takes_exactly_three_and_keeps_sending_covered_until_then()
+    public void ATaskForThreeTakesExactlyThreeAndKeepsSendingCoveredUntilThen()
     {
         var task = Data.GetCurDispatchDatas()[0];
         (task.nRequireWarriorNum, task.dbRequireWarriorFight, task.nRequireWarriorQulity) = (3, 0, 0);
@@ -117,7 +117,7 @@ public sealed class DispatchScreenTests : IDisposable
     }
 
     [Fact]
-    public void Claim_all_collects_every_ended_task_in_one_popup_and_counts_once()
+    public void ClaimAllCollectsEveryEndedTaskInOnePopupAndCountsOnce()
     {
         var heroes = Data.playerData.mDicWarriorData.Keys.ToList();
         Data.DoDispatch(0, [heroes[0]]);
@@ -154,11 +154,7 @@ public sealed class DispatchScreenTests : IDisposable
     [InlineData(true, true, true)]
     [InlineData(false, true, false)]
     [InlineData(true, false, false)]
-    public void A_refresh_by_diamonds_draws_only_free_tasks_again_and_pays_only_when_it_does(
-        bool affords,
-        bool anyFree,
-        bool pays
-    )
+    public void ARefreshByDiamondsDrawsOnlyFreeTasksAgainAndPaysOnlyWhenItDoes(bool affords, bool anyFree, bool pays)
     {
         var heroes = Data.playerData.mDicWarriorData.Keys.ToList();
         var slots = Data.GetCurDispatchDatas().Keys.ToList();

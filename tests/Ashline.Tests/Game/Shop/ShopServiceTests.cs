@@ -38,7 +38,7 @@ public sealed class ShopServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_pack_is_paid_for_only_when_the_store_confirms()
+    public void APackIsPaidForOnlyWhenTheStoreConfirms()
     {
         OpenTab(eShopType.DiamondShop);
         var pack = Shop.mDiamondPanel.mGrid.getListSlot()[0];
@@ -55,7 +55,7 @@ public sealed class ShopServiceTests : IDisposable
     }
 
     [Fact]
-    public void An_airdrop_closed_early_gives_nothing_and_one_watched_through_pays()
+    public void AnAirdropClosedEarlyGivesNothingAndOneWatchedThroughPays()
     {
         OpenTab(eShopType.PropShop);
         (Data.RecruitEquipCount, Data.PropShopCountDown) = (1, TimeHandler.Now);

@@ -6,7 +6,7 @@ public sealed class TaskScreenTests : ShopScreenTest
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void A_double_tap_on_a_claim_gives_the_reward_once_and_the_row_moves_to_the_end(int tab)
+    public void ADoubleTapOnAClaimGivesTheRewardOnceAndTheRowMovesToTheEnd(int tab)
     {
         Data.AddDailyTaskProgress(DailyTaskType.MissionPass, 10);
         var form = Open<FormTask>();
@@ -40,7 +40,7 @@ public sealed class TaskScreenTests : ShopScreenTest
     }
 
     [Fact]
-    public void A_chest_opens_once_and_only_when_the_bar_has_reached_it()
+    public void AChestOpensOnceAndOnlyWhenTheBarHasReachedIt()
     {
         var chests = ConfigDataManager.getAllLivenessConfigData();
         Data.Liveness = chests[0].liveness - 0.1;

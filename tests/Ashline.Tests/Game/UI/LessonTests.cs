@@ -137,6 +137,24 @@ public sealed class LessonTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_new_threat_lesson_comes_with_the_first_notice_of_the_campaign()
+    {
+        game.LoadGameScene().LoadRecord();
+        SceneMgr.GameSetting.bShowGuide = true;
+        var first = ConfigDataManager
+            .getAllMissionConfigData()
+            .Where(mission => mission.ID is > 0 and < 10000)
+            .OrderBy(mission => mission.ID)
+            .First(mission => mission.NewMonsterID > 0);
+
+        SceneMgr.Instance.switchScene(SceneType.Fight, first.ID);
+        game.RunUntil(() => FormMgr.Instance.GetTopForm() is FormNewMonster, seconds: 20);
+        game.Run(0.5);
+
+        Assert.Equal(221, Guide.mGuideConfig?.ID);
+    }
+
     static void Forget(params int[] steps) =>
         Array.ForEach(steps, step => GameDataMgr.Instance.playerData.mDicGuideData.Remove(step));
 

@@ -34,6 +34,21 @@ public sealed class OfferScreenTests : ShopScreenTest
     }
 
     [Fact]
+    public void An_offer_writes_its_price_as_the_store_writes_the_same_product()
+    {
+        Offer("ashline.offer_small");
+        var form = OpenPopup<FormLimitActivity>();
+        var product = ConfigDataManager
+            .getAllInPurchaseGoodsConfigData()
+            .First(row => row.goodsID == "ashline.offer_small");
+
+        var price = ToolsMgr.GetPriceText(product.ID);
+
+        Assert.Equal("$4.99", price);
+        Assert.Contains(price, form.Node.GetAllInChildren<Text>().Select(text => text.Value));
+    }
+
+    [Fact]
     public void An_offer_for_a_product_the_store_does_not_sell_buys_nothing()
     {
         Offer("ashline.unknown");

@@ -45,7 +45,7 @@ static class CommonShots
         Popup("info-item");
         Forms.pushPopForm<FormSimpleItemInfo>(null, ConfigDataManager.getArmorConfigData(3006), null);
         Popup("info-armour");
-        Forms.pushPopForm<FormDropAll>("str_rewards", (double)ConfigDataManager.getItemConfigData(313)!.itemParam);
+        Forms.pushPopForm<FormDropAll>("str_rewards", ConfigDataManager.getItemConfigData(313)!.itemParam);
         Popup("drop-odds");
 
         void Popup(string name, double settleSeconds = 0.8)

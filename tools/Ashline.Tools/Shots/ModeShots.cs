@@ -85,7 +85,7 @@ static class ModeShots
     [Shots]
     static void Tower(Studio studio)
     {
-        var game = studio.Game.LoadLivedIn(30).OpenMainFrame();
+        studio.Game.LoadLivedIn(30).OpenMainFrame();
         GameDataMgr.Instance.NowTowerID = 4;
         FormMgr.Instance.pushForm<FormTower>();
         studio.Shoot("mode-tower", settleSeconds: 1.5);

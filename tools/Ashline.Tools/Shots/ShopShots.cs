@@ -101,6 +101,5 @@ static class ShopShots
         studio.Game.Run(1);
     }
 
-    static List<UIItemData> OddsOfRecruit() =>
-        Shop.mWarriorRecruitPanel.mGrid.DataProvider!.Cast<UIItemData>().ToList();
+    static List<UIItemData> OddsOfRecruit() => [.. Shop.mWarriorRecruitPanel.mGrid.DataProvider!.Cast<UIItemData>()];
 }

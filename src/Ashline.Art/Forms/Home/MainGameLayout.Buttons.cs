@@ -18,7 +18,7 @@ static partial class MainGameLayout
     {
         var panel = screen.Group(-ColumnX, 0, 200, 0).Named("LeftPanel");
         MapButton(panel, "btnSupplies", Icon(FuncUnlock_Supplies), "str_map_btn_supplies", 0, [FuncUnlock_Supplies], [])
-            .OnTap<FormMainGame>(form => form.OnClickSuppliesBtn());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickSuppliesBtn());
         MapButton(
                 panel,
                 "btnTask",
@@ -28,7 +28,7 @@ static partial class MainGameLayout
                 [FuncUnlock_Task],
                 [Task_DailyTask_UnGetReward, Task_Achivement_UnGetReward, Task_Main_UnGetReward]
             )
-            .OnTap<FormMainGame>(form => form.OnClickDailyTask());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickDailyTask());
         var factory = MapButton(
                 panel,
                 "btnFactory",
@@ -50,7 +50,7 @@ static partial class MainGameLayout
                 [FuncUnlock_Drive, FuncUnlock_Shoot, FuncUnlock_Tower, FuncUnlock_Maze],
                 [Maze_CanGo]
             )
-            .OnTap<FormMainGame>(form => form.OnClickAdventure());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickAdventure());
         MapButton(
                 panel,
                 "btnDispatch",
@@ -60,7 +60,7 @@ static partial class MainGameLayout
                 [FuncUnlock_Dispatch],
                 [Dispatch_Canget]
             )
-            .OnTap<FormMainGame>(form => form.OnClickDispatch());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickDispatch());
         return (panel, time);
     }
 
@@ -84,7 +84,7 @@ static partial class MainGameLayout
                 [Task_Signin_UnSignin],
                 0
             )
-            .OnTap<FormMainGame>(form => form.OnClickSignin());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickSignin());
         MapButton(
                 column,
                 "btnFirstPay",
@@ -95,7 +95,7 @@ static partial class MainGameLayout
                 [FirstPay_Canget],
                 0
             )
-            .OnTap<FormMainGame>(form => form.OnClickFirstPayPack());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickFirstPayPack());
         MapButton(
                 column,
                 "btnBattlepass",
@@ -106,7 +106,7 @@ static partial class MainGameLayout
                 [Battlepass_Canget],
                 0
             )
-            .OnTap<FormMainGame>(form => form.OnClickBattlepass());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickBattlepass());
         MapButton(
                 column,
                 "btnActivity",
@@ -117,7 +117,7 @@ static partial class MainGameLayout
                 [Card_HaveKey],
                 0
             )
-            .OnTap<FormMainGame>(form => form.OnClickActivity());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickActivity());
         MapButton(
                 column,
                 "btnWelfare",
@@ -128,11 +128,11 @@ static partial class MainGameLayout
                 [Welfare_Daily_Canget, Welfare_NewComer_Canget, Welfare_Limit_Canget],
                 0
             )
-            .OnTap<FormMainGame>(form => form.onClickWelfare());
+            .OnTap<FormMainGame>(_ => FormMainGame.onClickWelfare());
         TopButton(panel, "btnVip", "UI/get_vip", "str_map_btn_vip", 1, [FuncUnlock_Shop], [Vip_Canget])
-            .OnTap<FormMainGame>(form => form.OnClickVip());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickVip());
         TopButton(panel, "btnLimitActivity", Icons.Gift, "str_map_btn_offer", 2, [], [])
-            .OnTap<FormMainGame>(form => form.OnClickLimitActivity());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickLimitActivity());
         var toggle = panel
             .RoundButton(Role.Plain, Icons.ArrowUp, 0, ToggleY, 96)
             .Named("btnCollect")

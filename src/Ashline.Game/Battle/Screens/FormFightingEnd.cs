@@ -50,7 +50,7 @@ public sealed partial class FormFightingEnd : Form
 
     protected override void OnShow()
     {
-        (formType, mMissionID) = (Param<FormEndType>(0), Param<int>(1));
+        (formType, mMissionID) = (ParamAt<FormEndType>(0), ParamAt<int>(1));
         if (ConfigDataManager.getMissionConfigData(mMissionID) is not { } mission)
             return;
         var won = formType == FormEndType.Suc;
@@ -63,7 +63,7 @@ public sealed partial class FormFightingEnd : Form
         if (won)
             Win(mission);
         else if (formType == FormEndType.Fail)
-            Lose(Param<EndFailType>(2));
+            Lose(ParamAt<EndFailType>(2));
         foreach (var title in (Image[])[imgShengli, imgShibai, imgzhandou])
             Data.SetLanguageImage(title);
     }

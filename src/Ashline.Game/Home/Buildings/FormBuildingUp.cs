@@ -56,7 +56,7 @@ public sealed partial class FormBuildingUp : Form
 
     protected override void OnShow()
     {
-        nBuildingIndex = Param<int>(0);
+        nBuildingIndex = ParamAt<int>(0);
         redDotItem.nTarget = nBuildingIndex;
         animBuildingIcon.LocalScale = Vector3.One;
         RedDotMgr.Instance.Notify(eRedDotType.Building_CanLvlup);

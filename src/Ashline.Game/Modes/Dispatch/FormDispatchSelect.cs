@@ -62,7 +62,7 @@ public sealed class FormDispatchSelect : Form
     protected override void OnShow()
     {
         goMask.SetActive(true);
-        nDispatchIndex = Param<int>(0);
+        nDispatchIndex = ParamAt<int>(0);
         mInfo = Data.GetCurDispatchDatas().GetValueOrDefault(nDispatchIndex);
         mConfig = mInfo is null ? null : ConfigDataManager.getDispatchConfigData(mInfo.nDispatchConfigID);
         listSelectWarrior.Clear();

@@ -84,7 +84,7 @@ public sealed class FormBuyKey : Form
 
     protected override void OnShow()
     {
-        OnDirty = Param<Action?>(0);
+        OnDirty = ParamAt<Action?>(0);
         txtAdCDCountDownVip.Node.SetActive(Data.IsVip);
         goFreeTxtVip.SetActive(Data.IsVip);
         txtAdCDCountDown.Node.SetActive(!Data.IsVip);

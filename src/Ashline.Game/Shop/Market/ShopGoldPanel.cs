@@ -33,7 +33,7 @@ public sealed class ShopGoldPanel : DirtyNode
     {
         if (shopConfig is not { } shop || !gate.Pass())
             return;
-        var price = Data.shopData.getRefreshCost(shop.ID);
+        var price = ShopData.getRefreshCost(shop.ID);
         if (Data.Diamond < price)
         {
             FormMgr.Instance.ShowTipsMsg(Localization.Get("str_diamond_lack"));
@@ -60,7 +60,7 @@ public sealed class ShopGoldPanel : DirtyNode
         shopConfig = Data.curShopConfig;
         if (shopConfig is not { } shop)
             return;
-        mRefreshCost = Data.shopData.getRefreshCost(shop.ID);
+        mRefreshCost = ShopData.getRefreshCost(shop.ID);
         mTxtRefreshCost.Value = mRefreshCost.ToString(CultureInfo.InvariantCulture);
         SetRefreshCostText();
         shopRefreshData = Data.DictShoptypeRefresh.GetValueOrDefault(shop.ID);
@@ -106,7 +106,7 @@ public sealed class ShopGoldPanel : DirtyNode
             mTxtCountDown.Value = ToolsMgr.getDeltaTimeStr(TimeHandler.Now, schedule.refreshTime);
     }
 
-    string NextUnlockLine()
+    static string NextUnlockLine()
     {
         const int market = (int)eShopType.GoldShop;
         var last = Data.shopData.listShopItemConfig.LastOrDefault(row => row.shopID == market);

@@ -52,7 +52,7 @@ public sealed partial class ShopItemSlot : UIItemSlot
         if (shopItemData is not { } good)
             return;
         var row = mShopItemConfig = good.GetConfigData();
-        item = Data.shopData.factory.MakeShopItem(row.ShopItemType, row.itemId);
+        item = ItemFactory.MakeShopItem(row.ShopItemType, row.itemId);
         simpleItemSlot.SetSlot((eRewardType)row.ShopItemType, row.itemId, good.Count);
         txtNum.Value = "x" + good.Count.ToString(CultureInfo.InvariantCulture);
         txtItemName.Value = ToolsMgr.GetRewardName(row.ShopItemType, row.itemId);

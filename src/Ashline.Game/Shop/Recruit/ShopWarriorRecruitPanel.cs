@@ -125,7 +125,7 @@ public sealed partial class ShopWarriorRecruitPanel : DirtyNode
             return;
         var row = first.GetConfigData();
         mOneCost = (int)row.diamondPrice;
-        mTenSoct = (int)Math.Round(row.diamondPrice * 10 * (double)row.discount, MidpointRounding.ToEven);
+        mTenSoct = (int)Math.Round(row.diamondPrice * 10 * row.discount, MidpointRounding.ToEven);
         SetCostTextColor();
         var discounted = Math.Abs(row.discount - 1) > Exact;
         objDiscount.SetActive(discounted && Data.RecruitTicket < 10);

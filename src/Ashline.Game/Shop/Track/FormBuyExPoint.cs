@@ -56,8 +56,8 @@ public sealed class FormBuyExPoint : Form
 
     protected override void OnShow()
     {
-        formType = Param<eGetExPointFormType>(0);
-        OnDirty = Param<Action?>(1);
+        formType = ParamAt<eGetExPointFormType>(0);
+        OnDirty = ParamAt<Action?>(1);
         txtAdCDCountDownVip.Node.SetActive(Data.IsVip);
         goFreeTxtVip.SetActive(Data.IsVip);
         txtAdCDCountDown.Node.SetActive(!Data.IsVip);

@@ -68,8 +68,8 @@ public sealed class FormVIP : Form
 
     protected override void OnShow()
     {
-        actionNum = Param<int>(0);
-        shopDiamondItemSlot = actionNum == 1 ? Param<DirtyNode?>(1) : null;
+        actionNum = ParamAt<int>(0);
+        shopDiamondItemSlot = actionNum == 1 ? ParamAt<DirtyNode?>(1) : null;
         goBtnBuy.SetActive(!Data.IsVip);
         goBtnGet.SetActive(Data.IsVip && Data.DailyDiamondBuy);
         goBtnGetted.SetActive(Data.IsVip && !Data.DailyDiamondBuy);

@@ -90,7 +90,9 @@ public sealed partial class GameDataMgr
         else
             playerData = record;
         ApplyLanguage();
+        BringTimesWithinReach();
         PrepareRules();
+        FollowClockStepsBack();
         Application.Quitting += SaveAndWait;
         isInit = true;
         onLoaded?.Invoke();

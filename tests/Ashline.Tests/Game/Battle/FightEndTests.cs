@@ -50,6 +50,19 @@ public sealed class FightEndTests : FightTest
     }
 
     [Fact]
+    public void AWinInSlowMotionWaitsTwoSecondsOfScaledTimeForItsResults()
+    {
+        var monster = Face(Rook, skirmish.Kind())[0];
+        game.Step();
+        Time.Scale = 0.25f;
+        Kill(monster);
+        game.Run(7.5);
+        Assert.Equal(0.25f, Time.Scale);
+        Assert.IsNotType<FormFightingEnd>(FormMgr.Instance.GetTopForm());
+        game.RunUntil(() => FormMgr.Instance.GetTopForm() is FormFightingEnd, seconds: 1);
+    }
+
+    [Fact]
     public void ALossIsCountedAndGrantsNothing()
     {
         var task = ConfigDataManager

@@ -80,7 +80,7 @@ public sealed class AccountScreenTests : IDisposable
         Tap(account, "btnHead");
         var picker = Forms.GetFormFromStack<FormHeadChoose>()!;
         var faces = picker.mHeadGrid.getListSlot().Cast<HeadChooseSlot>().ToList();
-        var (owned, missing) = (faces[1], faces.First(face => face.GetItemData<HeadChooseData>()!.bExist is false));
+        var (owned, missing) = (faces[1], faces.First(face => !face.GetItemData<HeadChooseData>()!.bExist));
         var before = Data.AccountHeadWarriorID;
 
         game.Tap(missing.btnSelected);
@@ -129,6 +129,7 @@ public sealed class AccountScreenTests : IDisposable
     [InlineData(0, 999_999, "5")]
     [InlineData(1, 999_999, "2")]
     [InlineData(1, 1001, "1e999")]
+    [InlineData(1, 1001, "1e9")]
     [InlineData(0, ItemIds.Gold, "lots")]
     public void The_test_screen_grants_nothing_for_an_unknown_id_or_a_count_that_is_no_number(
         int kind,

@@ -30,10 +30,12 @@ public sealed class BaseMapTests : IDisposable
         var map = OpenAt(5);
         Assert.False(Marker(4).ActiveSelf);
         Assert.True(Marker(6).ActiveSelf);
-        Assert.False(game.CanTap(Marker(6).FindDeep("btnHead")!) && Marker(6).FindDeep("btnHead")!.ActiveInHierarchy);
+        Assert.False(
+            GameHarness.CanTap(Marker(6).FindDeep("btnHead")!) && Marker(6).FindDeep("btnHead")!.ActiveInHierarchy
+        );
 
-        map.OnClickLvlSelection(6);
-        map.OnClickLvlSelection(4);
+        FormMainGame.OnClickLvlSelection(6);
+        FormMainGame.OnClickLvlSelection(4);
         Assert.IsType<FormMain>(Forms.GetTopForm());
 
         map.OnClickBtnUp();
@@ -113,7 +115,7 @@ public sealed class BaseMapTests : IDisposable
         Assert.False(map.transCanCollectBtnsRoot.Find("btnActivity")!.ActiveSelf);
         var packed = RightButtons.Where(button => button.ActiveSelf).Select(button => button.LocalPosition.Y).ToList();
         Assert.Equal(packed.OrderByDescending(y => y), packed);
-        Assert.True(game.CanTap(welfare));
+        Assert.True(GameHarness.CanTap(welfare));
     }
 
     [Fact]
@@ -133,7 +135,7 @@ public sealed class BaseMapTests : IDisposable
 
         Assert.True(map.IsColumnOpen);
         Assert.True(signin.ActiveSelf);
-        Assert.True(game.CanTap(signin));
+        Assert.True(GameHarness.CanTap(signin));
     }
 
     [Fact]
@@ -142,7 +144,7 @@ public sealed class BaseMapTests : IDisposable
         var map = OpenAt(61);
         map.OnClickBtnUp();
         FormGotoMgr.Instance.GotoForm(FormGotoType.Fight);
-        map.OnClickLvlSelection(61);
+        FormMainGame.OnClickLvlSelection(61);
         game.Run(0.5);
 
         Assert.IsType<FormMain>(Forms.GetTopForm());

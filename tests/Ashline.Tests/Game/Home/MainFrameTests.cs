@@ -38,6 +38,20 @@ public sealed class MainFrameTests : IDisposable
         ];
 
     [Fact]
+    public void TheMapsArmourButtonOpensTheWorkshopPageAndKeepsTheFormsOpen()
+    {
+        var main = OpenAt(28);
+        var top = FormMgr.Instance.GetTopForm();
+
+        FormMainGame.OnClickArmorEnhance();
+        game.Run(0.5);
+
+        Assert.Equal(MainFormSwitchType.ArmorEnhance, main.mSelectFormType);
+        Assert.Same(top, FormMgr.Instance.GetTopForm());
+        Assert.True(main.mListChildForm[(int)MainFormSwitchType.ArmorEnhance].Node.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Each_tab_slides_its_screen_in_alone_under_its_own_top_bar()
     {
         var main = OpenAt(28);

@@ -106,6 +106,6 @@ public sealed class NewHeroPopupTests : IDisposable
             presented
         );
         Assert.Equal(["first", "second"], calls);
-        Assert.All(new[] { first, second, third }, id => Assert.True(Data.DicWarriorData.ContainsKey(id)));
+        Assert.All([first, second, third], id => Assert.True(Data.DicWarriorData.ContainsKey(id)));
     }
 }

@@ -12,8 +12,8 @@ public sealed class NewPlayerTests : IDisposable
     public void A_new_player_goes_from_the_comic_through_the_first_fight_to_the_first_briefing()
     {
         game.Launch();
-        game.RunUntil(() => Forms.IsTopFormInStackByName<FormComic>(), what: "the opening comic");
-        game.RunUntil(() => Forms.IsTopFormInStackByName<FormFighting>(), what: "the tutorial fight");
+        game.RunUntil(Forms.IsTopFormInStackByName<FormComic>, what: "the opening comic");
+        game.RunUntil(Forms.IsTopFormInStackByName<FormFighting>, what: "the tutorial fight");
         Assert.False(FormComic.mIsInComic);
         double gold = GameDataMgr.Instance.Gold,
             exp = GameDataMgr.Instance.Exp;
@@ -31,7 +31,7 @@ public sealed class NewPlayerTests : IDisposable
         Assert.InRange(GameDataMgr.Instance.Exp - exp, shown.Single(r => r[1] == 5)[2], double.MaxValue);
         game.Run(2);
         game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnClose")!);
-        game.RunUntil(() => Forms.IsTopFormInStackByName<FormMain>(), what: "the way home");
+        game.RunUntil(Forms.IsTopFormInStackByName<FormMain>, what: "the way home");
         Assert.Equal(1, GameDataMgr.Instance.FightingGroupID);
 
         game.RunUntil(() => FollowGuide(lessons) && lessons.Distinct().Count() == 4, what: "the map's lessons");

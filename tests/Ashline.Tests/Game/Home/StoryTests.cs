@@ -61,6 +61,36 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
+    public void ATapOnEitherSpeechBoxGoesOn()
+    {
+        string[] talk = ["str_story_101", "str_story_102", "str_story_103", "str_story_104"];
+        ConfigDataManager.Replace([
+            .. talk.Select(
+                (key, i) =>
+                    new StoryConfigData
+                    {
+                        taskID = 9001 + i,
+                        npcName = i % 2 == 0 ? "str_hero_juno" : "str_hero_rook",
+                        npcTalk = key,
+                        next = i < talk.Length - 1 ? 9002 + i : 0,
+                    }
+            ),
+        ]);
+        var story = Forms.pushPopForm<FormStory>(9001, 0, eStoryType.BattleAfter)!;
+        game.Run(0.5);
+        // The speaking box, the next speaker's face, then the box that moved up above the speaker.
+        Node[] spots = [story.mTransDialog[0], story.mNpcIcon[1].Node, story.mTransDialog[1]];
+        for (var i = 0; i < spots.Length; i++)
+        {
+            game.Tap(Canvas.ScreenCentre(spots[i]));
+            game.Run(0.5);
+            var typing = story.mTxtDialog[(i + 1) % 2].Value;
+            Assert.NotEmpty(typing);
+            Assert.StartsWith(typing, Localization.Get(talk[i + 1]));
+        }
+    }
+
+    [Fact]
     public void A_story_before_a_fight_marks_itself_played_only_as_the_fight_starts()
     {
         ConfigDataManager.Replace(
@@ -79,7 +109,7 @@ public sealed class StoryTests : IDisposable
         TapAnywhere();
         Assert.True(GameDataMgr.Instance.IsStoryBeforePlayed);
         Assert.Null(Forms.GetFormFromStack<FormStory>());
-        game.RunUntil(() => Forms.IsTopFormInStackByName<FormFighting>());
+        game.RunUntil(Forms.IsTopFormInStackByName<FormFighting>);
     }
 
     [Fact]
@@ -108,5 +138,30 @@ public sealed class StoryTests : IDisposable
         Assert.False(FormComic.mIsInComic);
         Assert.Null(Forms.GetFormFromStack<FormComic>());
         Assert.NotEqual(SceneType.Fight, SceneMgr.Instance.mType);
+    }
+
+    [Fact]
+    public void AComicThatFadesAwayGivesBackTheMusicThatPlayedBeforeIt()
+    {
+        ConfigDataManager.Replace(
+            new ComicConfigData
+            {
+                ID = 900,
+                groupID = 9,
+                resName = "comic_1_2",
+                deltaTimeToNext = 1,
+            }
+        );
+        var music = GameSoundMgr.Instance;
+        music.PlayBgMusic("music_battle");
+        game.Step();
+
+        Forms.pushPopForm<FormComic>(9);
+        game.Run(1);
+        Assert.Equal("music_kaichang", music.PlayingMusic?.Name);
+
+        game.RunUntil(() => Forms.GetFormFromStack<FormComic>() is null, seconds: 2);
+        game.Step();
+        Assert.Equal("music_battle", music.PlayingMusic?.Name);
     }
 }

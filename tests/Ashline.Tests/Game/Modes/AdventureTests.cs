@@ -2,9 +2,9 @@ namespace Ashline.Tests;
 
 public sealed class AdventureTests : MazeTest
 {
-    FormAdventure Hub => Forms.GetFormFromStack<FormAdventure>()!;
+    static FormAdventure Hub => Forms.GetFormFromStack<FormAdventure>()!;
 
-    AdventureSlot Card(eAdventureType type) =>
+    static AdventureSlot Card(eAdventureType type) =>
         (AdventureSlot)
             Hub.grid.getListSlot().First(slot => slot.GetItemData<AdventureSlotData>()!.adventureType == type);
 

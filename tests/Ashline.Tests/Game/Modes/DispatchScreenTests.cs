@@ -165,7 +165,7 @@ public sealed class DispatchScreenTests : IDisposable
         Assert.Equal(pays ? 0 : cost - (affords ? 0 : 1), Data.Diamond);
         Assert.Equal(
             before.ConvertAll(task => !pays || Data.IsDispatchGoing(task.nDispatchIndex)),
-            before.Zip(after, (was, now) => ReferenceEquals(was, now)).ToList()
+            [.. before.Zip(after, ReferenceEquals)]
         );
     }
 }

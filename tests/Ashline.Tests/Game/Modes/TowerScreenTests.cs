@@ -23,7 +23,11 @@ public sealed class TowerScreenTests : IDisposable
         game.Tap(FormMgr.Instance.GetTopForm()!.Node.FindDeep("btnFight")!);
         game.RunUntil(() => FormMgr.Instance.GetFormFromStack<FormFighting>() is not null, seconds: 10);
         var win = FormMgr.Instance.GetFormFromStack<FormFighting>()!.Node.FindDeep("btnWin")!;
-        game.RunUntil(() => game.CanTap(win), seconds: 10, what: Pointer.Raycast(Canvas.ScreenCentre(win))?.Path ?? "");
+        game.RunUntil(
+            () => GameHarness.CanTap(win),
+            seconds: 10,
+            what: Pointer.Raycast(Canvas.ScreenCentre(win))?.Path ?? ""
+        );
         game.Tap(win);
         game.RunUntil(() => FormMgr.Instance.GetTopForm() is FormFightingEnd, seconds: 5);
         game.Run(1);

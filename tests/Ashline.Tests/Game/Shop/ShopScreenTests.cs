@@ -97,7 +97,7 @@ public sealed class ShopScreenTests : IDisposable
         Assert.False(reveal.IsShow());
     }
 
-    ShopItemSlot MarketSlot(Func<ShopItemData, bool> which)
+    static ShopItemSlot MarketSlot(Func<ShopItemData, bool> which)
     {
         var slot = Shop.mGoldPanel.mGrid.getListSlot().Cast<ShopItemSlot>().First(slot => which(slot.shopItemData!));
         return slot;
@@ -175,6 +175,27 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal((diamonds, owned + 3), (Data.Diamond, Owned(row)));
         Assert.True(MarketSlot(each => each == good).objSellOut.ActiveSelf);
         Assert.False(Data.GoldShopFirst);
+    }
+
+    [Fact]
+    public void TheFreeGiftOfARowWithoutALimitIsFreeOnlyOnce()
+    {
+        OpenShopTab();
+        var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.Ads);
+        var row = good.GetConfigData();
+        (row.diamondPrice, row.goldPrice, row.maxBuyTimes) = (5, 0, 0);
+        (good.IsFirst, good.RemainTimes, good.GoldOrDiamond, good.Count) = (true, 0, true, 3);
+        Redraw();
+        var owned = Owned(row);
+
+        game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        game.Run(0.5);
+        Data.Diamond = 0;
+        game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        game.Run(0.5);
+
+        Assert.Equal(owned + 3, Owned(row));
+        Assert.False(good.IsFirst);
     }
 
     [Fact]
@@ -368,11 +389,9 @@ public sealed class ShopScreenTests : IDisposable
     public void A_weighted_draw_at_the_very_top_still_gives_a_row()
     {
         List<ShopItemConfigData> rows = [new() { id = 1, weight = 3 }, new() { id = 2, weight = 1 }, new() { id = 3 }];
+        float[] fractions = [0f, 0.74f, 0.75f, 1f];
 
-        Assert.Equal(
-            [1, 1, 2, 2],
-            new[] { 0f, 0.74f, 0.75f, 1f }.Select(fraction => ShopWarriorRecruitPanel.PickRow(rows, fraction)!.id)
-        );
+        Assert.Equal([1, 1, 2, 2], fractions.Select(fraction => ShopWarriorRecruitPanel.PickRow(rows, fraction)!.id));
         Assert.Null(ShopWarriorRecruitPanel.PickRow([rows[2]], 0.5f));
     }
 

@@ -1,5 +1,3 @@
-using Ashline.Desktop;
-
 namespace Ashline.Tests;
 
 /// <summary>The shop against the program's own store and advert screens, answered by pointer.</summary>

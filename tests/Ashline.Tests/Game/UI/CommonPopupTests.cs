@@ -78,7 +78,7 @@ public sealed class CommonPopupTests : IDisposable
         game.Tap(gallery.btnItems);
         game.Run(4);
         var scroll = FormMgr.Instance.GetFormFromStack<FormGalleryItems>()!.grid.scrollRect!;
-        Assert.False(game.CanTap(gallery.btnRows.Node));
+        Assert.False(GameHarness.CanTap(gallery.btnRows.Node));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(3);

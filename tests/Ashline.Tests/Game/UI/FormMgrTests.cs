@@ -99,7 +99,7 @@ public sealed class FormMgrTests : IDisposable
 
         protected override void OnCreate() => Listen(GameEvent.UPDATE_MAIN_TOP, () => Note!($"{GetType().Name}!"));
 
-        protected override void OnShow() => Note!($"{GetType().Name}+{Param<object>(0)}");
+        protected override void OnShow() => Note!($"{GetType().Name}+{ParamAt<object>(0)}");
 
         protected override void OnClose() => Note!($"{GetType().Name}-");
     }

@@ -18,7 +18,7 @@ public sealed class GuideTests : IDisposable
 
     static FormGuide Overlay => FormMgr.Instance.Guide!;
 
-    void Chain(string rows) =>
+    static void Chain(string rows) =>
         ConfigDataManager.ReplaceCsv<GuideConfigData>(
             "ID,nextGuideID,needMask,needTxt,strIndex,anyClick2Continue,guideObjPath,guideObjPos,timerToNext\n" + rows
         );

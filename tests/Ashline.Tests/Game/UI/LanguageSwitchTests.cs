@@ -76,7 +76,7 @@ public sealed partial class LanguageSwitchTests : IDisposable
         ["item details"] = _ =>
             Forms.pushPopForm<FormSimpleItemInfo>(ConfigDataManager.getItemConfigData(202), null, null),
         ["drop odds"] = _ =>
-            Forms.pushPopForm<FormDropAll>("str_rewards", (double)ConfigDataManager.getItemConfigData(313)!.itemParam),
+            Forms.pushPopForm<FormDropAll>("str_rewards", ConfigDataManager.getItemConfigData(313)!.itemParam),
     };
 
     [Theory]

@@ -88,7 +88,7 @@ public sealed class LessonTests : IDisposable
         Skirmish.Fight.FailLineHp = 0;
         game.RunUntil(() => FormMgr.Instance.GetTopForm() is FormFightingEnd, seconds: 10);
         var close = FormMgr.Instance.GetTopForm()!.Node.FindDeep("Loss")!.FindDeep("btnClose")!;
-        game.RunUntil(() => game.CanTap(close), seconds: 10);
+        game.RunUntil(() => GameHarness.CanTap(close), seconds: 10);
         game.Tap(close);
         game.RunUntil(() => FormGuide.mIsInGuide, seconds: 10);
 
@@ -173,7 +173,7 @@ public sealed class LessonTests : IDisposable
             game.Run(1.5);
         }
         Assert.False(FormGuide.mIsInGuide);
-        Assert.DoesNotContain(game.LogLines, line => line.Contains("没"));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains('没'));
         return shown;
     }
 

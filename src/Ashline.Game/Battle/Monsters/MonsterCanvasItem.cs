@@ -89,15 +89,15 @@ public sealed class MonsterCanvasItem : Component
     internal void ShowDamage(double damage, bool isCrit)
     {
         var scatter = new Vector3(
-            Rng.Range(-NumberScatter, NumberScatter),
-            Rng.Range(-NumberScatter, NumberScatter),
+            Rng.Looks.Range(-NumberScatter, NumberScatter),
+            Rng.Looks.Range(-NumberScatter, NumberScatter),
             0
         );
         var number = Float(isCrit ? critItemPool : damageItemPool, damage, txtStartPos + scatter);
         if (isCrit)
             number.SetAsLastSibling();
         else
-            MotionOf(number).Play(Rng.Value <= 0.5f ? "shanghai_1" : "shanghai_1_1");
+            MotionOf(number).Play(Rng.Looks.Value <= 0.5f ? "shanghai_1" : "shanghai_1_1");
     }
 
     internal void ShowHeal(double amount) => Float(restoreItemPool, amount, txtStartPos);

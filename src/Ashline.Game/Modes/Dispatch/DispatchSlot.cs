@@ -124,8 +124,5 @@ public sealed partial class DispatchSlot : UIItemSlot
         effectOff = Timers.After(this, EffectSeconds, () => goEff.SetActive(false));
     }
 
-    static bool IsUnderWay(DispatchData task) =>
-        task.listDispatchedWarrior.Count > 0 && TimeHandler.Now < task.dtEndTime;
-
     static Sprite? UISprite(string name) => ResourceMgr.Instance.GetSpriteResource(name, ResouceType.UI);
 }

@@ -9,7 +9,7 @@ public sealed class NewMonsterNoticeTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_notice_of_a_new_monster_can_be_closed_over_a_paused_fight()
+    public void TheNoticeOfANewMonsterCanBeClosedOverAPausedFight()
     {
         game.LoadRecord();
         var skirmish = new Skirmish(game);

@@ -10,7 +10,7 @@ public sealed class CommonPopupTests : IDisposable
     [InlineData("btnCancel", "first")]
     [InlineData("btnOK", "second")]
     [InlineData("btnClose", "")]
-    public void The_dialog_closes_and_runs_only_the_chosen_action(string button, string expected)
+    public void TheDialogClosesAndRunsOnlyTheChosenAction(string button, string expected)
     {
         var ran = "";
         ToolsMgr.ShowDialog("Sure?", () => ran += "first", () => ran += "second");
@@ -24,7 +24,7 @@ public sealed class CommonPopupTests : IDisposable
     }
 
     [Fact]
-    public void A_dialog_opened_again_while_it_closes_stays_open()
+    public void ADialogOpenedAgainWhileItClosesStaysOpen()
     {
         ToolsMgr.ShowDialog("One", null, null);
         game.Run(0.5);
@@ -36,7 +36,7 @@ public sealed class CommonPopupTests : IDisposable
     }
 
     [Fact]
-    public void Five_tips_float_in_order_block_nothing_and_the_rest_are_dropped()
+    public void FiveTipsFloatInOrderBlockNothingAndTheRestAreDropped()
     {
         for (var i = 1; i <= 7; i++)
             ToolsMgr.ShowTips($"{i}");
@@ -54,7 +54,7 @@ public sealed class CommonPopupTests : IDisposable
     }
 
     [Fact]
-    public void A_full_screen_closes_and_opens_by_pointer()
+    public void AFullScreenClosesAndOpensByPointer()
     {
         var gallery = KitGallery.Open();
         TapOnTop("btnClose");
@@ -72,7 +72,7 @@ public sealed class CommonPopupTests : IDisposable
     }
 
     [Fact]
-    public void A_popup_opens_scrolls_and_closes_by_pointer_and_costs_nothing_at_rest()
+    public void APopupOpensScrollsAndClosesByPointerAndCostsNothingAtRest()
     {
         var gallery = KitGallery.Open();
         game.Tap(gallery.btnItems);

@@ -7,7 +7,7 @@ public sealed class ItemGridTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Slots_are_placed_in_lines_and_reused()
+    public void SlotsArePlacedInLinesAndReused()
     {
         var grid = Grid(columns: 3, count: 7);
         var slots = grid.getListSlot();
@@ -23,7 +23,7 @@ public sealed class ItemGridTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_selects_its_own_slot_and_the_selection_follows_a_shorter_list()
+    public void ATapSelectsItsOwnSlotAndTheSelectionFollowsAShorterList()
     {
         var grid = Grid(columns: 3, count: 6);
         var reported = new List<int?>();
@@ -39,7 +39,7 @@ public sealed class ItemGridTests : IDisposable
     }
 
     [Fact]
-    public void Rows_slide_up_into_an_emptied_place_and_a_second_request_is_ignored()
+    public void RowsSlideUpIntoAnEmptiedPlaceAndASecondRequestIsIgnored()
     {
         var grid = Grid(columns: 1, count: 4);
         var slots = grid.getListSlot();
@@ -56,7 +56,7 @@ public sealed class ItemGridTests : IDisposable
     }
 
     [Fact]
-    public void A_duration_tag_leaves_the_picture_of_the_item_uncovered()
+    public void ADurationTagLeavesThePictureOfTheItemUncovered()
     {
         ConfigDataManager.ReplaceCsv<ItemConfigData>("itemID,itemIcon,itemParam2\n2,gold,1;1800");
         var cell = FormMgr.Instance.GetRoot()!.ItemCell();
@@ -85,13 +85,7 @@ public sealed class ItemGridTests : IDisposable
     [InlineData(eRewardType.Item, 2, 1, -1, "59min x1")]
     [InlineData(eRewardType.Item, 3, 0, -1, "1h")]
     [InlineData(eRewardType.Armor, 99, 2, -1, "x2")]
-    public void An_item_cell_writes_its_duration_and_amount(
-        eRewardType type,
-        int id,
-        double count,
-        double max,
-        string text
-    )
+    public void AnItemCellWritesItsDurationAndAmount(eRewardType type, int id, double count, double max, string text)
     {
         ConfigDataManager.ReplaceCsv<ItemConfigData>(
             "itemID,itemIcon,itemParam2\n1,gold,0\n2,gold,1;3599\n3,gold,1;7199"
@@ -108,7 +102,7 @@ public sealed class ItemGridTests : IDisposable
     [Theory]
     [InlineData(Localization.English)]
     [InlineData(Localization.Chinese)]
-    public void A_small_cell_keeps_its_duration_on_one_line(string language)
+    public void ASmallCellKeepsItsDurationOnOneLine(string language)
     {
         Localization.Language = language;
         ConfigDataManager.ReplaceCsv<ItemConfigData>("itemID,itemIcon,itemParam2\n1,gold,1;1800");

@@ -21,7 +21,7 @@ public sealed class LessonTests : IDisposable
     [InlineData(801, 4)]
     [InlineData(805, 4)]
     [InlineData(1001, 3)]
-    public void A_lesson_started_on_the_base_finds_each_target_and_ends(int chain, int steps, int group = 28)
+    public void ALessonStartedOnTheBaseFindsEachTargetAndEnds(int chain, int steps, int group = 28)
     {
         game.LoadLivedIn(group);
         SceneMgr.GameSetting.bShowGuide = false;
@@ -36,7 +36,7 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
-    public void A_base_map_lesson_waits_while_another_page_of_the_main_frame_is_on_show()
+    public void ABaseMapLessonWaitsWhileAnotherPageOfTheMainFrameIsOnShow()
     {
         game.LoadLivedIn(8);
         GameDataMgr.Instance.playerData.mDicGuideData.Remove(601);
@@ -58,7 +58,7 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
-    public void The_star_up_lesson_points_at_the_new_heros_upgrade_and_ends()
+    public void TheStarUpLessonPointsAtTheNewHerosUpgradeAndEnds()
     {
         game.LoadGameScene().LoadRecord();
         var hero = ConfigDataManager.getWarriorConfigData(40003)!;
@@ -79,7 +79,7 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
-    public void The_armour_lesson_follows_a_lost_fight_at_its_stop_and_ends_on_the_hero_screen()
+    public void TheArmourLessonFollowsALostFightAtItsStopAndEndsOnTheHeroScreen()
     {
         game.LoadLivedIn(31);
         Forget(805, 806, 807, 808);
@@ -98,11 +98,7 @@ public sealed class LessonTests : IDisposable
     [Theory]
     [InlineData(true, 801, new[] { 801, 802, 803, 804 })]
     [InlineData(false, 8011, new[] { 8011, 8012, 8013 })]
-    public void A_line_up_lesson_starts_from_the_map_or_the_hero_tab_and_shuts_the_other_out(
-        bool fromMap,
-        int chain,
-        int[] steps
-    )
+    public void ALineUpLessonStartsFromTheMapOrTheHeroTabAndShutsTheOtherOut(bool fromMap, int chain, int[] steps)
     {
         game.LoadLivedIn(28);
         Forget(801, 802, 803, 804, 8011, 8012, 8013);
@@ -138,7 +134,7 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
-    public void The_new_threat_lesson_comes_with_the_first_notice_of_the_campaign()
+    public void TheNewThreatLessonComesWithTheFirstNoticeOfTheCampaign()
     {
         game.LoadGameScene().LoadRecord();
         SceneMgr.GameSetting.bShowGuide = true;
@@ -195,7 +191,7 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
-    public void A_new_player_with_an_empty_bench_gets_through_the_first_hero_lesson()
+    public void ANewPlayerWithAnEmptyBenchGetsThroughTheFirstHeroLesson()
     {
         game.LoadGameScene().LoadRecord();
         var data = GameDataMgr.Instance;

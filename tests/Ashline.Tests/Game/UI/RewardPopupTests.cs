@@ -16,7 +16,7 @@ public sealed class RewardPopupTests : IDisposable
     static FormGetItem? Popup => FormMgr.Instance.GetFormFromStack<FormGetItem>();
 
     [Fact]
-    public void Popups_asked_for_while_one_is_open_or_from_its_close_are_each_granted_once_and_closed_once()
+    public void PopupsAskedForWhileOneIsOpenOrFromItsCloseAreEachGrantedOnceAndClosedOnce()
     {
         var (gold, closed) = (Data.getItemCount(Gold), "");
         ToolsMgr.ShowGetItemForm(
@@ -43,7 +43,7 @@ public sealed class RewardPopupTests : IDisposable
     }
 
     [Fact]
-    public void Weapons_and_armour_are_granted_and_merge_only_with_their_own_kind()
+    public void WeaponsAndArmourAreGrantedAndMergeOnlyWithTheirOwnKind()
     {
         ConfigDataManager.Replace(
             ConfigDataManager.getAllItemConfigData().Append(new ItemConfigData { itemID = Helmet, itemType = 0 })

@@ -174,11 +174,12 @@ static partial class MainGameLayout
         // A thin line that the form moves; the dark stands on it.
         var fog = world.Group(height: 2).Named("BlackMask");
         var width = Screen.Width + 40;
-        fog.Picture(null, 0, FogEdge / 2, width, FogEdge).Gradient = new Gradient(
-            Theme.Ink.WithAlpha(Dark),
-            Theme.Ink.WithAlpha(0)
-        );
-        // Edge to edge and not overlapping: where the two met twice over they drew a dark line across the map.
+        // Turned over, so that the part of a pixel its size is rounded up by lies at its clear end: at the end that
+        // meets the dark, the two drawn over one another made a dark line across the map wherever a world unit is
+        // not a whole number of pixels.
+        var fade = fog.Picture(null, 0, FogEdge / 2, width, FogEdge);
+        fade.Gradient = new Gradient(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(Dark));
+        fade.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
         fog.Picture(null, 0, FogEdge + MapHeight / 2, width, MapHeight).Tinted(Theme.Ink, Dark);
         return fog;
     }

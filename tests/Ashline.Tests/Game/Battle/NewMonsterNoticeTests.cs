@@ -45,6 +45,22 @@ public sealed class NewMonsterNoticeTests : IDisposable
         Assert.Empty(cut);
     }
 
+    [Fact]
+    public void EveryMonsterNoticeNamesTheHeroesBestAgainstIt()
+    {
+        game.LoadRecord();
+        var bare = new List<string>();
+        foreach (var kind in ConfigDataManager.getAllMonsterConfigData().DistinctBy(row => row.Name))
+        {
+            var notice = FormMgr.Instance.pushPopForm<FormNewMonster>(kind.ID)!;
+            game.Run(0.5);
+            if (!notice.mListWarriorBg.Any(frame => frame.Node.ActiveInHierarchy))
+                bare.Add(kind.Name);
+            FormMgr.Instance.PopForm();
+        }
+        Assert.Empty(bare);
+    }
+
     /// <summary>The corners of the view that the meshes on the stand reach, in its idle pose, from -1 to 1 when inside.</summary>
     static (Vector2 Low, Vector2 High) ExtentInView(Node stand, Matrix4x4 viewProjection)
     {

@@ -40,25 +40,93 @@ public sealed partial class FormGuide
         var box = LabelBox(transFinger.Parent!, srcTran);
         var half = transFinger.Parent!.Rect.Size / 2;
         var (roomLeft, roomRight) = (box.Min.X + half.X, half.X - box.Max.X);
-        Vector2 tip;
+        var beside = roomRight >= HandReach || roomLeft >= HandReach;
         bool right,
             down;
-        if (roomRight >= HandReach || roomLeft >= HandReach)
+        float x;
+        if (beside)
         {
             right = roomRight >= HandReach;
-            tip = new Vector2(right ? box.Max.X - TipInset : box.Min.X + TipInset, box.Center.Y);
+            x = right ? box.Max.X - TipInset : box.Min.X + TipInset;
             down = box.Center.Y - HandReach >= -half.Y;
         }
         else
         {
             (right, down) = (box.Center.X <= 0, box.Min.Y - HandReach >= -half.Y);
-            var x = right ? Math.Min(box.Center.X, half.X - HandReach) : Math.Max(box.Center.X, HandReach - half.X);
-            tip = new Vector2(x, down ? box.Min.Y + TipInset : box.Max.Y - TipInset);
+            x = right ? Math.Min(box.Center.X, half.X - HandReach) : Math.Max(box.Center.X, HandReach - half.X);
         }
-        PointFrom(tip, right, down);
+        Vector2 Tip(bool below) =>
+            new(
+                x,
+                beside ? box.Center.Y
+                    : below ? box.Min.Y + TipInset
+                    : box.Max.Y - TipInset
+            );
+
+        // A hand that would hide the words of a neighbouring control hangs the other way up, or points at the
+        // target's top or foot from wherever along it hides nothing, if any such place there is.
+        var first = (Tip: Tip(down), Right: right, Down: down);
+        var words = WordsOnScreen();
+        var choice = Poses(box, half).Prepend(first).FirstOrDefault(pose => !HidesAny(pose, words), first);
+        PointFrom(choice.Tip, choice.Right, choice.Down);
+    }
+
+    /// <summary>The other ways to point at a target: from above or below, at points along its top and its foot.</summary>
+    static IEnumerable<(Vector2 Tip, bool Right, bool Down)> Poses(RectF box, Vector2 half)
+    {
+        foreach (var down in (bool[])[true, false])
+        {
+            var y = down ? box.Min.Y + TipInset : box.Max.Y - TipInset;
+            if (down ? y - HandReach < -half.Y : y + HandReach > half.Y)
+                continue;
+            for (var k = 0; k <= 4; k++)
+            {
+                var x = box.Min.X + TipInset + (box.Width - 2 * TipInset) * k / 4;
+                foreach (var right in (bool[])[true, false])
+                    if (right ? x + HandReach <= half.X : x - HandReach >= -half.X)
+                        yield return (new Vector2(x, y), right, down);
+            }
+        }
+    }
+
+    /// <summary>The middles of the words shown on the target's screen, in the finger's space.</summary>
+    List<Vector2> WordsOnScreen()
+    {
+        var space = transFinger.Parent!;
+        return srcTran?.GetInParent<Form>()?.Node is not { } screen
+            ? []
+            :
+            [
+                .. screen
+                    .GetAllInChildren<Text>()
+                    .Where(label => label.Node.ActiveInHierarchy && label.Enabled && label.Value.Length > 0)
+                    .Select(label => BoxIn(space, label.Node).Center),
+            ];
+    }
+
+    /// <summary>Whether the hand, pointed so, would lie over the middle of any of these words.</summary>
+    bool HidesAny((Vector2 Tip, bool Right, bool Down) pose, List<Vector2> words)
+    {
+        var hand = transFinger.Find("Hand") ?? transFinger;
+        var (turn, at) = Pose(pose.Tip, pose.Right, pose.Down);
+        var place = Matrix3x2.CreateRotation(turn * MathF.PI / 180) * Matrix3x2.CreateTranslation(at);
+        var (a, b) = (
+            Vector2.Transform(hand.Rect.Bounds.Min + hand.LocalPosition.AsVector2(), place),
+            Vector2.Transform(hand.Rect.Bounds.Max + hand.LocalPosition.AsVector2(), place)
+        );
+        var covered = RectF.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+        return words.Any(covered.Contains);
     }
 
     void PointFrom(Vector2 tip, bool right, bool down)
+    {
+        var (turn, at) = Pose(tip, right, down);
+        transFinger.LocalEulerAngles = new Vector3(0, 0, turn);
+        transFinger.LocalPosition = new Vector3(at, 0);
+    }
+
+    /// <summary>The finger's turn in degrees and its place, for a tip with the hand hanging off towards a side.</summary>
+    static (float Turn, Vector2 At) Pose(Vector2 tip, bool right, bool down)
     {
         float turn = (right, down) switch
         {
@@ -67,9 +135,7 @@ public sealed partial class FormGuide
             (true, false) => 90,
             _ => 180,
         };
-        transFinger.LocalEulerAngles = new Vector3(0, 0, turn);
-        var offset = Vector2.Transform(FingerOffset, Matrix3x2.CreateRotation(turn * MathF.PI / 180));
-        transFinger.LocalPosition = new Vector3(tip + offset, 0);
+        return (turn, tip + Vector2.Transform(FingerOffset, Matrix3x2.CreateRotation(turn * MathF.PI / 180)));
     }
 
     /// <summary>The target with every label that it shows, in the space of a node.</summary>

@@ -173,9 +173,11 @@ public sealed class LessonTests : IDisposable
         return shown;
     }
 
-    static bool HandClearOfLabels()
+    static bool HandClearOfLabels() => Guide.srcTran is not { } target || HandClearOf(target.GetAllInChildren<Text>());
+
+    static bool HandClearOf(IEnumerable<Text> labels)
     {
-        if (!Guide.transFinger.ActiveInHierarchy || Guide.srcTran is not { } target)
+        if (!Guide.transFinger.ActiveInHierarchy)
             return true;
         var hand = Guide.transFinger.Find("Hand")!;
         var toScreen = Canvas.LocalToScreen(hand);
@@ -183,11 +185,29 @@ public sealed class LessonTests : IDisposable
             Vector2.Transform(hand.Rect.Bounds.Min, toScreen),
             Vector2.Transform(hand.Rect.Bounds.Max, toScreen)
         );
-        var covered = RectF.FromCorners(a, b);
-        return target
-            .GetAllInChildren<Text>()
+        var covered = RectF.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+        return labels
             .Where(label => label.Value.Length > 0)
             .All(label => !covered.Contains(Canvas.ScreenCentre(label.Node)));
+    }
+
+    [Fact]
+    public void TheHandOnCompoundLeavesTheArmourTabsBesideItReadable()
+    {
+        game.LoadLivedIn(28);
+        SceneMgr.GameSetting.bShowGuide = false;
+        game.OpenMainFrame();
+        SceneMgr.GameSetting.bShowGuide = true;
+        GameDataMgr.Instance.playerData.mDicGuideData.Clear();
+        Assert.True(ToolsMgr.ShowGuide(701));
+        game.Run(1.2);
+        Advance(Guide.mGuideConfig!);
+        game.Run(2.7);
+
+        Assert.Equal(702, Guide.mGuideConfig?.ID);
+        var own = Guide.srcTran!.GetAllInChildren<Text>();
+        var others = Guide.srcTran.GetInParent<Form>()!.Node.GetAllInChildren<Text>().Except(own);
+        Assert.Equal([], others.Where(label => !HandClearOf([label])).Select(label => label.Value));
     }
 
     [Fact]

@@ -117,7 +117,10 @@ public sealed partial class FormArmorEnhance : Form
     void UpdateInfo()
     {
         ChangeNumText();
-        if (curSelectedArmorConfig is not { } row)
+        var row = curSelectedArmorConfig;
+        // A compound that would be refused keeps its button, whose tap says why, but the button no longer looks ready.
+        btnCompound.Node.Get<Image>()?.setGray(row is null || Refusal(row, nCurTargetCount) is not null);
+        if (row is null)
             return;
         var (held, needed) = (Unworn(row.compCostArmorID), nCurTargetCount * COMPCOSTCOUNT);
         targetArmorSlot.SetSlot(eRewardType.Armor, row.armorID, nCurTargetCount);

@@ -11,6 +11,8 @@ public sealed class ArmourScreenTests : IDisposable
     static FormMgr Forms => FormMgr.Instance;
     static FormMain Main => Forms.GetFormFromStack<FormMain>()!;
 
+    static bool Grey(Button button) => button.Node.Get<Image>()!.Material == GraphicMaterial.Grey;
+
     static int Unworn(int armorID) => Data.GetArmorCountByID(armorID, true);
 
     static List<ArmorConfigData> Listed(FormArmorEnhance forge) =>
@@ -133,8 +135,11 @@ public sealed class ArmourScreenTests : IDisposable
     {
         var forge = OpenForge();
         var row = forge.curSelectedArmorConfig!;
+        Assert.False(Grey(forge.btnCompound));
         for (var i = 0; i < 40; i++)
             game.Tap(forge.Node.FindDeep("btnAdd")!);
+        game.Step();
+        Assert.True(Grey(forge.btnCompound));
         var (made, spent) = (Unworn(row.armorID), Unworn(row.compCostArmorID));
         var charged = ModePayment.Unearned(game, () => Data.Gold, () => Data.TotalIncomePerSecond);
 

@@ -237,8 +237,10 @@ static partial class MainGameLayout
     {
         var pill = button.Picture("UI/pill", 0, -ButtonSize / 2 - 52, ClockWidth, 56).Named("Clock");
         pill.Icon(Icons.Clock, 26 - ClockWidth / 2, 2, 54);
-        var time = pill.Label(Style.Small, 16, 2, ClockWidth - 64);
+        // At the cap the clock reads the cap and "(Max)", the longest it gets: room for that right of the icon.
+        var time = pill.Label(Style.Small, 25, 2, ClockWidth - 58);
         time.Wrap = false;
+        time.MinFontSize = 16;
         return time;
     }
 

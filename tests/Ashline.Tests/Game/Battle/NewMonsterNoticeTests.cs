@@ -45,6 +45,18 @@ public sealed class NewMonsterNoticeTests : IDisposable
         Assert.Empty(cut);
     }
 
+    /// <summary>The notice heads a row "Best against it": every monster it can show names someone for that row.</summary>
+    [Fact]
+    public void EveryMonsterNamesAHeroBestAgainstIt()
+    {
+        var bare = ConfigDataManager
+            .getAllMonsterConfigData()
+            .Where(row => !row.RestrainHeros.Any(hero => ConfigDataManager.getWarriorConfigData(hero) is not null))
+            .Select(row => row.Name)
+            .Distinct();
+        Assert.Empty(bare);
+    }
+
     /// <summary>The corners of the view that the meshes on the stand reach, in its idle pose, from -1 to 1 when inside.</summary>
     static (Vector2 Low, Vector2 High) ExtentInView(Node stand, Matrix4x4 viewProjection)
     {

@@ -17,9 +17,18 @@ public static partial class Cast
     static readonly int[] Snipers = [40001, 40003, 40031];
     static readonly int[] Menders = [40024, 40033];
 
-    static readonly MonsterKind Cinder = new(14, "Cinder", 0, 0.4, 0.5, 2.8f) { Skill = new(BeCall) };
-    static readonly MonsterKind Rattler = new(17, "Rattler", 0, 0.5, 0.7, 2.4f) { Skill = new(BeCall) };
-    static readonly MonsterKind Wisp = new(20, "Wisp", 0, 0.3, 0.6, 2.6f);
+    // The called-up come in numbers, and the wisps stay out of reach until revealed.
+    static readonly MonsterKind Cinder = new(14, "Cinder", 0, 0.4, 0.5, 2.8f)
+    {
+        Skill = new(BeCall),
+        Counters = Blasters,
+    };
+    static readonly MonsterKind Rattler = new(17, "Rattler", 0, 0.5, 0.7, 2.4f)
+    {
+        Skill = new(BeCall),
+        Counters = Blasters,
+    };
+    static readonly MonsterKind Wisp = new(20, "Wisp", 0, 0.3, 0.6, 2.6f) { Counters = Revealers };
 
     /// <summary>The measure of all the others, and what fills up every wave.</summary>
     public static MonsterKind Shambler { get; } = new(1, "Shambler", 1, 1, 1, 2) { Counters = Blasters };

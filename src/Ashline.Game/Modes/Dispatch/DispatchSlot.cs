@@ -44,7 +44,10 @@ public sealed partial class DispatchSlot : UIItemSlot
             return;
         DrawTask(row, task);
         DrawState(task);
-        ConditionIsEnough(false);
+        var enough = ConditionIsEnough(false);
+
+        // A task that nobody can take keeps its button, whose tap says why, but the button no longer looks ready.
+        BtnBg.setGray(task.listDispatchedWarrior.Count == 0 && !enough);
         PlayFinish();
     }
 

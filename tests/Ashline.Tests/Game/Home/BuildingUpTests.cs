@@ -72,4 +72,24 @@ public sealed class BuildingUpTests : HomeScreenTest
         Assert.Equal([Localization.Get("str_need_misson_pass")], tips);
         Assert.False(form.goBtnLvlupAd.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void TheUpgradeButtonNamesThePriceOnlyWhenGoldCouldBuyTheLevel(bool atCap, bool richEnough)
+    {
+        Data.AddBuildingLvl(Cannery, atCap ? Data.GetBuildingLvlMax() - Data.GetBuildingLvl(Cannery) : 0);
+        Data.Gold = richEnough ? 1e12 : 0;
+        var form = Open<FormBuildingUp>(Cannery);
+        var level = Data.GetBuildingLvl(Cannery);
+
+        var tips = TipsOf(() => Tap(form.btnLvlup));
+
+        Assert.Equal(richEnough, Data.GetBuildingLvl(Cannery) > level);
+        Assert.Equal(atCap, form.goLvlCapped.ActiveInHierarchy);
+        Assert.Equal(!atCap, form.mTxtLvlUpCost.Node.ActiveInHierarchy);
+        if (atCap)
+            Assert.Equal([Localization.Get("str_need_misson_pass")], tips);
+    }
 }

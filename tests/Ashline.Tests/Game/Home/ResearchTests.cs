@@ -82,6 +82,33 @@ public sealed class ResearchTests : HomeScreenTest
     }
 
     [Theory]
+    [InlineData(0, false, false, true)]
+    [InlineData(-1, false, false, false)]
+    [InlineData(0, true, false, false)]
+    [InlineData(0, false, true, false)]
+    public void TheArrowOfALineShowsExactlyWhenResearchingItWouldSucceed(
+        int notesShort,
+        bool goldShort,
+        bool atTop,
+        bool expected
+    )
+    {
+        var row = Current(Barricades);
+        Data.ModifyItem(NotesOf(row), row.techCardCost[1] + notesShort - Data.getItemCount(NotesOf(row)));
+        Data.Gold = goldShort ? 0 : row.goldCost;
+        if (atTop)
+            Data.GetTechData()[(int)Barricades] = Data.GetTechMaxLvlByType(Barricades);
+        var form = Open<FormTech>();
+        var (arrow, lvl) = (form.listTechSlots[0].goCanLvlupFlag.ActiveSelf, Data.GetTechLvlByType(Barricades));
+
+        if (form.goLvlupBtn.ActiveSelf)
+            Tap(form, "btnLvlup");
+
+        Assert.Equal(expected, arrow);
+        Assert.Equal(arrow, Data.GetTechLvlByType(Barricades) > lvl);
+    }
+
+    [Theory]
     [InlineData(2, 50, " <color=#87fb1f>(50)</color>")]
     [InlineData(1, 0.5, " <color=#87fb1f>(50%)</color>")]
     [InlineData(1, 0.07, " <color=#87fb1f>(7%)</color>")]

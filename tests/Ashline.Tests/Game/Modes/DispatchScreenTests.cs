@@ -93,6 +93,26 @@ public sealed class DispatchScreenTests : IDisposable
     }
 
     [Fact]
+    public void ASendButtonLooksReadyOnlyWhenEnoughHeroesCanTakeTheTask()
+    {
+        var (open, hard) = (Data.GetCurDispatchDatas()[0], Data.GetCurDispatchDatas()[2]);
+        (open.dbRequireWarriorFight, open.nRequireWarriorQulity) = (0, 0);
+        hard.dbRequireWarriorFight = 1e12;
+        Board.Dirty(true);
+        game.Run(0.5);
+
+        Assert.Null(RowOf(0).BtnBg.Material);
+        Assert.NotNull(RowOf(2).BtnBg.Material);
+
+        game.Tap(RowOf(2).Node.FindDeep("btnTask")!);
+        game.Run(0.5);
+        Assert.Null(FormMgr.Instance.GetFormFromStack<FormDispatchSelect>());
+        game.Tap(RowOf(0).Node.FindDeep("btnTask")!);
+        game.Run(0.5);
+        Assert.NotNull(FormMgr.Instance.GetFormFromStack<FormDispatchSelect>());
+    }
+
+    [Fact]
     public void ATaskForThreeTakesExactlyThreeAndKeepsSendingCoveredUntilThen()
     {
         var task = Data.GetCurDispatchDatas()[0];

@@ -34,6 +34,21 @@ public sealed class OfferScreenTests : ShopScreenTest
     }
 
     [Fact]
+    public void AnOfferWritesItsPriceAsTheStoreWritesTheSameProduct()
+    {
+        Offer("ashline.offer_small");
+        var form = OpenPopup<FormLimitActivity>();
+        var product = ConfigDataManager
+            .getAllInPurchaseGoodsConfigData()
+            .First(row => row.goodsID == "ashline.offer_small");
+
+        var price = ToolsMgr.GetPriceText(product.ID);
+
+        Assert.Equal("$4.99", price);
+        Assert.Contains(price, form.Node.GetAllInChildren<Text>().Select(text => text.Value));
+    }
+
+    [Fact]
     public void AnOfferForAProductTheStoreDoesNotSellBuysNothing()
     {
         Offer("ashline.unknown");

@@ -54,6 +54,63 @@ public sealed class CommonPopupTests : IDisposable
     }
 
     [Fact]
+    public void TipsAskedForAgainAndAgainStackWithoutCoveringEachOther()
+    {
+        string[] tips = ["Not enough energy", "Not enough energy", "This skill is not ready yet", "Saved", "Saved"];
+        foreach (var tip in tips)
+        {
+            ToolsMgr.ShowTips(tip);
+            game.Step();
+        }
+        var overlay = Scenes.FindComponent<FormTipMsg>()!;
+        var (most, settled) = (0, 0.0);
+        game.AfterFrame = () =>
+        {
+            var bands = overlay.Node.GetAllInChildren<TipsMsgItem>().Select(tip => OnScreen(tip.Node)).ToList();
+            // A tip makes room for a newer one below it within a few frames.
+            settled = bands.Count > most ? 0 : settled + Time.UnscaledDelta;
+            most = Math.Max(most, bands.Count);
+            if (settled < 0.1)
+                return;
+            foreach (var (i, band) in bands.Index())
+                Assert.DoesNotContain(bands.Skip(i + 1), other => band.Y < other.YMax && other.Y < band.YMax);
+        };
+        game.Run(5);
+
+        Assert.True(most >= 3, $"at most {most} tips were up at once");
+        Assert.False(overlay.IsShow());
+    }
+
+    [Fact]
+    public void NoTipOfTheFightStaysOverItsResults()
+    {
+        game.LoadRecord();
+        var skirmish = new Skirmish(game);
+        skirmish.Wave(0, (skirmish.Kind(), 1)).Start(40001);
+        game.Run(1);
+        foreach (var monster in Skirmish.Fight.LivingMonsters().ToList())
+            monster.beHint(1e9, false, true, eBeHitAniType.Null);
+        for (var i = 0; i < 5; i++)
+            ToolsMgr.ShowTips("Not enough energy");
+        var overlay = Scenes.FindComponent<FormTipMsg>()!;
+
+        game.RunUntil(() => FormMgr.Instance.GetTopForm() is FormFightingEnd);
+        game.Step();
+
+        Assert.Empty(overlay.Node.GetAllInChildren<TipsMsgItem>());
+        Assert.False(overlay.IsShow());
+        ToolsMgr.ShowTips("Rewards are in your storage");
+        game.Run(0.5);
+        Assert.Single(overlay.Node.GetAllInChildren<TipsMsgItem>());
+    }
+
+    static RectF OnScreen(Node node)
+    {
+        var (box, toScreen) = (node.Rect.Bounds, Canvas.LocalToScreen(node));
+        return RectF.FromCorners(Vector2.Transform(box.Min, toScreen), Vector2.Transform(box.Max, toScreen));
+    }
+
+    [Fact]
     public void AFullScreenClosesAndOpensByPointer()
     {
         var gallery = KitGallery.Open();

@@ -55,6 +55,29 @@ public sealed class ItemGridTests : IDisposable
         Assert.Equal(1, done);
     }
 
+    [Fact]
+    public void ADurationTagLeavesThePictureOfTheItemUncovered()
+    {
+        ConfigDataManager.ReplaceCsv<ItemConfigData>("itemID,itemIcon,itemParam2\n2,gold,1;1800");
+        var cell = FormMgr.Instance.GetRoot()!.ItemCell();
+
+        cell.SetSlot(eRewardType.Item, 2);
+        game.Step();
+
+        var tag = OnScreen(cell.mTxtCardLast!.Node.Parent!);
+        Assert.True(tag.Height > 0);
+        Assert.False(tag.Overlaps(OnScreen(cell.imgIcon.Node)));
+    }
+
+    static RectF OnScreen(Node node)
+    {
+        var toScreen = Canvas.LocalToScreen(node);
+        return RectF.FromCorners(
+            Vector2.Transform(node.Rect.Bounds.Min, toScreen),
+            Vector2.Transform(node.Rect.Bounds.Max, toScreen)
+        );
+    }
+
     [Theory]
     [InlineData(eRewardType.Item, 1, -1, -1, "")]
     [InlineData(eRewardType.Item, 1, 12345, -1, "x12.3K")]

@@ -12,7 +12,7 @@ public sealed class LessonTests : IDisposable
     [Theory]
     [InlineData(401, 4)]
     [InlineData(501, 2)]
-    [InlineData(504, 2)]
+    [InlineData(504, 2, 9)]
     [InlineData(507, 2)]
     [InlineData(901, 1)]
     [InlineData(1101, 1)]
@@ -21,9 +21,9 @@ public sealed class LessonTests : IDisposable
     [InlineData(801, 4)]
     [InlineData(805, 4)]
     [InlineData(1001, 3)]
-    public void ALessonStartedOnTheBaseFindsEachTargetAndEnds(int chain, int steps)
+    public void ALessonStartedOnTheBaseFindsEachTargetAndEnds(int chain, int steps, int group = 28)
     {
-        game.LoadLivedIn(28);
+        game.LoadLivedIn(group);
         SceneMgr.GameSetting.bShowGuide = false;
         game.OpenMainFrame();
         SceneMgr.GameSetting.bShowGuide = true;
@@ -133,6 +133,24 @@ public sealed class LessonTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheNewThreatLessonComesWithTheFirstNoticeOfTheCampaign()
+    {
+        game.LoadGameScene().LoadRecord();
+        SceneMgr.GameSetting.bShowGuide = true;
+        var first = ConfigDataManager
+            .getAllMissionConfigData()
+            .Where(mission => mission.ID is > 0 and < 10000)
+            .OrderBy(mission => mission.ID)
+            .First(mission => mission.NewMonsterID > 0);
+
+        SceneMgr.Instance.switchScene(SceneType.Fight, first.ID);
+        game.RunUntil(() => FormMgr.Instance.GetTopForm() is FormNewMonster, seconds: 20);
+        game.Run(0.5);
+
+        Assert.Equal(221, Guide.mGuideConfig?.ID);
+    }
+
     static void Forget(params int[] steps) =>
         Array.ForEach(steps, step => GameDataMgr.Instance.playerData.mDicGuideData.Remove(step));
 
@@ -146,12 +164,30 @@ public sealed class LessonTests : IDisposable
             var step = Guide.mGuideConfig!;
             shown.Add(step.ID);
             Assert.True(step.guideObjPath is not [{ Length: > 2 }, ..] || Guide.srcTran is { ActiveInHierarchy: true });
+            Assert.True(HandClearOfLabels(), $"the hand of step {step.ID} lies over the words it points at");
             Advance(step);
             game.Run(1.5);
         }
         Assert.False(FormGuide.mIsInGuide);
         Assert.DoesNotContain(game.LogLines, line => line.Contains('没'));
         return shown;
+    }
+
+    static bool HandClearOfLabels()
+    {
+        if (!Guide.transFinger.ActiveInHierarchy || Guide.srcTran is not { } target)
+            return true;
+        var hand = Guide.transFinger.Find("Hand")!;
+        var toScreen = Canvas.LocalToScreen(hand);
+        var (a, b) = (
+            Vector2.Transform(hand.Rect.Bounds.Min, toScreen),
+            Vector2.Transform(hand.Rect.Bounds.Max, toScreen)
+        );
+        var covered = RectF.FromCorners(a, b);
+        return target
+            .GetAllInChildren<Text>()
+            .Where(label => label.Value.Length > 0)
+            .All(label => !covered.Contains(Canvas.ScreenCentre(label.Node)));
     }
 
     [Fact]

@@ -25,6 +25,25 @@ public sealed class ShootModeTests : IDisposable
     }
 
     [Fact]
+    public void A_monster_shot_as_the_time_runs_out_is_paid_as_the_counters_show_it()
+    {
+        Enter();
+        game.RunUntil(() => Range.Monsters.Any(m => m.ActiveSelf));
+        var paid = ModePayment.Watch(game, () => GameDataMgr.Instance.Exp);
+
+        var last = Range.Monsters.First(m => m.ActiveSelf).Get<MonsterBehaviour>()!;
+        last.beHint(1e12, isCrit: false, needDamageValue: false, eBeHitAniType.Small);
+        game.Jump(Range.mConfig!.lastTime + 1);
+        game.Run(0.2);
+        Assert.True(last.mCanvasItem.goShootAwardItem.ActiveSelf);
+        game.Run(1);
+
+        Assert.Equal(eSceneType.End, Range.getStatus());
+        Assert.True(Hud.ExpCount > 0);
+        Assert.Contains(paid() - Hud.ExpCount, new[] { 0, GameDataMgr.Instance.TotalExpPerSecond });
+    }
+
+    [Fact]
     public void A_run_left_as_its_time_runs_out_pays_nothing_leaves_once_and_is_forgotten_by_the_next()
     {
         Enter();

@@ -95,7 +95,7 @@ public sealed partial class MonsterBehaviour
             mAnimator.Advance(0);
             mAnimator.SetBool(MonsterAnim.Stagger, false);
         }
-        else if (beHitType == eBeHitAniType.Small && Rng.Value is <= 0.5f and var roll)
+        else if (beHitType == eBeHitAniType.Small && Rng.Looks.Value is <= 0.5f and var roll)
         {
             Flinch(roll <= 0.25f ? MonsterAnim.Flinch : MonsterAnim.OtherFlinch);
         }

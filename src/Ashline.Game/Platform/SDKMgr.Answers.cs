@@ -26,7 +26,7 @@ public static partial class SDKMgr
     static (eSDKResultType Result, string Data) ReadAnswer(string request, string text)
     {
         RespondModle2 answer = default;
-        if (!Try(() => answer = GetResWithDataFromJson(text)))
+        if (!Log.Guard(() => answer = GetResWithDataFromJson(text)))
         {
             Log.Info($"{request} Fail: an answer of {text.Length} characters that cannot be read");
             return (eSDKResultType.Fail, "");

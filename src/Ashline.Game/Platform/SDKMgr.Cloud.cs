@@ -8,16 +8,16 @@ public static partial class SDKMgr
     public static void Login(Action<eSDKResultType>? callback)
     {
         state.OnLogin = callback;
-        if (!Try(MarquelMobileAndroid._GameLogin))
+        if (!Log.Guard(MarquelMobileAndroid._GameLogin))
             Take(ref state.OnLogin)?.Invoke(eSDKResultType.Fail);
     }
 
-    public static void RevokeAccess() => Try(MarquelMobileAndroid._RevokeAccess);
+    public static void RevokeAccess() => Log.Guard(MarquelMobileAndroid._RevokeAccess);
 
     public static void SaveGameData(string strData, Action<eSDKResultType>? callback)
     {
         state.OnSaveGameData = callback;
-        if (!bLogin || !Try(() => MarquelMobileAndroid._SavedGame(strData)))
+        if (!bLogin || !Log.Guard(() => MarquelMobileAndroid._SavedGame(strData)))
             Take(ref state.OnSaveGameData)?.Invoke(eSDKResultType.Fail);
     }
 
@@ -38,7 +38,7 @@ public static partial class SDKMgr
 
         state.OnLoadGameData = OnLoadSuccess;
         state.bIsLoadingData = true;
-        if (!Try(MarquelMobileAndroid._LoadGame))
+        if (!Log.Guard(MarquelMobileAndroid._LoadGame))
             FinishLoad(eSDKResultType.Fail, "");
     }
 

@@ -68,6 +68,7 @@ static class ModeShots
         data.DoDispatch(0, [heroes[0]]);
         data.DoDispatch(1, [heroes[1]]);
         data.GetCurDispatchDatas()[1].dtEndTime = TimeHandler.Now.AddSeconds(-1);
+        data.GetCurDispatchDatas()[2].dbRequireWarriorFight = 1e9;
         FormMgr.Instance.pushPopForm<FormDispatch>();
         studio.Shoot("mode-dispatch-board", settleSeconds: 1);
         var free = data.GetCurDispatchDatas().Values.First(task => task.listDispatchedWarrior.Count == 0);

@@ -50,6 +50,8 @@ public sealed partial class FormFightingEnd : Form
 
     protected override void OnShow()
     {
+        // A tip about the fight, such as a card that was not ready, has nothing to say over its results.
+        FormMgr.Instance.ClearTipsMsg();
         (formType, mMissionID) = (ParamAt<FormEndType>(0), ParamAt<int>(1));
         if (ConfigDataManager.getMissionConfigData(mMissionID) is not { } mission)
             return;

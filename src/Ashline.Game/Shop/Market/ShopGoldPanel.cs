@@ -5,9 +5,6 @@ namespace Ashline.Game.Shop;
 /// <summary>The market: goods for gold or diamonds, some for an advert, restocked on a timer or by hand.</summary>
 public sealed class ShopGoldPanel : DirtyNode
 {
-    const string Affordable = "#FFFFFF";
-    const string TooDear = "#FF2A2A";
-
     public required Text mTxtRefreshCost;
     public required Text mTxtCountDown;
     public required Text mTxtNext;
@@ -26,8 +23,7 @@ public sealed class ShopGoldPanel : DirtyNode
 
     static GameDataMgr Data => GameDataMgr.Instance;
 
-    public void SetRefreshCostText() =>
-        mTxtRefreshCost.Color = Color.Hex(Data.Diamond >= mRefreshCost ? Affordable : TooDear);
+    public void SetRefreshCostText() => mTxtRefreshCost.Color = PriceColour.For(Data.Diamond >= mRefreshCost);
 
     public void OnRefreshBtnClick()
     {

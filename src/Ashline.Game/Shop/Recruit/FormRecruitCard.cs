@@ -106,7 +106,7 @@ public sealed partial class FormRecruitCard : Form
         goDiamondCost.SetActive(!tickets);
         goDiscountBg.SetActive(!tickets && discount < 1);
         var affordable = tickets || GameDataMgr.Instance.Diamond >= mDiamondCost;
-        txtdiamondCost.Color = Color.Hex(affordable ? "#FFFFFF" : "#FF2A2A");
+        txtdiamondCost.Color = PriceColour.For(affordable);
         goBuyBtn.Interactable = affordable;
     }
 

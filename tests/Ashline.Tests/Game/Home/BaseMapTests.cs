@@ -25,7 +25,7 @@ public sealed class BaseMapTests : IDisposable
     static List<Node> RightButtons => [.. Map.transCanCollectBtnsRoot.Children];
 
     [Fact]
-    public void Only_the_current_groups_marker_opens_the_briefing()
+    public void OnlyTheCurrentGroupsMarkerOpensTheBriefing()
     {
         var map = OpenAt(5);
         Assert.False(Marker(4).ActiveSelf);
@@ -45,7 +45,7 @@ public sealed class BaseMapTests : IDisposable
     }
 
     [Fact]
-    public void When_a_group_is_won_the_next_marker_pops_its_flag_in_instead_of_flashing_it_first()
+    public void WhenAGroupIsWonTheNextMarkerPopsItsFlagInInsteadOfFlashingItFirst()
     {
         var map = OpenAt(5);
         Assert.True(HasFlag(5));
@@ -72,7 +72,7 @@ public sealed class BaseMapTests : IDisposable
     [InlineData(2, 1, true)]
     [InlineData(2, 0, false)]
     [InlineData(1, 0, false)]
-    public void A_ruin_is_rebuilt_for_free_once_its_group_is_won(int currentGroup, int missionIndex, bool rebuilt)
+    public void ARuinIsRebuiltForFreeOnceItsGroupIsWon(int currentGroup, int missionIndex, bool rebuilt)
     {
         var map = OpenAt(currentGroup);
         Data.playerData.mDicBuildingData.Remove(1);
@@ -92,7 +92,7 @@ public sealed class BaseMapTests : IDisposable
     }
 
     [Fact]
-    public void The_folded_column_stays_folded_through_redraws_and_opens_with_what_is_unlocked()
+    public void TheFoldedColumnStaysFoldedThroughRedrawsAndOpensWithWhatIsUnlocked()
     {
         var map = OpenAt(10);
         var signin = map.transCanCollectBtnsRoot.Find("btnSignin")!;
@@ -119,7 +119,7 @@ public sealed class BaseMapTests : IDisposable
     }
 
     [Fact]
-    public void An_icon_flying_to_a_folded_button_opens_the_column_first()
+    public void AnIconFlyingToAFoldedButtonOpensTheColumnFirst()
     {
         var map = OpenAt(10);
         map.OnAllBtnsMgrBtnClick();
@@ -139,7 +139,7 @@ public sealed class BaseMapTests : IDisposable
     }
 
     [Fact]
-    public void Past_the_last_group_the_way_up_ends_at_the_last_marker_and_opens_nothing()
+    public void PastTheLastGroupTheWayUpEndsAtTheLastMarkerAndOpensNothing()
     {
         var map = OpenAt(61);
         map.OnClickBtnUp();
@@ -153,7 +153,7 @@ public sealed class BaseMapTests : IDisposable
     }
 
     [Fact]
-    public void The_dark_begins_just_below_the_first_ruin()
+    public void TheDarkBeginsJustBelowTheFirstRuin()
     {
         var map = OpenAt(12);
         var buildings = map.transBuildingRoot.GetAllInChildren<BuildingBehaviour>(includeInactive: true);
@@ -169,7 +169,7 @@ public sealed class BaseMapTests : IDisposable
     }
 
     [Fact]
-    public void A_building_floats_its_income_each_second_and_the_home_never_does()
+    public void ABuildingFloatsItsIncomeEachSecondAndTheHomeNeverDoes()
     {
         var map = OpenAt(12);
         game.Run(2.5);
@@ -193,7 +193,7 @@ public sealed class BaseMapTests : IDisposable
     [InlineData(1001, "btnFactory")]
     [InlineData(1401, "btnWelfare")]
     [InlineData(1501, "btnDispatch")]
-    public void Every_lesson_of_the_map_finds_what_it_points_at_and_can_tap_it(int step, string target)
+    public void EveryLessonOfTheMapFindsWhatItPointsAtAndCanTapIt(int step, string target)
     {
         var map = OpenAt(28);
         map.OnAllBtnsMgrBtnClick();
@@ -211,7 +211,7 @@ public sealed class BaseMapTests : IDisposable
     }
 
     [Fact]
-    public void The_dispatch_lesson_that_gave_way_to_the_welfare_lesson_starts_at_the_next_stop()
+    public void TheDispatchLessonThatGaveWayToTheWelfareLessonStartsAtTheNextStop()
     {
         game.LoadLivedIn(19);
         Data.playerData.mDicGuideData.Remove(1501);
@@ -223,7 +223,7 @@ public sealed class BaseMapTests : IDisposable
     }
 
     [Fact]
-    public void A_change_of_language_rewords_the_open_map_the_top_bar_and_a_dialogue_at_once()
+    public void AChangeOfLanguageRewordsTheOpenMapTheTopBarAndADialogueAtOnce()
     {
         var map = OpenAt(12);
         Forms.pushPopForm<FormStory>(551, 5, eStoryType.BattleAfter);
@@ -246,7 +246,7 @@ public sealed class BaseMapTests : IDisposable
     }
 
     [Fact]
-    public void The_task_bar_pays_a_finished_task_once_and_moves_on_to_the_next()
+    public void TheTaskBarPaysAFinishedTaskOnceAndMovesOnToTheNext()
     {
         var map = OpenAt(2);
         Data.playerData.mCurMainTaskIndex = 0;

@@ -21,7 +21,7 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
-    public void Lines_by_one_speaker_stay_in_one_box_and_a_new_speaker_takes_the_other()
+    public void LinesByOneSpeakerStayInOneBoxAndANewSpeakerTakesTheOther()
     {
         ConfigDataManager.Replace(
             new StoryConfigData
@@ -91,7 +91,7 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
-    public void A_story_before_a_fight_marks_itself_played_only_as_the_fight_starts()
+    public void AStoryBeforeAFightMarksItselfPlayedOnlyAsTheFightStarts()
     {
         ConfigDataManager.Replace(
             new StoryConfigData
@@ -109,11 +109,11 @@ public sealed class StoryTests : IDisposable
         TapAnywhere();
         Assert.True(GameDataMgr.Instance.IsStoryBeforePlayed);
         Assert.Null(Forms.GetFormFromStack<FormStory>());
-        game.RunUntil(Forms.IsTopFormInStackByName<FormFighting>);
+        game.RunUntil(() => Forms.IsTopFormInStackByName<FormFighting>());
     }
 
     [Fact]
-    public void A_second_comic_starts_clean_and_one_without_a_fight_fades_away()
+    public void ASecondComicStartsCleanAndOneWithoutAFightFadesAway()
     {
         var comic = Forms.pushPopForm<FormComic>(1)!;
         game.Run(3);
@@ -129,6 +129,7 @@ public sealed class StoryTests : IDisposable
                 deltaTimeToNext = 1,
             }
         );
+        var scene = SceneMgr.Instance.mType;
         Forms.pushPopForm<FormComic>(9);
         game.Run(1.2);
         Assert.Single(comic.transComicRoot.Children);
@@ -137,7 +138,7 @@ public sealed class StoryTests : IDisposable
         game.Run(1);
         Assert.False(FormComic.mIsInComic);
         Assert.Null(Forms.GetFormFromStack<FormComic>());
-        Assert.NotEqual(SceneType.Fight, SceneMgr.Instance.mType);
+        Assert.Equal(scene, SceneMgr.Instance.mType);
     }
 
     [Fact]

@@ -84,11 +84,11 @@ public sealed class RecordJsonTests
     static PlayerData Parse(string json) => RecordJson.Read<PlayerData>(Encoding.UTF8.GetBytes(json));
 
     /// <summary>All instance fields, property-backing ones too, so that one added later is checked as well.</summary>
-    static IEnumerable<FieldInfo> Fields(Type type) =>
+    internal static IEnumerable<FieldInfo> Fields(Type type) =>
         type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             .Where(field => field.IsPublic || field.Name.EndsWith("BackingField"));
 
-    static List<string> Leaves(object? value, string path = "") =>
+    internal static List<string> Leaves(object? value, string path = "") =>
         value switch
         {
             DateTime date => [$"{path}={date.Ticks}"],

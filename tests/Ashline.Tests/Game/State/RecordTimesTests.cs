@@ -49,10 +49,12 @@ public sealed partial class RecordTimesTests : IDisposable
         Assert.Equal(held, Holdings());
 
         // The factory goes on turning the minutes that pass into draws.
-        var pile = Data.GetFactoryRewardsData().Values.Sum();
+        var gold = new FactoryRewardKey(eRewardType.Item, ItemIds.Gold);
+        var pile = Data.GetFactoryRewardsData()[gold];
         game.Run(2 * 60);
         Data.AccrueFactoryReward();
-        Assert.True(Data.GetFactoryRewardsData().Values.Sum() > pile);
+        var draw = Data.TotalIncomePerSecond * Data.GetCurFactoryRewardConfig()!.dropIncomeSec[0];
+        Assert.Equal(pile + 2 * draw, Data.GetFactoryRewardsData()[gold], 6);
     }
 
     /// <summary>A dispatch under way, the advert cool-down, both free recruitments waiting and a factory that has run.</summary>

@@ -7,7 +7,7 @@ public sealed class ItemFlyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_toast_flies_currencies_and_fragments_to_their_counters_but_not_heroes_or_weapons()
+    public void TheToastFliesCurrenciesAndFragmentsToTheirCountersButNotHeroesOrWeapons()
     {
         game.LoadLivedIn();
         SceneMgr.GameSetting.bShowGuide = false;

@@ -81,7 +81,7 @@ public sealed partial class LanguageSwitchTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void An_open_screen_keeps_no_english_after_a_switch_to_chinese(string screen)
+    public void AnOpenScreenKeepsNoEnglishAfterASwitchToChinese(string screen)
     {
         Openers[screen](game);
         game.Run(1.5);

@@ -86,8 +86,7 @@ public sealed class StoryTests : IDisposable
     public void A_second_comic_starts_clean_and_one_without_a_fight_fades_away()
     {
         var comic = Forms.pushPopForm<FormComic>(1)!;
-        game.Run(3);
-        Assert.Equal(2, comic.transComicRoot.Children.Count);
+        game.RunUntil(() => comic.transComicRoot.Children.Count == 2);
 
         Forms.PopForm();
         ConfigDataManager.Replace(
@@ -108,5 +107,22 @@ public sealed class StoryTests : IDisposable
         Assert.False(FormComic.mIsInComic);
         Assert.Null(Forms.GetFormFromStack<FormComic>());
         Assert.NotEqual(SceneType.Fight, SceneMgr.Instance.mType);
+    }
+
+    [Theory]
+    [InlineData(Localization.English, "eng")]
+    [InlineData(Localization.Chinese, "che")]
+    [InlineData(Localization.ChineseTraditional, "cht")]
+    public void The_opening_comic_tells_its_story_in_the_players_language(string language, string suffix)
+    {
+        Localization.Language = language;
+        var comic = Forms.pushPopForm<FormComic>(1)!;
+        game.RunUntil(() => comic.transComicRoot.Children.Count == 4, seconds: 60);
+
+        var panels = comic.transComicRoot.Children.Select(panel => panel.Get<Image>()!.Sprite).ToList();
+        Assert.Equal(Enumerable.Range(1, 4).Select(n => $"comic_1_{n}_{suffix}"), panels.Select(p => p!.Name));
+        var words = Localization.Get("str_comic_1_2").Split('\n')[0];
+        Assert.Contains($">{words}<", Assert.IsType<SvgSprite>(panels[1]).Source);
+        Assert.True(FormComic.mIsInComic);
     }
 }

@@ -84,8 +84,19 @@ static partial class MainGameLayout
     static void Kiln(Node world, List<Stop> route)
     {
         var end = route[^1].At;
-        world.Picture("UI/map_kiln", end.X, end.Y + 40, 640, 520).Named("Kiln");
-        world.Label("str_map_kiln", Style.Title, end.X, end.Y - 250, 600).Named("KilnName");
+        var kiln = world.Group(end.X, end.Y, 640, 600).Named("KilnSite");
+        var burning = kiln.Picture("UI/map_kiln", 0, 40, 640, 520).Named("Kiln").Node;
+        var cold = kiln.Picture("UI/map_kiln_out", 0, 40, 640, 520).Named("KilnOut").Node;
+        kiln.Label("str_map_kiln", Style.Title, 0, -250, 600).Named("KilnName");
+        var note = kiln.Label("str_map_kiln_out", Style.Good, 0, -316, 600).Named("KilnOutNote").Node;
+        kiln.Add(
+            new KilnLook
+            {
+                Burning = burning,
+                Cold = cold,
+                ColdNote = note,
+            }
+        );
     }
 
     static (Node Root, List<BarrierBehaviour> List) Barriers(Node world, List<Stop> route)

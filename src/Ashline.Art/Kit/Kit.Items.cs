@@ -113,7 +113,8 @@ public static partial class Kit
 
     /// <summary>
     /// A window onto a model. Returns the stand to put the model on, at its origin: it faces the player, turns under a
-    /// drag, and frames something about <paramref name="modelHeight"/> tall.
+    /// drag, and frames something about <paramref name="modelHeight"/> tall; with <paramref name="fitsWhole"/>, a
+    /// larger model too, whole, for models of every size in one window.
     /// </summary>
     public static Node ModelPreview(
         this SceneObject parent,
@@ -121,7 +122,8 @@ public static partial class Kit
         float y,
         float width,
         float height,
-        float modelHeight = 3.5f
+        float modelHeight = 3.5f,
+        bool fitsWhole = false
     )
     {
         var window = parent.Child("Preview", x, y, width, height).Add(new RawImage());
@@ -130,8 +132,21 @@ public static partial class Kit
         var studio = window.Node.AddChild("Studio").Scaled(Canvas.UnitsPerWorldUnit);
         var stand = studio.AddChild(new Node("Stand") { LocalEulerAngles = new Vector3(0, 160, 0) });
         var camera = studio.AddChild("Camera").Add(new Camera { FieldOfView = 22, Subject = stand });
-        camera.Node.LocalPosition = new Vector3(0, 1.1f, -3.5f) * modelHeight;
+        var place = new Vector3(0, 1.1f, -3.5f);
+        camera.Node.LocalPosition = place * modelHeight;
         camera.Node.LocalEulerAngles = new Vector3(10, 0, 0);
+        if (fitsWhole)
+        {
+            camera.Node.Add(
+                new Framing
+                {
+                    Stand = stand,
+                    UnitPlace = place,
+                    UsualHeight = modelHeight,
+                    Aspect = width / height,
+                }
+            );
+        }
         window.Node.Add(new ShadowPanel { cam = camera, rawImage = window });
         window.Node.Add(new FingerMoveTouch { transRotateTarget = stand });
         return stand;

@@ -36,27 +36,6 @@ public static partial class Kit
         };
     }
 
-    /// <summary>One part of a price.</summary>
-    public static CostItemSlot CostSlot(Node cell)
-    {
-        var amount = cell.Amount(Icons.Gold, Style.Light);
-        return new CostItemSlot { imgIcon = amount.ItsIcon(), txtCount = amount };
-    }
-
-    /// <summary>A reward with its name and amount, on a card. About 140 high.</summary>
-    public static RewardItemSlot RewardSlot(Node row)
-    {
-        var half = SizeOf(row).X / 2;
-        var icon = row.Panel(Surface.Card).Portrait(72 - half, 6, 104);
-        return new RewardItemSlot
-        {
-            imgIcon = icon,
-            imgQuality = icon.ItsFrame(),
-            txtName = row.Label(Style.Name, 144 - half, 6, 2 * half - 360).Left(),
-            txtNum = row.Label(Style.Gold, half - 30, 6, 180).Right(),
-        };
-    }
-
     /// <summary>An entry of the obtained-item toast, in a square cell. It lets taps through.</summary>
     public static GetItemTipsSlot ToastSlot(Node cell)
     {

@@ -3,7 +3,7 @@ namespace Ashline.Art;
 /// <summary>Writes a dropdown's fixed options from text keys, and again whenever the language changes.</summary>
 public sealed class LocalizedOptions : Component
 {
-    public required string[] Keys;
+    public required string[] Keys { get; set; }
 
     protected override void OnEnable()
     {

@@ -3,7 +3,7 @@ namespace Ashline.Art;
 /// <summary>Turns its node steadily, also while the game is paused.</summary>
 public sealed class Spin : Component
 {
-    public float DegreesPerSecond = -18;
+    public float DegreesPerSecond { get; set; } = -18;
 
     protected override void OnUpdate() => Node.Rotate(new Vector3(0, 0, DegreesPerSecond * Time.UnscaledDelta));
 }
@@ -13,7 +13,7 @@ public sealed class Pulse : Component
 {
     const double RadiansPerSecond = 5;
 
-    public float Amount = 0.06f;
+    public float Amount { get; set; } = 0.06f;
 
     protected override void OnUpdate() =>
         Node.LocalScale = new Vector3(1 + Amount * (float)Math.Sin(Time.RealTime * RadiansPerSecond));

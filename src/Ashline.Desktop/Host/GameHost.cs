@@ -83,7 +83,7 @@ public sealed class GameHost
     static void RunFrame(GameWindow window, FrameClock clock)
     {
         window.PollInput();
-        Application.SetPaused(window.IsMinimised);
+        Application.SetPaused(GameWindow.IsMinimised);
         if (Application.IsPaused)
         {
             Thread.Sleep(MinimisedPollMilliseconds);
@@ -91,7 +91,7 @@ public sealed class GameHost
         }
         Loop.Step(clock.Tick());
         window.Draw();
-        window.Present();
+        GameWindow.Present();
         // Polling through the wait keeps short clicks that a once-a-frame look would miss.
         while (1.0 / Loop.TargetFrameRate - clock.SinceLastTick is var left and > 0.0005)
         {

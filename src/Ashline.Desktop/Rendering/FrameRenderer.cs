@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Ashline.Desktop;
 
 /// <summary>Draws one frame in order: render textures, the bars, the world, the interface.</summary>
-sealed class FrameRenderer
+sealed class FrameRenderer : IDisposable
 {
     static readonly Raylib_cs.Color Bars = new(0x15, 0x0f, 0x1a, 0xff);
 
@@ -18,5 +18,11 @@ sealed class FrameRenderer
         Raylib.ClearBackground(Bars);
         world.Draw(viewport);
         canvas.Draw(viewport);
+    }
+
+    public void Dispose()
+    {
+        canvas.Dispose();
+        world.Dispose();
     }
 }

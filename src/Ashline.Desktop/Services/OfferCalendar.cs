@@ -8,7 +8,7 @@ public sealed class OfferCalendar
     // A Monday, so that a weekly series changes with the week.
     static readonly DateTime FirstDay = new(2024, 1, 1);
 
-    public List<Series> AllSeries = [];
+    public List<Series> AllSeries { get; set; } = [];
 
     public static OfferCalendar Load() => Settings.Read<OfferCalendar>("offers");
 
@@ -20,7 +20,7 @@ public sealed class OfferCalendar
                 .Select(series => Describe(series, now)),
         ];
 
-    static JsonNode Describe(Series series, DateTime now)
+    static JsonObject Describe(Series series, DateTime now)
     {
         var turn = Math.Max(0, (now - FirstDay).Days / series.Days);
         var offer = series.Offers[turn % series.Offers.Count];
@@ -47,18 +47,18 @@ public sealed class OfferCalendar
     /// <summary>Offers that sell as one product, each for some days.</summary>
     public sealed class Series
     {
-        public string Product = "";
-        public int Days;
-        public List<Offer> Offers = [];
+        public string Product { get; set; } = "";
+        public int Days { get; set; }
+        public List<Offer> Offers { get; set; } = [];
     }
 
     /// <summary>One bundle.</summary>
     public sealed class Offer
     {
-        public string Name = "";
-        public float OriginalPrice;
+        public string Name { get; set; } = "";
+        public float OriginalPrice { get; set; }
 
         /// <summary>Counts, by "type;id".</summary>
-        public OrderedDictionary<string, double> Rewards = [];
+        public OrderedDictionary<string, double> Rewards { get; set; } = [];
     }
 }

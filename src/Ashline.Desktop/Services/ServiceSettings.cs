@@ -4,7 +4,7 @@ namespace Ashline.Desktop;
 public sealed class ServiceSettings
 {
     /// <summary>Where the cloud slot is kept: a full path, or one inside the data folder.</summary>
-    public string CloudFolder = "";
+    public string CloudFolder { get; set; } = "";
 
     public static ServiceSettings Load() => Settings.Read<ServiceSettings>("services");
 }

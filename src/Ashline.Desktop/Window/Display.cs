@@ -38,7 +38,7 @@ public sealed class Display : IDisposable
     public void Dispose()
     {
         if (connection != 0)
-            XCloseDisplay(connection);
+            _ = XCloseDisplay(connection); // nothing is left to do if closing fails
         connection = 0;
     }
 

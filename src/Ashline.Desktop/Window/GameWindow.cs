@@ -56,11 +56,11 @@ public sealed class GameWindow : IDisposable
         return end < 0 ? line : line[..(end + 1)];
     }
 
-    public Viewport Viewport => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    public static Viewport Viewport => Viewport.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>Whether the window's close button has been pressed since it opened.</summary>
     public bool CloseRequested => closeRequested;
-    public bool IsMinimised => Raylib.IsWindowMinimized();
+    public static bool IsMinimised => Raylib.IsWindowMinimized();
 
     // Each poll of the library overwrites its close flag, and a frame polls many times while it waits.
     public void PollInput()
@@ -73,7 +73,7 @@ public sealed class GameWindow : IDisposable
     public void Draw() => renderer.Draw(Viewport);
 
     // The library's own end-of-frame call would also poll, sleep and answer F12 with a file.
-    public void Present() => Raylib.SwapScreenBuffer();
+    public static void Present() => Raylib.SwapScreenBuffer();
 
     /// <summary>Draws the current frame into a PNG file.</summary>
     public void Capture(string file)
@@ -95,8 +95,10 @@ public sealed class GameWindow : IDisposable
             throw new IOException($"Could not write {file}");
     }
 
+    // What the renderer holds on the graphics card goes while the window's context still exists.
     public void Dispose()
     {
+        renderer.Dispose();
         Raylib.CloseWindow();
         display.Dispose();
     }

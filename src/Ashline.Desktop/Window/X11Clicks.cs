@@ -22,7 +22,8 @@ static unsafe class X11Clicks
         if (OperatingSystem.IsLinux() && Environment.Is64BitProcess && glXGetCurrentDisplay() is var display and not 0)
         {
             var unused = stackalloc byte[EventBytes];
-            XCheckIfEvent(display, unused, &Observe, 0);
+            // Observe matches nothing, so the queue is only read and the answer is always false.
+            _ = XCheckIfEvent(display, unused, &Observe, 0);
         }
         return Seen;
     }

@@ -3,10 +3,10 @@ namespace Ashline.Engine;
 /// <summary>Plays an <see cref="AnimatorGraph"/>: follows its parameters, raises clip events and poses the nodes.</summary>
 public sealed partial class Animator : Component
 {
-    public required AnimatorGraph Graph;
+    public required AnimatorGraph Graph { get; set; }
 
     /// <summary>Leaves posing to whoever calls <see cref="Pose"/>, so that a crowd costs nothing until it is drawn.</summary>
-    public bool PosesOnDemand;
+    public bool PosesOnDemand { get; set; }
 
     AnimationClip? state;
     float time;

@@ -4,10 +4,10 @@ namespace Ashline.Engine;
 public sealed class ClipPlayer : Component
 {
     /// <summary>The first is the default clip.</summary>
-    public required AnimationClip[] Clips;
+    public required AnimationClip[] Clips { get; set; }
 
     /// <summary>Starts the default clip each time the node is shown.</summary>
-    public bool PlaysOnEnable;
+    public bool PlaysOnEnable { get; set; }
 
     Poser? poser;
     AnimationClip? clip;

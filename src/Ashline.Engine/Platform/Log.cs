@@ -23,15 +23,18 @@ public static class Log
     public static void Exception(Exception exception) => Write(LogLevel.Exception, exception);
 
     /// <summary>Runs a callback so that its failure is logged and the frame goes on.</summary>
-    public static void Guard(Action? action)
+    /// <returns>False when the callback failed.</returns>
+    public static bool Guard(Action? action)
     {
         try
         {
             action?.Invoke();
+            return true;
         }
         catch (Exception exception)
         {
             Exception(exception);
+            return false;
         }
     }
 

@@ -18,18 +18,18 @@ public static partial class SDKMgr
 
         Debuger.Log("BeginShow RewardVideo");
         state.OnVideoReward = OnReward;
-        if (!Try(MarquelMobileAndroid._ShowRewardedVideoAd))
+        if (!Log.Guard(MarquelMobileAndroid._ShowRewardedVideoAd))
             state.OnVideoReward = null;
     }
 
     public static bool HasRewardVideo()
     {
         var ready = false;
-        Try(() => ready = MarquelMobileAndroid._HasRewardedVideo());
+        Log.Guard(() => ready = MarquelMobileAndroid._HasRewardedVideo());
         return ready;
     }
 
-    public static void LoadRewardVideo() => Try(MarquelMobileAndroid._LoadRewardedVideoAd);
+    public static void LoadRewardVideo() => Log.Guard(MarquelMobileAndroid._LoadRewardedVideoAd);
 
     static void OnVideoLoaded(string id)
     {

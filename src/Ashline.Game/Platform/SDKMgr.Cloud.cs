@@ -8,16 +8,16 @@ public static partial class SDKMgr
     public static void Login(Action<eSDKResultType>? callback)
     {
         state.OnLogin = callback;
-        if (!Try(MarquelMobileAndroid._GameLogin))
+        if (!Log.Guard(MarquelMobileAndroid._GameLogin))
             Take(ref state.OnLogin)?.Invoke(eSDKResultType.Fail);
     }
 
-    public static void RevokeAccess() => Try(MarquelMobileAndroid._RevokeAccess);
+    public static void RevokeAccess() => Log.Guard(MarquelMobileAndroid._RevokeAccess);
 
     public static void SaveGameData(string strData, Action<eSDKResultType>? callback)
     {
         state.OnSaveGameData = callback;
-        if (!bLogin || !Try(() => MarquelMobileAndroid._SavedGame(strData)))
+        if (!bLogin || !Log.Guard(() => MarquelMobileAndroid._SavedGame(strData)))
             Take(ref state.OnSaveGameData)?.Invoke(eSDKResultType.Fail);
     }
 
@@ -38,26 +38,26 @@ public static partial class SDKMgr
 
         state.OnLoadGameData = OnLoadSuccess;
         state.bIsLoadingData = true;
-        if (!Try(MarquelMobileAndroid._LoadGame))
+        if (!Log.Guard(MarquelMobileAndroid._LoadGame))
             FinishLoad(eSDKResultType.Fail, "");
     }
 
     static void OnLoginAnswer(string text)
     {
-        var (result, _) = ReadAnswer("Login", "Callback", text);
+        var (result, _) = ReadAnswer("Login", text);
         state.bLogin = result == eSDKResultType.Success;
         Take(ref state.OnLogin)?.Invoke(result);
     }
 
     static void OnSaveAnswer(string text)
     {
-        var (result, _) = ReadAnswer("SaveGameData", "Callback", text);
+        var (result, _) = ReadAnswer("SaveGameData", text);
         Take(ref state.OnSaveGameData)?.Invoke(result);
     }
 
     static void OnLoadAnswer(string text)
     {
-        var (result, data) = ReadAnswer("LoadGameData", "Callback", text);
+        var (result, data) = ReadAnswer("LoadGameData", text);
         FinishLoad(result, data);
     }
 

@@ -15,7 +15,7 @@ public static partial class SDKMgr
     )
     {
         state.OnGetActivity = callback;
-        if (!Try(() => MarquelMobileServicesAndroid._getActivitiesWithChannel(strChannel, strLanguage)))
+        if (!Log.Guard(() => MarquelMobileServicesAndroid._getActivitiesWithChannel(strChannel, strLanguage)))
             state.OnGetActivity = null;
     }
 
@@ -36,14 +36,13 @@ public static partial class SDKMgr
 
     static void OnActivitiesAnswer(string text)
     {
-        Log.Info("GetActivities callback: " + text);
         var callback = Take(ref state.OnGetActivity);
         List<ActivityModle>? offers = null;
         // An answer that cannot be read is a failed fetch, and the one waiting for it still hears so.
-        Try(() => offers = GetCodeResFromJson(text).Code == CodeOk ? GetActivitiesFromJson(text) : null);
+        Log.Guard(() => offers = GetCodeResFromJson(text).Code == CodeOk ? GetActivitiesFromJson(text) : null);
 
         var result = offers != null ? eSDKResultType.Success : eSDKResultType.Fail;
-        Log.Info($"GetActivities {result}: {text}");
+        Log.Info($"GetActivities {result}: {offers?.Count ?? 0} offers in {text.Length} characters");
         state.Activities = offers ?? state.Activities;
         callback?.Invoke(result, offers);
     }

@@ -5,7 +5,7 @@ public static partial class SDKMgr
     const string Paid = "1";
 
     public static void InitPurchaseSkus() =>
-        Try(() =>
+        Log.Guard(() =>
             MarquelMobileAndroid._querySkuDetail(
                 ConfigDataManager.getAllInPurchaseGoodsConfigData().Select(row => row.goodsID)
             )
@@ -22,7 +22,7 @@ public static partial class SDKMgr
             return;
         }
 
-        var started = Try(() =>
+        var started = Log.Guard(() =>
         {
             WarnIfOffline();
             var goods =
@@ -47,7 +47,7 @@ public static partial class SDKMgr
             return;
         }
 
-        Try(() => MarquelMobileAndroid._buyProductEvent(purchase.Goods.priceUSD, purchase.Goods.goodsID));
+        Log.Guard(() => MarquelMobileAndroid._buyProductEvent(purchase.Goods.priceUSD, purchase.Goods.goodsID));
         GameDataMgr.Instance.SetFirstPayPackCanget();
         purchase.OnPaySuc?.Invoke();
         ToolsMgr.ShowTipsByKey("str_pay_suc");

@@ -18,7 +18,7 @@ public static partial class SDKMgr
     {
         if (state.IsInit)
             return;
-        Try(MarquelMobileAndroid.InitializeSdk);
+        Log.Guard(MarquelMobileAndroid.InitializeSdk);
         state.IsInit = true;
         if (MarquelMobileManger.Instance is { } receiver)
             Subscribe(receiver);
@@ -32,18 +32,18 @@ public static partial class SDKMgr
         Event(eventId, key.ToString(), strVal);
 
     public static void Event(EventId_New eventId, string key, string strVal) =>
-        Try(() =>
+        Log.Guard(() =>
             MarquelMobileAndroid._CustomEvent(eventId.ToString(), new Dictionary<string, string> { [key] = strVal })
         );
 
     public static void SubmitLeaderBoardScore(eLeaderBoardType boardType, long lScore)
     {
         if (state.dicLeadBoard.TryGetValue(boardType, out var id))
-            Try(() => MarquelMobileAndroid._SubmitLeaderBoardScore(id, lScore));
+            Log.Guard(() => MarquelMobileAndroid._SubmitLeaderBoardScore(id, lScore));
     }
 
     public static void ShowLoaderBoard(eLeaderBoardType boardType) =>
-        Try(() =>
+        Log.Guard(() =>
         {
             WarnIfOffline();
             if (boardType == eLeaderBoardType.All)
@@ -53,9 +53,9 @@ public static partial class SDKMgr
         });
 
     public static void FeedBackSubmit(string strDesc, string strContactWay, string strGameData) =>
-        Try(() => MarquelMobileAndroid._FeedBackSubmit(strDesc, strContactWay, strGameData));
+        Log.Guard(() => MarquelMobileAndroid._FeedBackSubmit(strDesc, strContactWay, strGameData));
 
-    public static void RestartGame() => Try(MarquelMobileUtilsAndroid._RestartApplication);
+    public static void RestartGame() => Log.Guard(MarquelMobileUtilsAndroid._RestartApplication);
 
     static void Subscribe(MarquelMobileManger receiver)
     {
@@ -70,28 +70,13 @@ public static partial class SDKMgr
         receiver.MloginGameEvent += OnLoginAnswer;
         receiver.MsaveGameEvent += OnSaveAnswer;
         receiver.MloadGameEvent += OnLoadAnswer;
-        receiver.MfeedBackSubmitEvent += text => ReadAnswer("FeedBack", "CallBack", text);
+        receiver.MfeedBackSubmitEvent += text => ReadAnswer("FeedBack", text);
     }
 
     static void WarnIfOffline()
     {
         if (MarquelMobileUtilsAndroid._GetNetworkType() == MarquelMobileUtilsAndroid.NoNetwork)
             ToolsMgr.ShowTipsByKey("str_net_connectfail");
-    }
-
-    /// <summary>A failing service must never take the game's own action down with it.</summary>
-    static bool Try(Action action)
-    {
-        try
-        {
-            action();
-            return true;
-        }
-        catch (Exception e)
-        {
-            Log.Exception(e);
-            return false;
-        }
     }
 
     static T? Take<T>(ref T? pending)

@@ -31,7 +31,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void A_large_step_raises_every_event_of_every_lap_in_order()
+    public void ALargeStepRaisesEveryEventOfEveryLapInOrder()
     {
         animator.SetBool("fire", true);
         animator.Advance(1.1f);
@@ -41,7 +41,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void The_rest_of_a_step_runs_at_the_speed_that_a_handler_sets()
+    public void TheRestOfAStepRunsAtTheSpeedThatAHandlerSets()
     {
         listener.React = _ => animator.Speed = 1;
         animator.Speed = 100;
@@ -53,7 +53,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void Slow_motion_begun_in_the_middle_of_a_frame_holds_for_that_frame()
+    public void SlowMotionBegunInTheMiddleOfAFrameHoldsForThatFrame()
     {
         Loop.Post(() =>
         {
@@ -67,7 +67,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void Advancing_by_zero_takes_a_transition_and_a_state_can_hold_out_to_its_end()
+    public void AdvancingByZeroTakesATransitionAndAStateCanHoldOutToItsEnd()
     {
         animator.SetBool("cast", true);
         animator.Advance(0);
@@ -80,7 +80,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void A_trigger_is_used_once_and_an_int_picks_its_transition()
+    public void ATriggerIsUsedOnceAndAnIntPicksItsTransition()
     {
         animator.SetTrigger("wave");
         animator.Advance(1.5f);
@@ -94,7 +94,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void Showing_the_node_again_resets_state_and_parameters()
+    public void ShowingTheNodeAgainResetsStateAndParameters()
     {
         animator.SetBool("cast", true);
         animator.Advance(0.7f);
@@ -108,7 +108,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void A_handler_sees_the_pose_of_its_moment_even_when_posing_is_put_off()
+    public void AHandlerSeesThePoseOfItsMomentEvenWhenPosingIsPutOff()
     {
         Vector3 seen = default;
         listener.React = _ => seen = arm.LocalPosition;
@@ -121,7 +121,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void A_reaction_adds_to_the_state_without_leaving_it()
+    public void AReactionAddsToTheStateWithoutLeavingIt()
     {
         animator.Play("Cast", 0.5f);
         animator.SetBool("hit", true);
@@ -133,7 +133,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void A_clip_player_plays_to_either_end_and_stops()
+    public void AClipPlayerPlaysToEitherEndAndStops()
     {
         AnimationClip slide = new AnimationClip("Slide", 0.2f).Move("", (0, 0), (0.2f, 4, 0, 0)).Linear();
         Node node = Scenes.Add(new Node());

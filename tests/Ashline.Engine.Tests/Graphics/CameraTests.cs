@@ -7,7 +7,7 @@ public sealed class CameraTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Conversions_rays_and_the_drawn_picture_agree(bool orthographic)
+    public void ConversionsRaysAndTheDrawnPictureAgree(bool orthographic)
     {
         var camera = Add(
             new Camera
@@ -37,7 +37,7 @@ public sealed class CameraTests
     [InlineData(0, -9, 10, false)]
     [InlineData(0, 0, -10, false)]
     [InlineData(0, 0, 400, false)]
-    public void Only_boxes_wholly_out_of_view_are_culled(float x, float y, float z, bool seen)
+    public void OnlyBoxesWhollyOutOfViewAreCulled(float x, float y, float z, bool seen)
     {
         var box = default(BoundingBox).Grown(1).Transformed(Matrix4x4.CreateTranslation(x, y, z));
 
@@ -45,7 +45,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void A_preview_keeps_its_subject_to_itself_and_layers_part_the_rest()
+    public void APreviewKeepsItsSubjectToItselfAndLayersPartTheRest()
     {
         var (stand, street) = (Scenes.Add(new Node()), Scenes.Add(new Node()));
         var caster = Scenes.Add(new Node { Layer = Layers.Named("Close-up") });
@@ -61,7 +61,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void Clones_have_their_own_material_and_bones_and_leave_the_picture_when_hidden_or_destroyed()
+    public void ClonesHaveTheirOwnMaterialAndBonesAndLeaveThePictureWhenHiddenOrDestroyed()
     {
         var template = new Node();
         var original = template.Add(new MeshRenderer { Bones = [template.AddChild("Hip")] });
@@ -78,7 +78,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void A_photograph_is_upright_and_not_mirrored()
+    public void APhotographIsUprightAndNotMirrored()
     {
         var photograph = new Photograph(() => new Node(), 8, 8) { Eye = new Vector3(0, 1, -9), Target = Vector3.Zero };
 
@@ -88,7 +88,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void Photographs_made_together_are_handed_to_the_renderer_a_few_a_frame_and_in_order()
+    public void PhotographsMadeTogetherAreHandedToTheRendererAFewAFrameAndInOrder()
     {
         Loop.Step(0.02);
         var portraits = Enumerable.Range(0, 7).Select(_ => new Photograph(() => new Node(), 256, 256)).ToList();

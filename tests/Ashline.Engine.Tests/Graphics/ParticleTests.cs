@@ -11,7 +11,7 @@ public sealed class ParticleTests
     [InlineData(0.6f, 5, true)]
     [InlineData(1.6f, 0, true)]
     [InlineData(2.1f, 0, false)]
-    public void A_delayed_burst_is_capped_lives_and_ends(float seconds, int alive, bool playing)
+    public void ADelayedBurstIsCappedLivesAndEnds(float seconds, int alive, bool playing)
     {
         var system = Add(
             new()
@@ -29,7 +29,7 @@ public sealed class ParticleTests
     }
 
     [Fact]
-    public void A_loop_that_nobody_watched_is_as_full_as_a_watched_one_and_drains_when_stopped()
+    public void ALoopThatNobodyWatchedIsAsFullAsAWatchedOneAndDrainsWhenStopped()
     {
         var system = Add(new() { Looping = true, Rate = 20 });
 
@@ -42,7 +42,7 @@ public sealed class ParticleTests
     }
 
     [Fact]
-    public void Particles_in_a_custom_space_start_at_the_emitter_and_can_be_steered_to_its_origin()
+    public void ParticlesInACustomSpaceStartAtTheEmitterAndCanBeSteeredToItsOrigin()
     {
         var target = Scenes.Add(new Node { LocalPosition = new Vector3(3, 8, 0), LocalScale = new Vector3(0.01f) });
         var system = Add(
@@ -67,7 +67,7 @@ public sealed class ParticleTests
     }
 
     [Fact]
-    public void Simulating_carries_the_systems_below_through_a_pause_and_showing_again_replays()
+    public void SimulatingCarriesTheSystemsBelowThroughAPauseAndShowingAgainReplays()
     {
         var parent = Add(new());
         var child = parent.Node.AddChild("Sparks").Add(new ParticleSystem { BurstCount = 3 });

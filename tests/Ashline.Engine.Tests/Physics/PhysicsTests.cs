@@ -7,7 +7,7 @@ public sealed class PhysicsTests
     public PhysicsTests() => Statics.Reset();
 
     [Fact]
-    public void Rays_find_turned_and_scaled_boxes_on_their_layers_nearest_first()
+    public void RaysFindTurnedAndScaledBoxesOnTheirLayersNearestFirst()
     {
         var far = Box(new Vector3(0, 0, 20));
         var turned = Box(new Vector3(0, 0, 10));
@@ -26,7 +26,7 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void A_sphere_reaches_a_box_by_its_nearest_face()
+    public void ASphereReachesABoxByItsNearestFace()
     {
         var near = Box(new Vector3(2.4f, 0, 0));
         Box(new Vector3(2, 0, 2));
@@ -38,7 +38,7 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void A_sensor_reports_each_touch_once()
+    public void ASensorReportsEachTouchOnce()
     {
         var car = Box(Vector3.Zero).Node;
         car.Add<CollisionSensor>();

@@ -5,7 +5,7 @@ public sealed class NodeTests
     public NodeTests() => Statics.Reset();
 
     [Fact]
-    public void Hooks_wait_for_the_scene_and_follow_the_hierarchy_until_the_end_of_the_destroying_frame()
+    public void HooksWaitForTheSceneAndFollowTheHierarchyUntilTheEndOfTheDestroyingFrame()
     {
         var root = new Node();
         var probe = root.AddChild("Child").Add<Probe>();
@@ -30,7 +30,7 @@ public sealed class NodeTests
     }
 
     [Fact]
-    public void A_failing_hook_is_logged_and_the_frame_goes_on()
+    public void AFailingHookIsLoggedAndTheFrameGoesOn()
     {
         var root = Scenes.Add(new Node());
         root.Add(new Probe { Each = () => throw new InvalidOperationException("broken") });
@@ -47,7 +47,7 @@ public sealed class NodeTests
     }
 
     [Fact]
-    public void Names_may_hold_slashes_and_only_searches_by_component_skip_hidden_nodes()
+    public void NamesMayHoldSlashesAndOnlySearchesByComponentSkipHiddenNodes()
     {
         var root = Scenes.Add(new Node("UIRoot"));
         root.AddChild("Form/FormMainGame").AddChild("Button");
@@ -61,7 +61,7 @@ public sealed class NodeTests
     }
 
     [Fact]
-    public void A_clone_is_wired_to_itself_and_starts_with_fresh_private_state()
+    public void ACloneIsWiredToItselfAndStartsWithFreshPrivateState()
     {
         var outside = new Node();
         var original = Scenes.Add(new Node());
@@ -79,7 +79,7 @@ public sealed class NodeTests
     }
 
     [Fact]
-    public void Space_is_left_handed_with_pitch_looking_down_and_yaw_read_from_0_to_360()
+    public void SpaceIsLeftHandedWithPitchLookingDownAndYawReadFrom0To360()
     {
         var parent = new Node { LocalEulerAngles = new Vector3(0, -90, 0), LocalScale = new Vector3(2) };
         var child = parent.AddChild(
@@ -97,7 +97,7 @@ public sealed class NodeTests
     }
 
     [Fact]
-    public void Anchored_rectangles_follow_their_parent_at_once()
+    public void AnchoredRectanglesFollowTheirParentAtOnce()
     {
         var panel = new Node();
         panel.Rect.Size = new Vector2(400, 200);

@@ -12,7 +12,7 @@ public sealed class TimingTests
     }
 
     [Fact]
-    public void Timers_fire_in_order_on_scaled_time_while_hidden_and_die_with_their_owner()
+    public void TimersFireInOrderOnScaledTimeWhileHiddenAndDieWithTheirOwner()
     {
         var doomed = Scenes.Add(new Node());
         foreach (var name in "abcdef")
@@ -33,7 +33,7 @@ public sealed class TimingTests
     }
 
     [Fact]
-    public void A_zero_delay_waits_for_a_later_frame_and_a_long_frame_is_clamped()
+    public void AZeroDelayWaitsForALaterFrameAndALongFrameIsClamped()
     {
         Loop.Post(() => Timers.After(node, 0, () => heard.Add("late")));
         Loop.Step(60);
@@ -45,7 +45,7 @@ public sealed class TimingTests
     }
 
     [Fact]
-    public void A_routine_starts_at_once_and_does_not_come_back_after_its_node_was_hidden()
+    public void ARoutineStartsAtOnceAndDoesNotComeBackAfterItsNodeWasHidden()
     {
         node.Add<Owner>().StartRoutine(Steps());
         Assert.Equal(["first"], heard);
@@ -67,7 +67,7 @@ public sealed class TimingTests
     }
 
     [Fact]
-    public void A_tween_reads_its_start_after_its_delay_and_eases_out_by_default()
+    public void ATweenReadsItsStartAfterItsDelayAndEasesOutByDefault()
     {
         node.TweenLocalMoveX(20, 1).Delayed(1).OnComplete(() => heard.Add("done"));
         node.TweenScale(3, 0);
@@ -85,7 +85,7 @@ public sealed class TimingTests
     }
 
     [Fact]
-    public void A_looped_sequence_plays_every_step_of_every_round_and_a_killed_tween_never_completes()
+    public void ALoopedSequencePlaysEveryStepOfEveryRoundAndAKilledTweenNeverCompletes()
     {
         new TweenSequence(node)
             .Append(node.TweenLocalMoveX(4, 0.2f))
@@ -103,7 +103,7 @@ public sealed class TimingTests
     }
 
     [Fact]
-    public void Shakes_yoyos_jumps_and_paths_end_where_they_should()
+    public void ShakesYoyosJumpsAndPathsEndWhereTheyShould()
     {
         var end = new Vector3(3, 0, 4);
         (Action Start, Vector3 Position)[] cases =
@@ -125,7 +125,7 @@ public sealed class TimingTests
     }
 
     [Fact]
-    public void A_frame_with_timers_and_tweens_running_allocates_nothing()
+    public void AFrameWithTimersAndTweensRunningAllocatesNothing()
     {
         Timers.Every(node, 0.05f, () => { });
         node.TweenScale(2, 0.3f).Looped(type: LoopType.Yoyo);

@@ -3,23 +3,6 @@ namespace Ashline.Engine.Tests;
 public class ControlTests : WidgetTest
 {
     [Fact]
-    public void AGroupKeepsOneToggleOnAndCloningDisturbsNone()
-    {
-        var group = Root.Add<ToggleGroup>();
-        var left = Box(Root, x: -200).Add(new Toggle { Group = group, IsOn = true });
-        var right = Box(Root, x: 200).Add(new Toggle { Group = group });
-        var changes = new List<bool>();
-        left.Changed += changes.Add;
-
-        Tap(200, 0);
-        Tap(200, 0);
-        right.Node.Clone(Root);
-
-        Assert.Equal((false, true), (left.IsOn, right.IsOn));
-        Assert.Equal([false], changes);
-    }
-
-    [Fact]
     public void ASliderTakesValueAndMaximumInEitherOrderAndACloneMovesItsOwnFill()
     {
         var track = Box(Root);

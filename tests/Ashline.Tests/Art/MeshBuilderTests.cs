@@ -21,7 +21,7 @@ public sealed class MeshBuilderTests
     // Signed volume comes out right only if the surface is closed and every triangle faces outwards.
     [Theory]
     [MemberData(nameof(Solids), DisableDiscoveryEnumeration = true)]
-    public void Solids_are_closed_and_face_outwards_even_when_mirrored(Action<MeshBuilder> solid, double volume)
+    public void SolidsAreClosedAndFaceOutwardsEvenWhenMirrored(Action<MeshBuilder> solid, double volume)
     {
         var shapes = new MeshBuilder { Detail = 3 };
         Mesh mesh = shapes.Mirrored(() => solid(shapes)).Build();

@@ -10,7 +10,7 @@ public sealed class ModelTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Every_hero_fires_at_the_rate_of_its_weapon_from_a_level_muzzle()
+    public void EveryHeroFiresAtTheRateOfItsWeaponFromALevelMuzzle()
     {
         foreach (WarriorConfigData hero in ConfigDataManager.getAllWarriorConfigData())
         {
@@ -34,7 +34,7 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
-    public void Every_skill_clip_starts_acts_and_ends_within_its_cool_down()
+    public void EverySkillClipStartsActsAndEndsWithinItsCoolDown()
     {
         foreach (WarriorConfigData hero in ConfigDataManager.getAllWarriorConfigData())
         {
@@ -60,7 +60,7 @@ public sealed class ModelTests : IDisposable
     [InlineData("Roller", "IsWalk IsSkill", "Skill")]
     [InlineData("Roller", "IsWalk IsAttack IsSkill", "Attack")]
     [InlineData("Roller", "IsWalk IsAttack IsSkill IsDead", "Dead")]
-    public void A_monster_settles_in_the_state_that_its_flags_call_for(string kind, string flags, string state)
+    public void AMonsterSettlesInTheStateThatItsFlagsCallFor(string kind, string flags, string state)
     {
         Animator animator = Build($"Monster_{kind}", ResouceType.Monster).Get<Animator>()!;
         foreach (string flag in flags.Split(' '))
@@ -73,7 +73,7 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
-    public void Every_monster_is_light_enough_for_a_crowd_and_a_barrel_roller_has_its_barrel()
+    public void EveryMonsterIsLightEnoughForACrowdAndABarrelRollerHasItsBarrel()
     {
         foreach (var kind in ConfigDataManager.getAllMonsterConfigData().GroupBy(row => row.ModelName))
         {

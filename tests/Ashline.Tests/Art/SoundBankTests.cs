@@ -3,7 +3,7 @@ namespace Ashline.Tests;
 public sealed class SoundBankTests
 {
     [Fact]
-    public void Every_clip_is_its_own_audible_unclipped_and_as_long_as_it_says()
+    public void EveryClipIsItsOwnAudibleUnclippedAndAsLongAsItSays()
     {
         var heard = new HashSet<long>();
         foreach (var sound in SoundBank.All)
@@ -18,7 +18,7 @@ public sealed class SoundBankTests
     }
 
     [Fact]
-    public void Music_lasts_half_a_minute_and_loops_without_a_click()
+    public void MusicLastsHalfAMinuteAndLoopsWithoutAClick()
     {
         foreach (var clip in SoundBank.All.Select(sound => sound.Clip).Where(clip => clip.Name.StartsWith("music_")))
         {
@@ -28,7 +28,7 @@ public sealed class SoundBankTests
     }
 
     [Fact]
-    public void Every_clip_passes_the_sound_check()
+    public void EveryClipPassesTheSoundCheck()
     {
         var problems = SoundCheck.Problems(SoundCheck.HearAll());
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
@@ -85,14 +85,14 @@ public sealed class SoundBankTests
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void The_sound_check_hears_each_fault(string fault, AudioClip clip, string said)
+    public void TheSoundCheckHearsEachFault(string fault, AudioClip clip, string said)
     {
         var problems = SoundCheck.Problems([.. Fine.Append(clip).Select(Hearing.Of)]);
         Assert.True(problems.Count == 1 && problems[0].Contains(said), $"{fault}: {string.Join("; ", problems)}");
     }
 
     [Fact]
-    public void The_sound_check_hears_two_keys_with_one_sound()
+    public void TheSoundCheckHearsTwoKeysWithOneSound()
     {
         AudioClip[] alike =
         [

@@ -9,7 +9,7 @@ public sealed class StageTests
     [InlineData(8)]
     [InlineData(9)]
     [InlineData(10)]
-    public void A_background_keeps_the_lane_clear_and_takes_its_light_away_with_it(int scene)
+    public void ABackgroundKeepsTheLaneClearAndTakesItsLightAwayWithIt(int scene)
     {
         using var game = new GameHarness();
 
@@ -25,7 +25,7 @@ public sealed class StageTests
     }
 
     [Fact]
-    public void A_broken_line_stands_again_for_the_next_fight()
+    public void ABrokenLineStandsAgainForTheNextFight()
     {
         using var game = new GameHarness();
         var line = DefenceLines.Build(0).Clone();
@@ -44,7 +44,7 @@ public sealed class StageTests
     }
 
     [Fact]
-    public void An_effect_is_over_when_its_first_child_says_so()
+    public void AnEffectIsOverWhenItsFirstChildSaysSo()
     {
         using var game = new GameHarness();
         var effect = Effect.Once("Blast", 0.5f).Explosion(3).After(0.3f).Confetti(9, 3).Node.Clone();

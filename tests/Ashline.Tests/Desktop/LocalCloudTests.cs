@@ -15,7 +15,7 @@ public sealed class LocalCloudTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_is_read_before_signing_in_and_an_empty_slot_then_answers_empty_between_frames()
+    public void NothingIsReadBeforeSigningInAndAnEmptySlotThenAnswersEmptyBetweenFrames()
     {
         var heard = new List<(eSDKResultType, string)>();
         SDKMgr.LoadGameData((result, text) => heard.Add((result, text)));
@@ -34,7 +34,7 @@ public sealed class LocalCloudTests : IDisposable
     [InlineData("../outside")]
     [InlineData("..")]
     [InlineData("")]
-    public void A_slot_name_cannot_reach_outside_its_folder(string slot)
+    public void ASlotNameCannotReachOutsideItsFolder(string slot)
     {
         SDKMgr.Login(null);
         game.RunUntil(() => SDKMgr.bLogin);

@@ -10,24 +10,24 @@ public sealed class ProgramTests : IDisposable
     public void Dispose() => Directory.Delete(home, recursive: true);
 
     [Fact]
-    public void Without_a_display_it_says_so() => AssertRefused("no display");
+    public void WithoutADisplayItSaysSo() => AssertRefused("no display");
 
     [Fact]
-    public void With_a_data_folder_that_cannot_be_written_it_says_so()
+    public void WithADataFolderThatCannotBeWrittenItSaysSo()
     {
         File.WriteAllText(Path.Combine(home, "Ashline"), "a file where the folder should be");
         AssertRefused("cannot be written");
     }
 
     [Fact]
-    public void A_second_launch_on_the_same_folder_says_so()
+    public void ASecondLaunchOnTheSameFolderSaysSo()
     {
         using var first = new DataFolder(Path.Combine(home, "Ashline"));
         AssertRefused("already running");
     }
 
     [Fact]
-    public void The_log_never_outgrows_its_limit()
+    public void TheLogNeverOutgrowsItsLimit()
     {
         var log = new BoundedFile(Path.Combine(home, "log"), limitBytes: 100);
         for (var i = 0; i < 500; i++)
@@ -39,7 +39,7 @@ public sealed class ProgramTests : IDisposable
 
     // Such a server refuses new connections for a moment after a reset, and the window library crashes on one.
     [Fact]
-    public void It_opens_its_window_on_a_display_that_resets_whenever_its_last_client_leaves()
+    public void ItOpensItsWindowOnADisplayThatResetsWheneverItsLastClientLeaves()
     {
         using var server = Process.Start(
             new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 540x960x24 -nolisten tcp")

@@ -15,7 +15,7 @@ public sealed class SharedCloudTests : IDisposable
     static GameDataMgr Data => GameDataMgr.Instance;
 
     [Fact]
-    public void A_record_uploaded_by_one_reaches_the_other_through_the_dialog_and_a_restart()
+    public void ARecordUploadedByOneReachesTheOtherThroughTheDialogAndARestart()
     {
         using (var first = new GameHarness().UseLocalServices(cloud))
         {

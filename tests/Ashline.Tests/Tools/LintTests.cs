@@ -5,7 +5,7 @@ public sealed class LintTests
     readonly ContentFiles files = ContentFiles.FromRepository();
 
     [Fact]
-    public void The_content_is_sound()
+    public void TheContentIsSound()
     {
         var problems = Lint.Run(files);
         Assert.True(problems.Count == 0, string.Join('\n', problems));
@@ -47,7 +47,7 @@ public sealed class LintTests
     [InlineData("Guide", 101, "guideObjPath", "FormFighting;Tray;Card4", "FormFighting has no Card4")]
     [InlineData("Guide", 202, "guideObjPath", "FormMainGame;Map;Content;World;LvlSelectionRoot;99;Current", "no 99")]
     [InlineData("Building", 2, "buildingID", "1", "an earlier row has this key")]
-    public void A_broken_cell_is_reported_by_file_line_and_column(
+    public void ABrokenCellIsReportedByFileLineAndColumn(
         string table,
         int key,
         string column,
@@ -70,7 +70,7 @@ public sealed class LintTests
     [InlineData("str_new\tNew\t新", "ChineseTraditional", "is not translated")]
     [InlineData("str_new\t{0} new\t{1}新\t{0}新", "Chinese", "other placeholders")]
     [InlineData("str_hero_rook\tRook\t鲁克\t魯克", "key", "already defined at content/text/heroes.tsv:2")]
-    public void A_broken_text_is_reported_by_file_line_and_language(string line, string column, string message)
+    public void ABrokenTextIsReportedByFileLineAndLanguage(string line, string column, string message)
     {
         const string File = "content/text/zz.tsv";
         files[File] = $"key\tEnglish\tChinese\tChineseTraditional\n{line}\n";
@@ -78,7 +78,7 @@ public sealed class LintTests
     }
 
     [Fact]
-    public void Keys_in_code_must_exist_whole_or_be_built_from_a_known_pattern_whose_every_key_exists()
+    public void KeysInCodeMustExistWholeOrBeBuiltFromAKnownPatternWhoseEveryKeyExists()
     {
         const string File = "src/Sample.cs";
         files[File] = """
@@ -100,7 +100,7 @@ public sealed class LintTests
     }
 
     [Fact]
-    public void Sounds_and_pictures_named_in_code_must_exist()
+    public void SoundsAndPicturesNamedInCodeMustExist()
     {
         const string File = "src/Sample.cs";
         files[File] = """
@@ -125,7 +125,7 @@ public sealed class LintTests
     [Theory]
     [InlineData("FormFighting", eFormOpenAnim.Scale, "must open without an animation")]
     [InlineData("FormShop", eFormOpenAnim.Move, "needs goPanelBg")]
-    public void A_form_that_opens_the_wrong_way_is_reported(string name, eFormOpenAnim animation, string message)
+    public void AFormThatOpensTheWrongWayIsReported(string name, eFormOpenAnim animation, string message)
     {
         using var game = new GameHarness();
         string path = $"Prefab/Form/{name}";
@@ -138,7 +138,7 @@ public sealed class LintTests
     }
 
     [Fact]
-    public void A_hero_whose_weapon_is_part_of_the_model_needs_its_muzzle_there()
+    public void AHeroWhoseWeaponIsPartOfTheModelNeedsItsMuzzleThere()
     {
         using var game = new GameHarness();
         var hero = ConfigDataManager.getAllWarriorConfigData().First(hero => hero.defaultWeaponID == 20014);
@@ -151,7 +151,7 @@ public sealed class LintTests
     }
 
     [Fact]
-    public void An_effect_without_its_particles_first_is_reported()
+    public void AnEffectWithoutItsParticlesFirstIsReported()
     {
         using var game = new GameHarness();
         Resources.Override("Prefab/Skill/dm_fk", () => new Node("dm_fk"));

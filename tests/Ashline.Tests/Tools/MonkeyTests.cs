@@ -15,7 +15,7 @@ public sealed class MonkeyTests : IDisposable
     [InlineData("armour", "-2 at record.mListOwnArmor[0].mLvl")]
     [InlineData("hero", "hero 40001 at level 0")]
     [InlineData("none", null)]
-    public void A_bad_amount_is_found_wherever_it_lies_in_the_record(string where, string? expected)
+    public void ABadAmountIsFoundWhereverItLiesInTheRecord(string where, string? expected)
     {
         GameDataMgr.Instance.AddArmor(ConfigDataManager.getAllArmorConfigData()[0].armorID, 1);
         // Empty seats and taken rewards are written as -1, which is no fault.
@@ -46,7 +46,7 @@ public sealed class MonkeyTests : IDisposable
     }
 
     [Fact]
-    public void A_record_that_reads_back_the_same_shows_no_difference_and_another_shows_where()
+    public void ARecordThatReadsBackTheSameShowsNoDifferenceAndAnotherShowsWhere()
     {
         Assert.Null(RecordCheck.LoadBackDifference(Record, game.DataFolder));
 
@@ -62,7 +62,7 @@ public sealed class MonkeyTests : IDisposable
     [InlineData(Trouble.Garbles, "failed", "failed", 0)]
     [InlineData(Trouble.AnswersTwice, "paid", "paid", 2)]
     [InlineData(Trouble.AnswersLate, "", "paid", 1)]
-    public void Spoiled_services_answer_as_their_trouble_says_and_a_purchase_is_settled_once(
+    public void SpoiledServicesAnswerAsTheirTroubleSaysAndAPurchaseIsSettledOnce(
         Trouble trouble,
         string atOnce,
         string atLast,
@@ -86,7 +86,7 @@ public sealed class MonkeyTests : IDisposable
     }
 
     [Fact]
-    public void A_service_that_throws_logs_the_scripted_failure_and_leaves_the_next_purchase_free()
+    public void AServiceThatThrowsLogsTheScriptedFailureAndLeavesTheNextPurchaseFree()
     {
         ConfigDataManager.ReplaceCsv<InPurchaseGoodsConfigData>("ID,goodsID,priceUSD\n1,gems,0.99");
         var services = new MonkeyServices(game.Platform, new Random(1));

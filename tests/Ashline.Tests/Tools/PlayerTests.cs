@@ -22,7 +22,7 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
-    public void The_bot_carries_a_card_onto_the_line_up_as_the_line_up_lesson_shows_and_finishes_it()
+    public void TheBotCarriesACardOntoTheLineUpAsTheLineUpLessonShowsAndFinishesIt()
     {
         game.LoadLivedIn(28);
         Array.ForEach(
@@ -39,7 +39,7 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
-    public void A_lesson_whose_target_takes_no_tap_stops_the_bot_in_bounded_time_saying_where()
+    public void ALessonWhoseTargetTakesNoTapStopsTheBotInBoundedTimeSayingWhere()
     {
         var player = PrepareDispatchLesson("FormMainGame", "LeftPanel");
 
@@ -51,7 +51,7 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
-    public void A_lesson_whose_target_is_missing_counts_as_started_and_unfinished_and_fails_the_summary()
+    public void ALessonWhoseTargetIsMissingCountsAsStartedAndUnfinishedAndFailsTheSummary()
     {
         var player = PrepareDispatchLesson("FormNowhere", "btnNothing");
         var summary = new StringWriter();

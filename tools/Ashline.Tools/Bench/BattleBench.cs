@@ -24,7 +24,7 @@ static class BattleBench
             () =>
             {
                 window.Draw();
-                window.Present();
+                GameWindow.Present();
                 triangles.Add(FrameLoad.Triangles);
             }
         );

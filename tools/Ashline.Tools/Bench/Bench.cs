@@ -54,7 +54,7 @@ sealed class Bench : IDisposable
             {
                 game.Step();
                 target.Draw();
-                target.Present();
+                GameWindow.Present();
             }
         );
     }

@@ -130,7 +130,7 @@ static class FormBench
             {
                 photographed = Photograph.All.Count;
                 window.Draw();
-                window.Present();
+                GameWindow.Present();
             }
             var end = Stopwatch.GetTimestamp();
             var left = 1000.0 / Loop.TargetFrameRate - Stopwatch.GetElapsedTime(lastFrameEnd, end).TotalMilliseconds;

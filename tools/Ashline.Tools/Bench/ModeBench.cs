@@ -34,7 +34,7 @@ static class ModeBench
             Pointer.Move(finger + new Vector2(MathF.Sin(frame++ * 0.05f) * 300, 0));
             game.Step();
             window.Draw();
-            window.Present();
+            GameWindow.Present();
         }
 
         // The first seconds fill the pools.

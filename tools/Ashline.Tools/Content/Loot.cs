@@ -33,8 +33,10 @@ public static class Loot
     public static int ArmourId(int position, int tier) => 1000 * position + tier;
 
     /// <summary>The hero ids of one quality, from 1 (green) to 4 (orange).</summary>
-    public static IEnumerable<int> Heroes(int quality) =>
-        Enumerable.Range(39991 + 10 * quality, new[] { 3, 4, 6, 7 }[quality - 1]);
+    public static IEnumerable<int> Heroes(int quality) => Enumerable.Range(39991 + 10 * quality, HeroesOf[quality - 1]);
+
+    /// <summary>How many heroes there are of each quality, green first.</summary>
+    static readonly int[] HeroesOf = [3, 4, 6, 7];
 
     public static double[] Item(int id, double count) => [ItemReward, id, count];
 

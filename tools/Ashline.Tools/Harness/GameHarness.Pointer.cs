@@ -36,7 +36,7 @@ public sealed partial class GameHarness
     }
 
     /// <summary>Whether a node is on the screen, uncovered at its middle.</summary>
-    public bool CanTap(Node node)
+    public static bool CanTap(Node node)
     {
         var point = Canvas.ScreenCentre(node);
         return node.ActiveInHierarchy

@@ -88,13 +88,13 @@ public sealed class MazeWalker(GameHarness game)
                 game.Run(1);
                 break;
             // The won and the lost panel each have a close button; a lost fight's banner guards its panel for a while.
-            case FormFightingEnd end when new Eyes(game).FindUnder(end.Node, "btnClose") is not { } close:
+            case FormFightingEnd end when Eyes.FindUnder(end.Node, "btnClose") is null:
                 Wait();
                 return;
             case FormFightingEnd end:
                 if (end.Node.Find("Win") is not { ActiveInHierarchy: true })
                     Losses++;
-                TapNode(new Eyes(game).FindUnder(end.Node, "btnClose")!.Node);
+                TapNode(Eyes.FindUnder(end.Node, "btnClose")!.Node);
                 break;
             case FormMazeEnd prize:
                 TapNode(prize.Node.FindDeep("btnClose")!);
@@ -152,9 +152,9 @@ public sealed class MazeWalker(GameHarness game)
     {
         if (Maze is not { } maze)
             return;
-        var goal = Targets().FirstOrDefault() ?? Gate() ?? Away();
-        if (goal is null)
-            throw new InvalidOperationException("The maze has nowhere left to go");
+        var goal =
+            (Targets().FirstOrDefault() ?? Gate() ?? Away())
+            ?? throw new InvalidOperationException("The maze has nowhere left to go");
         TapCell(OnScreen(maze, goal));
     }
 

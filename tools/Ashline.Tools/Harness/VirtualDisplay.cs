@@ -20,7 +20,8 @@ public sealed class VirtualDisplay : IDisposable
         (server, Name) = Start(DefaultScreen);
         Environment.SetEnvironmentVariable("DISPLAY", Name);
         // The runtime keeps its own copy of the environment; the window library reads the real one.
-        setenv("DISPLAY", Name, 1);
+        if (setenv("DISPLAY", Name, 1) != 0)
+            throw new StartupException($"DISPLAY could not be set to {Name}");
     }
 
     VirtualDisplay(Process server, string name) => (this.server, Name) = (server, name);
@@ -62,7 +63,8 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Asks a process to end, as a desktop session does when it closes.</summary>
-    public static void SendTerminate(Process process) => kill(process.Id, Terminate);
+    /// <returns>Whether the signal was sent; it is not when the process has already gone.</returns>
+    public static bool SendTerminate(Process process) => kill(process.Id, Terminate) == 0;
 
     public void Dispose()
     {

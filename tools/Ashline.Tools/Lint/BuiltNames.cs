@@ -47,11 +47,13 @@ public static class BuiltNames
         if (!Holes.TryGetValue(literal, out var values))
             return null;
         var (open, close) = (literal.IndexOf('{'), literal.LastIndexOf('}'));
-        return values(lint)
-            .Select(value =>
-                literal[..open] + Convert.ToString(value, CultureInfo.InvariantCulture) + literal[(close + 1)..]
-            )
-            .ToList();
+        return
+        [
+            .. values(lint)
+                .Select(value =>
+                    literal[..open] + Convert.ToString(value, CultureInfo.InvariantCulture) + literal[(close + 1)..]
+                ),
+        ];
     }
 
     public static string Unknown(string literal) =>

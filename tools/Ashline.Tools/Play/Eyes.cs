@@ -1,7 +1,7 @@
 namespace Ashline.Tools;
 
 /// <summary>What a player can see and reach: the buttons on the screen that a finger at their middle would press.</summary>
-sealed class Eyes(GameHarness game)
+static class Eyes
 {
     public static Form? Top => FormMgr.Instance.GetTopForm();
 
@@ -10,7 +10,7 @@ sealed class Eyes(GameHarness game)
         FormMgr.Instance.Guide is { Node.ActiveInHierarchy: true, mGuideConfig: not null } guide ? guide : null;
 
     /// <summary>The buttons that a tap would press now, front ones last.</summary>
-    public List<Button> Buttons()
+    public static List<Button> Buttons()
     {
         if (Scenes.Find(GameScene.UIRoot) is not { } root)
             return [];
@@ -34,11 +34,11 @@ sealed class Eyes(GameHarness game)
     ];
 
     /// <summary>A point at which a tap would press the node: its middle, or another part when that is covered.</summary>
-    public Vector2? Reach(Node node)
+    public static Vector2? Reach(Node node)
     {
         if (!node.ActiveInHierarchy)
             return null;
-        if (game.CanTap(node))
+        if (GameHarness.CanTap(node))
             return Canvas.ScreenCentre(node);
         var (bounds, toScreen) = (node.Rect.Bounds, Canvas.LocalToScreen(node));
         var screen = new RectF(0, 0, Screen.Width, Screen.Height);
@@ -51,13 +51,13 @@ sealed class Eyes(GameHarness game)
         return null;
     }
 
-    public bool CanReach(Node node) => Reach(node) is not null;
+    public static bool CanReach(Node node) => Reach(node) is not null;
 
     static bool Presses(Node hit, Node node, Vector2 point) =>
         hit.IsUnder(node) || (Pointer.ClickTarget(point) is { } target && node.IsUnder(target));
 
     /// <summary>The first reachable button whose name is one of these, in the order given.</summary>
-    public Button? Find(params string[] names)
+    public static Button? Find(params string[] names)
     {
         var buttons = Buttons();
         foreach (var name in names)
@@ -67,10 +67,10 @@ sealed class Eyes(GameHarness game)
     }
 
     /// <summary>A reachable button under a node, by name.</summary>
-    public Button? FindUnder(Node node, string name) =>
+    public static Button? FindUnder(Node node, string name) =>
         Buttons().Find(button => button.Name == name && button.Node.IsUnder(node));
 
-    public string Describe() =>
+    public static string Describe() =>
         $"{Top?.GetType().Name ?? "no screen"}{(Top is { Node.ActiveInHierarchy: false } ? " (hidden)" : "")} [{string.Join(", ", Buttons().Select(button => button.Name).Distinct())}]"
         + (
             Pointer.Raycast(new Vector2(Screen.Width / 2f, Screen.Height / 2f)) is { } middle

@@ -30,7 +30,7 @@ sealed partial class Monkey
         else if (roll < 0.85)
             Do("wheel", "", () => Pointer.Wheel((float)(Roll() * 10 - 5)));
         else if (roll < 0.87 && Fields() is [_, ..] fields)
-            Tap(eyes.Reach(fields[dice.Next(fields.Count)].Node)!.Value);
+            Tap(Eyes.Reach(fields[dice.Next(fields.Count)].Node)!.Value);
         else
             Wait(0.1 + Roll() * 2);
     }
@@ -55,8 +55,8 @@ sealed partial class Monkey
     ];
 
     /// <summary>The fields on screen that a tap would give the focus.</summary>
-    List<InputField> Fields() =>
-        Scenes.Find(GameScene.UIRoot)?.GetAllInChildren<InputField>().Where(field => eyes.CanReach(field.Node)).ToList()
+    static List<InputField> Fields() =>
+        Scenes.Find(GameScene.UIRoot)?.GetAllInChildren<InputField>().Where(field => Eyes.CanReach(field.Node)).ToList()
         ?? [];
 
     void Type(string text) => Do("typing", $" {text.Length} characters", () => Pointer.Type(text));
@@ -84,21 +84,21 @@ sealed partial class Monkey
 
     void TapAButton()
     {
-        var buttons = eyes.Buttons();
+        var buttons = Eyes.Buttons();
         if (buttons.Count == 0)
         {
             game.Run(0.5);
             return;
         }
         var button = buttons[dice.Next(buttons.Count)];
-        var point = eyes.Reach(button.Node) ?? Canvas.ScreenCentre(button.Node);
+        var point = Eyes.Reach(button.Node) ?? Canvas.ScreenCentre(button.Node);
         Do("button", $" {button.Node.Path}", () => game.Tap(point));
     }
 
     void DoubleTap()
     {
-        var buttons = eyes.Buttons();
-        var point = buttons.Count > 0 ? eyes.Reach(buttons[dice.Next(buttons.Count)].Node) ?? AnyPoint() : AnyPoint();
+        var buttons = Eyes.Buttons();
+        var point = buttons.Count > 0 ? Eyes.Reach(buttons[dice.Next(buttons.Count)].Node) ?? AnyPoint() : AnyPoint();
         Do("double tap", At(point), () => game.DoubleTap(point));
     }
 

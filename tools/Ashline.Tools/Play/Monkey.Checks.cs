@@ -38,7 +38,7 @@ sealed partial class Monkey
         services.Behave();
         var player = new Player(game, TextWriter.Null);
         var end = Time.RealTime + WayHomeSeconds;
-        while (!player.AtHome())
+        while (!Player.AtHome())
         {
             if (Time.RealTime > end)
                 throw new MonkeyFailure($"no way back to the base map ({Situation()})");

@@ -17,7 +17,6 @@ sealed partial class Monkey
     readonly GameHarness game;
     readonly int seed;
     readonly Random dice;
-    readonly Eyes eyes;
     readonly MonkeyServices services;
     readonly SortedSet<string> forms = [];
     readonly Dictionary<string, int> totals = [];
@@ -25,7 +24,7 @@ sealed partial class Monkey
 
     public Monkey(GameHarness game, int seed)
     {
-        (this.game, this.seed, dice, eyes) = (game, seed, new Random(seed), new Eyes(game));
+        (this.game, this.seed, dice) = (game, seed, new Random(seed));
         services = new MonkeyServices(game.Platform, dice);
         // Offers that run out within days, so that the clock's jumps find them both running and over.
         game.Platform.Offers = OfferFeed.Json(
@@ -118,7 +117,7 @@ sealed partial class Monkey
     }
 
     public string Where() =>
-        string.Create(CultureInfo.InvariantCulture, $"seed {seed}, step {Step}, on {eyes.Describe()}");
+        string.Create(CultureInfo.InvariantCulture, $"seed {seed}, step {Step}, on {Eyes.Describe()}");
 }
 
 /// <summary>The monkey found a fault; the message says what.</summary>

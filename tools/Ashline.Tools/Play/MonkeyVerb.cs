@@ -68,7 +68,7 @@ static class MonkeyVerb
         return 0;
     }
 
-    static void Report(int steps, IReadOnlyDictionary<string, int> totals, IReadOnlySet<string> forms)
+    static void Report(int steps, IReadOnlyDictionary<string, int> totals, SortedSet<string> forms)
     {
         int Total(string what) => totals.GetValueOrDefault(what);
         var all = AllForms();

@@ -55,7 +55,7 @@ sealed partial class Player
         if (guide.transMoveFinger.Parent is not { } frame)
             return false;
         // As with a tap, the lesson's hole lets the finger through onto the card under its mask.
-        var from = eyes.Reach(target) ?? Canvas.ScreenCentre(target);
+        var from = Eyes.Reach(target) ?? Canvas.ScreenCentre(target);
         var to = Vector2.Transform(new Vector2(toX, toY), Canvas.LocalToScreen(frame));
         Trace($"carry {target.Name} where the finger of lesson {guide.mGuideConfig.ID} slides");
         game.Drag(from, to, frames: 30, hold: 0.3);

@@ -19,14 +19,14 @@ sealed partial class Player
     /// <summary>Presses a reachable button by name and lets the screen answer; false when there is none.</summary>
     bool Press(string name)
     {
-        if (Eyes.Guide is not null || eyes.Find(name) is not { } button)
+        if (Eyes.Guide is not null || Eyes.Find(name) is not { } button)
             return false;
         return PressNode(button.Node);
     }
 
     bool PressNode(Node node)
     {
-        if (Eyes.Guide is not null || !eyes.CanReach(node))
+        if (Eyes.Guide is not null || !Eyes.CanReach(node))
             return false;
         Tap(node, node.Name);
         game.Run(Beat);
@@ -40,7 +40,7 @@ sealed partial class Player
     bool PressWhileOpen(string name, Form form, int most = MostPresses, double keepGold = 0, Func<double>? price = null)
     {
         var changed = false;
-        for (var i = 0; i < most && Eyes.Top == form && eyes.FindUnder(form.Node, name) is { } button; i++)
+        for (var i = 0; i < most && Eyes.Top == form && Eyes.FindUnder(form.Node, name) is { } button; i++)
         {
             if (Data.Gold - (price?.Invoke() ?? 0) < keepGold)
                 break;
@@ -87,7 +87,7 @@ sealed partial class Player
             return false;
         var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
         // The home lies at the foot of a long map, many screens below the last building.
-        for (var i = 0; i < 24 && !eyes.CanReach(node); i++)
+        for (var i = 0; i < 24 && !Eyes.CanReach(node); i++)
         {
             var off = Math.Clamp(Canvas.ScreenCentre(node).Y - middle.Y, -MostDrag, MostDrag);
             if (Math.Abs(off) < 20)
@@ -95,6 +95,6 @@ sealed partial class Player
             game.Drag(middle, middle - new Vector2(0, off));
             game.Run(Beat);
         }
-        return eyes.CanReach(node);
+        return Eyes.CanReach(node);
     }
 }

@@ -47,7 +47,7 @@ sealed partial class Player
         }
         if (levels > 0)
             changed |= PressWhileOpen("btnLvlup", info, levels);
-        if (eyes.FindUnder(info.Node, "btnClose") is { } close)
+        if (Eyes.FindUnder(info.Node, "btnClose") is { } close)
             PressNode(close.Node);
         return changed;
     }
@@ -88,7 +88,7 @@ sealed partial class Player
             )
                 break;
             var seat = WeakestSeat(best.FightingValue);
-            if (seat < 0 || first.Node.FindDeep("Card") is not { } card || !eyes.CanReach(card))
+            if (seat < 0 || first.Node.FindDeep("Card") is not { } card || !Eyes.CanReach(card))
                 break;
             if (!page.bOnBattleMode && !Press("btnOnBattle"))
                 break;

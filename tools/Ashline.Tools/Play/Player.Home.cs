@@ -35,7 +35,7 @@ sealed partial class Player
     bool GoToMarker(FormMainGame map)
     {
         var id = Data.FightingGroupID.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (map.transLvlSelectionRoot.Find(id)?.FindDeep("btnHead") is { } head && eyes.CanReach(head))
+        if (map.transLvlSelectionRoot.Find(id)?.FindDeep("btnHead") is { } head && Eyes.CanReach(head))
         {
             Tap(head, $"the marker of group {id}");
             return true;

@@ -88,7 +88,7 @@ sealed partial class Player
             since = Time.RealTime;
             played = true;
             if (!SettleHome())
-                throw new PlayFailure($"no way back to the base map from the {mode} run, on {eyes.Describe()}");
+                throw new PlayFailure($"no way back to the base map from the {mode} run, on {Eyes.Describe()}");
         }
         return played;
     }
@@ -199,7 +199,7 @@ sealed partial class Player
             var acted = Eyes.Top switch
             {
                 FormFighting => CastCards(),
-                FormFightingEnd end => eyes.FindUnder(end.Node, "btnClose") is { } close && PressNode(close.Node),
+                FormFightingEnd end => Eyes.FindUnder(end.Node, "btnClose") is { } close && PressNode(close.Node),
                 FormMaze when MazeWalker.Maze is { mIsMoving: false } => TapFirst("btnClose"),
                 FormMaze => false,
                 _ => TapFirst("btnCollect") || AnswerPopup(),
@@ -227,7 +227,7 @@ sealed partial class Player
         if (Eyes.Top is FormTower)
             TapFirst("btnClose");
         if (played && !SettleHome())
-            throw new PlayFailure($"no way back to the base map from the tower, on {eyes.Describe()}");
+            throw new PlayFailure($"no way back to the base map from the tower, on {Eyes.Describe()}");
         return played;
     }
 
@@ -238,13 +238,13 @@ sealed partial class Player
         game.Run(1.5);
         var next = tower.mListTowerItem.Find(item => item.TowerID == Data.NowTowerID)?.mObjFight;
         if (next is null || !PressNode(next) || !TapFirst("btnFight"))
-            throw new PlayFailure($"the tower's next floor cannot be fought, on {eyes.Describe()}");
+            throw new PlayFailure($"the tower's next floor cannot be fought, on {Eyes.Describe()}");
         var won = false;
         var until = Time.RealTime + MostRunSeconds;
         while (Eyes.Top is not FormTower || Loading())
         {
             if (Time.RealTime > until)
-                throw new PlayFailure($"a tower fight went on for {MostRunSeconds:F0} s, on {eyes.Describe()}");
+                throw new PlayFailure($"a tower fight went on for {MostRunSeconds:F0} s, on {Eyes.Describe()}");
             if (ActOnGuide())
                 game.Run(Glance);
             else if (Eyes.Top is FormFighting)
@@ -252,7 +252,7 @@ sealed partial class Player
                 CastCards();
                 game.Run(Glance);
             }
-            else if (Eyes.Top is FormFightingEnd end && eyes.FindUnder(end.Node, "btnClose") is { } close)
+            else if (Eyes.Top is FormFightingEnd end && Eyes.FindUnder(end.Node, "btnClose") is { } close)
             {
                 won = end.Node.Find("Win") is { ActiveInHierarchy: true };
                 Tap(close.Node, "btnClose");
@@ -290,7 +290,7 @@ sealed partial class Player
                     row.mInfo is { listDispatchedWarrior.Count: 0 } task
                     && !tried.Contains(task.nDispatchIndex)
                     && row.Button is not null
-                    && eyes.CanReach(row.Button)
+                    && Eyes.CanReach(row.Button)
                 );
             if (free.mInfo is null || !tried.Add(free.mInfo.nDispatchIndex) || !PressNode(free.Button!))
                 break;

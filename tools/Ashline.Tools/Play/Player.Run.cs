@@ -27,7 +27,7 @@ sealed partial class Player
             Days = (game.Now - startedAt).TotalDays;
             if (Days > MostSimulatedDays)
                 throw new PlayFailure(
-                    $"still short of group {group} after {MostSimulatedDays} days, on {eyes.Describe()}"
+                    $"still short of group {group} after {MostSimulatedDays} days, on {Eyes.Describe()}"
                 );
             if (GameDataMgr.mIsInit && Data.FightingGroupID > reached && Eyes.Top is FormMain)
                 (reached, reachedOn) = (Reach(Data.FightingGroupID), Days);
@@ -73,25 +73,25 @@ sealed partial class Player
     {
         for (var end = Time.RealTime + PatienceSeconds; !AtHome(); Step())
             if (Time.RealTime > end)
-                throw new PlayFailure($"no way home after the last group, on {eyes.Describe()}");
+                throw new PlayFailure($"no way home after the last group, on {Eyes.Describe()}");
     }
 
     void TapTheLastMarker()
     {
-        var map = Map() ?? throw new PlayFailure($"no base map after the last group, on {eyes.Describe()}");
+        var map = Map() ?? throw new PlayFailure($"no base map after the last group, on {Eyes.Describe()}");
         var id = (Data.FightingGroupID - 1).ToString(CultureInfo.InvariantCulture);
         var last = map.transLvlSelectionRoot.Find(id) ?? throw new PlayFailure($"the map has no marker {id}");
         if (!InView(last))
             Press("btnUp");
         game.Run(1);
         if (!InView(last))
-            throw new PlayFailure($"the map does not show the last marker, on {eyes.Describe()}");
+            throw new PlayFailure($"the map does not show the last marker, on {Eyes.Describe()}");
         // A passed marker is hidden: the tap on its place falls through to the map, which must open nothing.
         Trace($"tap the last marker, {id}");
         game.Tap(Canvas.ScreenCentre(last));
         game.Run(1);
         if (!AtHome())
-            throw new PlayFailure($"the last marker opened {eyes.Describe()}");
+            throw new PlayFailure($"the last marker opened {Eyes.Describe()}");
     }
 
     /// <summary>Whether the place of a node, shown or hidden, is on the screen over the map rather than under a panel.</summary>
@@ -103,8 +103,8 @@ sealed partial class Player
         && hit.IsUnder(map.Node);
 
     /// <summary>The screen and the mission, for a failure.</summary>
-    public string Where() =>
-        GameDataMgr.mIsInit ? $"{eyes.Describe()}, at group {Data.FightingGroupID}" : eyes.Describe();
+    public static string Where() =>
+        GameDataMgr.mIsInit ? $"{Eyes.Describe()}, at group {Data.FightingGroupID}" : Eyes.Describe();
 
     int Reach(int group)
     {
@@ -161,8 +161,8 @@ sealed partial class Player
     void CheckAssets()
     {
         if (game.MissingAssets.Count > 0)
-            throw new PlayFailure($"a missing asset, {game.MissingAssets.First()}, on {eyes.Describe()}");
+            throw new PlayFailure($"a missing asset, {game.MissingAssets.First()}, on {Eyes.Describe()}");
         if (Localization.MissingKeys.Count > 0)
-            throw new PlayFailure($"a missing text key, {Localization.MissingKeys.First()}, on {eyes.Describe()}");
+            throw new PlayFailure($"a missing text key, {Localization.MissingKeys.First()}, on {Eyes.Describe()}");
     }
 }

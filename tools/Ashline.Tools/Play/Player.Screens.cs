@@ -31,7 +31,7 @@ sealed partial class Player
         var form = (FormFighting)Eyes.Top!;
         for (var cell = 0; cell < 5; cell++)
             if (form.Node.FindDeep($"Card{cell}") is { } card && card.Find("Ready") is { ActiveInHierarchy: true })
-                if (eyes.CanReach(card))
+                if (Eyes.CanReach(card))
                 {
                     Tap(card, card.Name);
                     return true;
@@ -42,7 +42,7 @@ sealed partial class Player
     bool LeaveResults()
     {
         var form = Eyes.Top!;
-        if (eyes.FindUnder(form.Node, "btnClose") is not { } close)
+        if (Eyes.FindUnder(form.Node, "btnClose") is not { } close)
             return false;
         var won = form.Node.Find("Win") is { ActiveInHierarchy: true };
         if (!countedFight)

@@ -215,7 +215,7 @@ sealed partial class Player
             )
                 continue;
             Press("btnMax");
-            if (eyes.FindUnder(use.Node, "btnUse") is { } confirm && PressNode(confirm.Node))
+            if (Eyes.FindUnder(use.Node, "btnUse") is { } confirm && PressNode(confirm.Node))
                 spent = true;
             CloseNotices(storage);
         }

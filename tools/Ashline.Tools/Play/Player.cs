@@ -14,14 +14,13 @@ sealed partial class Player(GameHarness game, TextWriter output)
 
     const int MostSamePresses = 6;
 
-    readonly Eyes eyes = new(game);
     double idleSince;
     string lastScreen = "";
 
     static GameDataMgr Data => GameDataMgr.Instance;
 
     /// <summary>Whether the base map is on show, with nothing over it.</summary>
-    public bool AtHome() =>
+    public static bool AtHome() =>
         GameDataMgr.mIsInit && Eyes.Top is FormMain && Map() is not null && Eyes.Guide is null && !Loading();
 
     /// <summary>One look and one move toward the base map, without spending or fighting on from there.</summary>
@@ -45,7 +44,7 @@ sealed partial class Player(GameHarness game, TextWriter output)
             return;
         }
         game.Run(Glance);
-        var screen = eyes.Describe();
+        var screen = Eyes.Describe();
         if (screen != lastScreen)
             (lastScreen, idleSince) = (screen, Time.RealTime);
         if (Time.RealTime - idleSince > PatienceSeconds && !Waits(Time.RealTime - idleSince))
@@ -64,7 +63,7 @@ sealed partial class Player(GameHarness game, TextWriter output)
             if (DragAsShown(guide, target))
                 return true;
             // The lesson's hole passes a tap on its target through, though the mask lies over the target itself.
-            if (eyes.CanReach(target))
+            if (Eyes.CanReach(target))
                 Tap(target, "the guide's finger");
             else
             {
@@ -75,7 +74,7 @@ sealed partial class Player(GameHarness game, TextWriter output)
             }
             return true;
         }
-        if (guide.mGuideConfig is { anyClick2Continue: 1 } && eyes.CanReach(guide.btnBg.Node))
+        if (guide.mGuideConfig is { anyClick2Continue: 1 } && Eyes.CanReach(guide.btnBg.Node))
         {
             Tap(guide.btnBg.Node, "past the guide's words");
             return true;
@@ -110,7 +109,7 @@ sealed partial class Player(GameHarness game, TextWriter output)
 
     bool TapFirst(params string[] names)
     {
-        if (eyes.Find(names) is not { } button)
+        if (Eyes.Find(names) is not { } button)
             return false;
         Tap(button.Node, button.Name);
         return true;
@@ -119,7 +118,7 @@ sealed partial class Player(GameHarness game, TextWriter output)
     /// <summary>As <see cref="TapFirst"/>, giving up on a button that keeps its screen up however often pressed.</summary>
     bool TapFirstThatWorks(params string[] names)
     {
-        if (eyes.Find([.. names.Where(name => !futile.Contains(name))]) is not { } button)
+        if (Eyes.Find([.. names.Where(name => !futile.Contains(name))]) is not { } button)
             return false;
         Tap(button.Node, button.Name);
         NotePress(button.Name);
@@ -141,7 +140,7 @@ sealed partial class Player(GameHarness game, TextWriter output)
     void Tap(Node node, string what)
     {
         Trace($"tap {what} on {Eyes.Top?.GetType().Name}");
-        game.Tap(eyes.Reach(node) ?? throw new PlayFailure($"{what} cannot be reached on {eyes.Describe()}"));
+        game.Tap(Eyes.Reach(node) ?? throw new PlayFailure($"{what} cannot be reached on {Eyes.Describe()}"));
     }
 
     public bool Verbose { get; init; }

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 
 namespace Ashline.Tools;
 
@@ -65,7 +64,7 @@ static class PlaythroughVerb
         {
             player.Pacing.Print(Console.Out);
             Console.Error.WriteLine($"The bot cannot go on: {failure.Message}");
-            Console.Error.WriteLine($"It was on {player.Where()}");
+            Console.Error.WriteLine($"It was on {Player.Where()}");
             if (GameDataMgr.mIsInit)
                 player.PrintCoverage(Console.Out);
             return 1;

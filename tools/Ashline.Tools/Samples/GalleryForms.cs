@@ -3,20 +3,20 @@ namespace Ashline.Tools;
 /// <summary>What lies beneath the gallery: one button that opens it again.</summary>
 public sealed class FormLobby : Form
 {
-    public void OnClickOpen() => FormMgr.Instance.pushForm<FormGallery>();
+    public static void OnClickOpen() => FormMgr.Instance.pushForm<FormGallery>();
 }
 
 /// <summary>The gallery's full screen. Its back button asks before it closes.</summary>
 public sealed class FormGallery : Form
 {
-    public required Button btnItems;
-    public required Button btnRows;
+    public required Button btnItems { get; set; }
+    public required Button btnRows { get; set; }
 
-    public void OnClickItems() => FormMgr.Instance.pushPopForm<FormGalleryItems>();
+    public static void OnClickItems() => FormMgr.Instance.pushPopForm<FormGalleryItems>();
 
-    public void OnClickRows() => FormMgr.Instance.pushPopForm<FormGalleryRows>();
+    public static void OnClickRows() => FormMgr.Instance.pushPopForm<FormGalleryRows>();
 
-    public void OnClickPictures() => FormMgr.Instance.pushPopForm<FormGalleryPictures>();
+    public static void OnClickPictures() => FormMgr.Instance.pushPopForm<FormGalleryPictures>();
 
     public override void OnClickClose() => ToolsMgr.ShowDialog(Localization.Get("gallery_task"), null, CloseSelf);
 }
@@ -24,7 +24,7 @@ public sealed class FormGallery : Form
 /// <summary>Every item and armour piece, in a grid that scrolls.</summary>
 public sealed class FormGalleryItems : Form
 {
-    public required UIItemGrid grid;
+    public required UIItemGrid grid { get; set; }
 
     protected override void OnReset() =>
         grid.DataProvider = [
@@ -40,9 +40,9 @@ public sealed class FormGalleryItems : Form
 /// <summary>The kinds of list: a centred line, fixed rows, and rows that scroll.</summary>
 public sealed class FormGalleryRows : Form
 {
-    public required UIItemGrid rewards;
-    public required UIItemGrid properties;
-    public required UIItemGrid tasks;
+    public required UIItemGrid rewards { get; set; }
+    public required UIItemGrid properties { get; set; }
+    public required UIItemGrid tasks { get; set; }
 
     protected override void OnReset()
     {

@@ -32,7 +32,7 @@ public static class KitGallery
     static Node Lobby() =>
         Kit.Bare(screen =>
         {
-            screen.Button(Role.Go, "gallery_title").OnTap<FormLobby>(form => form.OnClickOpen());
+            screen.Button(Role.Go, "gallery_title").OnTap<FormLobby>(_ => FormLobby.OnClickOpen());
             return new FormLobby();
         });
 
@@ -56,10 +56,10 @@ public static class KitGallery
                 {
                     btnItems = footer
                         .Button(Role.Go, "gallery_items", x: -200, y: -14)
-                        .OnTap<FormGallery>(form => form.OnClickItems()),
+                        .OnTap<FormGallery>(_ => FormGallery.OnClickItems()),
                     btnRows = footer
                         .Button(Role.Confirm, "gallery_rows", x: 200, y: -14)
-                        .OnTap<FormGallery>(form => form.OnClickRows()),
+                        .OnTap<FormGallery>(_ => FormGallery.OnClickRows()),
                 };
             }
         );
@@ -101,7 +101,7 @@ public static class KitGallery
         area.SmallButton(Role.Confirm, "str_claimed", -150, -76).Interactable = false;
         area.RoundButton(Role.Plain, Icons.Gear, 40, -76);
         area.RoundButton(Role.Go, Icons.Refresh, 170, -76);
-        area.IconButton(Icons.Gift, "str_rewards", 380, -66).OnTap<FormGallery>(form => form.OnClickPictures());
+        area.IconButton(Icons.Gift, "str_rewards", 380, -66).OnTap<FormGallery>(_ => FormGallery.OnClickPictures());
     }
 
     /// <summary>A live hero, lit and breathing, drawn into the preview's render texture.</summary>

@@ -67,6 +67,20 @@ static class BattleShots
         game.LeaveFight();
     }
 
+    /// <summary>The notice of every kind of monster, bosses last, each of which must stand whole in its window.</summary>
+    [Shots]
+    static void NewMonsters(Studio studio)
+    {
+        studio.Game.LoadLivedIn().OpenMainFrame();
+        var kinds = ConfigDataManager.getAllMonsterConfigData().DistinctBy(row => row.ModelName);
+        foreach (var kind in kinds)
+        {
+            FormMgr.Instance.pushPopForm<FormNewMonster>(kind.ID);
+            studio.Shoot($"new-monster-{kind.ModelName["Monster_".Length..].ToLowerInvariant()}", settleSeconds: 1.2);
+            FormMgr.Instance.PopForm();
+        }
+    }
+
     [Shots]
     static void Line(Studio studio)
     {

@@ -32,6 +32,12 @@ static class BuildingShots
         Forms.pushPopForm<FormBuildingUp>(4);
         studio.Shoot("building-up-advert");
         Close();
+
+        Data.Gold = 1e9;
+        Data.AddBuildingLvl(1, Data.GetBuildingLvlMax() - Data.GetBuildingLvl(1));
+        Forms.pushPopForm<FormBuildingUp>(1);
+        studio.Shoot("building-up-capped");
+        Close();
     }
 
     [Shots]
@@ -52,6 +58,27 @@ static class BuildingShots
         Data.RemainSuppliesTime = 0;
         Forms.pushPopForm<FormSupplies>();
         studio.Shoot("supplies-spent");
+        Close();
+    }
+
+    /// <summary>Five hours of the factory collected at once: more rewards than one screen of the popup holds.</summary>
+    [Shots]
+    static void FactoryCollect(Studio studio)
+    {
+        var game = studio.Game.LoadLivedIn(20).OpenMainFrame();
+        var record = Data.playerData;
+        record.dtFactoryGet = record.dtFactoryIncome = game.Now.AddHours(-5);
+        Data.GetFactoryRewardsData().Clear();
+        var factory = Forms.pushPopForm<FormFactoryReward>()!;
+        studio.Shoot("factory-five-hours", 1.2);
+        game.Tap(factory.Node.FindDeep("btnGet")!);
+        studio.Shoot("factory-five-hours-collected", 2.4);
+        Close();
+
+        foreach (var i in Enumerable.Range(0, 28))
+            Data.AddFactoryReward(eRewardType.Armor, 1000 * (1 + i % 4) + 1 + i / 4, 1);
+        Forms.pushPopForm<FormFactoryReward>();
+        studio.Shoot("factory-long-pile", 1.2);
         Close();
     }
 

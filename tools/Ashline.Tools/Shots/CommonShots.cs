@@ -31,10 +31,21 @@ static class CommonShots
             (eRewardType.Armor, 2005, 1),
         ]);
         Popup("reward-many");
+        ToolsMgr.ShowGetItemForm(
+            [
+                .. items.Take(14).Select(item => (eRewardType.Item, item.itemID, 3.0)),
+                (eRewardType.Armor, 2005, 1),
+                (eRewardType.Armor, 3005, 1),
+            ],
+            needAdsDouble: true
+        );
+        Popup("reward-sixteen", 2.2);
         ToolsMgr.ShowGetItemForm([
             .. Enumerable.Range(0, 28).Select(i => (eRewardType.Armor, 1000 * (1 + i % 4) + 1 + i / 4, 1.0)),
         ]);
-        Popup("reward-scrolling", 1.6);
+        studio.Shoot("common-reward-scrolling", 1.6);
+        Forms.GetFormFromStack<FormGetItem>()!.scrollRect.VerticalPosition = 0;
+        Popup("reward-scrolled", 0.3);
         ToolsMgr.ShowGetItemForm([(eRewardType.Buff, 5001, 0.15)]);
         Popup("reward-buff");
         Forms.pushPopForm<FormFuncUnlock>(eFuncUnlock.FuncUnlock_Dispatch);
@@ -45,7 +56,7 @@ static class CommonShots
         Popup("info-item");
         Forms.pushPopForm<FormSimpleItemInfo>(null, ConfigDataManager.getArmorConfigData(3006), null);
         Popup("info-armour");
-        Forms.pushPopForm<FormDropAll>("str_rewards", (double)ConfigDataManager.getItemConfigData(313)!.itemParam);
+        Forms.pushPopForm<FormDropAll>("str_rewards", ConfigDataManager.getItemConfigData(313)!.itemParam);
         Popup("drop-odds");
 
         void Popup(string name, double settleSeconds = 0.8)

@@ -42,5 +42,17 @@ static class LessonShots
         studio.Game.Run(4);
         ToolsMgr.ShowDialog(Localization.Get("str_lesson_1003"), null, null);
         studio.Shoot("common-dialog", 0.8);
+        FormMgr.Instance.PopForm();
+        studio.Game.Run(1);
+
+        // A player who keeps tapping a card that cannot be played yet.
+        foreach (var key in (string[])["str_not_enough_2_get_skill", "str_not_enough_2_get_skill", "str_skill_not_ok"])
+        {
+            ToolsMgr.ShowTipsByKey(key);
+            studio.Game.Run(0.1);
+        }
+        ToolsMgr.ShowTipsByKey("str_sync_upload_Suc");
+        studio.Shoot("common-tips-repeated", 0.9);
+        studio.Shoot("common-tips-repeated-later", 0.6);
     }
 }

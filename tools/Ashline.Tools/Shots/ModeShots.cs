@@ -68,6 +68,7 @@ static class ModeShots
         data.DoDispatch(0, [heroes[0]]);
         data.DoDispatch(1, [heroes[1]]);
         data.GetCurDispatchDatas()[1].dtEndTime = TimeHandler.Now.AddSeconds(-1);
+        data.GetCurDispatchDatas()[2].dbRequireWarriorFight = 1e9;
         FormMgr.Instance.pushPopForm<FormDispatch>();
         studio.Shoot("mode-dispatch-board", settleSeconds: 1);
         var free = data.GetCurDispatchDatas().Values.First(task => task.listDispatchedWarrior.Count == 0);
@@ -85,7 +86,7 @@ static class ModeShots
     [Shots]
     static void Tower(Studio studio)
     {
-        var game = studio.Game.LoadLivedIn(30).OpenMainFrame();
+        studio.Game.LoadLivedIn(30).OpenMainFrame();
         GameDataMgr.Instance.NowTowerID = 4;
         FormMgr.Instance.pushForm<FormTower>();
         studio.Shoot("mode-tower", settleSeconds: 1.5);

@@ -100,7 +100,4 @@ static class ShopShots
         studio.Game.Tap(tab!.Node.FindDeep("Normal")!);
         studio.Game.Run(1);
     }
-
-    static List<UIItemData> OddsOfRecruit() =>
-        Shop.mWarriorRecruitPanel.mGrid.DataProvider!.Cast<UIItemData>().ToList();
 }

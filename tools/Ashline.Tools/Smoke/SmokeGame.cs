@@ -144,7 +144,8 @@ sealed class SmokeGame : IDisposable
     /// <summary>Asks the game to end by a signal and demands that it exits with 0.</summary>
     public void Stop(int signal)
     {
-        kill(process.Id, signal);
+        if (kill(process.Id, signal) != 0 && !process.HasExited)
+            throw new SmokeFailure($"signal {signal} could not be sent to the game.");
         AwaitCleanExit($"signal {signal}");
     }
 

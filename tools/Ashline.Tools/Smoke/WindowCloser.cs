@@ -23,12 +23,13 @@ static unsafe class WindowCloser
             fields->MessageType = XInternAtom(display, "WM_PROTOCOLS", false);
             fields->Format = 32;
             fields->Protocol = XInternAtom(display, "WM_DELETE_WINDOW", false);
-            XSendEvent(display, window, false, 0, message);
-            XFlush(display);
+            if (XSendEvent(display, window, false, 0, message) == 0)
+                throw new SmokeFailure("the request to close the window could not be sent.");
+            _ = XFlush(display); // always answers 1
         }
         finally
         {
-            XCloseDisplay(display);
+            _ = XCloseDisplay(display); // nothing is left to do if closing fails
         }
     }
 

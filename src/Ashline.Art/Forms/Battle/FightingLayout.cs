@@ -102,10 +102,10 @@ static class FightingLayout
         var test = screen.Column(-410, 700, Theme.SmallButtonWidth, 220).Named("Test");
         test.SmallButton(Role.Confirm, "str_fighting_victory")
             .Named("btnWin")
-            .OnTap<FormFighting>(form => form.OnClickSkip());
+            .OnTap<FormFighting>(_ => FormFighting.OnClickSkip());
         test.SmallButton(Role.Close, "str_fighting_defeat")
             .Named("btnLose")
-            .OnTap<FormFighting>(form => form.OnClickFail());
+            .OnTap<FormFighting>(_ => FormFighting.OnClickFail());
         return test;
     }
 

@@ -12,7 +12,7 @@ static class NewMonsterLayout
     {
         screen.Rays(y: ModelY, size: 1000).Tinted(Theme.Red, 0.8f);
         screen.Picture(Surface.Glow, 0, ModelY - 250, 640, 150).Tinted(Theme.Red);
-        var stand = screen.ModelPreview(0, ModelY, 800, 720, modelHeight: 3.6f);
+        var stand = screen.ModelPreview(0, ModelY, 800, 720, modelHeight: 3.6f, fitsWhole: true);
         screen.Alarm("str_fighting_new_monster", y: 770);
         var embers = Effect
             .Looping("Embers")

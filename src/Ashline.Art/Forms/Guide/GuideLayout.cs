@@ -30,8 +30,13 @@ static class GuideLayout
             goTargetMask = hole.Node,
             targetBtn = proxy.Node.Add(new GuideTargetBtn { btnSelf = proxy }),
             mTranTipsPanel = speech.Node,
-            mTxtContent = paper.Label(Style.Name, -330, 0, 660, 204).Left(),
-            goAnyClickContinue = speech.Label("str_guide_continue", Style.Hint, y: -190).Pulsing(0.03f).Node,
+            mTxtContent = paper.Label(Style.Name, -330, 18, 660, 176).Left(),
+            // Inside the paper, where it can never lie over the control that a step points at.
+            goAnyClickContinue = paper
+                .Label("str_guide_continue", Style.Note, 340, -92, 640, 40)
+                .Right()
+                .Pulsing(0.03f)
+                .Node,
             transFinger = Finger(panel.Group(0, 0, 1, 1).Named("Finger"), taps: true),
             transMoveFinger = Finger(panel.Group(0, 0, 1, 1).Named("MoveFinger"), taps: false),
         };

@@ -12,7 +12,7 @@ static class AccountLayout
     {
         var card = paper.Panel(Surface.Card, 0, 580, 820, 200).Named("Profile");
         var face = card.Portrait(-320, 0, 160);
-        face.ItsFrame().Named("btnHead").Tappable().OnTap<FormAccountInfo>(form => form.OnClickHeadChoose());
+        face.ItsFrame().Named("btnHead").Tappable().OnTap<FormAccountInfo>(_ => FormAccountInfo.OnClickHeadChoose());
         face.ItsFrame().RoundButton(Role.Go, Icons.Refresh, 60, -60, 60);
         var name = card.Label(Style.Name, -210, 30, 330).Left();
         card.Label("str_account_change_face", Style.Note, -210, -36, 330).Left();
@@ -36,7 +36,7 @@ static class AccountLayout
         paper
             .Button(Role.Plain, "str_account_feedback", 210, -600, 380, 120)
             .Named("btnFeedBack")
-            .OnTap<FormAccountInfo>(form => form.OnClickFeedBack());
+            .OnTap<FormAccountInfo>(_ => FormAccountInfo.OnClickFeedBack());
         paper.Add<FollowsLanguage>();
         return new FormAccountInfo
         {
@@ -56,8 +56,8 @@ static class AccountLayout
             mImgFlag = flag,
             mBtnLanguageBtn = change,
             languageText = languageName,
-            btnContactUs = group.OnTap<FormAccountInfo>(form => form.OnClickContactUs()),
-            btnEvaluate = rate.OnTap<FormAccountInfo>(form => form.OnClickEvaluate()),
+            btnContactUs = group.OnTap<FormAccountInfo>(_ => FormAccountInfo.OnClickContactUs()),
+            btnEvaluate = rate.OnTap<FormAccountInfo>(_ => FormAccountInfo.OnClickEvaluate()),
         };
     }
 

@@ -23,7 +23,8 @@ static class ArmorListLayout
         var cell = worn.ItemCell(-300, 40, 170);
         var name = worn.Label(QualityName, -190, 110, 420).Left();
         var stat = Stat(worn.Group(20, 40, 420, 64), onPaper: true);
-        var suit = worn.Label(Style.Small, 90, -86, 580, 100);
+        // The set's line is green when the set is whole, which needs a dark strip to read against the lit card.
+        var suit = worn.Picture(Surface.CardDark, 90, -86, 600, 96).Label(Style.Small, 0, 0, 570, 90);
         var badge = worn.Badge("str_armor_worn", -300, -60, 150, Surface.GreenBadge).Holder();
         var takeOff = worn.SmallButton(Role.Close, "str_armor_take_off", 290, 100)
             .Named("btnUnwear")

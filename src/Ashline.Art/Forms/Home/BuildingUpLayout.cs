@@ -27,7 +27,7 @@ static class BuildingUpLayout
         var seats = BuildingSeats.Row(panel, -300, eGridNpcOfForm.FormBuildingUp);
 
         var buttons = panel.Row(y: ButtonY, width: 800, height: 170, spacing: 40).Named("Buttons");
-        var (upgrade, price, cover, dot) = UpgradeButton(buttons);
+        var (upgrade, price, cover, dot, capped) = UpgradeButton(buttons);
         var advert = buttons.Button(Role.Advert, "str_buildingup_free", width: 340, height: 150).Named("btnLvlupAd");
         advert.OnTap<FormBuildingUp>(form => form.OnClickBuildingUp_Ad()).WithAdvert();
 
@@ -51,17 +51,20 @@ static class BuildingUpLayout
             clrLvlupCost_Enough = Theme.Cream,
             clrLvlupCost_NotEnough = Theme.Red,
             goNotEnoughMask_Lvlup = cover,
+            goLvlupOffer = [upgrade.Caption().Node, price.Holder()],
+            goLvlCapped = capped,
             goBtnLvlupAd = advert.Node,
             golvlupEffPrefab = effect,
             redDotItem = dot,
         };
     }
 
-    static (LongPressButton Button, Text Price, Node Cover, RedDotItem Dot) UpgradeButton(Node buttons)
+    static (LongPressButton Button, Text Price, Node Cover, RedDotItem Dot, Node Capped) UpgradeButton(Node buttons)
     {
         var button = buttons.HoldButton(Role.Pay, "str_buildingup_upgrade", width: 360, height: 150).Named("btnLvlup");
         var price = button.Price(Icons.Gold);
+        var capped = button.Label("str_buildingup_capped", Style.Light, y: 6, width: 320, height: 110).Named("Capped");
         var cover = button.Cover();
-        return (button, price, cover, button.RedDot(eRedDotType.Building_CanLvlup));
+        return (button, price, cover, button.RedDot(eRedDotType.Building_CanLvlup), capped.Node.Hidden());
     }
 }

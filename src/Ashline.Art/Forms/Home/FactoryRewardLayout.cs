@@ -5,6 +5,10 @@ static class FactoryRewardLayout
 {
     const float ButtonY = -510;
 
+    // Four whole rows of the pile show at once; more scroll, and the arrows say so.
+    const float PileHeight = 600;
+    const float PileRow = (PileHeight - 16) / 4;
+
     [Template("Prefab/Form/FormFactoryReward")]
     static Node Build() => Kit.Popup("str_factoryreward_title", height: 1340, Layout);
 
@@ -21,8 +25,10 @@ static class FactoryRewardLayout
         odds.slotMoveType = eSlotShowAnim.None;
 
         panel.Section("str_factoryreward_pile", y: 240);
-        var pile = panel.Panel(Surface.Inset, y: -90, width: 820, height: 600).Named("Pile");
-        var items = pile.Grid(5, 0, Kit.ItemSlot);
+        var pile = panel.Panel(Surface.Inset, y: -90, width: 820, height: PileHeight).Named("Pile");
+        var items = pile.Grid(5, PileRow - Theme.Gap, Kit.ItemSlot);
+        // The arrows stand on the pile's right corners, clear of the amounts at the foot of its cells.
+        items.scrollRect!.WithArrows((pile, 405, PileHeight / 2 - 8), (pile, 405, 8 - PileHeight / 2), PileRow, 76);
         var empty = pile.Group().Named("Empty");
         empty.Icon(Icons.ChestOpen, y: 50, size: 180).Tinted(Color.White, 0.55f);
         empty.Label("str_factoryreward_empty", Style.Note, y: -90, width: 700);

@@ -39,7 +39,7 @@ static partial class HeroDetailLayout
             Effect.Once("WearArmor", 1.2f).OnCanvas().Ring(240, FxColors.Shield).Sparks(14, 140, Theme.Cream)
         );
         var weapon = gear.Panel(Surface.Well, -SocketX, -140, SocketSize, SocketSize).Named("Weapon");
-        weapon.Tappable().OnTap<FormWarriorInfo>(form => form.OnClickEquipChange());
+        weapon.Tappable().OnTap<FormWarriorInfo>(_ => FormWarriorInfo.OnClickEquipChange());
         var standard = weapon.Icon(size: 110).Tinted(Theme.Lilac, 0.5f);
         var frame = weapon.Picture(null, 0, 0, SocketSize, SocketSize).Named("WeaponFrame");
         var icon = frame.Icon(size: 112);

@@ -45,7 +45,7 @@ static partial class MainFrameLayout
                 mBtnGM = mapBar
                     .RoundButton(Role.Close, Icons.Gear, -300, -180, 96)
                     .Named("btnGM")
-                    .OnTap<FormMain>(form => form.OnClickGM()),
+                    .OnTap<FormMain>(_ => FormMain.OnClickGM()),
                 mBottomPanel = bar,
                 mSelect = select,
                 mListBtn = tabs.ConvertAll(tab => tab.Background),
@@ -86,7 +86,7 @@ static partial class MainFrameLayout
     {
         var face = bar.Portrait(-446, 10, 156);
         face.ItsFrame().Sprite = Kit.Sprite("Quality_Hero/quality_hero_2");
-        face.ItsFrame().Named("btnHead").Tappable().OnTap<FormMain>(form => form.OnClickHeadIcon());
+        face.ItsFrame().Named("btnHead").Tappable().OnTap<FormMain>(_ => FormMain.OnClickHeadIcon());
         return face;
     }
 
@@ -95,9 +95,9 @@ static partial class MainFrameLayout
     {
         return
         [
-            Counter("Gold", Icons.Gold, x - pitch, form => form.OnClickGoldAdd()),
-            Counter("Exp", Icons.Exp, x, form => form.OnClickExpAdd()),
-            Counter("Diamond", Icons.Diamond, x + pitch, form => form.OnClickDiamondAdd()),
+            Counter("Gold", Icons.Gold, x - pitch, form => FormMain.OnClickGoldAdd()),
+            Counter("Exp", Icons.Exp, x, form => FormMain.OnClickExpAdd()),
+            Counter("Diamond", Icons.Diamond, x + pitch, form => FormMain.OnClickDiamondAdd()),
         ];
 
         Text Counter(string name, string icon, float left, Action<FormMain> add)

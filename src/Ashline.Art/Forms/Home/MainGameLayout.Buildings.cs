@@ -1,28 +1,124 @@
 namespace Ashline.Art;
 
-// Each building stands beside the stop of the group that opens it, on the side of the road with more room.
+// Each building stands beside the stop of the group that opens it, on the side of the road with more room, and
+// wholly on the open land between the button columns, so that its plate and income are never under them.
 static partial class MainGameLayout
 {
-    const float BuildingSize = 330;
+    const float BuildingSize = 280;
     const float BuildingAside = 390;
     const float HomeSize = 430;
+    const float PlateWidth = 280;
+    const float PlateHeight = 64;
+
+    /// <summary>The plate hangs over the foot of the picture.</summary>
+    const float PlateY = 4 - BuildingSize / 2;
+
+    const float Underside = PlateY - PlateHeight / 2;
+
+    /// <summary>What a building covers around its middle: the picture, the plate below it, the income risen above.</summary>
+    static readonly RectF BuildingFootprint = RectF.FromCorners(
+        new(-PlateWidth / 2, Underside),
+        new(PlateWidth / 2, 200)
+    );
+
+    /// <summary>The picture and plate, which must stay off the track.</summary>
+    static readonly RectF BuildingBase = RectF.FromCorners(
+        new(-PlateWidth / 2, Underside),
+        new(PlateWidth / 2, BuildingSize / 2)
+    );
+
+    /// <summary>Where the income floats up through, over the roof.</summary>
+    static readonly RectF IncomeRise = RectF.FromCorners(
+        new(-90, BuildingSize / 2 - 96),
+        new(90, BuildingFootprint.YMax)
+    );
+
+    /// <summary>The plate of a stop's marker.</summary>
+    const float StopSize = 150;
+
+    static readonly Vector2 HomeAt = new(0, -120);
+
+    /// <summary>The home's drawing fills the lower part of its square, up to the clock over its door.</summary>
+    static readonly RectF HomeFootprint = RectF
+        .FromCorners(new(-HomeSize / 2, -HomeSize / 2), new(HomeSize / 2, 120))
+        .Moved(HomeAt);
+
+    /// <summary>
+    /// How far along the road a building may move from its stop to find room, nearest first. Where the road crosses
+    /// the middle of the map there is none beside the stop itself.
+    /// </summary>
+    static readonly float[] Nudges =
+    [
+        .. Enumerable.Range(0, 39).Select(k => (k % 2 == 0 ? 15f : -15f) * ((k + 1) / 2)),
+    ];
 
     /// <summary>Building index and where it stands.</summary>
     static IEnumerable<(int Index, Vector2 At)> BuildingSpots(List<Stop> route)
     {
+        List<RectF> taken = [HomeFootprint];
         var index = 0;
         foreach (var stop in route)
         {
             if (stop.Group is not { unlockBuilding: > 0 })
                 continue;
-            var x = stop.At.X > 0 ? stop.At.X - BuildingAside : stop.At.X + BuildingAside;
-            yield return (++index, new Vector2(Math.Clamp(x, -370, 370), stop.At.Y + 30));
+            var at = Plot(route, stop.At, taken);
+            taken.Add(BuildingFootprint.Moved(at));
+            yield return (++index, at);
         }
+    }
+
+    /// <summary>Beside the stop, moved along the road as little as it takes for the whole base to clear the track.</summary>
+    static Vector2 Plot(List<Stop> route, Vector2 stop, List<RectF> taken)
+    {
+        var roomy = stop.X > 0 ? -1 : 1;
+        var limit = ClearHalf + BuildingBase.X;
+        foreach (var dy in Nudges)
+        foreach (var side in (int[])[roomy, -roomy])
+        {
+            var at = new Vector2(Math.Clamp(stop.X + side * BuildingAside, -limit, limit), stop.Y + dy);
+            if (ClearOfRoad(route, at) && !taken.Any(BuildingFootprint.Moved(at).Overlaps))
+                return at;
+        }
+        return new Vector2(Math.Clamp(stop.X + roomy * BuildingAside, -limit, limit), stop.Y);
+    }
+
+    /// <summary>Whether a building there keeps its picture and plate off the ballast and its income off the stops.</summary>
+    static bool ClearOfRoad(List<Stop> route, Vector2 at) =>
+        OffTrack(route, BuildingBase.Moved(at), BallastWidth / 2 + 12)
+        && OffTrack(route, IncomeRise.Moved(at), StopSize / 2 + 8);
+
+    /// <summary>Whether a box keeps this far from the middle of the road, and off the barricades that stick out across it.</summary>
+    static bool OffTrack(List<Stop> route, RectF box, float clearance) =>
+        Legs(route).All(leg => FromBox(box, leg.From, leg.To) >= clearance)
+        && !BarrierSpots(route).Any(spot => Meets(box, BarricadeCorners(spot.At, spot.Leg)));
+
+    static Vector2[] BarricadeCorners(Vector2 at, Vector2 leg)
+    {
+        var along = Vector2.Normalize(leg) * BarricadeSize.Y / 2;
+        var across = new Vector2(along.Y, -along.X) * BarricadeSize.X / BarricadeSize.Y;
+        return [at - across - along, at + across - along, at + across + along, at - across + along];
+    }
+
+    /// <summary>Whether an upright box and a turned one overlap: they do unless some side of either parts them.</summary>
+    static bool Meets(RectF box, Vector2[] turned)
+    {
+        Vector2[] upright = [box.Min, new(box.XMax, box.Y), box.Max, new(box.X, box.YMax)];
+        Vector2[] axes = [Vector2.UnitX, Vector2.UnitY, turned[1] - turned[0], turned[2] - turned[1]];
+        foreach (var axis in axes)
+        {
+            var (a, b) = (
+                upright.Select(p => Vector2.Dot(p, axis)).ToList(),
+                turned.Select(p => Vector2.Dot(p, axis)).ToList()
+            );
+            if (a.Max() <= b.Min() || b.Max() <= a.Min())
+                return false;
+        }
+        return true;
     }
 
     static void Home(Node root)
     {
-        var home = Building(root, 0, new Vector2(0, -120), HomeSize);
+        var home = Building(root, 0, HomeAt, HomeSize);
         home.imgBuilding.Sprite = Kit.Sprite("Icon/build_00");
         home.redDotItem.redDotTypes = [eRedDotType.Tech_CanLvlUp];
         home.Node.Label("str_map_home", Style.Heading, 0, -HomeSize / 2 + 10, 420).Named("HomeName");
@@ -47,7 +143,7 @@ static partial class MainGameLayout
                 microBuildingInfo = plate,
                 goCanPureFlagsEff = Mark(node, "Icon/map_repair", size, Theme.Green),
                 goCanAttackFlag = Mark(node, "Icon/map_attack", size, Theme.Red),
-                goCanDispatch = node.Icon("Icon/map_seat", size / 2 - 20, size / 2 - 40, 86).Named("NoHero").Node,
+                goCanDispatch = node.Icon("Icon/map_seat", size / 2 - 46, size / 2 - 110, 86).Named("NoHero").Node,
                 goTaskGuide = GuideHand(node),
                 transEffRoot = effects,
                 goPureCompletedEffPrefab = done,
@@ -61,10 +157,10 @@ static partial class MainGameLayout
 
     static MicroBuildingInfo Plate(Node node, float size)
     {
-        var plate = node.Picture("UI/pill", 0, -size / 2 + 4, 330, 64).Named("Plate");
+        var plate = node.Picture("UI/pill", 0, 4 - size / 2, PlateWidth, PlateHeight).Named("Plate");
         var stars = plate.Row(0, 44, 150, 44, spacing: -6).Named("Stars");
         List<Node> lights = [.. Enumerable.Range(0, 5).Select(_ => stars.Icon(Icons.Star, size: 44).Node)];
-        var level = plate.Label(Style.Small, y: 2, width: 310);
+        var level = plate.Label(Style.Small, y: 2, width: PlateWidth - 24);
         level.Wrap = false;
         return plate.Node.Add(new MicroBuildingInfo { txtLvl = level, listStars = lights });
     }
@@ -79,10 +175,12 @@ static partial class MainGameLayout
 
     static Node Income(Node node, string icon, float size)
     {
-        var label = node.Amount(icon, Style.Gold, 0, size / 2 - 40);
+        var label = node.Amount(icon, Style.Gold, 0, size / 2 - 64);
         var holder = label.Holder();
         holder.Add<CanvasGroup>();
         holder.Add<FloatUp>();
         return holder.Named(icon == Icons.Gold ? "GoldIncome" : "ExpIncome");
     }
+
+    static RectF Moved(this RectF box, Vector2 by) => box with { X = box.X + by.X, Y = box.Y + by.Y };
 }

@@ -11,65 +11,84 @@ static partial class MainGameLayout
     const float Pitch = 186;
     const float ButtonSize = 140;
     const float ToggleY = 660;
+    const float TrayWidth = 180;
+    const float ClockWidth = 184;
+
+    /// <summary>The factory's clock hangs under its button, and the buttons below make room for it.</summary>
+    const int FactorySlot = 2;
+    const float ClockRoom = 60;
+
+    /// <summary>
+    /// Half the width of the land between the columns: clear of the captions, the factory's clock, the tray and the
+    /// arrows at every scroll, since the map moves only up and down beneath them.
+    /// </summary>
+    const float ClearHalf = ColumnX - 100;
 
     sealed record RightParts(Node Panel, Node Background, Node Column, Node Toggle);
 
     static (Node Panel, Text FactoryTime) LeftColumn(Node screen)
     {
         var panel = screen.Group(-ColumnX, 0, 200, 0).Named("LeftPanel");
-        MapButton(panel, "btnSupplies", Icon(FuncUnlock_Supplies), "str_map_btn_supplies", 0, [FuncUnlock_Supplies], [])
-            .OnTap<FormMainGame>(form => form.OnClickSuppliesBtn());
+        MapButton(
+                panel,
+                "btnSupplies",
+                Icon(FuncUnlock_Supplies),
+                "str_map_btn_supplies",
+                LeftY(0),
+                [FuncUnlock_Supplies],
+                []
+            )
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickSuppliesBtn());
         MapButton(
                 panel,
                 "btnTask",
                 Icon(FuncUnlock_Task),
                 "str_map_btn_task",
-                1,
+                LeftY(1),
                 [FuncUnlock_Task],
                 [Task_DailyTask_UnGetReward, Task_Achivement_UnGetReward, Task_Main_UnGetReward]
             )
-            .OnTap<FormMainGame>(form => form.OnClickDailyTask());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickDailyTask());
         var factory = MapButton(
                 panel,
                 "btnFactory",
                 Icon(FuncUnlock_Factory),
                 "str_map_btn_factory",
-                2,
+                LeftY(FactorySlot),
                 [FuncUnlock_Factory],
                 []
             )
             .OnTap<FormMainGame>(form => form.OnClickFactory());
-        var time = factory.Node.Pill(Icons.Clock, 170, -6, 210);
-        time.Wrap = false;
+        var time = FactoryClock(factory.Node);
         MapButton(
                 panel,
                 "btnAdventure",
                 Icon(FuncUnlock_Drive),
                 "str_map_btn_adventure",
-                3,
+                LeftY(3),
                 [FuncUnlock_Drive, FuncUnlock_Shoot, FuncUnlock_Tower, FuncUnlock_Maze],
                 [Maze_CanGo]
             )
-            .OnTap<FormMainGame>(form => form.OnClickAdventure());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickAdventure());
         MapButton(
                 panel,
                 "btnDispatch",
                 Icon(FuncUnlock_Dispatch),
                 "str_map_btn_dispatch",
-                4,
+                LeftY(4),
                 [FuncUnlock_Dispatch],
                 [Dispatch_Canget]
             )
-            .OnTap<FormMainGame>(form => form.OnClickDispatch());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickDispatch());
         return (panel, time);
     }
 
     static RightParts RightColumn(Node screen)
     {
         var panel = screen.Group(ColumnX, 0, 200, 0).Named("RightPanel");
+        // The tray hangs from under the top bar: folded, what shows of it frames the toggle alone.
         var background = panel
-            .Picture("UI/rounded", 0, ToggleY + 80, 176, 5 * Pitch + 110)
-            .Tinted(Theme.Ink, 0.45f)
+            .Picture("UI/map_tray", 0, ToggleY + 150, TrayWidth, 5 * Pitch + 240)
             .Named("ColumnBack")
             .Node;
         background.Rect.Pivot = new Vector2(0.5f, 1);
@@ -79,60 +98,55 @@ static partial class MainGameLayout
                 "btnSignin",
                 Icon(FuncUnlock_Signin),
                 "str_map_btn_signin",
-                1,
+                -Pitch,
                 [FuncUnlock_Signin],
-                [Task_Signin_UnSignin],
-                0
+                [Task_Signin_UnSignin]
             )
-            .OnTap<FormMainGame>(form => form.OnClickSignin());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickSignin());
         MapButton(
                 column,
                 "btnFirstPay",
                 Icon(FuncUnlock_FirstPay),
                 "str_map_btn_firstpay",
-                2,
+                -2 * Pitch,
                 [FuncUnlock_FirstPay],
-                [FirstPay_Canget],
-                0
+                [FirstPay_Canget]
             )
-            .OnTap<FormMainGame>(form => form.OnClickFirstPayPack());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickFirstPayPack());
         MapButton(
                 column,
                 "btnBattlepass",
                 Icon(FuncUnlock_Battlepass),
                 "str_map_btn_battlepass",
-                3,
+                -3 * Pitch,
                 [FuncUnlock_Battlepass],
-                [Battlepass_Canget],
-                0
+                [Battlepass_Canget]
             )
-            .OnTap<FormMainGame>(form => form.OnClickBattlepass());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickBattlepass());
         MapButton(
                 column,
                 "btnActivity",
                 Icon(FuncUnlock_Activity),
                 "str_map_btn_activity",
-                4,
+                -4 * Pitch,
                 [FuncUnlock_Activity],
-                [Card_HaveKey],
-                0
+                [Card_HaveKey]
             )
-            .OnTap<FormMainGame>(form => form.OnClickActivity());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickActivity());
         MapButton(
                 column,
                 "btnWelfare",
                 Icon(FuncUnlock_Welfare),
                 "str_map_btn_welfare",
-                5,
+                -5 * Pitch,
                 [FuncUnlock_Welfare],
-                [Welfare_Daily_Canget, Welfare_NewComer_Canget, Welfare_Limit_Canget],
-                0
+                [Welfare_Daily_Canget, Welfare_NewComer_Canget, Welfare_Limit_Canget]
             )
-            .OnTap<FormMainGame>(form => form.onClickWelfare());
+            .OnTap<FormMainGame>(_ => FormMainGame.onClickWelfare());
         TopButton(panel, "btnVip", "UI/get_vip", "str_map_btn_vip", 1, [FuncUnlock_Shop], [Vip_Canget])
-            .OnTap<FormMainGame>(form => form.OnClickVip());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickVip());
         TopButton(panel, "btnLimitActivity", Icons.Gift, "str_map_btn_offer", 2, [], [])
-            .OnTap<FormMainGame>(form => form.OnClickLimitActivity());
+            .OnTap<FormMainGame>(_ => FormMainGame.OnClickLimitActivity());
         var toggle = panel
             .RoundButton(Role.Plain, Icons.ArrowUp, 0, ToggleY, 96)
             .Named("btnCollect")
@@ -180,13 +194,11 @@ static partial class MainGameLayout
         string name,
         string icon,
         string caption,
-        int slot,
+        float y,
         eFuncUnlock[] features,
-        eRedDotType[] dots,
-        float top = ColumnTop
+        eRedDotType[] dots
     )
     {
-        var y = top - slot * Pitch;
         var button = parent.Picture("UI/round_dark", 0, y, ButtonSize, ButtonSize).Named(name).Tappable();
         Face(button.Node, icon, caption, dots);
         button.Node.Add(new FuncUnlockAttachBtn { funcUnlockType = features });
@@ -219,6 +231,18 @@ static partial class MainGameLayout
         label.Wrap = false;
         button.Group(ButtonSize / 2 - 16, ButtonSize / 2 - 16, 40, 40).RedDot(dots);
     }
+
+    /// <summary>The factory's running clock, under its caption and no wider than the column.</summary>
+    static Text FactoryClock(Node button)
+    {
+        var pill = button.Picture("UI/pill", 0, -ButtonSize / 2 - 52, ClockWidth, 56).Named("Clock");
+        pill.Icon(Icons.Clock, 26 - ClockWidth / 2, 2, 54);
+        var time = pill.Label(Style.Small, 16, 2, ClockWidth - 64);
+        time.Wrap = false;
+        return time;
+    }
+
+    static float LeftY(int slot) => ColumnTop - slot * Pitch - (slot > FactorySlot ? ClockRoom : 0);
 
     static string Icon(eFuncUnlock feature) => $"Icon/{feature}";
 }

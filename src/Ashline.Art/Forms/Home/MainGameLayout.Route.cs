@@ -55,4 +55,47 @@ static partial class MainGameLayout
         var t = Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0, 1);
         return Vector2.Distance(p, a + t * ab);
     }
+
+    /// <summary>How far a box lies from a segment; 0 when the segment touches it.</summary>
+    static float FromBox(RectF box, Vector2 a, Vector2 b)
+    {
+        if (Crosses(box, a, b))
+            return 0;
+        Vector2[] corners = [box.Min, box.Max, new(box.X, box.YMax), new(box.XMax, box.Y)];
+        var fromEnds = MathF.Min(
+            Vector2.Distance(a, Vector2.Clamp(a, box.Min, box.Max)),
+            Vector2.Distance(b, Vector2.Clamp(b, box.Min, box.Max))
+        );
+        return MathF.Min(fromEnds, corners.Min(corner => FromSegment(corner, a, b)));
+    }
+
+    /// <summary>Whether a segment passes through a box: what is left of it after clipping to each side in turn.</summary>
+    static bool Crosses(RectF box, Vector2 a, Vector2 b)
+    {
+        var (enter, leave, d) = (0f, 1f, b - a);
+        (float Toward, float Room)[] sides =
+        [
+            (-d.X, a.X - box.X),
+            (d.X, box.XMax - a.X),
+            (-d.Y, a.Y - box.Y),
+            (d.Y, box.YMax - a.Y),
+        ];
+        foreach (var (toward, room) in sides)
+        {
+            if (toward == 0)
+            {
+                if (room < 0)
+                    return false;
+                continue;
+            }
+            var t = room / toward;
+            if (toward < 0)
+                enter = MathF.Max(enter, t);
+            else
+                leave = MathF.Min(leave, t);
+            if (enter > leave)
+                return false;
+        }
+        return true;
+    }
 }

@@ -66,18 +66,45 @@ static partial class MainGameLayout
         }
     }
 
-    /// <summary>A board at the start of each place, on the side of the road with more room.</summary>
+    /// <summary>
+    /// A board at the start of each place, on the border if there is room: on the side of the road with more of it,
+    /// clear of the track and of every building, its plate and its income.
+    /// </summary>
     static void Signposts(Node world, List<Stop> route)
     {
+        List<RectF> taken = [.. BuildingSpots(route).Select(spot => BuildingFootprint.Moved(spot.At)), HomeFootprint];
         for (var place = 0; place < Places; place++)
         {
-            var first = route[1 + place * 10].At;
-            var x = first.X > 0 ? first.X - 330 : first.X + 330;
-            var board = world
-                .Picture("UI/map_signpost", Math.Clamp(x, -190, 190), first.Y - 70, 360, 200)
-                .Named("Signpost");
-            board.Label($"str_map_place_{place + 1}", Style.Light, 0, 42, 300).Wrap = false;
+            var at = SignSpot(route, route[1 + place * 10].At, taken);
+            var board = world.Picture("UI/map_signpost", at.X, at.Y, SignSize.X, SignSize.Y).Named("Signpost");
+            board.Label($"str_map_place_{place + 1}", Style.Light, 0, SignSize.Y * 0.21f, SignSize.X - 50).Wrap = false;
         }
+    }
+
+    static readonly Vector2 SignSize = new(310, 172);
+
+    /// <summary>
+    /// Near the border below the place's first stop: beside the road, or else out by the column; with room to spare
+    /// around the buildings where there is any.
+    /// </summary>
+    static Vector2 SignSpot(List<Stop> route, Vector2 first, List<RectF> taken)
+    {
+        var limit = ClearHalf - SignSize.X / 2;
+        var roomy = first.X > 0 ? -1 : 1;
+        foreach (var spare in (float[])[40, 0])
+        {
+            var box = RectF.FromCorners(-SignSize / 2, SignSize / 2);
+            var wide = RectF.FromCorners(box.Min - new Vector2(spare), box.Max + new Vector2(spare));
+            foreach (var dy in Enumerable.Range(0, 145).Select(k => -70 + (k % 2 == 0 ? 5f : -5f) * ((k + 1) / 2)))
+            foreach (var side in (int[])[roomy, -roomy])
+            foreach (var x in (float[])[Math.Clamp(first.X + side * 330, -limit, limit), side * limit])
+            {
+                var at = new Vector2(x, first.Y + dy);
+                if (OffTrack(route, box.Moved(at), BallastWidth / 2 + 6) && !taken.Any(wide.Moved(at).Overlaps))
+                    return at;
+            }
+        }
+        return new Vector2(Math.Clamp(first.X + roomy * 330, -limit, limit), first.Y - 70);
     }
 
     /// <summary>Where the line ends: the burning power station that the campaign puts out.</summary>
@@ -102,25 +129,36 @@ static partial class MainGameLayout
     static (Node Root, List<BarrierBehaviour> List) Barriers(Node world, List<Stop> route)
     {
         var root = world.Group().Named("BarrierRoot");
-        List<BarrierBehaviour> barriers = [];
-        for (var i = 1; i < route.Count; i++)
-        {
-            if (route[i].Group is not { unlockBuilding: <= 0 } group)
-                continue;
-            var at = Vector2.Lerp(route[i].At, route[i - 1].At, 0.42f);
-            barriers.Add(Barrier(root, group.groupID, at, route[i].At - route[i - 1].At));
-        }
+        List<BarrierBehaviour> barriers =
+        [
+            .. BarrierSpots(route).Select(spot => Barrier(root, spot.Group, spot.At, spot.Leg)),
+        ];
         return (root, barriers);
     }
 
+    /// <summary>A barricade across the leg into each group that opens no building, a little short of its stop.</summary>
+    static IEnumerable<(int Group, Vector2 At, Vector2 Leg)> BarrierSpots(List<Stop> route)
+    {
+        for (var i = 1; i < route.Count; i++)
+            if (route[i].Group is { unlockBuilding: <= 0 } group)
+                yield return (
+                    group.groupID,
+                    Vector2.Lerp(route[i].At, route[i - 1].At, 0.42f),
+                    route[i].At - route[i - 1].At
+                );
+    }
+
+    /// <summary>Across the road, and a little wider than its ballast.</summary>
+    static readonly Vector2 BarricadeSize = new(250, 120);
+
     static BarrierBehaviour Barrier(Node root, int group, Vector2 at, Vector2 leg)
     {
-        var node = root.Group(at.X, at.Y, 250, 120).Named($"Barrier{group}");
+        var node = root.Group(at.X, at.Y, BarricadeSize.X, BarricadeSize.Y).Named($"Barrier{group}");
         node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-leg.X, leg.Y));
         var glow = node.Picture("UI/glow", 0, 0, 330, 200).Tinted(Theme.Red, 0.7f).Pulsing().Node;
         var icon = node.Group();
-        var whole = icon.Picture($"UI/map_barricade_{LineLook(group)}", 0, 0, 250, 120).Node;
-        var debris = icon.Picture("UI/map_barricade_broken", 0, 0, 250, 120).Node;
+        var whole = icon.Picture($"UI/map_barricade_{LineLook(group)}", 0, 0, BarricadeSize.X, BarricadeSize.Y).Node;
+        var debris = icon.Picture("UI/map_barricade_broken", 0, 0, BarricadeSize.X, BarricadeSize.Y).Node;
         return node.Add(
             new BarrierBehaviour
             {
@@ -151,7 +189,8 @@ static partial class MainGameLayout
             Theme.Ink.WithAlpha(Dark),
             Theme.Ink.WithAlpha(0)
         );
-        fog.Picture(null, 0, FogEdge + MapHeight / 2, width, MapHeight + 2).Tinted(Theme.Ink, Dark);
+        // Edge to edge and not overlapping: where the two met twice over they drew a dark line across the map.
+        fog.Picture(null, 0, FogEdge + MapHeight / 2, width, MapHeight).Tinted(Theme.Ink, Dark);
         return fog;
     }
 

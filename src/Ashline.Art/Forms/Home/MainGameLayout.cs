@@ -5,7 +5,7 @@ static partial class MainGameLayout
 {
     /// <summary>From the foot of the map to the home building, which the road leaves northwards.</summary>
     const float HomeY = 900;
-    const float MapHeight = 16400;
+    const float MapHeight = 16600;
 
     [Template("Prefab/Form/FormMainGame")]
     static Node Build() =>

@@ -38,7 +38,7 @@ static class StoryLayout
     {
         var flip = side == 0 ? 1 : -1;
         var root = screen.Group(0, y, BoxWidth, BoxHeight).Named($"Dialog{side}");
-        var paper = root.Panel(Surface.Paper, 0, -20, BoxWidth, BoxHeight - 40);
+        var paper = root.Picture(Surface.Paper, 0, -20, BoxWidth, BoxHeight - 40).Node;
         var face = root.Portrait(-flip * 360, 60, 250);
         face.ItsFrame().Sprite = Kit.Sprite("Quality_Hero/quality_hero_2");
         var name = root.Picture("UI/pill", flip * 20, BoxHeight / 2 - 56, 380, 76)

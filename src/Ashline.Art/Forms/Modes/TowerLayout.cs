@@ -20,7 +20,7 @@ static class TowerLayout
                 body.Header()
                     .RoundButton(Role.Go, Icons.Crown, 440, 8, 104)
                     .Named("btnRank")
-                    .OnTap<FormTower>(form => form.OnClickRank());
+                    .OnTap<FormTower>(_ => FormTower.OnClickRank());
                 return new FormTower { mListTowerItem = floors };
             }
         );

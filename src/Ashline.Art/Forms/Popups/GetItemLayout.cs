@@ -5,7 +5,9 @@ static class GetItemLayout
 {
     const float Cell = 176;
     const float RowHeight = Cell + Theme.Gap;
-    const float MostHeight = RowHeight * 3.5f;
+
+    // Whole rows only: more than these scroll, and the arrows say so.
+    const float MostHeight = RowHeight * 4;
     const float BandPadding = 150;
 
     [Template("Prefab/Form/FormGetItem")]
@@ -37,6 +39,7 @@ static class GetItemLayout
         var buff = band.Group(y: -16).Named("Buff");
 
         var foot = band.Edge(-1);
+        scroll.WithArrows((head, 445, 0), (foot, 445, 0), RowHeight);
         var (plain, doubling) = (foot.Group(y: -130).Named("NoAds"), foot.Group(y: -130).Named("Ads"));
         plain
             .Button(Role.Confirm, "str_reward_collect")

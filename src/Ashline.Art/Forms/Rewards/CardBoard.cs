@@ -26,9 +26,9 @@ static class CardBoard
         var choose = prize.Group(0, 30, 170, 170).Named("btnChoosePrize");
         choose.Picture("Quality_Item/quality_item_0");
         choose.Icon(Icons.Plus, size: 80).Pulsing(0.06f);
-        choose.Tappable().OnTap<PanelCard>(card => card.OnClickTargetRewardSlot());
+        choose.Tappable().OnTap<PanelCard>(_ => PanelCard.OnClickTargetRewardSlot());
         var target = prize.ItemCell(0, 30, 170);
-        target.btnClick!.OnTap<PanelCard>(card => card.OnClickTargetRewardSlot());
+        target.btnClick!.OnTap<PanelCard>(_ => PanelCard.OnClickTargetRewardSlot());
         var flash = prize.Picture(Surface.Glow, 0, 30, 340, 340).Tinted(Theme.Gold).Hidden();
         var swap = prize.Picture(Surface.Glow, 0, 30, 260, 260).Tinted(Theme.Blue, 0.8f).Hidden();
         prize.Badge("str_card_grand", 0, -86, 220, Surface.GoldBadge);

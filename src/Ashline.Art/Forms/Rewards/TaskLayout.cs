@@ -73,7 +73,7 @@ static class TaskLayout
         var bubble = preview.Panel(Surface.Bubble, 0, 400, 620, 220);
         var rows = ConfigDataManager.getAllLivenessConfigData();
         var chests = rows.Select(
-                (row, i) => Chest(head, i, BarX - BarWidth / 2 + BarWidth * (float)row.liveness / rows[^1].liveness)
+                (row, i) => Chest(head, i, BarX - BarWidth / 2 + BarWidth * row.liveness / rows[^1].liveness)
             )
             .ToList();
         head.Label("str_task_liveness_hint", Style.Hint, x: BarX, y: 90, width: 760);

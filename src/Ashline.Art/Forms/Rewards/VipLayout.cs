@@ -45,6 +45,8 @@ static class VipLayout
                     imgGiftIcon = cells.ConvertAll(cell => cell.Icon),
                     txtGiftCount = cells.ConvertAll(cell => cell.Count),
                     txtCountDown = countdown,
+                    // Deep enough to read on the paper cards that list the perks.
+                    perkColour = "#1f74c4",
                 };
             }
         );

@@ -3,7 +3,6 @@ namespace Ashline.Art;
 // The market: a banner with the next opening, the restock row, and a grid of goods.
 static partial class ShopLayout
 {
-    const float GoodWidth = 320;
     const float GoodHeight = 400;
 
     static ShopGoldPanel Market(Node pages)

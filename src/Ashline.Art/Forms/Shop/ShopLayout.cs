@@ -20,11 +20,11 @@ static partial class ShopLayout
             screen.Add<FollowsLanguage>();
             var pages = screen.Group(y: PageY, height: PageHeight).Named("Pages");
             var (recruitBar, otherBar) = (TopBar(screen, "TopPanel"), TopBar(screen, "TopPanel1"));
-            var ticket = Counter(recruitBar, Icons.Ticket, -150, shop => shop.OnClickTicketAdd());
-            var recruitDiamond = Counter(recruitBar, Icons.Diamond, 250, shop => shop.OnClickDiamondAdd());
-            var gold = Counter(otherBar, Icons.Gold, -330, shop => shop.OnClickGoldAdd());
-            var exp = Counter(otherBar, Icons.Exp, 10, shop => shop.OnClickExpAdd());
-            var diamond = Counter(otherBar, Icons.Diamond, 350, shop => shop.OnClickDiamondAdd());
+            var ticket = Counter(recruitBar, Icons.Ticket, -150, shop => FormShop.OnClickTicketAdd());
+            var recruitDiamond = Counter(recruitBar, Icons.Diamond, 250, shop => FormShop.OnClickDiamondAdd());
+            var gold = Counter(otherBar, Icons.Gold, -330, shop => FormShop.OnClickGoldAdd());
+            var exp = Counter(otherBar, Icons.Exp, 10, shop => FormShop.OnClickExpAdd());
+            var diamond = Counter(otherBar, Icons.Diamond, 350, shop => FormShop.OnClickDiamondAdd());
             var close = screen
                 .RoundButton(Role.Go, Icons.Back, -470, Screen.Height / 2 - BarHeight / 2 + 4, 100)
                 .Named("btnClose")

@@ -13,8 +13,8 @@ static partial class DriveStage
         var s = new StageBuilder($"Road {look.Name} {index}", 140 + index) { Length = (-PieceHalf, PieceHalf) };
         s.Ground(-40, 40, look.Verge).Patches(16, (9, 30), 3, look.Verge.Shade(0.86f));
         s.Paving(-8, 8, new(2), look.Kerb, gap: 0.06f, jitter: 0.1f, variety: 0.04f);
-        s.Paving(-6.2f, 6.2f, new(3), look.Asphalt, gap: 0, jitter: 0.25f, variety: 0.04f);
-        s.Cracks(6, (0.5f, 5.5f), 0.12f, look.Asphalt.Shade(0.7f));
+        s.Paving(-6.2f, 6.2f, new(3), RoadLook.Asphalt, gap: 0, jitter: 0.25f, variety: 0.04f);
+        s.Cracks(6, (0.5f, 5.5f), 0.12f, RoadLook.Asphalt.Shade(0.7f));
         foreach (var x in (float[])[-2.1f, 2.1f])
             s.Stripe(x, 0.22f, Bone, dash: 2.5f, gap: 2.5f);
         foreach (var x in (float[])[-5.8f, 5.8f])

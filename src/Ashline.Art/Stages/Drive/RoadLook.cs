@@ -33,5 +33,5 @@ sealed record RoadLook(string Name, Color Verge, Color Kerb, Color Sun, Color Sh
         Yellow
     );
 
-    public Color Asphalt => Rgb(0x5b5663);
+    public static Color Asphalt => Rgb(0x5b5663);
 }

@@ -1,4 +1,3 @@
-using static Ashline.Art.Paints;
 using static Ashline.Engine.Color;
 
 namespace Ashline.Art;

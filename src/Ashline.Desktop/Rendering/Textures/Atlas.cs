@@ -94,9 +94,6 @@ sealed class Atlas
     static bool IsLate(long start, TimeSpan allowed) =>
         allowed != Timeout.InfiniteTimeSpan && Stopwatch.GetElapsedTime(start) > allowed;
 
-    /// <summary>Whether some painting waits for a later upload.</summary>
-    public bool HasWaiting => jobs.Count > 0;
-
     public void Clear()
     {
         Upload(Timeout.InfiniteTimeSpan);

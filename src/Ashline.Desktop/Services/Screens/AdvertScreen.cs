@@ -15,9 +15,9 @@ public sealed class AdvertScreen : ServiceScreen
     /// <summary>The businesses that advertise, by the name that their pictures and texts are keyed with.</summary>
     public static IEnumerable<string> SponsorNames => Sponsors.Select(sponsor => sponsor.Name);
 
-    public required Button btnClose;
-    public required Text txtSeconds;
-    public required Slider progress;
+    public required Button btnClose { get; set; }
+    public required Text txtSeconds { get; set; }
+    public required Slider progress { get; set; }
 
     float watched;
     int secondsShown;

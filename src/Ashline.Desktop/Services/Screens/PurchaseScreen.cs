@@ -6,8 +6,8 @@ public sealed class PurchaseScreen : ServiceScreen
     internal const string NotPaid = "0";
     const string Paid = "1";
 
-    public required Button btnConfirm;
-    public required Button btnCancel;
+    public required Button btnConfirm { get; set; }
+    public required Button btnCancel { get; set; }
 
     internal static Node Build(InPurchaseGoodsConfigData goods) =>
         Kit.Popup(

@@ -8,7 +8,7 @@ public sealed class Dropdown : Button
     Node? list;
 
     /// <summary>Shows the chosen option; the rows of the list are written in its style.</summary>
-    public required Text Caption;
+    public required Text Caption { get; set; }
 
     public List<string> Options { get; set; } = [];
     public Sprite? ListSprite { get; set; }

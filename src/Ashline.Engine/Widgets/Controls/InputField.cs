@@ -11,7 +11,7 @@ public sealed class InputField : Component, IPointerDownHandler, IClickHandler
 
     public static InputField? Focused { get; private set; }
 
-    public required Text Label;
+    public required Text Label { get; set; }
 
     /// <summary>Shown while the field is empty and not focused.</summary>
     public Graphic? Placeholder { get; set; }

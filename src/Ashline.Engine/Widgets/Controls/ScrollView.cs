@@ -16,7 +16,7 @@ public sealed partial class ScrollView : Component
     Vector2 wheelLeft;
 
     /// <summary>Its parent is the window it is seen through, and should carry a <see cref="Mask"/>.</summary>
-    public required Node Content;
+    public required Node Content { get; set; }
 
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;

@@ -1,6 +1,6 @@
 namespace Ashline.Engine;
 
-/// <summary>A button that is on or off; in a <see cref="ToggleGroup"/> only one is on.</summary>
+/// <summary>A button that is on or off.</summary>
 public class Toggle : Button
 {
     bool silent;
@@ -13,8 +13,6 @@ public class Toggle : Button
     /// <summary>Shown while the toggle is off.</summary>
     public Node? OffMark { get; set; }
 
-    public ToggleGroup? Group { get; set; }
-
     /// <summary>Setting a different value raises <see cref="Changed"/>.</summary>
     public bool IsOn
     {
@@ -25,8 +23,6 @@ public class Toggle : Button
                 return;
             field = value;
             ShowState();
-            if (value && IsRunning)
-                Group?.SwitchOffAllBut(this);
             if (!silent)
                 Changed?.Invoke(value);
         }
@@ -42,7 +38,7 @@ public class Toggle : Button
     public override void Click()
     {
         if (Interactable)
-            IsOn = Group != null || !IsOn;
+            IsOn = !IsOn;
         base.Click();
     }
 

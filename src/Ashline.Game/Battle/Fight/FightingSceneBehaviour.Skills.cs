@@ -73,7 +73,7 @@ public sealed partial class FightingSceneBehaviour
         AntiStealth();
         foreach (var (i, bomb) in mListSkillTrans.Index())
         {
-            bomb.LocalEulerAngles = new Vector3(0, Rng.Range(0f, 360f), 0);
+            bomb.LocalEulerAngles = new Vector3(0, Rng.Looks.Range(0f, 360f), 0);
             Delay(
                 mSkillDelay[i],
                 () =>

@@ -5,14 +5,6 @@ public sealed class MonsterCanvasItem : Component
 {
     const float NumberScatter = 30;
 
-    /// <summary>Beyond this many new damage numbers in a frame, a crowd under fire is only a blur of digits.</summary>
-    const int MostNumbersInAFrame = 6;
-
-    static long numberFrame = -1;
-    static int numbersThisFrame;
-
-    static MonsterCanvasItem() => Statics.OnReset(() => (numberFrame, numbersThisFrame) = (-1, 0));
-
     public required Node mUI;
     public required Slider mSliderHp;
     public required Slider mSliderArmor;
@@ -96,18 +88,16 @@ public sealed class MonsterCanvasItem : Component
 
     internal void ShowDamage(double damage, bool isCrit)
     {
-        if (!HasRoomForANumber())
-            return;
         var scatter = new Vector3(
-            Rng.Range(-NumberScatter, NumberScatter),
-            Rng.Range(-NumberScatter, NumberScatter),
+            Rng.Looks.Range(-NumberScatter, NumberScatter),
+            Rng.Looks.Range(-NumberScatter, NumberScatter),
             0
         );
         var number = Float(isCrit ? critItemPool : damageItemPool, damage, txtStartPos + scatter);
         if (isCrit)
             number.SetAsLastSibling();
         else
-            MotionOf(number).Play(Rng.Value <= 0.5f ? "shanghai_1" : "shanghai_1_1");
+            MotionOf(number).Play(Rng.Looks.Value <= 0.5f ? "shanghai_1" : "shanghai_1_1");
     }
 
     internal void ShowHeal(double amount) => Float(restoreItemPool, amount, txtStartPos);
@@ -116,13 +106,6 @@ public sealed class MonsterCanvasItem : Component
     {
         Write(goShootAwardItem, experience, posAwardItem);
         goShootAwardItem.SetActive(true);
-    }
-
-    static bool HasRoomForANumber()
-    {
-        if (numberFrame != Time.Frame)
-            (numberFrame, numbersThisFrame) = (Time.Frame, 0);
-        return numbersThisFrame++ < MostNumbersInAFrame;
     }
 
     static ClipPlayer MotionOf(Node number) => number.Children[0].Get<ClipPlayer>()!;

@@ -12,13 +12,13 @@ public sealed partial class FormFighting
     const int NewMonsterGuide = 221;
 
     readonly Dictionary<int, FightingWarriorSlot?> mDicFightingWarriorSlot = [];
-    IReadOnlyList<PlayerBehaviour> mWarriorList = [];
+    List<PlayerBehaviour> mWarriorList = [];
     GameObjectPool mWarriorSlotPool = null!;
 
     /// <summary>The card in a cell of the hand.</summary>
     public FightingWarriorSlot? CardAt(int cell) => mDicFightingWarriorSlot.GetValueOrDefault(cell);
 
-    static PlayerBehaviour AnyOf(IReadOnlyList<PlayerBehaviour> heroes) => heroes[Rng.Range(0, heroes.Count)];
+    static PlayerBehaviour AnyOf(List<PlayerBehaviour> heroes) => heroes[Rng.Range(0, heroes.Count)];
 
     void EmptyHand()
     {

@@ -37,17 +37,19 @@ public sealed partial class FormFighting : Form
 
     public void ClosePausePanel() => ShowPausePanel(false);
 
+    public bool IsPausePanelOpen => mIsGamePause;
+
     /// <summary>Gives the fight up, which grants and records nothing.</summary>
     public override void OnClickClose()
     {
         ClosePausePanel();
         Fight.PauseFighting(true);
-        FightExit.Leave(base.OnClickClose, () => FightExit.ReturnFrom(Param<int>(0)));
+        FightExit.Leave(base.OnClickClose, () => FightExit.ReturnFrom(ParamAt<int>(0)));
     }
 
-    public void OnClickSkip() => SceneMgr.Instance.EndFighting(FormEndType.Suc);
+    public static void OnClickSkip() => SceneMgr.Instance.EndFighting(FormEndType.Suc);
 
-    public void OnClickFail() => SceneMgr.Instance.EndFighting(FormEndType.Fail);
+    public static void OnClickFail() => SceneMgr.Instance.EndFighting(FormEndType.Fail);
 
     protected override void OnCreate()
     {
@@ -58,7 +60,7 @@ public sealed partial class FormFighting : Form
 
     protected override void OnShow()
     {
-        mMissionConfig = ConfigDataManager.getMissionConfigData(Param<int>(0));
+        mMissionConfig = ConfigDataManager.getMissionConfigData(ParamAt<int>(0));
         if (mMissionConfig is null)
             return;
         mTotalMonsterCount = Fight.TotalMonsterCount;

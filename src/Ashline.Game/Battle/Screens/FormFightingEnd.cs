@@ -50,7 +50,9 @@ public sealed partial class FormFightingEnd : Form
 
     protected override void OnShow()
     {
-        (formType, mMissionID) = (Param<FormEndType>(0), Param<int>(1));
+        // A tip about the fight, such as a card that was not ready, has nothing to say over its results.
+        FormMgr.Instance.ClearTipsMsg();
+        (formType, mMissionID) = (ParamAt<FormEndType>(0), ParamAt<int>(1));
         if (ConfigDataManager.getMissionConfigData(mMissionID) is not { } mission)
             return;
         var won = formType == FormEndType.Suc;
@@ -63,7 +65,7 @@ public sealed partial class FormFightingEnd : Form
         if (won)
             Win(mission);
         else if (formType == FormEndType.Fail)
-            Lose(Param<EndFailType>(2));
+            Lose(ParamAt<EndFailType>(2));
         foreach (var title in (Image[])[imgShengli, imgShibai, imgzhandou])
             Data.SetLanguageImage(title);
     }

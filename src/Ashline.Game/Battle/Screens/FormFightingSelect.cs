@@ -58,7 +58,7 @@ public sealed class FormFightingSelect : Form
 
     public void onCloseMonsterDetail() => showMonsterDetailPanel(false);
 
-    protected override void OnShow() => mGroupData = ConfigDataManager.getMissionGroupConfigData(Param<int>(0));
+    protected override void OnShow() => mGroupData = ConfigDataManager.getMissionGroupConfigData(ParamAt<int>(0));
 
     protected override void OnReset()
     {

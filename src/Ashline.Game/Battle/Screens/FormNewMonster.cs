@@ -31,7 +31,7 @@ public sealed class FormNewMonster : Form
 
     protected override void OnShow()
     {
-        mConfig = ConfigDataManager.getMonsterConfigData(Param<int>(0));
+        mConfig = ConfigDataManager.getMonsterConfigData(ParamAt<int>(0));
         AllowClosing(false);
         closableAt = Time.RealTime + SecondsBeforeClosable;
     }

@@ -17,7 +17,11 @@ public static partial class TimeHandler
             (sources, onCompleted, attempt) = (null, null, null);
             GameStartTime = GameStartTime_Net = DateTime.MinValue;
             bNetTime = false;
+            SteppedBack = null;
         });
+
+    /// <summary>Heard when a new start time puts the clock back, with how far: times kept from before may lie ahead.</summary>
+    public static event Action<TimeSpan>? SteppedBack;
 
     public static DateTime GameStartTime { get; private set; }
 
@@ -80,22 +84,32 @@ public static partial class TimeHandler
 
     static void TakeNetworkTime(DateTime time)
     {
+        var before = GameStartTime;
         GameStartTime = (SceneMgr.GameSetting.bUseLocalTime ? Time.DeviceNow : time) - SinceStartUp;
         GameStartTime_Net = GameStartTime;
         bNetTime = true;
         Log.Info("GameStartTime(Net):" + GameStartTime);
         Complete();
+        ReportStepBack(before);
         SDKMgr.Event(EventId_New.system, SubEventId.system_time_net, "system_time_net");
     }
 
     static void FallBackOnDevice()
     {
+        var before = GameStartTime;
         GameStartTime = Time.DeviceNow - SinceStartUp;
         bNetTime = false;
         Log.Info("GameStartTime(Local):" + GameStartTime);
         Complete();
+        ReportStepBack(before);
         Timers.After(null, RetrySeconds, LoadTime);
         SDKMgr.Event(EventId_New.system, SubEventId.system_time_local, "system_time_local");
+    }
+
+    static void ReportStepBack(DateTime before)
+    {
+        if (before != DateTime.MinValue && GameStartTime < before)
+            SteppedBack?.Invoke(before - GameStartTime);
     }
 
     static void Complete()
@@ -106,7 +120,7 @@ public static partial class TimeHandler
     }
 
     /// <summary>One round of the race. Only the main thread touches it.</summary>
-    sealed class Attempt
+    sealed class Attempt : IDisposable
     {
         public readonly CancellationTokenSource Stop = new();
         public int Waiting;
@@ -117,7 +131,10 @@ public static partial class TimeHandler
             if (Stop.IsCancellationRequested)
                 return false;
             Stop.Cancel();
+            Stop.Dispose();
             return true;
         }
+
+        public void Dispose() => End();
     }
 }

@@ -19,13 +19,13 @@ public sealed partial class FileMgr : VantelSingleton<FileMgr>
         var path = PathOf(fileName);
         var superseded = supersedes is null ? null : PathOf(supersedes);
         ReadOnlyMemory<byte> snapshot = default;
-        if (!Try(() => snapshot = RecordFile.Snapshot(data)))
+        if (!Log.Guard(() => snapshot = RecordFile.Snapshot(data)))
             return Task.FromResult(false);
 
         var write = lastWrite.ContinueWith(
             _ =>
             {
-                var written = Try(() => RecordFile.Write(path, snapshot));
+                var written = Log.Guard(() => RecordFile.Write(path, snapshot));
                 if (written && superseded != null)
                     Delete(superseded);
                 return written;
@@ -44,7 +44,7 @@ public sealed partial class FileMgr : VantelSingleton<FileMgr>
         where T : class
     {
         T? record = null;
-        Try(() => record = RecordFile.Read<T>(PathOf(fileName)));
+        Log.Guard(() => record = RecordFile.Read<T>(PathOf(fileName)));
         return record;
     }
 
@@ -60,7 +60,7 @@ public sealed partial class FileMgr : VantelSingleton<FileMgr>
 
     /// <summary>Writes a text that could not be understood under a name that nothing will overwrite.</summary>
     public bool KeepDamagedText(string fileName, string text) =>
-        Try(() =>
+        Log.Guard(() =>
         {
             var path = UnusedDamagedPath(PathOf(fileName));
             File.WriteAllText(path, text);
@@ -78,7 +78,7 @@ public sealed partial class FileMgr : VantelSingleton<FileMgr>
     static string PathOf(string fileName) => FileUtils.Instance.GetWritePath(fileName);
 
     static void Delete(string path) =>
-        Try(() =>
+        Log.Guard(() =>
         {
             File.Delete(RecordFile.PreviousPath(path));
             File.Delete(path);
@@ -106,19 +106,5 @@ public sealed partial class FileMgr : VantelSingleton<FileMgr>
         while (Path.Exists($"{path}.damaged{number}"))
             number++;
         return $"{path}.damaged{number}";
-    }
-
-    static bool Try(Action action)
-    {
-        try
-        {
-            action();
-            return true;
-        }
-        catch (Exception e)
-        {
-            Log.Exception(e);
-            return false;
-        }
     }
 }

@@ -51,7 +51,9 @@ public sealed partial class SceneMgr
         if (mFighting.mFightingPause)
             return;
         mFighting.Conclude();
-        FormMgr.Instance.GetFormFromStack<FormFighting>()?.ClosePausePanel();
+        // Closing a panel that is not open would also cut a slow motion or a hit pause short.
+        if (FormMgr.Instance.GetFormFromStack<FormFighting>() is { IsPausePanelOpen: true } hud)
+            hud.ClosePausePanel();
         if (!FormMgr.Instance.IsTopFormInStackByName<FormFighting>())
             return;
         if (inType == FormEndType.Suc)

@@ -26,11 +26,15 @@ public sealed class GameSoundMgr : VantelSingleton<GameSoundMgr>
             ReleaseAfter(clip.Length, soundPath);
     }
 
+    /// <summary>The key of the music asked for last, which may start only in the next frame.</summary>
+    public string? MusicKey { get; private set; }
+
     /// <summary>Replaces the music from the next frame; the piece that is already playing starts over.</summary>
     public void PlayBgMusic(string musicPath)
     {
         if (!GameDataMgr.Instance.IsGameBGMOpen || getAudioClip(musicPath) is not { } clip)
             return;
+        MusicKey = musicPath;
         Timers.NextFrame(
             this,
             () =>

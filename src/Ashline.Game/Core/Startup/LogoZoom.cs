@@ -15,7 +15,7 @@ public sealed class LogoZoom : Component
     /// <summary>The virtual screen is always upright, so the logo is sized once.</summary>
     public void Zoom() => logo?.Rect.SizeDelta = new Vector2(width / 3, width / 3 / LogoAspect);
 
-    public void NextScene() => Scenes.Load(GameScene.Position);
+    public static void NextScene() => Scenes.Load(GameScene.Position);
 
     protected override void OnStart()
     {

@@ -7,7 +7,9 @@ public sealed partial class TimerManager
     int lastMinute;
     int gameTotalTime;
 
-    public void StartGameTime() => int.TryParse(FileMgr.Instance.GetValue(PlayTimeKey), out gameTotalTime);
+    /// <summary>Play time starts from the stored minutes, or from none when nothing readable is stored.</summary>
+    public void StartGameTime() =>
+        gameTotalTime = int.TryParse(FileMgr.Instance.GetValue(PlayTimeKey), out var stored) ? stored : 0;
 
     /// <summary>Counts and stores a minute of play whenever the minute since launch has changed.</summary>
     public void UpdateGameTime()

@@ -60,17 +60,17 @@ public sealed partial class FormAccountInfo : Form
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_MAIN_TOP);
     }
 
-    public void OnClickHeadChoose()
+    public static void OnClickHeadChoose()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
         FormMgr.Instance.pushPopForm<FormHeadChoose>();
     }
 
-    public void OnClickContactUs() => OpenPage(Setting.CommunityPageUrl);
+    public static void OnClickContactUs() => OpenPage(Setting.CommunityPageUrl);
 
-    public void OnClickEvaluate() => OpenPage(Setting.StorePageUrl);
+    public static void OnClickEvaluate() => OpenPage(Setting.StorePageUrl);
 
-    public void OnClickFeedBack()
+    public static void OnClickFeedBack()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
         FormMgr.Instance.pushPopForm<FormFeedBack>();

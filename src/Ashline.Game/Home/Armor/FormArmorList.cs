@@ -80,7 +80,7 @@ public sealed class FormArmorList : Form
 
     protected override void OnShow()
     {
-        (mOwnerWarrior, mTargetArmorType) = (Param<WarriorData>(0), Param<eArmorPosType>(1));
+        (mOwnerWarrior, mTargetArmorType) = (ParamAt<WarriorData>(0), ParamAt<eArmorPosType>(1));
         curArmorItemData = WornEntry();
     }
 

@@ -20,6 +20,10 @@ public sealed partial class FormBuildingUp : Form
     public Color clrLvlupCost_Enough = Color.White;
     public Color clrLvlupCost_NotEnough = Color.White;
     public required Node goNotEnoughMask_Lvlup;
+
+    /// <summary>The caption and price of the upgrade button, and what it says instead at the level cap.</summary>
+    public required Node[] goLvlupOffer;
+    public required Node goLvlCapped;
     public required RedDotItem redDotItem;
 
     /// <summary>The picture's node, which bounces at each new level.</summary>
@@ -56,7 +60,7 @@ public sealed partial class FormBuildingUp : Form
 
     protected override void OnShow()
     {
-        nBuildingIndex = Param<int>(0);
+        nBuildingIndex = ParamAt<int>(0);
         redDotItem.nTarget = nBuildingIndex;
         animBuildingIcon.LocalScale = Vector3.One;
         RedDotMgr.Instance.Notify(eRedDotType.Building_CanLvlup);
@@ -96,6 +100,11 @@ public sealed partial class FormBuildingUp : Form
         mTxtLvlUpCost.Color = price > Data.Gold ? clrLvlupCost_NotEnough : clrLvlupCost_Enough;
         var result = Data.CanBuildingLvlup(nBuildingIndex, 1);
         goNotEnoughMask_Lvlup.SetActive(result != eResultType.Success);
+
+        // At the cap no gold buys a level, so the button names the cap instead of a price.
+        var capped = result == eResultType.Fail_TechMax_BuildingLvl;
+        Array.ForEach(goLvlupOffer, part => part.SetActive(!capped));
+        goLvlCapped.SetActive(capped);
         goBtnLvlupAd.SetActive(result == eResultType.Fail_Lack_Gold);
     }
 

@@ -40,9 +40,9 @@ public sealed class FormNpcAppoint : Form
 
     protected override void OnShow()
     {
-        nOpenFromBuildingIndex = Param<int>(0);
-        mTargetNpcID = Param<int>(1);
-        mTargetSlotIndex = Param<int>(2);
+        nOpenFromBuildingIndex = ParamAt<int>(0);
+        mTargetNpcID = ParamAt<int>(1);
+        mTargetSlotIndex = ParamAt<int>(2);
     }
 
     protected override void OnReset()

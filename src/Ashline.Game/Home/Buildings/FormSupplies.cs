@@ -7,8 +7,6 @@ public sealed class FormSupplies : Form
     const int UsesEntry = 1;
     const int BasePriceEntry = 2;
     const int PriceStepEntry = 3;
-    static readonly Color Affordable = Color.Rgb(0xffffff);
-    static readonly Color Unaffordable = Color.Rgb(0xff2a2a);
 
     public required Text rewardDesc;
     public required Text goldNumText;
@@ -88,7 +86,7 @@ public sealed class FormSupplies : Form
         needDiamond =
             Settings[BasePriceEntry] + Settings[PriceStepEntry] * (Settings[UsesEntry] - Data.RemainSuppliesTime);
         needDiamondText.Value = needDiamond.ToString();
-        needDiamondText.Color = Data.Diamond < needDiamond ? Unaffordable : Affordable;
+        needDiamondText.Color = PriceColour.For(Data.Diamond >= needDiamond);
         txtAdCDCountDownVip.SetActive(Data.IsVip);
         goTxtVip.SetActive(Data.IsVip);
         txtAdCDCountDown.SetActive(!Data.IsVip);

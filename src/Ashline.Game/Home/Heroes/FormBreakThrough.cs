@@ -20,14 +20,14 @@ public sealed class FormBreakThrough : Form
     protected override void OnShow()
     {
         anim.Play();
-        var hero = Param<WarriorOwnData>(0).mInfo!;
+        var hero = ParamAt<WarriorOwnData>(0).mInfo!;
         heroSlot.SetSlot(hero.mWarriorID);
         starGrid.starCount = hero.mStar - 1;
-        mTxtFightingCapacityOld.Value = Param<string>(1);
+        mTxtFightingCapacityOld.Value = ParamAt<string>(1);
         mTxtFightingCapacityNew.Value = ToolsMgr.CountToKorM(hero.FightingValue);
-        mTxtLvlOld.Value = Param<string>(2);
+        mTxtLvlOld.Value = ParamAt<string>(2);
         mTxtLvlNew.Value = $"{hero.mLvl}/{GameDataMgr.Instance.GetWarriorLvlMax(hero.mWarriorID)}";
-        mTxtDamageOld.Value = Param<string>(3);
+        mTxtDamageOld.Value = ParamAt<string>(3);
         mTxtDamageNew.Value = ToolsMgr.CountToKorM(Math.Ceiling(hero.Damage));
 
         AllowClosing(false);

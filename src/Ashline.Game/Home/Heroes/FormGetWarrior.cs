@@ -72,9 +72,9 @@ public sealed partial class FormGetWarrior : Form
 
     protected override void OnShow()
     {
-        var heroes = Param<List<WarriorConfigData>?>(0) ?? [];
+        var heroes = ParamAt<List<WarriorConfigData>?>(0) ?? [];
         mListNewWarrior.AddRange([.. heroes.Except(mListNewWarrior)]);
-        OnFormClose += Param<Action?>(1);
+        OnFormClose += ParamAt<Action?>(1);
     }
 
     protected override void OnReset()

@@ -19,7 +19,7 @@ public sealed partial class FormWarriorInfo
 
     GameObjectPool wearArmorEffPool = null!;
 
-    public void OnClickEquipChange()
+    public static void OnClickEquipChange()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
         ToolsMgr.ShowTipsByKey("str_equip_comingsoon");

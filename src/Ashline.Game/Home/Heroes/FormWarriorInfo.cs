@@ -82,7 +82,7 @@ public sealed partial class FormWarriorInfo : Form
 
     protected override void OnShow()
     {
-        mWarriorOwnData = Param<WarriorOwnData>(0);
+        mWarriorOwnData = ParamAt<WarriorOwnData>(0);
         needWarriorEnter = true;
         goInfoPanel.SetActive(true);
         goHelpPanel.SetActive(false);

@@ -19,7 +19,10 @@ public sealed partial class WarriorOwnSlot
         tweenShake?.Kill();
         Tilt(0);
         if (shakes)
-            tweenShake = Tween.To(this, () => 0, Tilt, MathF.Tau, Rng.Range(0.2f, 0.25f)).Eased(Ease.Linear).Looped();
+            tweenShake = Tween
+                .To(this, () => 0, Tilt, MathF.Tau, Rng.Looks.Range(0.2f, 0.25f))
+                .Eased(Ease.Linear)
+                .Looped();
 
         void Tilt(float phase) => face.LocalEulerAngles = new Vector3(0, 0, ShakeDegrees * MathF.Sin(phase));
     }

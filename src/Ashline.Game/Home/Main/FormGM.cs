@@ -12,6 +12,9 @@ public sealed class FormGM : Form
     public required InputField mInputFieldItemCount;
     public required InputField mInputFieldMissionPassCount;
 
+    /// <summary>Each armour piece is a record of its own, so a count such as 1e9 would hold the game for ever.</summary>
+    const int MostArmourAtOnce = 1000;
+
     static GameDataMgr Data => GameDataMgr.Instance;
 
     bool ArmourChosen => dropdownType.Value != 0;
@@ -23,6 +26,11 @@ public sealed class FormGM : Form
             return;
         if (ArmourChosen)
         {
+            if (count > MostArmourAtOnce)
+            {
+                ToolsMgr.ShowTips(Localization.Get("str_gm_too_many_armour"));
+                return;
+            }
             Data.AddArmor(id, count, true);
             return;
         }

@@ -15,7 +15,7 @@ public sealed partial class FormMain
 
     void FlyItem(object?[] args)
     {
-        var index = (int)(eItemFlyTarget)args[1]! - (int)eItemFlyTarget.Main_TopGold;
+        var index = (int)KeptIn((eItemFlyTarget)args[1]!) - (int)eItemFlyTarget.Main_TopGold;
         if (
             IsShow()
             && args[2] is Texture icon
@@ -23,6 +23,17 @@ public sealed partial class FormMain
         )
             ToolsMgr.ItemFly((Vector3)args[0]!, target, Node, icon, (double)args[3]!);
     }
+
+    /// <summary>Track points and card keys fly to their own screen while it is open, and into storage otherwise.</summary>
+    static eItemFlyTarget KeptIn(eItemFlyTarget target) =>
+        target is eItemFlyTarget.Track_POINTS or eItemFlyTarget.Card_KEYS
+        && !IsShowing<FormBattlepass>()
+        && !IsShowing<FormActivity>()
+            ? eItemFlyTarget.Main_Storage
+            : target;
+
+    static bool IsShowing<T>()
+        where T : Form => FormMgr.Instance.GetFormFromStack<T>()?.IsShow() == true;
 
     void FlyUnlockIcon(object?[] args)
     {

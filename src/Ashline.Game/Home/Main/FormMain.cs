@@ -24,17 +24,17 @@ public sealed partial class FormMain : Form
 
     static GameDataMgr Data => GameDataMgr.Instance;
 
-    public void OnClickHeadIcon() => Open<FormAccountInfo>();
+    public static void OnClickHeadIcon() => Open<FormAccountInfo>();
 
-    public void OnClickGM() => Open<FormGM>();
+    public static void OnClickGM() => Open<FormGM>();
 
-    public void OnClickDiamondAdd() => GotoShop(ShopDiamondPanel);
+    public static void OnClickDiamondAdd() => GotoShop(ShopDiamondPanel);
 
-    public void OnClickTicketAdd() => GotoShop(ShopMarketPanel);
+    public static void OnClickTicketAdd() => GotoShop(ShopMarketPanel);
 
-    public void OnClickExpAdd() => OnClickGoldAdd();
+    public static void OnClickExpAdd() => OnClickGoldAdd();
 
-    public void OnClickGoldAdd()
+    public static void OnClickGoldAdd()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
         if (Data.IsFuncUnlock(eFuncUnlock.FuncUnlock_Supplies, true))

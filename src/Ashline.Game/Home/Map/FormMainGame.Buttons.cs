@@ -18,9 +18,9 @@ public sealed partial class FormMainGame
             FormMgr.Instance.pushPopForm<FormFactoryReward>();
     }
 
-    public void OnClickDailyTask() => OpenIfUnlocked<FormTask>(eFuncUnlock.FuncUnlock_Task);
+    public static void OnClickDailyTask() => OpenIfUnlocked<FormTask>(eFuncUnlock.FuncUnlock_Task);
 
-    public void OnClickSuppliesBtn()
+    public static void OnClickSuppliesBtn()
     {
         var open = Data.IsFuncUnlock(eFuncUnlock.FuncUnlock_Supplies, true);
         GameSoundMgr.Instance.PlaySound(open ? "sound_ui_click2" : "sound_ui_click3");
@@ -28,25 +28,31 @@ public sealed partial class FormMainGame
             FormMgr.Instance.pushPopForm<FormSupplies>();
     }
 
-    public void OnClickShopBtn() => FormMgr.Instance.pushPopForm<FormShop>();
+    public static void OnClickShopBtn() => FormMgr.Instance.pushPopForm<FormShop>();
 
-    public void OnClickArmorEnhance()
+    // The workshop is also a page of the main frame, and a full form found as a page would close every form
+    // above it down to none; there it is the page that opens.
+    public static void OnClickArmorEnhance()
     {
-        if (Data.IsFuncUnlock(eFuncUnlock.FuncUnlock_ArmorCompound, true))
+        if (!Data.IsFuncUnlock(eFuncUnlock.FuncUnlock_ArmorCompound, true))
+            return;
+        if (FormMgr.Instance.GetFormFromStack<FormMain>() is { } main)
+            main.SwitchChildForm(MainFormSwitchType.ArmorEnhance);
+        else
             FormMgr.Instance.pushForm<FormArmorEnhance>();
     }
 
-    public void OnClickSurvivalJourney() => GameSoundMgr.Instance.PlaySound("sound_ui_click2");
+    public static void OnClickSurvivalJourney() => GameSoundMgr.Instance.PlaySound("sound_ui_click2");
 
-    public void OnClickAccountInfo() => Open<FormAccountInfo>();
+    public static void OnClickAccountInfo() => Open<FormAccountInfo>();
 
-    public void OnClickBattlepass()
+    public static void OnClickBattlepass()
     {
         if (NeedsNetTime())
             FormMgr.Instance.pushPopForm<FormBattlepass>();
     }
 
-    public void onClickWelfare()
+    public static void onClickWelfare()
     {
         if (!OpenIfUnlocked<FormWelfare>(eFuncUnlock.FuncUnlock_Welfare))
             return;
@@ -54,7 +60,7 @@ public sealed partial class FormMainGame
             FormMgr.Instance.SendUIEvent(GameEvent.WELFARE_OPEN_SUBPANEL, WelfareGuidePanel);
     }
 
-    public void OnClickFirstPayPack()
+    public static void OnClickFirstPayPack()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click2");
         if (!Data.IsFuncUnlock(eFuncUnlock.FuncUnlock_FirstPay, true))
@@ -64,21 +70,21 @@ public sealed partial class FormMainGame
             FormMgr.Instance.pushPopForm<FormFirstPayPack>(row);
     }
 
-    public void OnClickDispatch()
+    public static void OnClickDispatch()
     {
         if (NeedsNetTime() && Data.IsFuncUnlock(eFuncUnlock.FuncUnlock_Dispatch, true))
             FormMgr.Instance.pushPopForm<FormDispatch>();
     }
 
-    public void OnClickActivity() => OpenIfUnlocked<FormActivity>(eFuncUnlock.FuncUnlock_Activity);
+    public static void OnClickActivity() => OpenIfUnlocked<FormActivity>(eFuncUnlock.FuncUnlock_Activity);
 
-    public void OnClickSignin() => OpenIfUnlocked<FormSignin>(eFuncUnlock.FuncUnlock_Signin);
+    public static void OnClickSignin() => OpenIfUnlocked<FormSignin>(eFuncUnlock.FuncUnlock_Signin);
 
-    public void OnClickAdventure() => Open<FormAdventure>();
+    public static void OnClickAdventure() => Open<FormAdventure>();
 
-    public void OnClickLimitActivity() => Open<FormLimitActivity>();
+    public static void OnClickLimitActivity() => Open<FormLimitActivity>();
 
-    public void OnClickVip()
+    public static void OnClickVip()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click2");
         FormMgr.Instance.pushPopForm<FormVIP>(0);

@@ -55,14 +55,14 @@ public sealed partial class FormMainGame
         OpenBuildingForm(index);
     }
 
-    public void OnClickBarrier(int index)
+    public static void OnClickBarrier(int index)
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
         if (Data.GetMissionGroupByBarrierIndex(index) is { } group && group.groupID == Data.FightingGroupID)
             FormMgr.Instance.pushPopForm<FormFightingSelect>(group.groupID);
     }
 
-    public void OnClickLvlSelection(int index)
+    public static void OnClickLvlSelection(int index)
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
         if (

@@ -30,8 +30,6 @@ public sealed class LvlSelectionBehaviour : Component
     bool bIsReadyShow;
     bool bIsShowRepairEff;
 
-    public int LvlIndex => nLvlIndex;
-
     public void UpdateSelection(int nIndex)
     {
         nLvlIndex = nIndex + 1;

@@ -20,7 +20,7 @@ public sealed class FormTechUnlock : Form
 
     protected override void OnShow()
     {
-        techType = Param<eTechType>(0);
+        techType = ParamAt<eTechType>(0);
         transBg.LocalScale = Vector3.One;
         transBg.TweenScale(stageScale, 0.2f).Eased(Ease.OutBack);
     }

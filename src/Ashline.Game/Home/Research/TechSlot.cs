@@ -42,6 +42,19 @@ public sealed class TechSlot : UIItemSlot
         data?.OnClickSlot?.Invoke();
     }
 
+    // Gold comes in while the popup is open, and the arrow keeps up with it as the gold price does.
+    protected override void OnUpdate()
+    {
+        if (data?.mConfig is { } row)
+            ShowCanLvlup((eTechType)row.techType);
+    }
+
+    /// <summary>The arrow promises what the research button does: only a line that can be raised now shows it.</summary>
+    void ShowCanLvlup(eTechType type) =>
+        goCanLvlupFlag.SetActive(
+            Data.GetTechLvlByType(type) != 0 && Data.CanAddTechLvlByType(type) == eResultType.Success
+        );
+
     protected override void OnReset()
     {
         if (data?.mConfig is not { } row)
@@ -55,7 +68,7 @@ public sealed class TechSlot : UIItemSlot
         imgIcon.setGray(lvl == 0);
         FormTech.DrawCards(row, txtTechCard, sliderTechCard, imgCardIcon);
         var top = Data.IsTechLvlMaxByType(type);
-        goCanLvlupFlag.SetActive(lvl != 0 && !top);
+        ShowCanLvlup(type);
         goCantLvlupFlag.SetActive(top);
         goSelectFlag.SetActive(data.bSelect);
         redDotItem.nTarget = row.techType;

@@ -42,9 +42,9 @@ public sealed class FormUseItem : Form
 
     protected override void OnShow()
     {
-        mCurItemConfig = Param<ItemConfigData>(0);
-        formStorage = Param<FormStorage>(1);
-        mMaxCount = Param<int>(2);
+        mCurItemConfig = ParamAt<ItemConfigData>(0);
+        formStorage = ParamAt<FormStorage>(1);
+        mMaxCount = ParamAt<int>(2);
         nCurUseCount = 1;
         if (mCurItemConfig is not { } item)
             return;

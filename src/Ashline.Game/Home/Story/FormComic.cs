@@ -6,6 +6,7 @@ public sealed class FormComic : Form
     const float FirstPanelDelay = 0.5f;
     const float FadeSeconds = 0.2f;
     const int StartFight = 1;
+    const string ComicMusic = "music_kaichang";
 
     public required Node goComicSlotPrefab;
     public required Node transComicRoot;
@@ -16,6 +17,9 @@ public sealed class FormComic : Form
     // Bumped on every opening, so that the timers of an earlier comic do nothing.
     int showing;
 
+    // What played before the comic, to play again when it fades away; the base's when nothing did.
+    string musicBefore = GameSoundMgr.MainMusic;
+
     static FormComic() => Statics.OnReset(() => mIsInComic = false);
 
     /// <summary>Whether a comic is playing.</summary>
@@ -24,7 +28,7 @@ public sealed class FormComic : Form
     protected override void OnShow()
     {
         mIsInComic = true;
-        nComicGroup = Param<int>(0);
+        nComicGroup = ParamAt<int>(0);
         canvasGroup.Alpha = 1;
         canvasGroup.KillTweens();
         ClearPanels();
@@ -37,7 +41,14 @@ public sealed class FormComic : Form
             at += panel.deltaTimeToNext;
         }
         Timers.After(this, at, () => End(opening, panels.LastOrDefault()));
-        GameSoundMgr.Instance.PlayBgMusic("music_kaichang");
+        // A comic that follows another gives back what played before the first.
+        musicBefore = GameSoundMgr.Instance.MusicKey switch
+        {
+            ComicMusic => musicBefore,
+            { } playing => playing,
+            null => GameSoundMgr.MainMusic,
+        };
+        GameSoundMgr.Instance.PlayBgMusic(ComicMusic);
     }
 
     void ClearPanels()
@@ -93,6 +104,7 @@ public sealed class FormComic : Form
             {
                 mIsInComic = false;
                 CloseSelf();
+                GameSoundMgr.Instance.PlayBgMusic(musicBefore);
             });
     }
 

@@ -69,9 +69,9 @@ public sealed class FormStory : Form
     protected override void OnShow()
     {
         (mLastNpcName, mLastDialogIndex) = (null, 0);
-        mCurStoryConfig = ConfigDataManager.getStoryConfigData(Param<int>(0));
-        mMissionID = Param<int>(1);
-        storyType = Param<eStoryType>(2);
+        mCurStoryConfig = ConfigDataManager.getStoryConfigData(ParamAt<int>(0));
+        mMissionID = ParamAt<int>(1);
+        storyType = ParamAt<eStoryType>(2);
         if (storyType == eStoryType.BattleBefore)
             GameDataMgr.Instance.IsStoryBeforePlayed = false;
         Node.SetAsLastSibling();

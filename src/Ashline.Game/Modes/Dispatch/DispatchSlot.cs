@@ -44,7 +44,10 @@ public sealed partial class DispatchSlot : UIItemSlot
             return;
         DrawTask(row, task);
         DrawState(task);
-        ConditionIsEnough(false);
+        var enough = ConditionIsEnough(false);
+
+        // A task that nobody can take keeps its button, whose tap says why, but the button no longer looks ready.
+        BtnBg.setGray(task.listDispatchedWarrior.Count == 0 && !enough);
         PlayFinish();
     }
 
@@ -123,9 +126,6 @@ public sealed partial class DispatchSlot : UIItemSlot
         GameSoundMgr.Instance.PlaySound("sound_ui_xuanshang_reward");
         effectOff = Timers.After(this, EffectSeconds, () => goEff.SetActive(false));
     }
-
-    static bool IsUnderWay(DispatchData task) =>
-        task.listDispatchedWarrior.Count > 0 && TimeHandler.Now < task.dtEndTime;
 
     static Sprite? UISprite(string name) => ResourceMgr.Instance.GetSpriteResource(name, ResouceType.UI);
 }

@@ -4,7 +4,6 @@ namespace Ashline.Game.Modes;
 public sealed class FormDispatch : Form
 {
     const string White = "#FFFFFF";
-    const string Red = "#FF2A2A";
 
     public required UIItemGrid taskGrid;
     public required Text txtRefreshDiamondCost;
@@ -65,7 +64,7 @@ public sealed class FormDispatch : Form
 
     public void SetRefreshCostText()
     {
-        var color = Data.Diamond >= mRefreshDiamondCost ? White : Red;
+        var color = PriceColour.HtmlFor(Data.Diamond >= mRefreshDiamondCost);
         txtRefreshDiamondCost.Value = $"<color={color}>{mRefreshDiamondCost}</color>";
     }
 

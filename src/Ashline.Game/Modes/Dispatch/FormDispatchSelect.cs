@@ -62,7 +62,7 @@ public sealed class FormDispatchSelect : Form
     protected override void OnShow()
     {
         goMask.SetActive(true);
-        nDispatchIndex = Param<int>(0);
+        nDispatchIndex = ParamAt<int>(0);
         mInfo = Data.GetCurDispatchDatas().GetValueOrDefault(nDispatchIndex);
         mConfig = mInfo is null ? null : ConfigDataManager.getDispatchConfigData(mInfo.nDispatchConfigID);
         listSelectWarrior.Clear();
@@ -123,16 +123,26 @@ public sealed class FormDispatchSelect : Form
         ];
     }
 
+    // "Power 50 or more, Rare Hero or better": what every hero sent must have.
     static string Requirement(DispatchData task)
     {
-        var power =
-            task.dbRequireWarriorFight > 0
-                ? $"{Localization.Get("str_fighting_capacity")}:{ToolsMgr.CountToKorM(task.dbRequireWarriorFight)}  "
-                : "";
-        var quality =
-            task.nRequireWarriorQulity > 0
-                ? $"{Localization.Get("str_quality")}:{ToolsMgr.GetQualityName(task.nRequireWarriorQulity, eQualityNameType.Warrior)}  "
-                : "";
-        return power + quality;
+        string[] needs =
+        [
+            .. task.dbRequireWarriorFight > 0
+                ? [Localization.Format("str_dispatch_need_power", ToolsMgr.CountToKorM(task.dbRequireWarriorFight))]
+                : Array.Empty<string>(),
+            .. task.nRequireWarriorQulity > 0
+                ?
+                [
+                    Localization.Format(
+                        "str_dispatch_need_quality",
+                        ToolsMgr.GetQualityName(task.nRequireWarriorQulity, eQualityNameType.Warrior)
+                    ),
+                ]
+                : Array.Empty<string>(),
+        ];
+        return needs.Length == 2 ? Localization.Format("str_dispatch_need_both", needs[0], needs[1])
+            : needs.Length == 1 ? needs[0]
+            : "";
     }
 }

@@ -16,7 +16,7 @@ public sealed class FormDispatchSpeedUp : Form
 
     protected override void OnShow()
     {
-        txtCount.Value = ToolsMgr.CountToKorM(Param<double>(1));
-        nDispatchIndex = Param<int>(2);
+        txtCount.Value = ToolsMgr.CountToKorM(ParamAt<double>(1));
+        nDispatchIndex = ParamAt<int>(2);
     }
 }

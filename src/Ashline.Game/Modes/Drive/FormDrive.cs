@@ -33,7 +33,7 @@ public sealed partial class FormDrive : TimedRunForm
 
     static DriveSceneBehaviour? Scene => SceneMgr.Instance.mDrive;
 
-    BulletCar? car => Scene?.mCar;
+    static BulletCar? car => Scene?.mCar;
 
     public double GoldCount => dbGetGold;
     public double BoxCount => dbGetBox;

@@ -76,7 +76,7 @@ public sealed class AdventureSlot : UIItemSlot
     {
         if (ConfigDataManager.GlobalData.mazeEnterCost is not [var id, var count, ..])
             return;
-        txtDesc2Progress.Value = $"{Data.getItemCount((int)id).ToString("G15")}/{count.ToString("G15")}";
+        txtDesc2Progress.Value = $"{Data.getItemCount((int)id):G15}/{count:G15}";
         enterCostSlot.SetSlot(eRewardType.Item, (int)id);
         gotxtDesc1.SetActive(false);
         gotxtDesc2.SetActive(true);

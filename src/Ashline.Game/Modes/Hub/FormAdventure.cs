@@ -9,7 +9,7 @@ public sealed class FormAdventure : Form
 
     static GameDataMgr Data => GameDataMgr.Instance;
 
-    public void OnItemSelect(UIItemSlot? selected)
+    public static void OnItemSelect(UIItemSlot? selected)
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
         if (selected?.GetItemData<AdventureSlotData>() is not { } data)

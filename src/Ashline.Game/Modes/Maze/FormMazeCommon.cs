@@ -36,7 +36,7 @@ public sealed class FormMazeCommon : Form
     protected override void OnShow()
     {
         acted = false;
-        mInfo = Param<MazeSlotInfo?>(0);
+        mInfo = ParamAt<MazeSlotInfo?>(0);
     }
 
     protected override void OnReset()

@@ -36,7 +36,7 @@ public sealed class FormMazeDialogue : Form
     protected override void OnShow()
     {
         answered = false;
-        mMazeSlotInfo = Param<MazeSlotInfo?>(0);
+        mMazeSlotInfo = ParamAt<MazeSlotInfo?>(0);
         mEvemtConfig = mMazeSlotInfo is { } cell ? ConfigDataManager.getEventOptionConfigData(cell.mParam) : null;
     }
 

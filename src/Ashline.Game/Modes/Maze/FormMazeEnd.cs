@@ -36,7 +36,7 @@ public sealed class FormMazeEnd : Form
     {
         closing = false;
         GameSoundMgr.Instance.PlaySound("sound_ui_end_victor");
-        mMazeConfig = Param<MazeConfigData?>(0);
+        mMazeConfig = ParamAt<MazeConfigData?>(0);
         if (mMazeConfig is not { } maze)
             return;
         var drops = Data.getDropItemListByID(maze.RewardGroupID, 1) ?? [];

@@ -22,7 +22,7 @@ public sealed class FormTower : Form
         GameSoundMgr.Instance.PlayBgMusic(GameSoundMgr.MainMusic);
     }
 
-    public void OnClickRank()
+    public static void OnClickRank()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click2");
         SDKMgr.ShowLoaderBoard(eLeaderBoardType.Rank_Tower);

@@ -5,5 +5,5 @@ public sealed class FormPropOdds : Form
 {
     public required UIItemGrid mGrid;
 
-    protected override void OnShow() => mGrid.DataProvider = Param<List<UIItemData>>(0) ?? [];
+    protected override void OnShow() => mGrid.DataProvider = ParamAt<List<UIItemData>>(0) ?? [];
 }

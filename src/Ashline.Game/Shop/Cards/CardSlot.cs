@@ -23,9 +23,6 @@ public sealed class CardSlot : UIItemSlot
 
     public CardSlotData? data => GetItemData<CardSlotData>();
 
-    /// <summary>Whether the card shows a reward, which a tap then describes instead of turning it.</summary>
-    public bool IsFaceUp => data?.dropResult is not null;
-
     protected override void OnReset()
     {
         base.OnReset();

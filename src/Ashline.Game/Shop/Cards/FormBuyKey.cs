@@ -1,16 +1,9 @@
-using System.Globalization;
-
 namespace Ashline.Game.Shop;
 
 /// <summary>Keys for the card board: for an advert, for diamonds or for money. Opens with an action run after each redraw.</summary>
 public sealed class FormBuyKey : Form
 {
-    const int ByAdvert = 0;
-    const int ByDiamonds = 1;
     const int ByMoney = 2;
-
-    static readonly Color Affordable = ToolsMgr.ParseHtmlColor("#FFFFFF");
-    static readonly Color TooDear = ToolsMgr.ParseHtmlColor("#FF2A2A");
 
     public required SimpleItemSlot itemSlotAds;
     public required SimpleItemSlot itemSlotDiamond;
@@ -43,22 +36,11 @@ public sealed class FormBuyKey : Form
             ? ConfigDataManager.getInPurchaseGoodsConfigData(id, false)
             : null;
 
-    public void OnClickAds()
-    {
-        GameSoundMgr.Instance.PlaySound("sound_ui_click3");
-        if (!Data.CangetCardExPoint_Ad())
-            return;
-        Data.DoGetCardExPoint_Ad(() => Dirty(true));
-    }
+    static PointOffer Keys => PointOffer.Card;
 
-    public void OnClickDiamond()
-    {
-        GameSoundMgr.Instance.PlaySound("sound_ui_click3");
-        if (!Data.CangetCardExPoint_Diamond())
-            return;
-        Data.DoGetCardExPoint_Diamond();
-        Dirty(true);
-    }
+    public void OnClickAds() => Keys.TapAdvert(() => Dirty(true));
+
+    public void OnClickDiamond() => Keys.TapDiamonds(() => Dirty(true));
 
     public void OnClickMoney()
     {
@@ -84,11 +66,8 @@ public sealed class FormBuyKey : Form
 
     protected override void OnShow()
     {
-        OnDirty = Param<Action?>(0);
-        txtAdCDCountDownVip.Node.SetActive(Data.IsVip);
-        goFreeTxtVip.SetActive(Data.IsVip);
-        txtAdCDCountDown.Node.SetActive(!Data.IsVip);
-        goFreeTxt.SetActive(!Data.IsVip);
+        OnDirty = ParamAt<Action?>(0);
+        PointOffer.ShowVipVariants(txtAdCDCountDown, txtAdCDCountDownVip, goFreeTxt, goFreeTxtVip);
     }
 
     protected override void OnReset()
@@ -100,18 +79,11 @@ public sealed class FormBuyKey : Form
         txtTitle.Value = Localization.Get("str_getexpoint_title_card");
         txtRemainTimes.Value = Localization.Format("str_supplies_time", Data.RemainExPointTimes_Ad_card);
         txtPurchaseTimes.Value = Localization.Format("str_purchase_time", Data.RemainExPointTimes_Diamond_card);
-        mRefreshDiamondCost = (int)offer.exPointCostDiamond;
-        txtDiamondCost.Value = mRefreshDiamondCost.ToString(CultureInfo.InvariantCulture);
-        txtDiamondCost.Color = Data.Diamond >= mRefreshDiamondCost ? Affordable : TooDear;
+        mRefreshDiamondCost = Keys.ShowPurchases(txtDiamondCost, btnDiamond, goBtnMaskDiamond, btnAd, goBtnMaskAd);
         txtMoneyCost.Value = Goods is { } goods ? ToolsMgr.GetPriceText(goods.ID) : "";
-        btnDiamond.Interactable = Data.CangetCardExPoint_Diamond();
-        goBtnMaskDiamond.SetActive(!btnDiamond.Interactable);
-        btnAd.Interactable = Data.CangetCardExPoint_Ad();
-        goBtnMaskAd.SetActive(!btnAd.Interactable);
         goMoneyBuySlot.SetActive(Goods is not null && ToolsMgr.IsShowInpurchase());
         OnDirty?.Invoke();
     }
 
-    protected override void OnUpdate() =>
-        AdvertCooldown.Show(Data.CangetCardExPoint_Ad(), goAdCD, btnAd.Node, txtAdCDCountDown, txtAdCDCountDownVip);
+    protected override void OnUpdate() => Keys.ShowCooldown(goAdCD, btnAd.Node, txtAdCDCountDown, txtAdCDCountDownVip);
 }

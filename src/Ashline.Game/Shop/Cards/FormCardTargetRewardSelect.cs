@@ -27,10 +27,11 @@ public sealed class FormCardTargetRewardSelect : Form
     protected override void OnReset()
     {
         var board = GameDataMgr.Instance.GetCardData();
-        itemGrid.DataProvider = board
-            .listTargetDrops.Select(drop =>
+        itemGrid.DataProvider =
+        [
+            .. board.listTargetDrops.Select(drop =>
                 (UIItemData)new CardTargetRewardSelectSlotData(drop, drop.Equal(board.curSelectTargetReward))
-            )
-            .ToList();
+            ),
+        ];
     }
 }

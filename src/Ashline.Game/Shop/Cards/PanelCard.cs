@@ -39,9 +39,9 @@ public sealed partial class PanelCard : DirtyNode
 
     static GameDataMgr Data => GameDataMgr.Instance;
 
-    CardData Board => Data.GetCardData();
+    static CardData Board => Data.GetCardData();
 
-    public void OnClickTargetRewardSlot()
+    public static void OnClickTargetRewardSlot()
     {
         if (Board.curGettedTargetReward is not null)
         {
@@ -77,7 +77,7 @@ public sealed partial class PanelCard : DirtyNode
     public void OnClickBuyKey()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click2");
-        FormMgr.Instance.pushPopForm<FormBuyKey>((Action)(() => Dirty(true)));
+        FormMgr.Instance.pushPopForm<FormBuyKey>(() => Dirty(true));
     }
 
     public void OnAdsTipClick()

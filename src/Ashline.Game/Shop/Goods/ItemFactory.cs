@@ -4,7 +4,7 @@ namespace Ashline.Game.Shop;
 public sealed class ItemFactory
 {
     /// <summary>Null for a reward type that shops do not sell, and for an id with no row.</summary>
-    public Item? MakeShopItem(int itemType, long id) =>
+    public static Item? MakeShopItem(int itemType, long id) =>
         (eRewardType)itemType switch
         {
             eRewardType.Armor => ConfigDataManager.getArmorConfigData((int)id) is { } row

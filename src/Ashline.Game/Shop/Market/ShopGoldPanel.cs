@@ -5,9 +5,6 @@ namespace Ashline.Game.Shop;
 /// <summary>The market: goods for gold or diamonds, some for an advert, restocked on a timer or by hand.</summary>
 public sealed class ShopGoldPanel : DirtyNode
 {
-    const string Affordable = "#FFFFFF";
-    const string TooDear = "#FF2A2A";
-
     public required Text mTxtRefreshCost;
     public required Text mTxtCountDown;
     public required Text mTxtNext;
@@ -26,14 +23,13 @@ public sealed class ShopGoldPanel : DirtyNode
 
     static GameDataMgr Data => GameDataMgr.Instance;
 
-    public void SetRefreshCostText() =>
-        mTxtRefreshCost.Color = Color.Hex(Data.Diamond >= mRefreshCost ? Affordable : TooDear);
+    public void SetRefreshCostText() => mTxtRefreshCost.Color = PriceColour.For(Data.Diamond >= mRefreshCost);
 
     public void OnRefreshBtnClick()
     {
         if (shopConfig is not { } shop || !gate.Pass())
             return;
-        var price = Data.shopData.getRefreshCost(shop.ID);
+        var price = ShopData.getRefreshCost(shop.ID);
         if (Data.Diamond < price)
         {
             FormMgr.Instance.ShowTipsMsg(Localization.Get("str_diamond_lack"));
@@ -60,7 +56,7 @@ public sealed class ShopGoldPanel : DirtyNode
         shopConfig = Data.curShopConfig;
         if (shopConfig is not { } shop)
             return;
-        mRefreshCost = Data.shopData.getRefreshCost(shop.ID);
+        mRefreshCost = ShopData.getRefreshCost(shop.ID);
         mTxtRefreshCost.Value = mRefreshCost.ToString(CultureInfo.InvariantCulture);
         SetRefreshCostText();
         shopRefreshData = Data.DictShoptypeRefresh.GetValueOrDefault(shop.ID);
@@ -106,7 +102,7 @@ public sealed class ShopGoldPanel : DirtyNode
             mTxtCountDown.Value = ToolsMgr.getDeltaTimeStr(TimeHandler.Now, schedule.refreshTime);
     }
 
-    string NextUnlockLine()
+    static string NextUnlockLine()
     {
         const int market = (int)eShopType.GoldShop;
         var last = Data.shopData.listShopItemConfig.LastOrDefault(row => row.shopID == market);

@@ -24,6 +24,8 @@ public sealed partial class ShopItemSlot
     void TakeGift(ShopItemData good)
     {
         good.RemainTimes = 0;
+        // Else a row without a purchase limit, never sold out, would give the gift at every tap.
+        good.IsFirst = false;
         item!.AddItem(good.Count);
         CountTask();
         Data.GoldShopFirst = false;

@@ -5,8 +5,6 @@ namespace Ashline.Game.Shop;
 /// <summary>One good of the market: what it is, what it costs, and whether it is still for sale.</summary>
 public sealed partial class ShopItemSlot : UIItemSlot
 {
-    const string Affordable = "#FFFFFF";
-    const string TooDear = "#FF2A2A";
     const float Exact = 1e-6f;
 
     public required Text txtNum;
@@ -52,7 +50,7 @@ public sealed partial class ShopItemSlot : UIItemSlot
         if (shopItemData is not { } good)
             return;
         var row = mShopItemConfig = good.GetConfigData();
-        item = Data.shopData.factory.MakeShopItem(row.ShopItemType, row.itemId);
+        item = ItemFactory.MakeShopItem(row.ShopItemType, row.itemId);
         simpleItemSlot.SetSlot((eRewardType)row.ShopItemType, row.itemId, good.Count);
         txtNum.Value = "x" + good.Count.ToString(CultureInfo.InvariantCulture);
         txtItemName.Value = ToolsMgr.GetRewardName(row.ShopItemType, row.itemId);
@@ -72,7 +70,7 @@ public sealed partial class ShopItemSlot : UIItemSlot
         if (shopItemData is not { } good)
             return;
         if (!good.Ads && !good.IsFirst && price > 0)
-            txtPrice.Color = Color.Hex(Owned(good) >= price ? Affordable : TooDear);
+            txtPrice.Color = PriceColour.For(Owned(good) >= price);
         var waiting = good.Ads && !SoldOut && TimeHandler.Now < Data.CommonAdCanClickTime;
         goAdCD.SetActive(waiting);
         ImgBtnBuy.SetActive(!waiting && !SoldOut);

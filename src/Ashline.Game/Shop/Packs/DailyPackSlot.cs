@@ -43,7 +43,7 @@ public sealed class DailyPackSlot : UIItemSlot
             Buy(row);
     }
 
-    void ClaimFree(GiftPackConfigData row)
+    static void ClaimFree(GiftPackConfigData row)
     {
         if (Data.WelfareDailyAdsTimes <= 0)
         {
@@ -64,7 +64,7 @@ public sealed class DailyPackSlot : UIItemSlot
         );
     }
 
-    void Buy(GiftPackConfigData row)
+    static void Buy(GiftPackConfigData row)
     {
         if (!Data.CanBuyGiftPack(row.ID))
             return;

@@ -57,7 +57,7 @@ public sealed class FormFirstPayPack : Form
         Dirty(true);
     }
 
-    public void OnClickGoPay()
+    public static void OnClickGoPay()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click2");
         FormMgr.Instance.PopForm();
@@ -66,7 +66,7 @@ public sealed class FormFirstPayPack : Form
 
     protected override void OnShow()
     {
-        if ((config = Param<GiftPackConfigData?>(0)) is not { } row)
+        if ((config = ParamAt<GiftPackConfigData?>(0)) is not { } row)
             return;
         ToolsMgr.SetRewardGrid(rewardGrid, row.reward);
         txtPrice.Value = ToolsMgr.GetPriceText(row.goodsID);

@@ -87,7 +87,7 @@ public sealed class FormLimitGiftPack : Form
             goPanelBg.LocalScale = Vector3.One;
         }
         Node.LocalScale = Vector3.One;
-        config = Param<GiftPackConfigData?>(0);
+        config = ParamAt<GiftPackConfigData?>(0);
     }
 
     // Worded on every redraw, so that a change of language reaches the pack's texts.

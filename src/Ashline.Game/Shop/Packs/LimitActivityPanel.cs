@@ -53,9 +53,8 @@ public sealed class LimitActivityPanel : DirtyNode
     {
         if (data is not { activityModle: var offer })
             return;
-        var sign = SceneMgr.GameSetting.bInpurchase_USD ? "$" : "¥";
-        txtPrice.Value = sign + Numbers.Text(offer.fPrice);
-        txtOriginalPrice.Value = sign + Numbers.Text(offer.fOriginalPrice);
+        txtPrice.Value = ToolsMgr.Price(offer.fPrice);
+        txtOriginalPrice.Value = ToolsMgr.Price(offer.fOriginalPrice);
         ToolsMgr.SetRewardGrid(rewardGrid, offer.rewards);
         imgIcon.Sprite = HeroIcon(offer) ?? ResourceMgr.Instance.GetSpriteResource(DefaultIcon, ResouceType.Icon);
         ShowCountdown();

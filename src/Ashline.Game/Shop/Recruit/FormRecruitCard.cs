@@ -106,7 +106,7 @@ public sealed partial class FormRecruitCard : Form
         goDiamondCost.SetActive(!tickets);
         goDiscountBg.SetActive(!tickets && discount < 1);
         var affordable = tickets || GameDataMgr.Instance.Diamond >= mDiamondCost;
-        txtdiamondCost.Color = Color.Hex(affordable ? "#FFFFFF" : "#FF2A2A");
+        txtdiamondCost.Color = PriceColour.For(affordable);
         goBuyBtn.Interactable = affordable;
     }
 
@@ -118,10 +118,10 @@ public sealed partial class FormRecruitCard : Form
         goDrawQuickTxt.SetActive(true);
         btnOneClose.Interactable = false;
         (bDrawQuick, bOpenAll, fDrawTime, mDrawedNum) = (true, false, 0.54f, 0);
-        dropResults = Param<List<DropResult>>(0) ?? [];
-        mDiamondCost = Param<int>(1);
-        discount = Param<float>(2);
-        shopWarriorRecruitPanel = Param<ShopWarriorRecruitPanel>(3);
+        dropResults = ParamAt<List<DropResult>>(0) ?? [];
+        mDiamondCost = ParamAt<int>(1);
+        discount = ParamAt<float>(2);
+        shopWarriorRecruitPanel = ParamAt<ShopWarriorRecruitPanel>(3);
         mCardCount = dropResults.Count;
         listWarriorConfigData.Clear();
         listWarriorConfigData.AddRange(

@@ -6,5 +6,5 @@ public sealed class FormRecruitOdds : Form
     public required UIItemGrid mGrid;
 
     // Filled on every redraw, so that a change of language rewords the names.
-    protected override void OnReset() => mGrid.DataProvider = Param<List<UIItemData>>(0) ?? [];
+    protected override void OnReset() => mGrid.DataProvider = ParamAt<List<UIItemData>>(0) ?? [];
 }

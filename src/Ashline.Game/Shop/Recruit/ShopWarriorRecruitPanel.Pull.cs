@@ -34,9 +34,9 @@ public sealed partial class ShopWarriorRecruitPanel
         Data.AddDailyTaskProgress(DailyTaskType.WarriorRecruit, recruitCount, false);
     }
 
-    bool FreeNow(int count) => count == 1 && Data.RecruitShopCountDown <= TimeHandler.Now;
+    static bool FreeNow(int count) => count == 1 && Data.RecruitShopCountDown <= TimeHandler.Now;
 
-    bool UsesTickets(int count) => Data.RecruitTicket >= count;
+    static bool UsesTickets(int count) => Data.RecruitTicket >= count;
 
     int PriceOf(int count) => count == 1 ? mOneCost : mTenSoct;
 

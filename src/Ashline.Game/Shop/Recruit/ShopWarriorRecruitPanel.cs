@@ -5,8 +5,6 @@ namespace Ashline.Game.Shop;
 /// <summary>Hero recruitment: single and ten pulls, a free pull on a timer, and a carousel of what can come.</summary>
 public sealed partial class ShopWarriorRecruitPanel : DirtyNode
 {
-    const string Affordable = "#FFFFFF";
-    const string TooDear = "#FF2A2A";
     const float StepSeconds = 3;
     const float Exact = 1e-6f;
 
@@ -78,8 +76,8 @@ public sealed partial class ShopWarriorRecruitPanel : DirtyNode
     {
         mTxtACost.Value = "x" + mOneCost;
         mTxtTenCost.Value = "x" + mTenSoct;
-        mTxtACost.Color = Color.Hex(Data.Diamond >= mOneCost ? Affordable : TooDear);
-        mTxtTenCost.Color = Color.Hex(Data.Diamond >= mTenSoct ? Affordable : TooDear);
+        mTxtACost.Color = PriceColour.For(Data.Diamond >= mOneCost);
+        mTxtTenCost.Color = PriceColour.For(Data.Diamond >= mTenSoct);
         var tickets = Data.RecruitTicket;
         goOneTicket.SetActive(tickets >= 1);
         goOneDiamond.SetActive(tickets < 1);
@@ -125,7 +123,7 @@ public sealed partial class ShopWarriorRecruitPanel : DirtyNode
             return;
         var row = first.GetConfigData();
         mOneCost = (int)row.diamondPrice;
-        mTenSoct = (int)Math.Round(row.diamondPrice * 10 * (double)row.discount, MidpointRounding.ToEven);
+        mTenSoct = (int)Math.Round(row.diamondPrice * 10 * row.discount, MidpointRounding.ToEven);
         SetCostTextColor();
         var discounted = Math.Abs(row.discount - 1) > Exact;
         objDiscount.SetActive(discounted && Data.RecruitTicket < 10);

@@ -72,7 +72,8 @@ public sealed partial class WarriorRecruitCardSlot : Component
     public void MoveOne() => FlyIn(0.8f, Ease.OutBack);
 
     /// <summary>A dealt card's flight from the deck.</summary>
-    public void ChangeState() => FlyIn(Rng.Range(0.4f, 0.6f), Rng.Range(0, 2) == 0 ? Ease.InOutQuad : Ease.OutBack);
+    public void ChangeState() =>
+        FlyIn(Rng.Looks.Range(0.4f, 0.6f), Rng.Looks.Range(0, 2) == 0 ? Ease.InOutQuad : Ease.OutBack);
 
     /// <summary>Turns the card over; an orange card first rises and trembles.</summary>
     public void DrawCards()
@@ -155,7 +156,7 @@ public sealed partial class WarriorRecruitCardSlot : Component
         if (isActive || isDraw)
             return;
         isActive = true;
-        trans.LocalEulerAngles = new Vector3(0, 0, Rng.Range(-40, 40));
+        trans.LocalEulerAngles = new Vector3(0, 0, Rng.Looks.Range(-40, 40));
         trans.TweenLocalRotate(Vector3.Zero, seconds).Eased(Ease.OutBack);
         trans.TweenScale(1, seconds).Eased(Ease.OutBack);
         trans.TweenMove(Node.Position, seconds).Eased(move).OnComplete(() => isActive = false);

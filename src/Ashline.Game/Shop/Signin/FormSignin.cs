@@ -14,10 +14,10 @@ public sealed class FormSignin : Form
 
     protected override void OnReset()
     {
-        signinGrid.DataProvider = ConfigDataManager
-            .getAllSignInConfigData()
-            .Select(row => (UIItemData)new SigninItemData(row))
-            .ToList();
+        signinGrid.DataProvider =
+        [
+            .. ConfigDataManager.getAllSignInConfigData().Select(row => (UIItemData)new SigninItemData(row)),
+        ];
         RedDotMgr.Instance.Notify(eRedDotType.Task_Signin_UnSignin);
     }
 }

@@ -33,22 +33,22 @@ public sealed partial class FormShop : Form
 
     static GameDataMgr Data => GameDataMgr.Instance;
 
-    public void OnClickDiamondAdd()
+    public static void OnClickDiamondAdd()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
         FormGotoMgr.Instance.GotoForm(FormGotoType.Shop, -1, (int)eShopType.DiamondShop);
     }
 
-    public void OnClickGoldAdd()
+    public static void OnClickGoldAdd()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
         if (Data.IsFuncUnlock(eFuncUnlock.FuncUnlock_Supplies, true))
             FormMgr.Instance.pushPopForm<FormSupplies>();
     }
 
-    public void OnClickExpAdd() => OnClickGoldAdd();
+    public static void OnClickExpAdd() => OnClickGoldAdd();
 
-    public void OnClickTicketAdd()
+    public static void OnClickTicketAdd()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
         FormGotoMgr.Instance.GotoForm(FormGotoType.Vip);

@@ -31,7 +31,7 @@ public sealed class AccountRewardItemSlot : TaskRowSlot
             OnClickGo();
     }
 
-    public void OnClickGo()
+    public static void OnClickGo()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
         FormGotoMgr.Instance.AccountFormGoto();

@@ -9,13 +9,15 @@ public sealed class PanelAchievement : DirtyNode
     protected override void OnReset()
     {
         var data = GameDataMgr.Instance;
-        mGrid.DataProvider = Enum.GetValues<AchievementTaskType>()
-            .Select(data.GetCurAchievementConfigDataOfType)
-            .OfType<AchievementConfigData>()
-            .OrderBy(row => data.IsAchievementRewardGetted(row.ID))
-            .ThenBy(row => !data.IsAchievementProgressReached(row.ID))
-            .Select(row => (UIItemData)new AchievementItemData(row))
-            .ToList();
+        mGrid.DataProvider =
+        [
+            .. Enum.GetValues<AchievementTaskType>()
+                .Select(data.GetCurAchievementConfigDataOfType)
+                .OfType<AchievementConfigData>()
+                .OrderBy(row => data.IsAchievementRewardGetted(row.ID))
+                .ThenBy(row => !data.IsAchievementProgressReached(row.ID))
+                .Select(row => (UIItemData)new AchievementItemData(row)),
+        ];
         data.SetLanguageImage(imgTitle);
     }
 }

@@ -49,13 +49,15 @@ public sealed class PanelDailyTask : DirtyNode
     {
         var data = GameDataMgr.Instance;
         goBoxRewardInfoPanel.SetActive(false);
-        mGrid.DataProvider = ConfigDataManager
-            .getAllDailyTaskConfigData()
-            .Select(row => ConfigDataManager.getDailyTaskConfigData(row.ID) ?? row)
-            .OrderBy(row => data.IsDailyTaskRewardGetted(row.ID))
-            .ThenBy(row => data.GetDailyTaskProgress(row.ID) < row.taskTarget)
-            .Select(row => (UIItemData)new DailyTaskItemData(row))
-            .ToList();
+        mGrid.DataProvider =
+        [
+            .. ConfigDataManager
+                .getAllDailyTaskConfigData()
+                .Select(row => ConfigDataManager.getDailyTaskConfigData(row.ID) ?? row)
+                .OrderBy(row => data.IsDailyTaskRewardGetted(row.ID))
+                .ThenBy(row => data.GetDailyTaskProgress(row.ID) < row.taskTarget)
+                .Select(row => (UIItemData)new DailyTaskItemData(row)),
+        ];
 
         var points = (int)data.Liveness;
         sliderLiveness.Max = 1;

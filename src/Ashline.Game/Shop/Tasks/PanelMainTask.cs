@@ -9,12 +9,14 @@ public sealed class PanelMainTask : DirtyNode
     protected override void OnReset()
     {
         var data = GameDataMgr.Instance;
-        mGrid.DataProvider = ConfigDataManager
-            .getAllAccountConfigData()
-            .Where(row => ConfigDataManager.getMissionGroupConfigData(row.requireMissionID) is not null)
-            .OrderBy(row => data.IsAccountRewardGetted(row.accountID))
-            .Select(row => (UIItemData)new AccountRewardItemData(row))
-            .ToList();
+        mGrid.DataProvider =
+        [
+            .. ConfigDataManager
+                .getAllAccountConfigData()
+                .Where(row => ConfigDataManager.getMissionGroupConfigData(row.requireMissionID) is not null)
+                .OrderBy(row => data.IsAccountRewardGetted(row.accountID))
+                .Select(row => (UIItemData)new AccountRewardItemData(row)),
+        ];
         RedDotMgr.Instance.Notify(eRedDotType.Task_Main_UnGetReward);
         mGrid.SetSlotMove(false);
         data.SetLanguageImage(imgTitle);

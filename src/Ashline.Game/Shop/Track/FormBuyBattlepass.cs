@@ -45,7 +45,7 @@ public sealed class FormBuyBattlepass : Form
         foreach (var anim in anims)
         {
             anim.Play();
-            anim.Position = Rng.Range(0, ShowcaseClipSeconds);
+            anim.Position = Rng.Looks.Range(0, ShowcaseClipSeconds);
         }
     }
 

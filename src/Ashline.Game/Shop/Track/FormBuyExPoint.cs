@@ -1,13 +1,8 @@
-using System.Globalization;
-
 namespace Ashline.Game.Shop;
 
 /// <summary>Extra points for the reward track, or keys for the card board, by diamonds or by an advert.</summary>
 public sealed class FormBuyExPoint : Form
 {
-    static readonly Color Affordable = ToolsMgr.ParseHtmlColor("#FFFFFF");
-    static readonly Color TooDear = ToolsMgr.ParseHtmlColor("#FF2A2A");
-
     public required SimpleItemSlot itemSlot;
     public required Text txtTitle;
     public required Text txtRemainTimes;
@@ -25,43 +20,19 @@ public sealed class FormBuyExPoint : Form
     public Action? OnDirty;
     public int mRefreshDiamondCost;
 
-    static GameDataMgr Data => GameDataMgr.Instance;
-
     bool ForTrack => formType == eGetExPointFormType.Battlepass;
 
-    int AdvertsLeft => ForTrack ? Data.RemainExPointTimes_Ad_battlepass : Data.RemainExPointTimes_Ad_card;
+    PointOffer Offer => ForTrack ? PointOffer.Track : PointOffer.Card;
 
-    public void OnClickDiamond()
-    {
-        GameSoundMgr.Instance.PlaySound("sound_ui_click3");
-        if (!(ForTrack ? Data.CangetSurvivalExPoint_Diamond() : Data.CangetCardExPoint_Diamond()))
-            return;
-        if (ForTrack)
-            Data.DoGetSurvivalExPoint_Diamond();
-        else
-            Data.DoGetCardExPoint_Diamond();
-        Dirty(true);
-    }
+    public void OnClickDiamond() => Offer.TapDiamonds(() => Dirty(true));
 
-    public void OnClickAds()
-    {
-        GameSoundMgr.Instance.PlaySound("sound_ui_click3");
-        if (AdvertsLeft <= 0)
-            return;
-        if (ForTrack)
-            Data.DoGetSurvivalExPoint_Ad(() => Dirty(true));
-        else
-            Data.DoGetCardExPoint_Ad(() => Dirty(true));
-    }
+    public void OnClickAds() => Offer.TapAdvert(() => Dirty(true));
 
     protected override void OnShow()
     {
-        formType = Param<eGetExPointFormType>(0);
-        OnDirty = Param<Action?>(1);
-        txtAdCDCountDownVip.Node.SetActive(Data.IsVip);
-        goFreeTxtVip.SetActive(Data.IsVip);
-        txtAdCDCountDown.Node.SetActive(!Data.IsVip);
-        goFreeTxt.SetActive(!Data.IsVip);
+        formType = ParamAt<eGetExPointFormType>(0);
+        OnDirty = ParamAt<Action?>(1);
+        PointOffer.ShowVipVariants(txtAdCDCountDown, txtAdCDCountDownVip, goFreeTxt, goFreeTxtVip);
     }
 
     protected override void OnReset()
@@ -74,19 +45,10 @@ public sealed class FormBuyExPoint : Form
             ForTrack ? track.exPoint : card.exPoint[1]
         );
         txtTitle.Value = Localization.Get(ForTrack ? "str_getexpoint_title_battlepass" : "str_getexpoint_title_card");
-        txtRemainTimes.Value = Localization.Format("str_supplies_time", AdvertsLeft);
-        mRefreshDiamondCost = (int)(ForTrack ? track.exPointCostDiamond : card.exPointCostDiamond);
-        txtDiamondCost.Value = mRefreshDiamondCost.ToString(CultureInfo.InvariantCulture);
-        txtDiamondCost.Color = Data.Diamond >= mRefreshDiamondCost ? Affordable : TooDear;
-        var diamondAllowed = ForTrack ? Data.CangetSurvivalExPoint_Diamond() : Data.CangetCardExPoint_Diamond();
-        var advertAllowed = ForTrack ? Data.CangetSurvivalExPoint_Ad() : Data.CangetCardExPoint_Ad();
-        goBtnMaskDiamond.SetActive(!diamondAllowed);
-        btnDiamond.Interactable = diamondAllowed;
-        goBtnMaskAd.SetActive(!advertAllowed);
-        btnAd.Interactable = advertAllowed;
+        txtRemainTimes.Value = Localization.Format("str_supplies_time", Offer.AdvertsLeft());
+        mRefreshDiamondCost = Offer.ShowPurchases(txtDiamondCost, btnDiamond, goBtnMaskDiamond, btnAd, goBtnMaskAd);
         OnDirty?.Invoke();
     }
 
-    protected override void OnUpdate() =>
-        AdvertCooldown.Show(AdvertsLeft != 0, goAdCD, btnAd.Node, txtAdCDCountDown, txtAdCDCountDownVip);
+    protected override void OnUpdate() => Offer.ShowCooldown(goAdCD, btnAd.Node, txtAdCDCountDown, txtAdCDCountDownVip);
 }

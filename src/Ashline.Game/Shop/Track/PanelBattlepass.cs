@@ -15,7 +15,7 @@ public sealed class PanelBattlepass : DirtyNode
     public void OnClickOpenAddExPointPanel()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click2");
-        FormMgr.Instance.pushPopForm<FormBuyExPoint>(eGetExPointFormType.Battlepass, (Action)(() => Dirty(true)));
+        FormMgr.Instance.pushPopForm<FormBuyExPoint>(eGetExPointFormType.Battlepass, () => Dirty(true));
     }
 
     public void OnClickHelp() => view.ToggleHelp();

@@ -36,7 +36,7 @@ public sealed class TrackView
         ShownEnd = Data.DateTime1(false);
         var reached = DrawLevel(Math.Floor(Data.SurvivalPoint));
         txtBattlePassPrice.Value = ToolsMgr.GetPriceText((int)Levels[0].battlePassGoodsID);
-        gridReward.DataProvider = Levels.Select(row => (UIItemData)new SurvivalJourneyRewardData(row)).ToList();
+        gridReward.DataProvider = [.. Levels.Select(row => (UIItemData)new SurvivalJourneyRewardData(row))];
         if (Levels[^1].rewardBattlepass is [var type, var id, ..])
         {
             ToolsMgr.GetRewardInfo((int)type, (int)id, out var icon, out _);
@@ -92,7 +92,7 @@ public sealed class TrackView
         txtLv.Value = level.ToString(CultureInfo.InvariantCulture);
         sldProgress.Max = Math.Max(1, max);
         sldProgress.Value = value;
-        txtProgress.Value = $"{Numbers.Text((float)value)}/{Numbers.Text((float)max)}";
+        txtProgress.Value = $"{Numbers.Text(value)}/{Numbers.Text(max)}";
     }
 
     static int? FirstClaimable()

@@ -10,9 +10,6 @@ public sealed class FormVIP : Form
 {
     const int MembershipRow = 2;
 
-    // Deep enough to read on the paper cards that list the perks.
-    const string PerkColour = "#1f74c4";
-
     public required Image imgIcon;
     public required Text txtDetails;
     public required Node goBtnBuy;
@@ -26,6 +23,9 @@ public sealed class FormVIP : Form
     public required Text txtCountDown;
     public VipConfigData? giftConfig;
     public int actionNum;
+
+    /// <summary>The colour of a perk's bonus, for a rich-text tag; the layout may set one that suits its cards.</summary>
+    public string perkColour = "#87d9ff";
 
     /// <summary>The diamond-shop slot that opened the screen, for kind 1.</summary>
     public DirtyNode? shopDiamondItemSlot;
@@ -68,8 +68,8 @@ public sealed class FormVIP : Form
 
     protected override void OnShow()
     {
-        actionNum = Param<int>(0);
-        shopDiamondItemSlot = actionNum == 1 ? Param<DirtyNode?>(1) : null;
+        actionNum = ParamAt<int>(0);
+        shopDiamondItemSlot = actionNum == 1 ? ParamAt<DirtyNode?>(1) : null;
         goBtnBuy.SetActive(!Data.IsVip);
         goBtnGet.SetActive(Data.IsVip && Data.DailyDiamondBuy);
         goBtnGetted.SetActive(Data.IsVip && !Data.DailyDiamondBuy);
@@ -114,11 +114,11 @@ public sealed class FormVIP : Form
         }
     }
 
-    static string Bonus(double times) =>
+    string Bonus(double times) =>
         times switch
         {
-            >= 1 => $"<color={PerkColour}> +{Numbers.Text(times)}</color>",
-            > 0 => $"<color={PerkColour}> +{Numbers.Text(times * 100)}%</color>",
+            >= 1 => $"<color={perkColour}> +{Numbers.Text(times)}</color>",
+            > 0 => $"<color={perkColour}> +{Numbers.Text(times * 100)}%</color>",
             _ => "",
         };
 

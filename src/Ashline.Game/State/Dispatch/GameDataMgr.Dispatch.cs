@@ -29,13 +29,21 @@ public sealed partial class GameDataMgr
             nDispatchConfigID = row.ID,
             nDispatchIndex = nTaskIndex,
             nStar = row.star,
-            strName = row.name.GetRandomChild(),
+            strName = FreshName(row.name, nTaskIndex),
             dbRequireWarriorFight = row.requireFight.GetRandomChild(),
             nRequireWarriorQulity = row.requireQuality,
             nRequireWarriorNum = row.requireWarriorNum.GetRandomChild(),
             reward = [.. drops.Select(drop => new[] { (int)drop.ItemType, drop.ItemID, drop.ItemCount })],
             dtEndTime = DateTime.MaxValue,
         };
+    }
+
+    // Two errands of one kind on the board would otherwise be told apart by nothing but their rewards.
+    string FreshName(string[] names, int nTaskIndex)
+    {
+        var taken = DispatchTasks.Where(task => task.Key != nTaskIndex).Select(task => task.Value?.strName).ToHashSet();
+        var fresh = names.Where(name => !taken.Contains(name)).ToArray();
+        return (fresh.Length > 0 ? fresh : names).GetRandomChild();
     }
 
     /// <summary>Draws every idle slot again; false when there was none.</summary>

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Ashline.Game.State;
 
 /// <summary>An owned armour piece.</summary>
@@ -21,4 +24,8 @@ public sealed partial class ArmorData
         mStar = star;
         mWarriorID = PlayerData.None;
     }
+
+    /// <inheritdoc cref="PlayerData.UnknownMembers"/>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? UnknownMembers;
 }

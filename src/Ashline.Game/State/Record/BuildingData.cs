@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Ashline.Game.State;
 
 /// <summary>A building of the base.</summary>
@@ -8,4 +11,8 @@ public sealed class BuildingData
 
     /// <summary>The appointed hero by seat index.</summary>
     public OrderedDictionary<int, int> mDictBuildingNpc = [];
+
+    /// <inheritdoc cref="PlayerData.UnknownMembers"/>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? UnknownMembers;
 }

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Ashline.Game.State;
 
 /// <summary>The current floor of the card-flip board.</summary>
@@ -13,4 +16,8 @@ public sealed partial class CardData
 
     /// <summary>What was turned up, by card position.</summary>
     public OrderedDictionary<int, DropResult> dictTurnCards = [];
+
+    /// <inheritdoc cref="PlayerData.UnknownMembers"/>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? UnknownMembers;
 }

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Ashline.Game.State;
 
 /// <summary>The task in one dispatch slot.</summary>
@@ -15,4 +18,8 @@ public sealed class DispatchData
     /// <summary>Triples of reward type, id and count.</summary>
     public double[][] reward = [];
     public DateTime dtEndTime;
+
+    /// <inheritdoc cref="PlayerData.UnknownMembers"/>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? UnknownMembers;
 }

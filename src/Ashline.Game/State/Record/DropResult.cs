@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Ashline.Game.State;
 
 /// <summary>One rolled reward.</summary>
@@ -18,4 +21,8 @@ public sealed partial class DropResult : UIItemData
     /// <summary>Whether both come from the same row of the same group.</summary>
     public bool Equal(DropResult? dropResult) =>
         dropResult != null && DropGroupID == dropResult.DropGroupID && ItemIndex == dropResult.ItemIndex;
+
+    /// <inheritdoc cref="PlayerData.UnknownMembers"/>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? UnknownMembers;
 }

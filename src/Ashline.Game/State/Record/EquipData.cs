@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Ashline.Game.State;
 
 /// <summary>An owned weapon.</summary>
@@ -22,4 +25,8 @@ public sealed partial class EquipData
         mIndex = PlayerData.None;
         mWarriorID = PlayerData.None;
     }
+
+    /// <inheritdoc cref="PlayerData.UnknownMembers"/>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? UnknownMembers;
 }

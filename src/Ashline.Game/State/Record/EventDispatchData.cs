@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Ashline.Game.State;
 
 /// <summary>How far a dispatch event has come.</summary>
@@ -33,4 +36,8 @@ public sealed class EventDispatchData
     }
 
     public void FinishDispatch() => dispatchState = eDispatchState.DispatchFinish;
+
+    /// <inheritdoc cref="PlayerData.UnknownMembers"/>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? UnknownMembers;
 }

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Ashline.Game.State;
 
 /// <summary>The state of one gift pack that the player has been offered.</summary>
@@ -18,4 +21,8 @@ public sealed class GiftPackData
         nPackId = _nPackId;
         dtEndTime = TimeHandler.Now.AddMinutes(dbLimitMinute);
     }
+
+    /// <inheritdoc cref="PlayerData.UnknownMembers"/>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? UnknownMembers;
 }

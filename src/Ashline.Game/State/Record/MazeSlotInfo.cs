@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Ashline.Game.State;
 
 /// <summary>One cell of a maze map.</summary>
@@ -27,4 +30,8 @@ public sealed class MazeSlotInfo
     /// <summary>Whether the player's marker may stand on the cell; gates and shut boxes fill theirs.</summary>
     public bool isShowPlayer() =>
         (mType, mStatus) is not ((eMazeGridType.WarpGate, _) or (eMazeGridType.LockBox, eMazeGridStatus.CanEnter));
+
+    /// <inheritdoc cref="PlayerData.UnknownMembers"/>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? UnknownMembers;
 }

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Ashline.Game.State;
 
 /// <summary>The player's whole persisted progress.</summary>
@@ -156,4 +159,11 @@ public sealed class PlayerData
     public int mDriveMaxTimes;
     public int mShootMaxTimes;
     public int mWelfareDailyAdsTimes;
+
+    /// <summary>
+    /// Members that this version does not know, as a newer one wrote them. They are written back as they came, so
+    /// that playing a newer save here loses nothing of it.
+    /// </summary>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? UnknownMembers;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -10,9 +11,7 @@ public static partial class RecordJson
     static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
-        // One overflowed number must not make every later save fail.
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        Converters = { new CalendarTimeConverter() },
+        Converters = { new CalendarTimeConverter(), new AmountConverter(), new SmallAmountConverter() },
         TypeInfoResolver = Context.Default.WithAddedModifier(KeepToStoredMembers),
     };
 
@@ -70,6 +69,54 @@ public static partial class RecordJson
 
         public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
             writer.WriteStringValue(DateTime.SpecifyKind(value, DateTimeKind.Unspecified));
+    }
+
+    /// <summary>
+    /// Writes a number that is not finite by name, so that one overflowed amount does not make every later save fail,
+    /// and reads it as 0, as a bad amount: kept, it would spoil every sum made with it.
+    /// </summary>
+    sealed class AmountConverter : JsonConverter<double>
+    {
+        public override double Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.String ? NoAmount(reader.GetString()) : Finite(reader.GetDouble());
+
+        public override void Write(Utf8JsonWriter writer, double value, JsonSerializerOptions options)
+        {
+            if (double.IsFinite(value))
+                writer.WriteNumberValue(value);
+            else
+                writer.WriteStringValue(value.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    /// <inheritdoc cref="AmountConverter"/>
+    sealed class SmallAmountConverter : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            (float)(
+                reader.TokenType == JsonTokenType.String ? NoAmount(reader.GetString()) : Finite(reader.GetSingle())
+            );
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
+        {
+            if (float.IsFinite(value))
+                writer.WriteNumberValue(value);
+            else
+                writer.WriteStringValue(value.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    /// <summary>The number, or 0 for one too large to hold.</summary>
+    static double Finite(double amount) =>
+        double.IsFinite(amount) ? amount : NoAmount(amount.ToString(CultureInfo.InvariantCulture));
+
+    /// <exception cref="JsonException">The text names no number: the record is damaged.</exception>
+    static double NoAmount(string? name)
+    {
+        if (name is not ("NaN" or "Infinity" or "-Infinity"))
+            throw new JsonException($"\"{name}\" is no amount.");
+        Log.Warning($"An amount of {name} in the record is no number, and reads as 0.");
+        return 0;
     }
 
     [JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]

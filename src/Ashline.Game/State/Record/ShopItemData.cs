@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Ashline.Game.State;
 
 /// <summary>One good on offer in a shop or an event store.</summary>
@@ -15,4 +18,8 @@ public sealed partial class ShopItemData : UIItemData
 
     /// <summary>It was stocked in the first grid while the gold shop's free gift was still to be taken.</summary>
     public bool IsFirst { get; set; }
+
+    /// <inheritdoc cref="PlayerData.UnknownMembers"/>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? UnknownMembers;
 }

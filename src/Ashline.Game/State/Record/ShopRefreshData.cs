@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Ashline.Game.State;
 
 /// <summary>When a shop restocks next, and how often it was restocked by hand.</summary>
@@ -5,4 +8,8 @@ public sealed class ShopRefreshData
 {
     public DateTime refreshTime;
     public int refreshCount;
+
+    /// <inheritdoc cref="PlayerData.UnknownMembers"/>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? UnknownMembers;
 }

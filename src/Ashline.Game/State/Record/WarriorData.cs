@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Ashline.Game.State;
 
 /// <summary>An owned hero. Its read-only properties are derived and never stored.</summary>
@@ -28,4 +31,8 @@ public sealed partial class WarriorData
         for (var position = 1; position <= ArmorPositions; position++)
             mDicArmor[position] = PlayerData.None;
     }
+
+    /// <inheritdoc cref="PlayerData.UnknownMembers"/>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? UnknownMembers;
 }

@@ -5,6 +5,7 @@ public sealed partial class GameDataMgr
     const int FirstMission = 100;
     const double StartingGold = 10_000;
     const double TestFortune = 10_000_000_000;
+    const int MostNamedUnknownMembers = 5;
 
     /// <summary>The heroes of a new record.</summary>
     public static readonly IReadOnlyList<int> StartingHeroes = [40001, 40002];
@@ -90,7 +91,9 @@ public sealed partial class GameDataMgr
         else
             playerData = record;
         ApplyLanguage();
+        BringTimesWithinReach();
         PrepareRules();
+        FollowClockStepsBack();
         Application.Quitting += SaveAndWait;
         isInit = true;
         onLoaded?.Invoke();
@@ -113,7 +116,21 @@ public sealed partial class GameDataMgr
 
         cameFromCloudCopy = FileMgr.Instance.TryReadFile<PlayerData>(CloudCopyFileName, out var cloudCopy);
         record = cloudCopy ?? record;
+        NoteNewerLayout(record);
         return true;
+    }
+
+    /// <summary>A newer version's record is played as it is: what this one does not know of it is written back.</summary>
+    static void NoteNewerLayout(PlayerData? record)
+    {
+        if (record is null || (record.mVersion <= DataVersion.VERSION_CURRENT && record.UnknownMembers is null))
+            return;
+        var unknown = string.Join(", ", record.UnknownMembers?.Keys.Take(MostNamedUnknownMembers) ?? []);
+        Log.Warning(
+            $"The record comes from a newer version (layout {record.mVersion}; this one reads layout "
+                + $"{DataVersion.VERSION_CURRENT}). What this version does not know of it ({unknown}) is kept as it "
+                + "came and written back with it."
+        );
     }
 
     void PrepareRules()

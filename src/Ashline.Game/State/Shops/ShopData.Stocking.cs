@@ -3,7 +3,7 @@ namespace Ashline.Game.State;
 public sealed partial class ShopData
 {
     /// <summary>Stocks one grid. In the gold shop its rows compete for the place; elsewhere each is sold.</summary>
-    public void AddShopItem2Shop(List<ShopItemConfigData> rows, bool bAds)
+    public static void AddShopItem2Shop(List<ShopItemConfigData> rows, bool bAds)
     {
         if (rows.Count > 1 && rows[0].shopID == (int)eShopType.GoldShop)
         {
@@ -14,7 +14,7 @@ public sealed partial class ShopData
             AddShopItemData(row, false);
     }
 
-    public void AddShopItemData(ShopItemConfigData? row, bool bAds)
+    public static void AddShopItemData(ShopItemConfigData? row, bool bAds)
     {
         if (row is null)
         {

@@ -49,7 +49,7 @@ public sealed partial class ShopData
     }
 
     /// <summary>The diamonds that the next restock by hand costs.</summary>
-    public int getRefreshCost(int shopID) =>
+    public static int getRefreshCost(int shopID) =>
         ConfigDataManager.getShopConfigData(shopID) is { } shop
         && Data.DictShoptypeRefresh.TryGetValue(shopID, out var schedule)
             ? shop.refreshPrice.GetOrLast(schedule.refreshCount)

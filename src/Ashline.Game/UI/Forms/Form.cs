@@ -65,7 +65,7 @@ public partial class Form : DirtyNode
     protected void Listen(GameEvent key, Action handler) => Listen(key, _ => handler());
 
     /// <summary>An opening parameter; the type's default when it is null or was left out.</summary>
-    protected T Param<T>(int index) => index < param.Length && param[index] is { } value ? (T)value : default!;
+    protected T ParamAt<T>(int index) => index < param.Length && param[index] is { } value ? (T)value : default!;
 
     /// <summary>Closes at once, with no sound or animation.</summary>
     protected void CloseSelf()

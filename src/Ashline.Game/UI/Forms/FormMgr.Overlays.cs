@@ -15,6 +15,9 @@ public sealed partial class FormMgr
     public void ShowTipsMsg(string msg, string colorHtml = "#FFFFFF") =>
         Overlay(ref mFormTipsMsg)?.ShowMsg(eTipsType.Normal, msg, colorHtml);
 
+    /// <summary>Ends the floating tips, waiting or on screen, when what they spoke of is over.</summary>
+    public void ClearTipsMsg() => mFormTipsMsg?.Clear();
+
     public void ShowItemTipsMsg(params object?[] param) => Reopen(Overlay(ref mFormGetItemTips), param);
 
     public void ShowFormGuide(params object?[] param) => Reopen(Overlay(ref mFormGuide), param);

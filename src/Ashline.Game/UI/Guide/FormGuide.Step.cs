@@ -10,24 +10,89 @@ public sealed partial class FormGuide
     const float NoFinger = -1;
     const float FingerOnTarget = 0;
 
-    /// <summary>Where the finger's node lies from its tip.</summary>
+    /// <summary>Where the finger's node lies from its tip, with the hand hanging down to the right of it.</summary>
     public static readonly Vector2 FingerOffset = new(100, -20);
+
+    /// <summary>How far the hand reaches from its tip, across and down.</summary>
+    const float HandReach = 200;
+
+    /// <summary>How far inside the target's edge the tip rests.</summary>
+    const float TipInset = 14;
 
     Tween? opening;
     bool fingerFollows;
+    List<Text> targetLabels = [];
 
     /// <summary>What the step points at, if anything.</summary>
     public Node? srcTran { get; private set; }
 
     HoleMaterial matTargetMask => (HoleMaterial)goTargetMask.Get<Image>()!.Material!;
 
+    /// <summary>
+    /// Rests the tip on the side of the target, with the hand hanging off it towards whichever side of the screen has
+    /// room, so that the hand never hides the words of the control it points at. A target too wide for that is pointed
+    /// at from below, or from above when it stands at the foot of the screen.
+    /// </summary>
     public void ResetFingerPos()
     {
-        if (srcTran.Exists())
-            transFinger.LocalPosition = new Vector3(
-                Canvas.ScreenToLocal(transFinger.Parent!, Canvas.ScreenCentre(srcTran)) + FingerOffset,
-                0
-            );
+        if (!srcTran.Exists())
+            return;
+        var box = LabelBox(transFinger.Parent!, srcTran);
+        var half = transFinger.Parent!.Rect.Size / 2;
+        var (roomLeft, roomRight) = (box.Min.X + half.X, half.X - box.Max.X);
+        Vector2 tip;
+        bool right,
+            down;
+        if (roomRight >= HandReach || roomLeft >= HandReach)
+        {
+            right = roomRight >= HandReach;
+            tip = new Vector2(right ? box.Max.X - TipInset : box.Min.X + TipInset, box.Center.Y);
+            down = box.Center.Y - HandReach >= -half.Y;
+        }
+        else
+        {
+            (right, down) = (box.Center.X <= 0, box.Min.Y - HandReach >= -half.Y);
+            var x = right ? Math.Min(box.Center.X, half.X - HandReach) : Math.Max(box.Center.X, HandReach - half.X);
+            tip = new Vector2(x, down ? box.Min.Y + TipInset : box.Max.Y - TipInset);
+        }
+        PointFrom(tip, right, down);
+    }
+
+    void PointFrom(Vector2 tip, bool right, bool down)
+    {
+        float turn = (right, down) switch
+        {
+            (true, true) => 0,
+            (false, true) => -90,
+            (true, false) => 90,
+            _ => 180,
+        };
+        transFinger.LocalEulerAngles = new Vector3(0, 0, turn);
+        var offset = Vector2.Transform(FingerOffset, Matrix3x2.CreateRotation(turn * MathF.PI / 180));
+        transFinger.LocalPosition = new Vector3(tip + offset, 0);
+    }
+
+    /// <summary>The target with every label that it shows, in the space of a node.</summary>
+    RectF LabelBox(Node space, Node target)
+    {
+        var box = BoxIn(space, target);
+        foreach (var label in targetLabels)
+            if (label.Node.ActiveInHierarchy && label.Enabled && label.Value.Length > 0)
+            {
+                var more = BoxIn(space, label.Node);
+                box = RectF.FromCorners(Vector2.Min(box.Min, more.Min), Vector2.Max(box.Max, more.Max));
+            }
+        return box;
+    }
+
+    static RectF BoxIn(Node space, Node node)
+    {
+        var (bounds, toScreen) = (node.Rect.Bounds, Canvas.LocalToScreen(node));
+        var (a, b) = (
+            Canvas.ScreenToLocal(space, Vector2.Transform(bounds.Min, toScreen)),
+            Canvas.ScreenToLocal(space, Vector2.Transform(bounds.Max, toScreen))
+        );
+        return RectF.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     protected override void OnReset()
@@ -48,6 +113,7 @@ public sealed partial class FormGuide
             EndChain();
             return;
         }
+        targetLabels = srcTran?.GetAllInChildren<Text>(includeInactive: true) ?? [];
         targetBtn.SetAsTarget(srcTran?.Get<Button>());
         goMask.SetActive(step.needMask == 1 && !hasTarget);
         goTargetMask.SetActive(step.needMask == 1 && hasTarget);
@@ -131,6 +197,7 @@ public sealed partial class FormGuide
     void DrawFinger(float[] place)
     {
         transFinger.SetActive(place is [not NoFinger, ..]);
+        transFinger.LocalEulerAngles = Vector3.Zero;
         fingerFollows = place is [FingerOnTarget, ..] && srcTran is not null;
         if (fingerFollows)
             ResetFingerPos();

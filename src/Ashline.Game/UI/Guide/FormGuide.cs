@@ -60,7 +60,7 @@ public sealed partial class FormGuide : Form
 
     protected override void OnShow()
     {
-        mGuideConfig = ConfigDataManager.getGuideConfigData(Param<int>(0));
+        mGuideConfig = ConfigDataManager.getGuideConfigData(ParamAt<int>(0));
         doGuideRefreshID = 0;
         mIsInGuide = true;
     }

@@ -16,11 +16,11 @@ public sealed class FormCommonDialog : Form
 
     protected override void OnShow()
     {
-        txtContent.Value = Param<string>(0);
-        txtChoice1.Value = Param<string>(1);
-        txtChoice2.Value = Param<string>(2);
-        OnChoice1 = Param<Action?>(3);
-        OnChoice2 = Param<Action?>(4);
+        txtContent.Value = ParamAt<string>(0);
+        txtChoice1.Value = ParamAt<string>(1);
+        txtChoice2.Value = ParamAt<string>(2);
+        OnChoice1 = ParamAt<Action?>(3);
+        OnChoice2 = ParamAt<Action?>(4);
     }
 
     void Choose(Action? action)

@@ -9,7 +9,7 @@ public sealed class FormDropAll : Form
     // Drawn on every redraw, so that a change of language rewords the names.
     protected override void OnReset()
     {
-        mTxtTitle.Value = Localization.Get(Param<string>(0));
-        mDropGrid.DataProvider = GameDataMgr.Instance.getAllDropItemListByID((int)Param<double>(1));
+        mTxtTitle.Value = Localization.Get(ParamAt<string>(0));
+        mDropGrid.DataProvider = GameDataMgr.Instance.getAllDropItemListByID((int)ParamAt<double>(1));
     }
 }

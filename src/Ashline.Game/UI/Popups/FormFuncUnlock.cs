@@ -38,7 +38,7 @@ public sealed class FormFuncUnlock : Form
 
     protected override void OnShow()
     {
-        funcUnlockType = Param<eFuncUnlock>(0);
+        funcUnlockType = ParamAt<eFuncUnlock>(0);
         transBg.PopIn();
     }
 

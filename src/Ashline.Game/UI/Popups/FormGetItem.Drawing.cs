@@ -47,7 +47,7 @@ public sealed partial class FormGetItem
         if (buff is null)
             DrawEntries(offer.Entries());
         else
-            mBufSlot.SetSlot(buff);
+            DrawBuff(buff);
     }
 
     void AllowCloseAfter(float seconds)
@@ -64,10 +64,18 @@ public sealed partial class FormGetItem
         goCloseTxt.SetActive(allow);
     }
 
+    // The band around the rewards follows the hidden grid's height, which must not keep that of a longer list before.
+    void DrawBuff(MazeBuffData buff)
+    {
+        SetRows(1);
+        mBufSlot.SetSlot(buff);
+    }
+
+    void SetRows(int rows) => mItemPanel.Rect.Size = mItemPanel.Rect.Size with { Y = mItemPanelHeight * rows };
+
     void DrawEntries(List<UIItemData> entries)
     {
-        var rows = (entries.Count + PerRow - 1) / PerRow;
-        mItemPanel.Rect.Size = mItemPanel.Rect.Size with { Y = mItemPanelHeight * rows };
+        SetRows((entries.Count + PerRow - 1) / PerRow);
         grid.DataProvider = entries;
         Timers.NextFrame(this, () => scrollRect.VerticalPosition = 1);
     }

@@ -15,7 +15,7 @@ public sealed class FormGetItemTips : Form
     protected override void OnShow()
     {
         canvasGroup.Alpha = 1;
-        grid.DataProvider = Param<List<(eRewardType Type, int Id, double Count)>>(0)
+        grid.DataProvider = ParamAt<List<(eRewardType Type, int Id, double Count)>>(0)
             .ConvertAll(reward => new GetItemTipsData(reward.Type, reward.Id, reward.Count));
 
         // The player must not wander off before a completed hero is announced.

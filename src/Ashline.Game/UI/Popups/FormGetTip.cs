@@ -9,6 +9,6 @@ public sealed class FormGetTip : Form
     protected override void OnShow()
     {
         transBg.PopIn();
-        imgIcon.Sprite = ResourceMgr.Instance.GetSpriteResource(Param<string>(0), Param<ResouceType>(1));
+        imgIcon.Sprite = ResourceMgr.Instance.GetSpriteResource(ParamAt<string>(0), ParamAt<ResouceType>(1));
     }
 }

@@ -17,12 +17,12 @@ public sealed class FormSimpleItemInfo : Form
     // Drawn on every redraw, so that a change of language rewords it.
     protected override void OnReset()
     {
-        if (Param<ItemConfigData?>(0) is { } item)
+        if (ParamAt<ItemConfigData?>(0) is { } item)
         {
             DrawHeading(eRewardType.Item, item.itemID, "str_itemtype_item");
             txtDesc.Value = Localization.Get(item.itemDesc);
         }
-        else if (Param<ArmorConfigData?>(1) is { } armor)
+        else if (ParamAt<ArmorConfigData?>(1) is { } armor)
         {
             DrawHeading(eRewardType.Armor, armor.armorID, "str_itemtype_armor");
             DrawProperty(armor);

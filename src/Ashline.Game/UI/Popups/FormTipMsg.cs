@@ -10,7 +10,10 @@ public enum eTipsType
 /// <summary>A tip that waits for its turn.</summary>
 public sealed record cTipsMsg(eTipsType mTipsType, string mMsg, Color mMsgColor);
 
-/// <summary>The overlay of floating tips: shows them one after another, and hides when the last has gone.</summary>
+/// <summary>
+/// The overlay of floating tips: shows them one after another, each rising above the one after it so that none covers
+/// another, and hides when the last has gone.
+/// </summary>
 public sealed class FormTipMsg : Form
 {
     const int MSG_MAX = 5;
@@ -19,7 +22,13 @@ public sealed class FormTipMsg : Form
     public required Node mUpMsgItem;
     public float mMsgInterval = 0.45f;
 
+    /// <summary>From the foot of one tip to the foot of the one above it: its band and a little air.</summary>
+    public float mPitch = 100;
+
     readonly Queue<cTipsMsg> mListTipsMsg = [];
+
+    // Oldest first, so that each stands on the one after it; each with the pool it goes back to.
+    readonly List<(TipsMsgItem Item, GameObjectPool Pool)> mRising = [];
     GameObjectPool m_MsgPool = null!;
     GameObjectPool m_UpMsgPool = null!;
     int mShowNum;
@@ -37,29 +46,53 @@ public sealed class FormTipMsg : Form
         mShowNum++;
     }
 
+    /// <summary>Drops the waiting tips and ends those on screen: what they spoke of is over.</summary>
+    public void Clear()
+    {
+        mShowNum -= mListTipsMsg.Count;
+        mListTipsMsg.Clear();
+        foreach (var tip in mRising.ToList())
+            tip.Item.Stop(() => Recycle(tip));
+        if (mShowNum > 0)
+            return;
+        mShowNum = 0;
+        Show(false);
+    }
+
     protected override void OnCreate() => (m_MsgPool, m_UpMsgPool) = (new(mMsgItem), new(mUpMsgItem));
 
     protected override void OnUpdate()
     {
-        if (mListTipsMsg.Count == 0)
-            return;
-        if (nowInterval > 0)
-            nowInterval -= Time.Delta;
-        else
-            Float(mListTipsMsg.Dequeue());
+        if (mListTipsMsg.Count > 0)
+        {
+            if (nowInterval > 0)
+                nowInterval -= Time.Delta;
+            else
+                Float(mListTipsMsg.Dequeue());
+        }
+        Stack();
+    }
+
+    void Stack()
+    {
+        for (var i = mRising.Count - 2; i >= 0; i--)
+            mRising[i].Item.KeepAbove(mRising[i + 1].Item.HeightWanted + mPitch);
     }
 
     void Float(cTipsMsg tip)
     {
         var pool = tip.mTipsType == eTipsType.Up ? m_UpMsgPool : m_MsgPool;
-        var item = pool.GetPool();
-        item.Get<TipsMsgItem>()!.Show(tip, () => Recycle(pool, item));
+        (TipsMsgItem Item, GameObjectPool Pool) rising = (pool.GetPool().Get<TipsMsgItem>()!, pool);
+        mRising.Add(rising);
+        rising.Item.Show(tip, () => Recycle(rising));
         nowInterval = mMsgInterval;
     }
 
-    void Recycle(GameObjectPool pool, Node item)
+    void Recycle((TipsMsgItem Item, GameObjectPool Pool) tip)
     {
-        pool.Recycle(item);
+        if (!mRising.Remove(tip))
+            return;
+        tip.Pool.Recycle(tip.Item.Node);
         if (--mShowNum > 0)
             return;
         if (mShowNum < 0)

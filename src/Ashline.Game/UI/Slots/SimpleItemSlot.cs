@@ -5,6 +5,8 @@ public sealed class SimpleItemSlot : UIItemSlot
 {
     const int Minute = 60;
     const int Hour = 3600;
+    const float TaggedIconScale = 0.78f;
+    const float TaggedIconDrop = 0.07f;
 
     public required Image imgQuality;
     public required Image imgIcon;
@@ -78,6 +80,11 @@ public sealed class SimpleItemSlot : UIItemSlot
     void DrawDuration(int seconds)
     {
         mTxtCardLast?.Node.Parent?.SetActive(seconds > 0);
+        // The tag sits along the top of the frame: the picture steps down and shrinks to leave it the room.
+        var tagged = seconds > 0 && mTxtCardLast is not null;
+        var room = tagged ? imgQuality.Node.Rect.Size.Y * TaggedIconDrop : 0;
+        imgIcon.Node.LocalScale = new Vector3(tagged ? TaggedIconScale : 1);
+        imgIcon.Node.LocalPosition = new Vector3(0, -room, 0);
         if (seconds > 0)
             mTxtCardLast?.Value =
                 seconds < Hour

@@ -48,8 +48,8 @@ public sealed class FormLoading : Form
 
     void Load()
     {
-        loadingType = Param<eLoadingType>(0);
-        OnLoadingComplete = Param<Action<object?>?>(1);
+        loadingType = ParamAt<eLoadingType>(0);
+        OnLoadingComplete = ParamAt<Action<object?>?>(1);
         switch (loadingType)
         {
             case eLoadingType.SwitchScene_Shoot:

@@ -57,9 +57,12 @@ public static partial class ToolsMgr
         ConfigDataManager.getInPurchaseGoodsConfigData(goodsID) switch
         {
             null => "",
-            var goods when SceneMgr.GameSetting.bInpurchase_USD => "$ " + Numbers.Text(goods.priceUSD),
-            var goods => "¥ " + Numbers.Text(goods.priceCNY),
+            var goods => Price(SceneMgr.GameSetting.bInpurchase_USD ? goods.priceUSD : goods.priceCNY),
         };
+
+    /// <summary>A price in the build's currency, written as shops write it: "$4.99", "¥30".</summary>
+    public static string Price(float amount) =>
+        (SceneMgr.GameSetting.bInpurchase_USD ? "$" : "¥") + Numbers.Text(amount);
 
     /// <summary>Why a rule refused; empty for a success.</summary>
     public static string GetResultDesc(eResultType result) =>

@@ -76,7 +76,9 @@ public sealed class FightControllerTests : FightTest
         Face(Rook, skirmish.Kind());
         Assert.Equal(Hero.mWarriorConfig!.defaultWeaponID, Hero.mEquipData!.mEquipID);
         Assert.True(Hero.mAttackValue > 0);
-        Assert.True(Hero.getBufValue((int)eBuffType.DamageUp) > 0);
+        var bought = ConfigDataManager.getBuffConfigData(ConfigDataManager.GlobalData.adsFightingBuf)!;
+        Assert.Equal((int)eBuffType.DamageUp, bought.BuffType);
+        Assert.Equal(bought.BuffParam[0], Hero.getBufValue((int)eBuffType.DamageUp));
     }
 
     [Fact]

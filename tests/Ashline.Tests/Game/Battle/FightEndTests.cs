@@ -11,12 +11,13 @@ public sealed class FightEndTests : FightTest
     [Fact]
     public void AWinIsOnDiskWhileTheResultsAreStillShowing()
     {
-        var before = Data.playerData.mFightingMission;
+        // A new player fights the first group's only mission, so a win moves on to the second group.
+        Assert.Equal((100, 1), (Data.playerData.mFightingMission, Data.CurMissionGroup!.missionIDs.Length));
         Kill(Face(Rook, skirmish.Kind())[0]);
         game.RunUntil(() => FormMgr.Instance.GetTopForm() is FormFightingEnd, seconds: 5);
         Assert.Equal(SceneType.Fight, SceneMgr.Instance.mType);
-        Assert.NotEqual(before, Data.playerData.mFightingMission);
-        Assert.Equal(Data.playerData.mFightingMission, OnDisk()?.mFightingMission);
+        Assert.Equal(200, Data.playerData.mFightingMission);
+        Assert.Equal(200, OnDisk()?.mFightingMission);
     }
 
     [Fact]
@@ -47,6 +48,19 @@ public sealed class FightEndTests : FightTest
         game.RunUntil(() => FormMgr.Instance.GetTopForm() is FormFightingEnd, seconds: 5);
         Assert.Equal(1, Time.Scale);
         Assert.False(hud.mPausePanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void AWinInSlowMotionWaitsTwoSecondsOfScaledTimeForItsResults()
+    {
+        var monster = Face(Rook, skirmish.Kind())[0];
+        game.Step();
+        Time.Scale = 0.25f;
+        Kill(monster);
+        game.Run(7.5);
+        Assert.Equal(0.25f, Time.Scale);
+        Assert.IsNotType<FormFightingEnd>(FormMgr.Instance.GetTopForm());
+        game.RunUntil(() => FormMgr.Instance.GetTopForm() is FormFightingEnd, seconds: 1);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Ashline.Tests;
 public sealed class FightGuideTests : FightTest
 {
     [Fact]
-    public void A_lesson_whose_target_is_missing_lets_the_paused_fight_go_on()
+    public void ALessonWhoseTargetIsMissingLetsThePausedFightGoOn()
     {
         ConfigDataManager.ReplaceCsv<GuideConfigData>(
             "ID,nextGuideID,needMask,needTxt,strIndex,guideObjPath,guideObjPos\n1,0,1,1,str_lesson_402,FormFighting;Nowhere,0"

@@ -8,8 +8,8 @@ public abstract class FightTest : IDisposable
     protected const float LaneX = 11;
     protected const float AtLine = -13.5f;
 
-    protected readonly GameHarness game = new();
-    protected readonly Skirmish skirmish;
+    private protected readonly GameHarness game = new();
+    private protected readonly Skirmish skirmish;
 
     protected FightTest()
     {

@@ -11,7 +11,7 @@ public sealed class HeroSkillTests : FightTest
 
     public static TheoryData<eSkillType> Skills => [.. Enum.GetValues<eSkillType>().Except([Null, Max])];
 
-    double Blow => Hero.mSkillAttackValue;
+    static double Blow => Hero.mSkillAttackValue;
 
     [Theory]
     [MemberData(nameof(Skills))]
@@ -152,5 +152,5 @@ public sealed class HeroSkillTests : FightTest
 
     static double Dealt => Data.mDicWarriorDamage.GetValueOrDefault(Hero.mWarriorConfig!.warriorID);
 
-    bool Struck(MonsterBehaviour monster) => Wounds(monster) >= Blow - 0.01;
+    static bool Struck(MonsterBehaviour monster) => Wounds(monster) >= Blow - 0.01;
 }

@@ -15,6 +15,38 @@ public sealed class MonsterTests : FightTest
         Assert.Equal(100, monster.mHp);
     }
 
+    [Fact]
+    public void TenHitsInOneFrameShowTenNumbersThatTheNextBurstReuses()
+    {
+        var monster = Face(Rook, skirmish.Kind(row => row.Hp = 1e9f))[0];
+        game.Step();
+        var overhead = monster.mCanvasItem;
+        var start = overhead.goDamageValuePrefab.LocalPosition;
+        List<Node> Shown() =>
+            [.. overhead.mUI.Children.Where(number => number.ActiveSelf && number.Name is "Damage" or "Crit")];
+        void Burst()
+        {
+            for (var hit = 0; hit < 10; hit++)
+                monster.beHint(100 + hit, isCrit: hit % 5 == 4, needDamageValue: true, eBeHitAniType.Small);
+        }
+
+        Burst();
+        var shown = Shown();
+        Assert.Equal(10, shown.Count);
+        Assert.All(
+            shown,
+            number => Assert.InRange(Vector3.Distance(number.LocalPosition, start), 0, 30 * MathF.Sqrt(2))
+        );
+        Assert.Equal("Crit", overhead.mUI.Children[^1].Name);
+        var made = overhead.mUI.Children.Count;
+
+        game.Run(1);
+        Assert.Empty(Shown());
+        Burst();
+        Assert.Equal(10, Shown().Count);
+        Assert.Equal(made, overhead.mUI.Children.Count);
+    }
+
     [Theory]
     [InlineData(eMonsterEnterType.Null)]
     [InlineData(eMonsterEnterType.Down2Up)]

@@ -9,7 +9,7 @@ public sealed class NewMonsterNoticeTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_notice_of_a_new_monster_can_be_closed_over_a_paused_fight()
+    public void TheNoticeOfANewMonsterCanBeClosedOverAPausedFight()
     {
         game.LoadRecord();
         var skirmish = new Skirmish(game);
@@ -25,5 +25,41 @@ public sealed class NewMonsterNoticeTests : IDisposable
 
         Assert.Same(fighting, FormMgr.Instance.GetTopForm());
         Assert.True(fighting.Node.FindDeep("btnResume")!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void EveryMonsterStandsWholeInTheWindowOfItsNotice()
+    {
+        game.LoadRecord();
+        var cut = new List<string>();
+        foreach (var kind in ConfigDataManager.getAllMonsterConfigData().DistinctBy(row => row.ModelName))
+        {
+            var notice = FormMgr.Instance.pushPopForm<FormNewMonster>(kind.ID)!;
+            game.Run(1.5);
+            var camera = notice.transModleRoot.Parent!.GetInChildren<Camera>()!;
+            var (low, high) = ExtentInView(notice.transModleRoot, camera.Lens.ViewProjection);
+            if (Vector2.Min(low, -Vector2.One) != -Vector2.One || Vector2.Max(high, Vector2.One) != Vector2.One)
+                cut.Add($"{kind.ModelName} spans {low} to {high}");
+            FormMgr.Instance.PopForm();
+        }
+        Assert.Empty(cut);
+    }
+
+    /// <summary>The corners of the view that the meshes on the stand reach, in its idle pose, from -1 to 1 when inside.</summary>
+    static (Vector2 Low, Vector2 High) ExtentInView(Node stand, Matrix4x4 viewProjection)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var renderer in stand.GetAllInChildren<MeshRenderer>())
+        {
+            renderer.BeforeDraw?.Invoke();
+            foreach (var vertex in renderer.Mesh!.Vertices)
+            {
+                var space = renderer.Bones is [] ? renderer.Node.WorldMatrix : renderer.Bones[vertex.Bone].WorldMatrix;
+                var clip = Vector4.Transform(Vector3.Transform(vertex.Position, space), viewProjection);
+                var seen = new Vector2(clip.X, clip.Y) / clip.W;
+                (low, high) = (Vector2.Min(low, seen), Vector2.Max(high, seen));
+            }
+        }
+        return (low, high);
     }
 }

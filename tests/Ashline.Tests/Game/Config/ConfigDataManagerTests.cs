@@ -9,7 +9,7 @@ public sealed class ConfigDataManagerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_build_packages_every_table_encrypted_and_only_so()
+    public void TheBuildPackagesEveryTableEncryptedAndOnlySo()
     {
         var tables = ConfigDataManager.CreateTables();
         Assert.Equal(Enumerable.Range(1, 49), tables.Select(table => (int)table.TypeID()));
@@ -27,7 +27,7 @@ public sealed class ConfigDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_key_finds_its_first_row_and_the_list_keeps_them_all()
+    public void AKeyFindsItsFirstRowAndTheListKeepsThemAll()
     {
         ConfigDataManager.ReplaceCsv<BuildingConfigData>("buildingID,buildingStar\n2,0\n1,1\n2,2");
 
@@ -38,7 +38,7 @@ public sealed class ConfigDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_row_is_logged_unless_the_id_means_none()
+    public void AMissingRowIsLoggedUnlessTheIdMeansNone()
     {
         Assert.Null(ConfigDataManager.getWarriorConfigData(int.MaxValue));
         Assert.Null(ConfigDataManager.getWarriorConfigData(8, bEmptyLog: false));
@@ -47,7 +47,7 @@ public sealed class ConfigDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_global_row_must_be_the_only_one()
+    public void TheGlobalRowMustBeTheOnlyOne()
     {
         ConfigDataManager.Replace(new GlobalConfigData(), new GlobalConfigData());
         Assert.Null(ConfigDataManager.GlobalData);
@@ -58,7 +58,7 @@ public sealed class ConfigDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_table_that_cannot_be_read_ends_the_program_with_its_name()
+    public void ATableThatCannotBeReadEndsTheProgramWithItsName()
     {
         ConfigDataManager.Instance.RegisterDataType(new MisplacedTable());
 

@@ -10,7 +10,7 @@ public sealed class TableFormatTests
     const string Headers = "notes\ntypes\nnames\n";
 
     [Fact]
-    public void A_table_encrypted_by_openssl_loads()
+    public void ATableEncryptedByOpensslLoads()
     {
         // Long enough for the Base64 to be broken into lines.
         byte[] plain = Encoding.UTF8.GetBytes(Headers + "101,灰线,hero_rook,str_hero_rook,str_story_101,102\n");
@@ -67,7 +67,7 @@ public sealed class TableFormatTests
     [InlineData("ImmuneStatus", "1;;2;\r", "1;2")]
     [InlineData("ImmuneStatus", ";", "")]
     [InlineData("skillParams", "0.5; -2", "0.5;-2")]
-    public void A_cell_is_read_by_its_column_type(string name, string cell, string expected)
+    public void ACellIsReadByItsColumnType(string name, string cell, string expected)
     {
         var column = TableSchema.Of(typeof(MonsterConfigData)).Column(name);
         var row = new MonsterConfigData();
@@ -76,7 +76,7 @@ public sealed class TableFormatTests
     }
 
     [Fact]
-    public void Numbers_ignore_a_culture_with_a_decimal_comma()
+    public void NumbersIgnoreACultureWithADecimalComma()
     {
         var before = CultureInfo.CurrentCulture;
         var german = (CultureInfo)CultureInfo.InvariantCulture.Clone();
@@ -94,7 +94,7 @@ public sealed class TableFormatTests
     }
 
     [Fact]
-    public void Groups_may_differ_in_length_and_spare_cells_are_ignored()
+    public void GroupsMayDifferInLengthAndSpareCellsAreIgnored()
     {
         Assert.Empty(Accounts(Headers));
         Assert.Equal(
@@ -113,18 +113,17 @@ public sealed class TableFormatTests
     [InlineData("2,5,1//1", "line 5, column reward")]
     [InlineData("2,5,1/1/NaN", "line 5, column reward")]
     [InlineData("2,5,1/1/1e400", "line 5, column reward")]
-    public void A_bad_row_is_reported_by_table_line_and_column(string row, string place)
+    public void ABadRowIsReportedByTableLineAndColumn(string row, string place)
     {
         var error = Assert.Throws<TableException>(() => Accounts($"{Headers}1,5,1/1/1\n{row}"));
         Assert.StartsWith($"Table AccountConfig, {place}", error.Message);
     }
 
     [Fact]
-    public void A_table_needs_its_three_header_lines() =>
-        Assert.Throws<FormatException>(() => Accounts("notes\ntypes\n"));
+    public void ATableNeedsItsThreeHeaderLines() => Assert.Throws<FormatException>(() => Accounts("notes\ntypes\n"));
 
     [Fact]
-    public void The_other_ciphers_give_back_what_they_were_given()
+    public void TheOtherCiphersGiveBackWhatTheyWereGiven()
     {
         const string Text = "Hold the line 坚守";
         Assert.Equal(Text, AES.Decrypt_ECB(AES.Encrypt_ECB($" {Text}\n", "0123456789abcdef"), "0123456789abcdef"));
@@ -140,7 +139,7 @@ public sealed class TableFormatTests
     }
 
     [Fact]
-    public void The_ciphers_use_the_keys_of_the_build_settings()
+    public void TheCiphersUseTheKeysOfTheBuildSettings()
     {
         var settings = System.Xml.Linq.XDocument.Load(Path.Combine(Repository.Root, "build/Settings.props"));
         string Setting(string name) => settings.Descendants(name).Single().Value;
@@ -155,7 +154,7 @@ public sealed class TableFormatTests
     }
 
     [Fact]
-    public void The_unpacker_steps_over_each_value_and_its_delimiter()
+    public void TheUnpackerStepsOverEachValueAndItsDelimiter()
     {
         var text = new TextUnpacker("[-12;1.5e1,x3:abc9:end");
         Assert.True(text.IsAnchor('['));

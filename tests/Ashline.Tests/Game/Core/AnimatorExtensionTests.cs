@@ -13,7 +13,7 @@ public sealed class AnimatorExtensionTests
     }
 
     [Fact]
-    public void Watches_on_a_loop_all_run_once_when_its_first_lap_ends()
+    public void WatchesOnALoopAllRunOnceWhenItsFirstLapEnds()
     {
         animator.OnOver(isCurrent: true, () => ran.Add("first"));
         animator.OnOver(isCurrent: true, () => ran.Add("second"));
@@ -27,7 +27,7 @@ public sealed class AnimatorExtensionTests
     }
 
     [Fact]
-    public void A_watch_on_the_next_state_waits_for_that_state_to_end()
+    public void AWatchOnTheNextStateWaitsForThatStateToEnd()
     {
         Step(5);
         animator.SetBool("end", true, () => ran.Add("ended"));
@@ -39,7 +39,7 @@ public sealed class AnimatorExtensionTests
     }
 
     [Fact]
-    public void A_watch_dies_quietly_with_its_animator()
+    public void AWatchDiesQuietlyWithItsAnimator()
     {
         animator.OnOver(isCurrent: true, () => ran.Add("ended"));
         animator.Node.Destroy();

@@ -12,7 +12,7 @@ public sealed class CameraShakeTests : IDisposable
     [InlineData(1, "CameraShakeSmall")]
     [InlineData(2, "CameraShakeMiddle")]
     [InlineData(3, "CameraShake")]
-    public void A_shake_without_a_real_delay_starts_at_once(int kind, string clip)
+    public void AShakeWithoutARealDelayStartsAtOnce(int kind, string clip)
     {
         SceneMgr.Instance.ShakeCamera(kind, 0.0005f);
 
@@ -22,7 +22,7 @@ public sealed class CameraShakeTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(4)]
-    public void An_unknown_kind_never_shakes(int kind)
+    public void AnUnknownKindNeverShakes(int kind)
     {
         SceneMgr.Instance.ShakeCamera(kind, 0);
         SceneMgr.Instance.ShakeCamera(kind, 0.5f);
@@ -32,7 +32,7 @@ public sealed class CameraShakeTests : IDisposable
     }
 
     [Fact]
-    public void A_delayed_shake_waits_for_game_time()
+    public void ADelayedShakeWaitsForGameTime()
     {
         SceneMgr.Instance.ShakeCamera(3, 0.5f);
         Time.Scale = 0;

@@ -7,7 +7,7 @@ public sealed class CoreServicesTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_scene_singleton_is_added_to_the_root_once_and_a_second_one_destroys_its_node()
+    public void ASceneSingletonIsAddedToTheRootOnceAndASecondOneDestroysItsNode()
     {
         var first = TimerManager.Instance;
         var intruder = Scenes.Add(new Node()).Add<TimerManager>();
@@ -24,7 +24,7 @@ public sealed class CoreServicesTests : IDisposable
     [InlineData(0.2f, 0, false, 1)]
     [InlineData(0.2f, 0, true, 0)]
     [InlineData(0, 0, true, 1)]
-    public void A_named_timer_fires_at_most_once_a_frame(float delay, float period, bool paused, int firingsInASecond)
+    public void ANamedTimerFiresAtMostOnceAFrame(float delay, float period, bool paused, int firingsInASecond)
     {
         Loop.TargetFrameRate = 30;
         var firings = 0;
@@ -37,7 +37,7 @@ public sealed class CoreServicesTests : IDisposable
     }
 
     [Fact]
-    public void A_timer_name_stays_taken_until_the_end_of_the_frame_that_removes_it()
+    public void ATimerNameStaysTakenUntilTheEndOfTheFrameThatRemovesIt()
     {
         var timers = TimerManager.Instance;
         timers.CreateTimer("t", 9, 9, () => { });
@@ -50,7 +50,7 @@ public sealed class CoreServicesTests : IDisposable
     }
 
     [Fact]
-    public void A_forgiving_index_falls_back_on_an_end_and_a_sub_list_never_repeats_an_element()
+    public void AForgivingIndexFallsBackOnAnEndAndASubListNeverRepeatsAnElement()
     {
         int[] numbers = [1, 2, 3];
         Assert.Equal(
@@ -65,7 +65,7 @@ public sealed class CoreServicesTests : IDisposable
     }
 
     [Fact]
-    public void A_pool_hands_out_the_template_first_and_never_one_object_twice()
+    public void APoolHandsOutTheTemplateFirstAndNeverOneObjectTwice()
     {
         var template = Scenes.Add(new Node()).AddChild("Item");
         var pool = new GameObjectPool(template);
@@ -81,7 +81,7 @@ public sealed class CoreServicesTests : IDisposable
     }
 
     [Fact]
-    public void A_sound_that_must_not_overlap_is_blocked_for_its_length_and_unknown_keys_are_silent()
+    public void ASoundThatMustNotOverlapIsBlockedForItsLengthAndUnknownKeysAreSilent()
     {
         const string key = "sound_ui_reward";
         var sounds = GameSoundMgr.Instance;
@@ -99,7 +99,7 @@ public sealed class CoreServicesTests : IDisposable
     }
 
     [Fact]
-    public void Switching_the_music_on_starts_the_main_theme_and_off_pauses_it()
+    public void SwitchingTheMusicOnStartsTheMainThemeAndOffPausesIt()
     {
         GameSoundMgr.Instance.setBgMusic(true);
         game.Step();

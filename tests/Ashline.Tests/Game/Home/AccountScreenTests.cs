@@ -26,7 +26,7 @@ public sealed class AccountScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_language_cycles_through_all_three_and_every_open_screen_follows_at_once()
+    public void TheLanguageCyclesThroughAllThreeAndEveryOpenScreenFollowsAtOnce()
     {
         game.Tap(Main.Node.FindDeep("btnWarrior")!);
         game.Run(0.5);
@@ -55,7 +55,7 @@ public sealed class AccountScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_links_show_only_when_set_and_open_only_web_pages()
+    public void TheLinksShowOnlyWhenSetAndOpenOnlyWebPages()
     {
         var opened = new List<Uri>();
         Application.UrlOpened += opened.Add;
@@ -74,13 +74,13 @@ public sealed class AccountScreenTests : IDisposable
     }
 
     [Fact]
-    public void An_owned_face_becomes_the_portrait_and_a_missing_one_cannot_be_chosen()
+    public void AnOwnedFaceBecomesThePortraitAndAMissingOneCannotBeChosen()
     {
         var account = Open<FormAccountInfo>();
         Tap(account, "btnHead");
         var picker = Forms.GetFormFromStack<FormHeadChoose>()!;
         var faces = picker.mHeadGrid.getListSlot().Cast<HeadChooseSlot>().ToList();
-        var (owned, missing) = (faces[1], faces.First(face => face.GetItemData<HeadChooseData>()!.bExist is false));
+        var (owned, missing) = (faces[1], faces.First(face => !face.GetItemData<HeadChooseData>()!.bExist));
         var before = Data.AccountHeadWarriorID;
 
         game.Tap(missing.btnSelected);
@@ -98,7 +98,7 @@ public sealed class AccountScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_second_feedback_waits_ten_minutes()
+    public void ASecondFeedbackWaitsTenMinutes()
     {
         var feedback = Open<FormFeedBack>();
         feedback.inputFieldDesc.Value = "The bus stops twice";
@@ -116,7 +116,7 @@ public sealed class AccountScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_test_screen_is_hidden_in_the_shipped_settings()
+    public void TheTestScreenIsHiddenInTheShippedSettings()
     {
         Assert.False(SceneMgr.GameSetting.bGMTestBtn);
         Assert.False(Main.mBtnGM.Node.ActiveInHierarchy);
@@ -129,25 +129,24 @@ public sealed class AccountScreenTests : IDisposable
     [InlineData(0, 999_999, "5")]
     [InlineData(1, 999_999, "2")]
     [InlineData(1, 1001, "1e999")]
+    [InlineData(1, 1001, "1e9")]
     [InlineData(0, ItemIds.Gold, "lots")]
-    public void The_test_screen_grants_nothing_for_an_unknown_id_or_a_count_that_is_no_number(
-        int kind,
-        int id,
-        string count
-    )
+    public void TheTestScreenGrantsNothingForAnUnknownIdOrACountThatIsNoNumber(int kind, int id, string count)
     {
-        var (gold, pieces) = (Data.Gold, Data.ListOwnArmor.Count);
+        var pieces = Data.ListOwnArmor.Count;
+        // The base goes on earning while the screen is worked.
+        var granted = ModePayment.Unearned(game, () => Data.Gold, () => Data.TotalIncomePerSecond);
 
         Grant(kind, $"{id}", count);
+        game.AfterFrame = null;
 
-        // The base goes on earning while the screen is worked.
-        Assert.InRange(Data.Gold, gold, gold + 3 * Data.TotalIncomePerSecond);
+        Assert.Equal(0, granted());
         Assert.Equal(pieces, Data.ListOwnArmor.Count);
         Assert.False(Data.playerData.mDicOwnItem.ContainsKey(999_999));
     }
 
     [Fact]
-    public void The_test_screen_grants_armour_rounded_up_and_fragments_that_complete_a_hero()
+    public void TheTestScreenGrantsArmourRoundedUpAndFragmentsThatCompleteAHero()
     {
         var armour = ConfigDataManager.getAllArmorConfigData()[0].armorID;
         var pieces = Data.GetArmorCountByID(armour, false);
@@ -161,7 +160,7 @@ public sealed class AccountScreenTests : IDisposable
     }
 
     [Fact]
-    public void Picking_a_row_writes_its_id_for_items_and_for_armour()
+    public void PickingARowWritesItsIdForItemsAndForArmour()
     {
         var screen = Open<FormGM>();
         screen.dropdownItem.Value = 3;

@@ -36,7 +36,7 @@ public sealed class ArmourScreenTests : IDisposable
     [Theory]
     [InlineData(Localization.English)]
     [InlineData(Localization.Chinese)]
-    public void A_pieces_stat_names_its_kind_once_and_fits_its_line(string language)
+    public void APiecesStatNamesItsKindOnceAndFitsItsLine(string language)
     {
         Localization.Language = language;
         var forge = OpenForge();
@@ -55,7 +55,7 @@ public sealed class ArmourScreenTests : IDisposable
     }
 
     [Fact]
-    public void Pieces_are_compounded_and_the_new_one_is_worn_from_the_hero_detail()
+    public void PiecesAreCompoundedAndTheNewOneIsWornFromTheHeroDetail()
     {
         var forge = OpenForge();
         var row = forge.curSelectedArmorConfig!;
@@ -87,7 +87,7 @@ public sealed class ArmourScreenTests : IDisposable
     }
 
     [Fact]
-    public void Compound_all_turns_new_pieces_into_the_next_tier_in_the_same_pass()
+    public void CompoundAllTurnsNewPiecesIntoTheNextTierInTheSamePass()
     {
         var rows = ConfigDataManager.getAllArmorConfigData().FindAll(row => row.armorType == (int)eArmorPosType.Head);
         var first = rows.First(row => row.compCostArmorID <= 0);
@@ -103,7 +103,7 @@ public sealed class ArmourScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_grid_always_shows_the_place_of_the_lit_tab()
+    public void TheGridAlwaysShowsThePlaceOfTheLitTab()
     {
         var forge = OpenForge();
         Assert.All(Listed(forge), row => Assert.Equal(forge.tabGroup.nCurTabIndex + 1, row.armorType));
@@ -129,18 +129,20 @@ public sealed class ArmourScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_compound_beyond_the_pieces_held_is_refused_and_changes_nothing()
+    public void ACompoundBeyondThePiecesHeldIsRefusedAndChangesNothing()
     {
         var forge = OpenForge();
         var row = forge.curSelectedArmorConfig!;
         for (var i = 0; i < 40; i++)
             game.Tap(forge.Node.FindDeep("btnAdd")!);
-        var (made, spent, gold) = (Unworn(row.armorID), Unworn(row.compCostArmorID), Data.Gold);
+        var (made, spent) = (Unworn(row.armorID), Unworn(row.compCostArmorID));
+        var charged = ModePayment.Unearned(game, () => Data.Gold, () => Data.TotalIncomePerSecond);
 
         Tap(forge.Node, "btnCompound");
+        game.AfterFrame = null;
 
         Assert.Equal((made, spent), (Unworn(row.armorID), Unworn(row.compCostArmorID)));
-        Assert.True(Data.Gold >= gold);
+        Assert.Equal(0, charged());
         Assert.Equal(
             FormArmorEnhance.COMPCOSTCOUNT * forge.nCurTargetCount,
             forge.costArmorSlot.GetItemData<SimpleItemData>()!.dbMaxCount
@@ -148,7 +150,7 @@ public sealed class ArmourScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_suit_count_stops_at_three_and_a_piece_without_a_suit_shows_none()
+    public void TheSuitCountStopsAtThreeAndAPieceWithoutASuitShowsNone()
     {
         var hero = Data.GetWarriorDataOnBattleByIndex(0)!;
         var suit = ConfigDataManager
@@ -180,7 +182,7 @@ public sealed class ArmourScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_piece_worn_by_another_hero_is_not_offered_and_a_tap_dresses_this_hero_in_the_free_one()
+    public void APieceWornByAnotherHeroIsNotOfferedAndATapDressesThisHeroInTheFreeOne()
     {
         var (other, hero) = (Data.GetWarriorDataOnBattleByIndex(0)!, Data.GetWarriorDataOnBattleByIndex(1)!);
         var row = ConfigDataManager.getAllArmorConfigData().First(row => row.armorType == (int)eArmorPosType.Leg);
@@ -188,6 +190,7 @@ public sealed class ArmourScreenTests : IDisposable
         Data.AddArmor(row.armorID, 2, false);
         Data.UseArmor(other, Data.GetFirstCanWearArmor(row.armorID)!.mIndex);
         var theirs = Data.getWarriorArmorByType(other, eArmorPosType.Leg)!.mIndex;
+        var free = Data.ListOwnArmor.Single(piece => piece.mArmorID == row.armorID && piece.mIndex != theirs).mIndex;
         Forms.pushPopForm<FormArmorList>(hero, (int)eArmorPosType.Leg);
         game.Run(0.5);
         var armourList = Forms.GetFormFromStack<FormArmorList>()!;
@@ -205,7 +208,6 @@ public sealed class ArmourScreenTests : IDisposable
 
         Assert.Equal(theirs, Data.getWarriorArmorByType(other, eArmorPosType.Leg)!.mIndex);
         var mine = Data.getWarriorArmorByType(hero, eArmorPosType.Leg)!;
-        Assert.Equal(row.armorID, mine.mArmorID);
-        Assert.NotEqual(theirs, mine.mIndex);
+        Assert.Equal((row.armorID, free), (mine.mArmorID, mine.mIndex));
     }
 }

@@ -25,15 +25,17 @@ public sealed class BaseMapTests : IDisposable
     static List<Node> RightButtons => [.. Map.transCanCollectBtnsRoot.Children];
 
     [Fact]
-    public void Only_the_current_groups_marker_opens_the_briefing()
+    public void OnlyTheCurrentGroupsMarkerOpensTheBriefing()
     {
         var map = OpenAt(5);
         Assert.False(Marker(4).ActiveSelf);
         Assert.True(Marker(6).ActiveSelf);
-        Assert.False(game.CanTap(Marker(6).FindDeep("btnHead")!) && Marker(6).FindDeep("btnHead")!.ActiveInHierarchy);
+        Assert.False(
+            GameHarness.CanTap(Marker(6).FindDeep("btnHead")!) && Marker(6).FindDeep("btnHead")!.ActiveInHierarchy
+        );
 
-        map.OnClickLvlSelection(6);
-        map.OnClickLvlSelection(4);
+        FormMainGame.OnClickLvlSelection(6);
+        FormMainGame.OnClickLvlSelection(4);
         Assert.IsType<FormMain>(Forms.GetTopForm());
 
         map.OnClickBtnUp();
@@ -43,7 +45,7 @@ public sealed class BaseMapTests : IDisposable
     }
 
     [Fact]
-    public void When_a_group_is_won_the_next_marker_pops_its_flag_in_instead_of_flashing_it_first()
+    public void WhenAGroupIsWonTheNextMarkerPopsItsFlagInInsteadOfFlashingItFirst()
     {
         var map = OpenAt(5);
         Assert.True(HasFlag(5));
@@ -70,7 +72,7 @@ public sealed class BaseMapTests : IDisposable
     [InlineData(2, 1, true)]
     [InlineData(2, 0, false)]
     [InlineData(1, 0, false)]
-    public void A_ruin_is_rebuilt_for_free_once_its_group_is_won(int currentGroup, int missionIndex, bool rebuilt)
+    public void ARuinIsRebuiltForFreeOnceItsGroupIsWon(int currentGroup, int missionIndex, bool rebuilt)
     {
         var map = OpenAt(currentGroup);
         Data.playerData.mDicBuildingData.Remove(1);
@@ -90,7 +92,7 @@ public sealed class BaseMapTests : IDisposable
     }
 
     [Fact]
-    public void The_folded_column_stays_folded_through_redraws_and_opens_with_what_is_unlocked()
+    public void TheFoldedColumnStaysFoldedThroughRedrawsAndOpensWithWhatIsUnlocked()
     {
         var map = OpenAt(10);
         var signin = map.transCanCollectBtnsRoot.Find("btnSignin")!;
@@ -113,11 +115,11 @@ public sealed class BaseMapTests : IDisposable
         Assert.False(map.transCanCollectBtnsRoot.Find("btnActivity")!.ActiveSelf);
         var packed = RightButtons.Where(button => button.ActiveSelf).Select(button => button.LocalPosition.Y).ToList();
         Assert.Equal(packed.OrderByDescending(y => y), packed);
-        Assert.True(game.CanTap(welfare));
+        Assert.True(GameHarness.CanTap(welfare));
     }
 
     [Fact]
-    public void An_icon_flying_to_a_folded_button_opens_the_column_first()
+    public void AnIconFlyingToAFoldedButtonOpensTheColumnFirst()
     {
         var map = OpenAt(10);
         map.OnAllBtnsMgrBtnClick();
@@ -133,16 +135,16 @@ public sealed class BaseMapTests : IDisposable
 
         Assert.True(map.IsColumnOpen);
         Assert.True(signin.ActiveSelf);
-        Assert.True(game.CanTap(signin));
+        Assert.True(GameHarness.CanTap(signin));
     }
 
     [Fact]
-    public void Past_the_last_group_the_way_up_ends_at_the_last_marker_and_opens_nothing()
+    public void PastTheLastGroupTheWayUpEndsAtTheLastMarkerAndOpensNothing()
     {
         var map = OpenAt(61);
         map.OnClickBtnUp();
         FormGotoMgr.Instance.GotoForm(FormGotoType.Fight);
-        map.OnClickLvlSelection(61);
+        FormMainGame.OnClickLvlSelection(61);
         game.Run(0.5);
 
         Assert.IsType<FormMain>(Forms.GetTopForm());
@@ -151,7 +153,7 @@ public sealed class BaseMapTests : IDisposable
     }
 
     [Fact]
-    public void The_dark_begins_just_below_the_first_ruin()
+    public void TheDarkBeginsJustBelowTheFirstRuin()
     {
         var map = OpenAt(12);
         var buildings = map.transBuildingRoot.GetAllInChildren<BuildingBehaviour>(includeInactive: true);
@@ -167,7 +169,7 @@ public sealed class BaseMapTests : IDisposable
     }
 
     [Fact]
-    public void A_building_floats_its_income_each_second_and_the_home_never_does()
+    public void ABuildingFloatsItsIncomeEachSecondAndTheHomeNeverDoes()
     {
         var map = OpenAt(12);
         game.Run(2.5);
@@ -191,7 +193,7 @@ public sealed class BaseMapTests : IDisposable
     [InlineData(1001, "btnFactory")]
     [InlineData(1401, "btnWelfare")]
     [InlineData(1501, "btnDispatch")]
-    public void Every_lesson_of_the_map_finds_what_it_points_at_and_can_tap_it(int step, string target)
+    public void EveryLessonOfTheMapFindsWhatItPointsAtAndCanTapIt(int step, string target)
     {
         var map = OpenAt(28);
         map.OnAllBtnsMgrBtnClick();
@@ -209,7 +211,7 @@ public sealed class BaseMapTests : IDisposable
     }
 
     [Fact]
-    public void The_dispatch_lesson_that_gave_way_to_the_welfare_lesson_starts_at_the_next_stop()
+    public void TheDispatchLessonThatGaveWayToTheWelfareLessonStartsAtTheNextStop()
     {
         game.LoadLivedIn(19);
         Data.playerData.mDicGuideData.Remove(1501);
@@ -221,7 +223,7 @@ public sealed class BaseMapTests : IDisposable
     }
 
     [Fact]
-    public void A_change_of_language_rewords_the_open_map_the_top_bar_and_a_dialogue_at_once()
+    public void AChangeOfLanguageRewordsTheOpenMapTheTopBarAndADialogueAtOnce()
     {
         var map = OpenAt(12);
         Forms.pushPopForm<FormStory>(551, 5, eStoryType.BattleAfter);
@@ -244,7 +246,7 @@ public sealed class BaseMapTests : IDisposable
     }
 
     [Fact]
-    public void The_task_bar_pays_a_finished_task_once_and_moves_on_to_the_next()
+    public void TheTaskBarPaysAFinishedTaskOnceAndMovesOnToTheNext()
     {
         var map = OpenAt(2);
         Data.playerData.mCurMainTaskIndex = 0;

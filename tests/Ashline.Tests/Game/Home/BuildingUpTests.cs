@@ -5,7 +5,7 @@ public sealed class BuildingUpTests : HomeScreenTest
     const int Cannery = 1;
 
     [Fact]
-    public void An_upgrade_takes_the_shown_price_even_all_the_gold_and_then_shows_the_next()
+    public void AnUpgradeTakesTheShownPriceEvenAllTheGoldAndThenShowsTheNext()
     {
         var form = Open<FormBuildingUp>(Cannery);
         var level = Data.GetBuildingLvl(Cannery);
@@ -24,7 +24,7 @@ public sealed class BuildingUpTests : HomeScreenTest
     }
 
     [Fact]
-    public void Lacking_gold_offers_an_advert_that_raises_the_level_for_nothing()
+    public void LackingGoldOffersAnAdvertThatRaisesTheLevelForNothing()
     {
         var form = Open<FormBuildingUp>(Cannery);
         var level = Data.GetBuildingLvl(Cannery);
@@ -44,7 +44,7 @@ public sealed class BuildingUpTests : HomeScreenTest
     }
 
     [Fact]
-    public void Holding_the_button_upgrades_until_the_research_cap_and_then_only_says_why()
+    public void HoldingTheButtonUpgradesUntilTheResearchCapAndThenOnlySaysWhy()
     {
         var form = Open<FormBuildingUp>(Cannery);
         var (level, cap) = (Data.GetBuildingLvl(Cannery), Data.GetBuildingLvlMax());
@@ -71,5 +71,25 @@ public sealed class BuildingUpTests : HomeScreenTest
         Assert.Equal(price, spent);
         Assert.Equal([Localization.Get("str_need_misson_pass")], tips);
         Assert.False(form.goBtnLvlupAd.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void TheUpgradeButtonNamesThePriceOnlyWhenGoldCouldBuyTheLevel(bool atCap, bool richEnough)
+    {
+        Data.AddBuildingLvl(Cannery, atCap ? Data.GetBuildingLvlMax() - Data.GetBuildingLvl(Cannery) : 0);
+        Data.Gold = richEnough ? 1e12 : 0;
+        var form = Open<FormBuildingUp>(Cannery);
+        var level = Data.GetBuildingLvl(Cannery);
+
+        var tips = TipsOf(() => Tap(form.btnLvlup));
+
+        Assert.Equal(richEnough, Data.GetBuildingLvl(Cannery) > level);
+        Assert.Equal(atCap, form.goLvlCapped.ActiveInHierarchy);
+        Assert.Equal(!atCap, form.mTxtLvlUpCost.Node.ActiveInHierarchy);
+        if (atCap)
+            Assert.Equal([Localization.Get("str_need_misson_pass")], tips);
     }
 }

@@ -28,7 +28,7 @@ public sealed class CloudSyncTests : IDisposable
     }
 
     [Fact]
-    public void A_newer_cloud_save_replaces_this_one_only_when_confirmed_and_once_it_is_on_disk()
+    public void ANewerCloudSaveReplacesThisOneOnlyWhenConfirmedAndOnceItIsOnDisk()
     {
         var cloud = Data.GetPlayerDataFromJson(Data.GetJsonFromPlayerData())!;
         (cloud.mSaveVersion, cloud.mDiamond) = (Data.playerData.mSaveVersion + 50, 7);
@@ -49,10 +49,7 @@ public sealed class CloudSyncTests : IDisposable
     [Theory]
     [InlineData("""{"mSaveVersion":1}""", false)]
     [InlineData("""{"mSaveVersion":9999,"mGo""", true)]
-    public void An_older_or_unreadable_cloud_save_is_replaced_by_this_one_and_an_unreadable_one_kept(
-        string cloud,
-        bool kept
-    )
+    public void AnOlderOrUnreadableCloudSaveIsReplacedByThisOneAndAnUnreadableOneKept(string cloud, bool kept)
     {
         Data.playerData.mSaveVersion = 40;
         var dialog = Sync(cloud);
@@ -68,7 +65,7 @@ public sealed class CloudSyncTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_sign_in_says_so_and_loads_nothing()
+    public void AFailedSignInSaysSoAndLoadsNothing()
     {
         game.Platform.Script["loginSilently"] = () => PlatformBridge.Send(SdkMessage.Login, """{"code":500}""");
         SDKMgr.RevokeAccess();

@@ -3,7 +3,7 @@ namespace Ashline.Tests;
 public sealed class FactoryTests : HomeScreenTest
 {
     [Fact]
-    public void The_factory_rolls_the_time_away_once_and_collecting_grants_the_pile_and_closes()
+    public void TheFactoryRollsTheTimeAwayOnceAndCollectingGrantsThePileAndCloses()
     {
         var form = Open<FormFactoryReward>();
         var pile = Data.GetFactoryRewardsData().ToDictionary();
@@ -30,7 +30,7 @@ public sealed class FactoryTests : HomeScreenTest
     }
 
     [Fact]
-    public void After_a_long_absence_the_clock_shows_the_cap_and_an_empty_pile_leaves_the_popup_open()
+    public void AfterALongAbsenceTheClockShowsTheCapAndAnEmptyPileLeavesThePopupOpen()
     {
         Record.dtFactoryGet = Record.dtFactoryIncome = Game.Now.AddDays(-2);
         Data.GetFactoryRewardsData().Clear();
@@ -50,7 +50,7 @@ public sealed class FactoryTests : HomeScreenTest
     }
 
     [Fact]
-    public void A_clock_set_back_rolls_nothing()
+    public void AClockSetBackRollsNothing()
     {
         Record.dtFactoryIncome = Game.Now.AddHours(1);
         Data.GetFactoryRewardsData().Clear();
@@ -60,7 +60,7 @@ public sealed class FactoryTests : HomeScreenTest
     }
 
     [Fact]
-    public void The_rush_needs_a_use_left_but_the_tutorial_gives_it_free_and_keeps_the_count_at_none()
+    public void TheRushNeedsAUseLeftButTheTutorialGivesItFreeAndKeepsTheCountAtNone()
     {
         var form = Open<FormFactoryReward>();
         Record.nFactoryAdTimes = 0;
@@ -75,27 +75,38 @@ public sealed class FactoryTests : HomeScreenTest
         FormGuide.mIsInGuide = false;
 
         Assert.IsType<FormGetItem>(FormMgr.Instance.GetTopForm());
-        Assert.True(Gold > gold);
+        Assert.Equal(gold + RushGold(), Gold, 6);
         Assert.Equal(0, Data.FactoryAdTimes);
     }
 
     [Fact]
-    public void A_rush_by_advert_takes_a_use_and_the_cool_down_cover_stops_the_next_tap()
+    public void ARushByAdvertTakesAUseAndTheCoolDownCoverStopsTheNextTap()
     {
         var form = Open<FormFactoryReward>();
         Record.nFactoryAdTimes = 2;
         Record.dtCommonAdCanClick = Game.Now.AddSeconds(-1);
         var gold = Gold;
+        // The advert service reports the reward twice.
+        Game.Platform.Script["showRewardedVideoAd"] = () =>
+        {
+            foreach (
+                var message in new[] { SdkMessage.VideoCompleted, SdkMessage.VideoCompleted, SdkMessage.VideoClosed }
+            )
+                PlatformBridge.Send(message);
+        };
 
         Tap(form.adBtn);
         ClosePopups();
         form = Open<FormFactoryReward>();
 
-        Assert.True(Gold > gold);
+        Assert.Equal(gold + RushGold(), Gold, 6);
         Assert.Equal(1, Data.FactoryAdTimes);
         Assert.True(form.goAdCD.ActiveInHierarchy);
         Game.Tap(Canvas.ScreenCentre(form.adBtn.Node));
         Game.Run(0.3);
         Assert.Equal(1, Data.FactoryAdTimes);
     }
+
+    /// <summary>Half an hour of draws, each a share of the base's income; the factory's other drops hold no gold.</summary>
+    static double RushGold() => 30 * Data.TotalIncomePerSecond * Data.GetCurFactoryRewardConfig()!.dropIncomeSec[0];
 }

@@ -46,7 +46,7 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_help_opens_from_its_button_and_a_tap_anywhere_closes_it()
+    public void TheHelpOpensFromItsButtonAndATapAnywhereClosesIt()
     {
         var detail = OpenSeat(0);
         var help = detail.goHelpPanel;
@@ -61,7 +61,7 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_level_is_bought_with_exactly_its_price()
+    public void ALevelIsBoughtWithExactlyItsPrice()
     {
         var detail = OpenSeat(0);
         var hero = detail.mWarriorOwnData!.mInfo!;
@@ -82,7 +82,7 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_star_is_bought_with_gold_and_fragments_and_shown_before_and_after()
+    public void AStarIsBoughtWithGoldAndFragmentsAndShownBeforeAndAfter()
     {
         var detail = OpenSeat(1);
         var hero = detail.mWarriorOwnData!.mInfo!;
@@ -118,7 +118,7 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_star_pays_its_gold_before_the_fragments_can_start_research_with_it()
+    public void AStarPaysItsGoldBeforeTheFragmentsCanStartResearchWithIt()
     {
         var detail = OpenSeat(1);
         var hero = detail.mWarriorOwnData!.mInfo!;
@@ -154,7 +154,7 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_bench_card_dragged_onto_a_seat_takes_it_and_sends_its_holder_to_the_bench()
+    public void ABenchCardDraggedOntoASeatTakesItAndSendsItsHolderToTheBench()
     {
         var list = OpenTab();
         TapNamed(list.Node, "btnOnBattle");
@@ -171,7 +171,7 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_seat_dropped_on_another_swaps_them_even_with_the_bench_scrolled_beneath()
+    public void ASeatDroppedOnAnotherSwapsThemEvenWithTheBenchScrolledBeneath()
     {
         var list = OpenTab();
         TapNamed(list.Node, "btnOnBattle");
@@ -186,7 +186,7 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     [Fact]
-    public void Outside_the_editing_mode_a_card_opens_its_hero_and_a_drag_moves_nobody()
+    public void OutsideTheEditingModeACardOpensItsHeroAndADragMovesNobody()
     {
         var list = OpenTab();
         var before = LineUp;
@@ -197,7 +197,7 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     [Fact]
-    public void Stepping_after_a_portrait_goes_on_from_the_hero_shown()
+    public void SteppingAfterAPortraitGoesOnFromTheHeroShown()
     {
         var detail = OpenSeat(0);
         var list = HeroTab;
@@ -219,7 +219,7 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_hero_not_owned_shows_no_upgrades_and_steps_among_the_missing()
+    public void AHeroNotOwnedShowsNoUpgradesAndStepsAmongTheMissing()
     {
         var list = OpenTab();
         var missing = list.GetCurAllNotOwnedList().Cast<WarriorOwnData>().ToList();

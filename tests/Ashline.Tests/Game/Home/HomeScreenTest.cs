@@ -27,7 +27,11 @@ public abstract class HomeScreenTest : IDisposable
     /// <summary>The experience held, less what the buildings have paid in since the test began.</summary>
     protected double Exp => Data.Exp - expPaid;
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected T Open<T>(params object?[] args)
         where T : Form

@@ -38,7 +38,21 @@ public sealed class MainFrameTests : IDisposable
         ];
 
     [Fact]
-    public void Each_tab_slides_its_screen_in_alone_under_its_own_top_bar()
+    public void TheMapsArmourButtonOpensTheWorkshopPageAndKeepsTheFormsOpen()
+    {
+        var main = OpenAt(28);
+        var top = FormMgr.Instance.GetTopForm();
+
+        FormMainGame.OnClickArmorEnhance();
+        game.Run(0.5);
+
+        Assert.Equal(MainFormSwitchType.ArmorEnhance, main.mSelectFormType);
+        Assert.Same(top, FormMgr.Instance.GetTopForm());
+        Assert.True(main.mListChildForm[(int)MainFormSwitchType.ArmorEnhance].Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void EachTabSlidesItsScreenInAloneUnderItsOwnTopBar()
     {
         var main = OpenAt(28);
 
@@ -64,7 +78,7 @@ public sealed class MainFrameTests : IDisposable
     }
 
     [Fact]
-    public void A_second_tab_tapped_during_the_slide_is_the_only_screen_left_when_it_ends()
+    public void ASecondTabTappedDuringTheSlideIsTheOnlyScreenLeftWhenItEnds()
     {
         var main = OpenAt(28);
 
@@ -85,7 +99,7 @@ public sealed class MainFrameTests : IDisposable
     }
 
     [Fact]
-    public void A_locked_tab_only_says_when_it_opens_and_the_selected_one_says_nothing()
+    public void ALockedTabOnlySaysWhenItOpensAndTheSelectedOneSaysNothing()
     {
         var main = OpenAt(2);
         Assert.False(GameDataMgr.Instance.IsFuncUnlock(eFuncUnlock.FuncUnlock_Warrior));

@@ -36,7 +36,7 @@ public sealed class NewHeroPopupTests : IDisposable
     }
 
     [Fact]
-    public void Closing_before_two_seconds_starts_no_guide_later()
+    public void ClosingBeforeTwoSecondsStartsNoGuideLater()
     {
         Assert.False(Data.DicWarriorData.ContainsKey(TutorialHero));
         Complete(TutorialHero);
@@ -52,7 +52,7 @@ public sealed class NewHeroPopupTests : IDisposable
     }
 
     [Fact]
-    public void The_free_upgrade_is_given_once_however_often_it_is_tapped()
+    public void TheFreeUpgradeIsGivenOnceHoweverOftenItIsTapped()
     {
         Complete(TutorialHero);
         Data.CheckNewWarrior();
@@ -68,7 +68,7 @@ public sealed class NewHeroPopupTests : IDisposable
     }
 
     [Fact]
-    public void A_second_check_while_open_adds_only_new_heroes_and_keeps_both_callbacks()
+    public void ASecondCheckWhileOpenAddsOnlyNewHeroesAndKeepsBothCallbacks()
     {
         var (first, second, third) = Missing(3) switch
         {
@@ -106,6 +106,6 @@ public sealed class NewHeroPopupTests : IDisposable
             presented
         );
         Assert.Equal(["first", "second"], calls);
-        Assert.All(new[] { first, second, third }, id => Assert.True(Data.DicWarriorData.ContainsKey(id)));
+        Assert.All([first, second, third], id => Assert.True(Data.DicWarriorData.ContainsKey(id)));
     }
 }

@@ -9,14 +9,15 @@ public sealed class NewPlayerTests : IDisposable
     static FormMgr Forms => FormMgr.Instance;
 
     [Fact]
-    public void A_new_player_goes_from_the_comic_through_the_first_fight_to_the_first_briefing()
+    public void ANewPlayerGoesFromTheComicThroughTheFirstFightToTheFirstBriefing()
     {
         game.Launch();
         game.RunUntil(() => Forms.IsTopFormInStackByName<FormComic>(), what: "the opening comic");
         game.RunUntil(() => Forms.IsTopFormInStackByName<FormFighting>(), what: "the tutorial fight");
         Assert.False(FormComic.mIsInComic);
-        double gold = GameDataMgr.Instance.Gold,
-            exp = GameDataMgr.Instance.Exp;
+        static bool Ended() => Forms.GetTopForm() is FormFightingEnd;
+        var gold = ModePayment.Watch(game, () => GameDataMgr.Instance.Gold, Ended);
+        var exp = ModePayment.Watch(game, () => GameDataMgr.Instance.Exp, Ended);
 
         var lessons = new List<int>();
         game.RunUntil(
@@ -26,9 +27,13 @@ public sealed class NewPlayerTests : IDisposable
         );
         Assert.Equal([101, 104], lessons.Distinct());
         var shown = ConfigDataManager.getMissionConfigData(0)!.Rewards;
-        // Income may trickle in during the fight, so the panel's amounts are a floor.
-        Assert.InRange(GameDataMgr.Instance.Gold - gold, shown.Single(r => r[1] == 1)[2], double.MaxValue);
-        Assert.InRange(GameDataMgr.Instance.Exp - exp, shown.Single(r => r[1] == 5)[2], double.MaxValue);
+        // A second of the base's income may come in the same frame.
+        Assert.Contains(
+            gold() - shown.Single(r => r[1] == 1)[2],
+            new[] { 0, GameDataMgr.Instance.TotalIncomePerSecond }
+        );
+        Assert.Contains(exp() - shown.Single(r => r[1] == 5)[2], new[] { 0, GameDataMgr.Instance.TotalExpPerSecond });
+        game.AfterFrame = null;
         game.Run(2);
         game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnClose")!);
         game.RunUntil(() => Forms.IsTopFormInStackByName<FormMain>(), what: "the way home");

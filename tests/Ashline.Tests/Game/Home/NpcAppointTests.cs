@@ -6,7 +6,7 @@ public sealed class NpcAppointTests : HomeScreenTest
     const int Schoolhouse = 4;
 
     [Fact]
-    public void A_hero_chosen_for_an_empty_seat_sits_there_and_raises_the_income()
+    public void AHeroChosenForAnEmptySeatSitsThereAndRaisesTheIncome()
     {
         var elsewhere = Data.DicWarriorData.Keys.First();
         Data.AddBuildingNpc(Cannery, 0, elsewhere);
@@ -29,7 +29,7 @@ public sealed class NpcAppointTests : HomeScreenTest
     }
 
     [Fact]
-    public void A_hero_chosen_for_an_occupied_seat_replaces_its_hero_and_a_seated_one_can_be_sent_off()
+    public void AHeroChosenForAnOccupiedSeatReplacesItsHeroAndASeatedOneCanBeSentOff()
     {
         var (first, second) = (Data.DicWarriorData.Keys.First(), Data.DicWarriorData.Keys.Last());
         Data.AddBuildingNpc(Schoolhouse, 0, first);
@@ -57,7 +57,7 @@ public sealed class NpcAppointTests : HomeScreenTest
     }
 
     [Fact]
-    public void A_seat_that_a_higher_star_opens_shows_that_star_and_takes_no_tap_and_one_none_opens_is_hidden()
+    public void ASeatThatAHigherStarOpensShowsThatStarAndTakesNoTapAndOneNoneOpensIsHidden()
     {
         var stars = Data.DicBuildingConfig[Cannery];
         var open = stars[0].unlockNPC;

@@ -9,7 +9,7 @@ public sealed class ResearchTests : HomeScreenTest
     static int NotesOf(TechConfigData row) => (int)row.techCardCost[0];
 
     [Fact]
-    public void Researching_takes_exactly_the_gold_and_notes_shown_and_moves_on_to_the_next_price()
+    public void ResearchingTakesExactlyTheGoldAndNotesShownAndMovesOnToTheNextPrice()
     {
         var form = Open<FormTech>();
         var row = Current(Barricades);
@@ -30,7 +30,7 @@ public sealed class ResearchTests : HomeScreenTest
     }
 
     [Fact]
-    public void Refusals_name_what_is_missing_in_order_and_change_nothing()
+    public void RefusalsNameWhatIsMissingInOrderAndChangeNothing()
     {
         var form = Open<FormTech>();
         var row = Current(Barricades);
@@ -53,7 +53,7 @@ public sealed class ResearchTests : HomeScreenTest
     }
 
     [Fact]
-    public void A_tapped_line_is_selected_and_a_locked_one_shows_its_lock()
+    public void ATappedLineIsSelectedAndALockedOneShowsItsLock()
     {
         Data.GetTechData()[(int)eTechType.Warroir_AddDamage] = 0;
         var form = Open<FormTech>();
@@ -69,7 +69,7 @@ public sealed class ResearchTests : HomeScreenTest
     }
 
     [Fact]
-    public void The_gold_price_turns_red_while_the_popup_is_open()
+    public void TheGoldPriceTurnsRedWhileThePopupIsOpen()
     {
         var form = Open<FormTech>();
         Data.Gold = Current(Barricades).goldCost;
@@ -82,9 +82,36 @@ public sealed class ResearchTests : HomeScreenTest
     }
 
     [Theory]
+    [InlineData(0, false, false, true)]
+    [InlineData(-1, false, false, false)]
+    [InlineData(0, true, false, false)]
+    [InlineData(0, false, true, false)]
+    public void TheArrowOfALineShowsExactlyWhenResearchingItWouldSucceed(
+        int notesShort,
+        bool goldShort,
+        bool atTop,
+        bool expected
+    )
+    {
+        var row = Current(Barricades);
+        Data.ModifyItem(NotesOf(row), row.techCardCost[1] + notesShort - Data.getItemCount(NotesOf(row)));
+        Data.Gold = goldShort ? 0 : row.goldCost;
+        if (atTop)
+            Data.GetTechData()[(int)Barricades] = Data.GetTechMaxLvlByType(Barricades);
+        var form = Open<FormTech>();
+        var (arrow, lvl) = (form.listTechSlots[0].goCanLvlupFlag.ActiveSelf, Data.GetTechLvlByType(Barricades));
+
+        if (form.goLvlupBtn.ActiveSelf)
+            Tap(form, "btnLvlup");
+
+        Assert.Equal(expected, arrow);
+        Assert.Equal(arrow, Data.GetTechLvlByType(Barricades) > lvl);
+    }
+
+    [Theory]
     [InlineData(2, 50, " <color=#87fb1f>(50)</color>")]
     [InlineData(1, 0.5, " <color=#87fb1f>(50%)</color>")]
     [InlineData(1, 0.07, " <color=#87fb1f>(7%)</color>")]
-    public void The_next_level_shows_a_plain_value_or_a_rate(double kind, double value, string expected) =>
+    public void TheNextLevelShowsAPlainValueOrARate(double kind, double value, string expected) =>
         Assert.Equal(expected, FormTech.Preview(new TechConfigData { param1 = [kind, value] }));
 }

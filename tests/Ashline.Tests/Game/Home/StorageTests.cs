@@ -28,7 +28,7 @@ public sealed class StorageTests : HomeScreenTest
     [InlineData(40, 45)]
     [InlineData(44, 45)]
     [InlineData(45, 50)]
-    public void The_shelves_hold_forty_cells_or_a_spare_row_beyond_the_items(int items, int cells)
+    public void TheShelvesHoldFortyCellsOrASpareRowBeyondTheItems(int items, int cells)
     {
         var storage = OpenStorage();
         Hold(
@@ -47,7 +47,7 @@ public sealed class StorageTests : HomeScreenTest
     }
 
     [Fact]
-    public void Boxes_come_first_then_packs_then_items_then_fragments_each_by_quality_then_id()
+    public void BoxesComeFirstThenPacksThenItemsThenFragmentsEachByQualityThenId()
     {
         var storage = OpenStorage();
         int[] held = [30001, 101, 201, 203, 304, 301, 302, 30031, 999_999];
@@ -82,7 +82,7 @@ public sealed class StorageTests : HomeScreenTest
     }
 
     [Fact]
-    public void Using_three_of_ten_leaves_seven_and_proposes_them_and_using_the_last_closes_the_popup()
+    public void UsingThreeOfTenLeavesSevenAndProposesThemAndUsingTheLastClosesThePopup()
     {
         var storage = OpenStorage();
         Hold([ArmourCrate, 30001]);
@@ -115,7 +115,7 @@ public sealed class StorageTests : HomeScreenTest
     }
 
     [Fact]
-    public void Using_gold_packs_pays_their_hours_of_income_for_each_one_used()
+    public void UsingGoldPacksPaysTheirHoursOfIncomeForEachOneUsed()
     {
         const int CoinPouch = 201;
         var storage = OpenStorage();
@@ -137,7 +137,7 @@ public sealed class StorageTests : HomeScreenTest
     }
 
     [Fact]
-    public void With_one_left_only_the_use_button_works()
+    public void WithOneLeftOnlyTheUseButtonWorks()
     {
         var storage = OpenStorage();
         Hold([ArmourCrate]);

@@ -21,7 +21,7 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
-    public void Lines_by_one_speaker_stay_in_one_box_and_a_new_speaker_takes_the_other()
+    public void LinesByOneSpeakerStayInOneBoxAndANewSpeakerTakesTheOther()
     {
         ConfigDataManager.Replace(
             new StoryConfigData
@@ -61,7 +61,37 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
-    public void A_story_before_a_fight_marks_itself_played_only_as_the_fight_starts()
+    public void ATapOnEitherSpeechBoxGoesOn()
+    {
+        string[] talk = ["str_story_101", "str_story_102", "str_story_103", "str_story_104"];
+        ConfigDataManager.Replace([
+            .. talk.Select(
+                (key, i) =>
+                    new StoryConfigData
+                    {
+                        taskID = 9001 + i,
+                        npcName = i % 2 == 0 ? "str_hero_juno" : "str_hero_rook",
+                        npcTalk = key,
+                        next = i < talk.Length - 1 ? 9002 + i : 0,
+                    }
+            ),
+        ]);
+        var story = Forms.pushPopForm<FormStory>(9001, 0, eStoryType.BattleAfter)!;
+        game.Run(0.5);
+        // The speaking box, the next speaker's face, then the box that moved up above the speaker.
+        Node[] spots = [story.mTransDialog[0], story.mNpcIcon[1].Node, story.mTransDialog[1]];
+        for (var i = 0; i < spots.Length; i++)
+        {
+            game.Tap(Canvas.ScreenCentre(spots[i]));
+            game.Run(0.5);
+            var typing = story.mTxtDialog[(i + 1) % 2].Value;
+            Assert.NotEmpty(typing);
+            Assert.StartsWith(typing, Localization.Get(talk[i + 1]));
+        }
+    }
+
+    [Fact]
+    public void AStoryBeforeAFightMarksItselfPlayedOnlyAsTheFightStarts()
     {
         ConfigDataManager.Replace(
             new StoryConfigData
@@ -83,7 +113,7 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
-    public void A_second_comic_starts_clean_and_one_without_a_fight_fades_away()
+    public void ASecondComicStartsCleanAndOneWithoutAFightFadesAway()
     {
         var comic = Forms.pushPopForm<FormComic>(1)!;
         game.RunUntil(() => comic.transComicRoot.Children.Count == 2);
@@ -98,6 +128,7 @@ public sealed class StoryTests : IDisposable
                 deltaTimeToNext = 1,
             }
         );
+        var scene = SceneMgr.Instance.mType;
         Forms.pushPopForm<FormComic>(9);
         game.Run(1.2);
         Assert.Single(comic.transComicRoot.Children);
@@ -106,7 +137,32 @@ public sealed class StoryTests : IDisposable
         game.Run(1);
         Assert.False(FormComic.mIsInComic);
         Assert.Null(Forms.GetFormFromStack<FormComic>());
-        Assert.NotEqual(SceneType.Fight, SceneMgr.Instance.mType);
+        Assert.Equal(scene, SceneMgr.Instance.mType);
+    }
+
+    [Fact]
+    public void AComicThatFadesAwayGivesBackTheMusicThatPlayedBeforeIt()
+    {
+        ConfigDataManager.Replace(
+            new ComicConfigData
+            {
+                ID = 900,
+                groupID = 9,
+                resName = "comic_1_2",
+                deltaTimeToNext = 1,
+            }
+        );
+        var music = GameSoundMgr.Instance;
+        music.PlayBgMusic("music_battle");
+        game.Step();
+
+        Forms.pushPopForm<FormComic>(9);
+        game.Run(1);
+        Assert.Equal("music_kaichang", music.PlayingMusic?.Name);
+
+        game.RunUntil(() => Forms.GetFormFromStack<FormComic>() is null, seconds: 2);
+        game.Step();
+        Assert.Equal("music_battle", music.PlayingMusic?.Name);
     }
 
     [Theory]

@@ -7,7 +7,7 @@ public sealed class SuppliesTests : HomeScreenTest
     static double Offer(double perSecond) => perSecond * Settings[0] * 60;
 
     [Fact]
-    public void Each_crate_pays_the_same_while_its_price_rises_a_step_for_every_use_however_paid()
+    public void EachCratePaysTheSameWhileItsPriceRisesAStepForEveryUseHoweverPaid()
     {
         Record.remainSuppliesTime = Settings[1];
         Record.dtCommonAdCanClick = Game.Now.AddSeconds(-1);
@@ -31,7 +31,7 @@ public sealed class SuppliesTests : HomeScreenTest
     }
 
     [Fact]
-    public void Too_few_diamonds_say_so_and_take_nothing()
+    public void TooFewDiamondsSaySoAndTakeNothing()
     {
         Record.remainSuppliesTime = 1;
         var form = Open<FormSupplies>();
@@ -46,7 +46,7 @@ public sealed class SuppliesTests : HomeScreenTest
     [Theory]
     [InlineData(0)]
     [InlineData(-1)]
-    public void With_no_crates_left_both_buttons_are_covered_and_give_nothing(int left)
+    public void WithNoCratesLeftBothButtonsAreCoveredAndGiveNothing(int left)
     {
         Record.remainSuppliesTime = left;
         Data.Diamond = 1e6;

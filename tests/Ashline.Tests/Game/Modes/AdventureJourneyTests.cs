@@ -12,10 +12,7 @@ public sealed class AdventureJourneyTests : MazeTest
     [InlineData(eAdventureType.Shoot, true)]
     [InlineData(eAdventureType.Tower, true)]
     [InlineData(eAdventureType.Maze, true)]
-    public void Each_card_of_the_base_maps_adventure_button_leads_into_its_mode_and_back(
-        eAdventureType mode,
-        bool whileClosing
-    )
+    public void EachCardOfTheBaseMapsAdventureButtonLeadsIntoItsModeAndBack(eAdventureType mode, bool whileClosing)
     {
         var map = Forms.GetFormFromStack<FormMain>()!;
         game.Tap(map.Node.FindDeep("btnAdventure")!);
@@ -41,7 +38,7 @@ public sealed class AdventureJourneyTests : MazeTest
     [Theory]
     [InlineData(eAdventureType.Drive)]
     [InlineData(eAdventureType.Shoot)]
-    public void A_build_with_free_runs_enters_either_timed_mode_with_no_tries_left(eAdventureType mode)
+    public void ABuildWithFreeRunsEntersEitherTimedModeWithNoTriesLeft(eAdventureType mode)
     {
         SceneMgr.GameSetting.bDriveShootFree = true;
         (Data.DriveEnterTimes, Data.ShootEnterTimes) = (Data.DriveMaxTimes, Data.ShootMaxTimes);

@@ -2,9 +2,9 @@ namespace Ashline.Tests;
 
 public sealed class AdventureTests : MazeTest
 {
-    FormAdventure Hub => Forms.GetFormFromStack<FormAdventure>()!;
+    static FormAdventure Hub => Forms.GetFormFromStack<FormAdventure>()!;
 
-    AdventureSlot Card(eAdventureType type) =>
+    static AdventureSlot Card(eAdventureType type) =>
         (AdventureSlot)
             Hub.grid.getListSlot().First(slot => slot.GetItemData<AdventureSlotData>()!.adventureType == type);
 
@@ -28,7 +28,7 @@ public sealed class AdventureTests : MazeTest
     [InlineData(false, 0, false, true, 0)]
     [InlineData(true, 0, false, false, 0)]
     [InlineData(false, 1, true, true, 0)]
-    public void The_maze_card_takes_a_ticket_only_for_a_maze_that_is_still_to_be_paid(
+    public void TheMazeCardTakesATicketOnlyForAMazeThatIsStillToBePaid(
         bool unpaid,
         int tickets,
         bool expired,
@@ -61,7 +61,7 @@ public sealed class AdventureTests : MazeTest
     }
 
     [Fact]
-    public void A_spent_mode_says_so_before_its_lock_and_each_card_shows_its_tries_ticket_and_rewards()
+    public void ASpentModeSaysSoBeforeItsLockAndEachCardShowsItsTriesTicketAndRewards()
     {
         Data.playerData.listFuncUnlockTypes.Remove((int)eFuncUnlock.FuncUnlock_Drive);
         Data.DriveEnterTimes = Data.DriveMaxTimes;

@@ -22,7 +22,7 @@ public sealed class DispatchScreenTests : IDisposable
     static DispatchSlot RowOf(int slot) => Rows.First(row => row.data!.mInfo.nDispatchIndex == slot);
 
     [Fact]
-    public void A_task_is_sent_waited_for_and_claimed_by_pointer()
+    public void ATaskIsSentWaitedForAndClaimedByPointer()
     {
         var task = Data.GetCurDispatchDatas()[0];
         var minutes = ConfigDataManager.getDispatchConfigData(task.nDispatchConfigID)!.timeMinute;
@@ -51,7 +51,7 @@ public sealed class DispatchScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_speed_up_pays_for_the_task_it_was_opened_for_after_the_board_re_sorts()
+    public void TheSpeedUpPaysForTheTaskItWasOpenedForAfterTheBoardReSorts()
     {
         var heroes = Data.playerData.mDicWarriorData.Keys.ToList();
         Data.DoDispatch(0, [heroes[0]]);
@@ -76,7 +76,7 @@ public sealed class DispatchScreenTests : IDisposable
     }
 
     [Fact]
-    public void Rows_and_picker_show_the_rolled_power_and_count()
+    public void RowsAndPickerShowTheRolledPowerAndCount()
     {
         var task = Data.GetCurDispatchDatas()[2];
         var row = ConfigDataManager.getDispatchConfigData(task.nDispatchConfigID)!;
@@ -93,7 +93,27 @@ public sealed class DispatchScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_task_for_three_takes_exactly_three_and_keeps_sending_covered_until_then()
+    public void ASendButtonLooksReadyOnlyWhenEnoughHeroesCanTakeTheTask()
+    {
+        var (open, hard) = (Data.GetCurDispatchDatas()[0], Data.GetCurDispatchDatas()[2]);
+        (open.dbRequireWarriorFight, open.nRequireWarriorQulity) = (0, 0);
+        hard.dbRequireWarriorFight = 1e12;
+        Board.Dirty(true);
+        game.Run(0.5);
+
+        Assert.Null(RowOf(0).BtnBg.Material);
+        Assert.NotNull(RowOf(2).BtnBg.Material);
+
+        game.Tap(RowOf(2).Node.FindDeep("btnTask")!);
+        game.Run(0.5);
+        Assert.Null(FormMgr.Instance.GetFormFromStack<FormDispatchSelect>());
+        game.Tap(RowOf(0).Node.FindDeep("btnTask")!);
+        game.Run(0.5);
+        Assert.NotNull(FormMgr.Instance.GetFormFromStack<FormDispatchSelect>());
+    }
+
+    [Fact]
+    public void ATaskForThreeTakesExactlyThreeAndKeepsSendingCoveredUntilThen()
     {
         var task = Data.GetCurDispatchDatas()[0];
         (task.nRequireWarriorNum, task.dbRequireWarriorFight, task.nRequireWarriorQulity) = (3, 0, 0);
@@ -117,7 +137,7 @@ public sealed class DispatchScreenTests : IDisposable
     }
 
     [Fact]
-    public void Claim_all_collects_every_ended_task_in_one_popup_and_counts_once()
+    public void ClaimAllCollectsEveryEndedTaskInOnePopupAndCountsOnce()
     {
         var heroes = Data.playerData.mDicWarriorData.Keys.ToList();
         Data.DoDispatch(0, [heroes[0]]);
@@ -125,10 +145,13 @@ public sealed class DispatchScreenTests : IDisposable
         game.Jump(24 * 3600);
         game.Run(1);
         var daily = Data.GetCountStatistics(StatisticsType.DispatchConfirm);
-        var kinds = Data.GetCurDispatchDatas()
-            .Values.Take(2)
-            .SelectMany(task => task.reward ?? [])
-            .DistinctBy(r => (r[0], r[1]));
+        var rewards = Data.GetCurDispatchDatas().Values.Take(2).SelectMany(task => task.reward ?? []).ToList();
+        var kinds = rewards.DistinctBy(r => (r[0], r[1]));
+        // Gold and experience grow by themselves, so the items stand for the rest.
+        var items = rewards
+            .Where(r => (eRewardType)r[0] == eRewardType.Item && r[1] is not (ItemIds.Gold or ItemIds.Exp))
+            .GroupBy(r => (int)r[1])
+            .ToDictionary(item => item.Key, item => Data.getItemCount(item.Key) + item.Sum(r => r[2]));
 
         game.Tap(Board.Node.FindDeep("btnGetAll")!);
         game.Run(1);
@@ -137,17 +160,21 @@ public sealed class DispatchScreenTests : IDisposable
         Assert.Equal(daily + 1, Data.GetCountStatistics(StatisticsType.DispatchConfirm));
         var popup = FormMgr.Instance.GetFormFromStack<FormGetItem>()!;
         Assert.Equal(kinds.Count(), popup.grid.DataProvider!.Count);
+
+        FormMgr.Instance.PopForm();
+        game.Run(1);
+        game.Tap(Board.Node.FindDeep("btnGetAll")!);
+        game.Run(1);
+        Assert.NotEmpty(items);
+        Assert.Equal(items, items.Keys.ToDictionary(item => item, Data.getItemCount));
+        Assert.Equal(daily + 1, Data.GetCountStatistics(StatisticsType.DispatchConfirm));
     }
 
     [Theory]
     [InlineData(true, true, true)]
     [InlineData(false, true, false)]
     [InlineData(true, false, false)]
-    public void A_refresh_by_diamonds_draws_only_free_tasks_again_and_pays_only_when_it_does(
-        bool affords,
-        bool anyFree,
-        bool pays
-    )
+    public void ARefreshByDiamondsDrawsOnlyFreeTasksAgainAndPaysOnlyWhenItDoes(bool affords, bool anyFree, bool pays)
     {
         var heroes = Data.playerData.mDicWarriorData.Keys.ToList();
         var slots = Data.GetCurDispatchDatas().Keys.ToList();
@@ -165,7 +192,7 @@ public sealed class DispatchScreenTests : IDisposable
         Assert.Equal(pays ? 0 : cost - (affords ? 0 : 1), Data.Diamond);
         Assert.Equal(
             before.ConvertAll(task => !pays || Data.IsDispatchGoing(task.nDispatchIndex)),
-            before.Zip(after, (was, now) => ReferenceEquals(was, now)).ToList()
+            [.. before.Zip(after, ReferenceEquals)]
         );
     }
 }

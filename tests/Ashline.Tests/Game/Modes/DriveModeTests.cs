@@ -11,7 +11,7 @@ public sealed class DriveModeTests : IDisposable
     static FormDrive Hud => FormMgr.Instance.GetFormFromStack<FormDrive>()!;
 
     [Fact]
-    public void A_run_steered_by_the_pointer_pays_what_its_counters_show()
+    public void ARunSteeredByThePointerPaysWhatItsCountersShow()
     {
         Enter();
         var paid = ModePayment.Watch(game, () => GameDataMgr.Instance.Gold);
@@ -25,7 +25,7 @@ public sealed class DriveModeTests : IDisposable
     }
 
     [Fact]
-    public void The_car_stops_at_the_lane_edge_and_the_road_moves_a_fixed_step_a_frame()
+    public void TheCarStopsAtTheLaneEdgeAndTheRoadMovesAFixedStepAFrame()
     {
         Enter();
         var piece = Scenes.FindComponent<DriveBgSceneBehaviour>()!;
@@ -41,19 +41,24 @@ public sealed class DriveModeTests : IDisposable
     }
 
     [Fact]
-    public void A_run_left_early_pays_nothing_and_twenty_visits_leave_nothing_behind()
+    public void ARunLeftEarlyPaysNothingAndTwentyVisitsLeaveNothingBehind()
     {
         var counts = new List<(int Nodes, int Timers, int Tweens)>();
         for (var round = 0; round < 20; round++)
         {
             Enter();
             ChaseFor(frames: 300);
-            var goldBefore = GameDataMgr.Instance.Gold;
+            var paid = ModePayment.Unearned(
+                game,
+                () => GameDataMgr.Instance.Gold,
+                () => GameDataMgr.Instance.TotalIncomePerSecond
+            );
             game.Tap(Hud.mObjClose);
             game.Jump(60);
             game.Run(3);
+            game.AfterFrame = null;
             Assert.Null(FormMgr.Instance.GetFormFromStack<FormGetItem>());
-            Assert.True(GameDataMgr.Instance.Gold - goldBefore < 100 * GameDataMgr.Instance.TotalIncomePerSecond);
+            Assert.Equal(0, paid());
             counts.Add(ModePayment.Leftovers());
         }
 
@@ -63,7 +68,7 @@ public sealed class DriveModeTests : IDisposable
     }
 
     [Fact]
-    public void A_finger_right_above_the_car_turns_it_without_sliding_it()
+    public void AFingerRightAboveTheCarTurnsItWithoutSlidingIt()
     {
         Enter();
         var start = Road.mCar.Node.Position;
@@ -83,7 +88,7 @@ public sealed class DriveModeTests : IDisposable
     }
 
     [Fact]
-    public void A_bomb_in_the_last_five_seconds_ends_the_run_in_the_next_frame()
+    public void ABombInTheLastFiveSecondsEndsTheRunInTheNextFrame()
     {
         Enter();
         game.Jump(Road.mDriveConfig!.driveLastTime - 5);

@@ -3,7 +3,7 @@ namespace Ashline.Tests;
 public sealed class MazePlayTests : MazeTest
 {
     [Fact]
-    public void A_maze_is_played_to_its_prize_by_taps_across_its_levels_and_a_restart()
+    public void AMazeIsPlayedToItsPrizeByTapsAcrossItsLevelsAndARestart()
     {
         var tickets = Data.getItemCount(Ticket);
         var levels = Data.getMazeMapCount();
@@ -31,7 +31,7 @@ public sealed class MazePlayTests : MazeTest
     }
 
     [Fact]
-    public void The_deepest_maze_is_played_through_all_three_of_its_levels()
+    public void TheDeepestMazeIsPlayedThroughAllThreeOfItsLevels()
     {
         game.Quit();
         game.LoadLivedIn(55).OpenMainFrame();
@@ -48,7 +48,7 @@ public sealed class MazePlayTests : MazeTest
     }
 
     [Fact]
-    public void Giving_up_leaves_for_the_base_and_a_new_maze_asks_for_a_new_ticket()
+    public void GivingUpLeavesForTheBaseAndANewMazeAsksForANewTicket()
     {
         walker.Enter();
         game.Tap(Forms.GetFormFromStack<FormMaze>()!.Node.FindDeep("btnGiveUp")!);
@@ -62,7 +62,7 @@ public sealed class MazePlayTests : MazeTest
     }
 
     [Fact]
-    public void A_popup_that_opens_while_the_maze_is_being_left_goes_with_it()
+    public void APopupThatOpensWhileTheMazeIsBeingLeftGoesWithIt()
     {
         walker.Enter();
         var cell = Cells.First(cell => cell.mType == eMazeGridType.Item);

@@ -5,7 +5,7 @@ public sealed class MazeSceneTests : MazeTest
     public MazeSceneTests() => walker.Enter();
 
     [Fact]
-    public void A_tap_while_walking_is_queued_and_only_the_last_one_is_walked_to()
+    public void ATapWhileWalkingIsQueuedAndOnlyTheLastOneIsWalkedTo()
     {
         MazeSlotInfo? first = null;
         var last = Explore(cell =>
@@ -22,7 +22,7 @@ public sealed class MazeSceneTests : MazeTest
     }
 
     [Fact]
-    public void The_hero_halts_in_front_of_what_bars_the_way_and_its_popup_opens()
+    public void TheHeroHaltsInFrontOfWhatBarsTheWayAndItsPopupOpens()
     {
         var thing = Explore(cell => cell.mStatus == eMazeGridStatus.NoEnter && !cell.IsWall());
         walker.TapCell(SlotOf(thing));
@@ -33,7 +33,7 @@ public sealed class MazeSceneTests : MazeTest
     }
 
     [Fact]
-    public void A_found_cell_rises_in_under_half_a_second_onto_a_collider_two_levels_down()
+    public void AFoundCellRisesInUnderHalfASecondOntoAColliderTwoLevelsDown()
     {
         var hidden = Maze.SlotOf(Data.MazeMapIndex, 0)!;
         foreach (var slot in Enumerable.Range(0, 100).Select(i => Maze.SlotOf(i)).OfType<MazeSlotBehaviour>())
@@ -50,7 +50,7 @@ public sealed class MazeSceneTests : MazeTest
     }
 
     [Fact]
-    public void Every_monster_stands_within_its_cell()
+    public void EveryMonsterStandsWithinItsCell()
     {
         Maze.openAllMazeSlot();
         game.Run(1);
@@ -72,7 +72,7 @@ public sealed class MazeSceneTests : MazeTest
     }
 
     [Fact]
-    public void The_prize_is_placed_beside_the_hero_once_done_stands_upright_and_comes_back_after_a_restart()
+    public void ThePrizeIsPlacedBesideTheHeroOnceDoneStandsUprightAndComesBackAfterARestart()
     {
         walker.TapCell(SlotOf(Explore(cell => cell.mStatus == eMazeGridStatus.CanEnter)));
         game.RunUntil(() => !Maze.mIsMoving);
@@ -91,7 +91,7 @@ public sealed class MazeSceneTests : MazeTest
     }
 
     [Fact]
-    public void Expiry_takes_the_maze_its_popups_and_a_pending_warp_and_asks_for_a_new_ticket()
+    public void ExpiryTakesTheMazeItsPopupsAndAPendingWarpAndAsksForANewTicket()
     {
         var gate = Cells.First(cell =>
             cell.mType == eMazeGridType.WarpGate && Data.playerData.mDicNowMaze[Data.MazeMapIndex].ContainsValue(cell)
@@ -110,7 +110,7 @@ public sealed class MazeSceneTests : MazeTest
     }
 
     [Fact]
-    public void Entering_and_leaving_twenty_times_leaves_nothing_behind()
+    public void EnteringAndLeavingTwentyTimesLeavesNothingBehind()
     {
         LeaveByButton();
         var calm = Leftovers();

@@ -16,7 +16,7 @@ public sealed class MazeScreenTests : MazeTest
     }
 
     [Fact]
-    public void A_second_tap_on_an_answer_counts_once()
+    public void ASecondTapOnAnAnswerCountsOnce()
     {
         var talk = Focus(eMazeGridType.Dialogue);
         game.Run(0.5);
@@ -42,7 +42,7 @@ public sealed class MazeScreenTests : MazeTest
     }
 
     [Fact]
-    public void The_key_opens_every_strongbox_and_without_it_the_box_stays_shut()
+    public void TheKeyOpensEveryStrongboxAndWithoutItTheBoxStaysShut()
     {
         var box = Focus(eMazeGridType.LockBox);
         game.Run(0.5);
@@ -62,7 +62,7 @@ public sealed class MazeScreenTests : MazeTest
     }
 
     [Fact]
-    public void The_prize_is_granted_with_the_new_maze_so_neither_a_double_tap_nor_a_restart_claims_it_twice()
+    public void ThePrizeIsGrantedWithTheNewMazeSoNeitherADoubleTapNorARestartClaimsItTwice()
     {
         var config = ConfigDataManager.getMazeConfigData(Data.NowMazeID)!;
         var diamonds = Data.playerData.mDiamond;
@@ -88,7 +88,7 @@ public sealed class MazeScreenTests : MazeTest
     }
 
     [Fact]
-    public void The_map_reveals_every_cell_once_until_the_maze_is_renewed()
+    public void TheMapRevealsEveryCellOnceUntilTheMazeIsRenewed()
     {
         var screen = Forms.GetFormFromStack<FormMaze>()!;
         game.Tap(screen.mBtnMaphack);

@@ -5,8 +5,8 @@ public abstract class MazeTest : IDisposable
 {
     protected const int Ticket = 110;
 
-    protected readonly GameHarness game = new();
-    protected readonly MazeWalker walker;
+    private protected readonly GameHarness game = new();
+    private protected readonly MazeWalker walker;
 
     protected MazeTest()
     {

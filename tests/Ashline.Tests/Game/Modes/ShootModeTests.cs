@@ -11,7 +11,7 @@ public sealed class ShootModeTests : IDisposable
     static FormShoot Hud => FormMgr.Instance.GetFormFromStack<FormShoot>()!;
 
     [Fact]
-    public void A_run_aimed_by_the_pointer_pays_what_its_counters_show()
+    public void ARunAimedByThePointerPaysWhatItsCountersShow()
     {
         Enter();
         var paid = ModePayment.Watch(game, () => GameDataMgr.Instance.Exp);
@@ -25,27 +25,32 @@ public sealed class ShootModeTests : IDisposable
     }
 
     [Fact]
-    public void A_run_left_as_its_time_runs_out_pays_nothing_leaves_once_and_is_forgotten_by_the_next()
+    public void ARunLeftAsItsTimeRunsOutPaysNothingLeavesOnceAndIsForgottenByTheNext()
     {
         Enter();
         HuntFor(frames: 600);
         Assert.True(Hud.ExpCount > 0);
-        var expBefore = GameDataMgr.Instance.Exp;
+        var paid = ModePayment.Unearned(
+            game,
+            () => GameDataMgr.Instance.Exp,
+            () => GameDataMgr.Instance.TotalExpPerSecond
+        );
         game.Tap(Hud.mObjClose);
         game.Jump(60);
         game.Run(3);
+        game.AfterFrame = null;
 
         Assert.Equal(SceneType.Main, SceneMgr.Instance.mType);
         Assert.Null(FormMgr.Instance.GetFormFromStack<FormGetItem>());
         Assert.Null(FormMgr.Instance.GetFormFromStack<FormShoot>());
-        Assert.True(GameDataMgr.Instance.Exp - expBefore < 100 * GameDataMgr.Instance.TotalExpPerSecond);
+        Assert.Equal(0, paid());
 
         Enter();
         Assert.Equal((0, 0.0, 2), (Hud.Rewards.Count, Hud.ExpCount, GameDataMgr.Instance.ShootEnterTimes));
     }
 
     [Fact]
-    public void Entering_and_leaving_twenty_times_leaves_nothing_behind()
+    public void EnteringAndLeavingTwentyTimesLeavesNothingBehind()
     {
         var counts = new List<(int Nodes, int Timers, int Tweens)>();
         for (var round = 0; round < 20; round++)
@@ -62,7 +67,7 @@ public sealed class ShootModeTests : IDisposable
     }
 
     [Fact]
-    public void The_crosshair_stops_at_the_screen_edge_and_ignores_a_drag_that_began_on_the_interface()
+    public void TheCrosshairStopsAtTheScreenEdgeAndIgnoresADragThatBeganOnTheInterface()
     {
         Enter();
         game.Drag(new Vector2(540, 900), new Vector2(1070, 1900));
@@ -75,7 +80,7 @@ public sealed class ShootModeTests : IDisposable
     }
 
     [Fact]
-    public void Monsters_that_cross_together_cost_a_second_each_over_as_many_frames()
+    public void MonstersThatCrossTogetherCostASecondEachOverAsManyFrames()
     {
         Enter();
         game.RunUntil(() => Range.Monsters.Count(m => m.ActiveSelf) >= 3);
@@ -92,7 +97,7 @@ public sealed class ShootModeTests : IDisposable
     }
 
     [Fact]
-    public void The_gun_stops_in_the_frame_after_the_time_runs_out_under_a_held_finger()
+    public void TheGunStopsInTheFrameAfterTheTimeRunsOutUnderAHeldFinger()
     {
         Enter();
         Pointer.Press(new Vector2(540, 700));

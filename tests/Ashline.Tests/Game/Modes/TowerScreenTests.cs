@@ -11,7 +11,7 @@ public sealed class TowerScreenTests : IDisposable
     static Node Fight(int floor) => Tower.mListTowerItem.Single(item => item.TowerID == floor).mObjFight;
 
     [Fact]
-    public void A_floor_is_won_by_pointer_and_the_stack_slides_down_by_one_floor()
+    public void AFloorIsWonByPointerAndTheStackSlidesDownByOneFloor()
     {
         SceneMgr.GameSetting.bGMTestBtn = true;
         FormMgr.Instance.pushForm<FormTower>();
@@ -23,7 +23,11 @@ public sealed class TowerScreenTests : IDisposable
         game.Tap(FormMgr.Instance.GetTopForm()!.Node.FindDeep("btnFight")!);
         game.RunUntil(() => FormMgr.Instance.GetFormFromStack<FormFighting>() is not null, seconds: 10);
         var win = FormMgr.Instance.GetFormFromStack<FormFighting>()!.Node.FindDeep("btnWin")!;
-        game.RunUntil(() => game.CanTap(win), seconds: 10, what: Pointer.Raycast(Canvas.ScreenCentre(win))?.Path ?? "");
+        game.RunUntil(
+            () => GameHarness.CanTap(win),
+            seconds: 10,
+            what: Pointer.Raycast(Canvas.ScreenCentre(win))?.Path ?? ""
+        );
         game.Tap(win);
         game.RunUntil(() => FormMgr.Instance.GetTopForm() is FormFightingEnd, seconds: 5);
         game.Run(1);
@@ -47,13 +51,7 @@ public sealed class TowerScreenTests : IDisposable
     [InlineData(1, 1, "1", true, false)]
     [InlineData(1, 2, "2", false, true)]
     [InlineData(0, 0, "", false, true)]
-    public void Each_floor_shows_what_its_place_in_the_climb_allows(
-        int next,
-        int item,
-        string label,
-        bool fight,
-        bool cloud
-    )
+    public void EachFloorShowsWhatItsPlaceInTheClimbAllows(int next, int item, string label, bool fight, bool cloud)
     {
         var floors = ConfigDataManager.getAllTowerConfigData().Count;
         GameDataMgr.Instance.NowTowerID = next == 0 ? floors + 1 : next;
@@ -69,7 +67,7 @@ public sealed class TowerScreenTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_and_coming_back_twenty_times_releases_every_monster_film()
+    public void LeavingAndComingBackTwentyTimesReleasesEveryMonsterFilm()
     {
         var counts = new List<(int, int, int)>();
         FormTower? tower = null;

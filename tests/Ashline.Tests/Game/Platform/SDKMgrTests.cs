@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Ashline.Tests;
 
 public sealed class SDKMgrTests : IDisposable
@@ -100,6 +102,36 @@ public sealed class SDKMgrTests : IDisposable
 
         Assert.StartsWith(expected, Assert.Single(heard));
         Assert.Equal(2, Platform.Count("loadGame"));
+    }
+
+    [Fact]
+    public void ACloudLoadIsLoggedOnceByWhatHappenedAndNotByTheRecordItBrings()
+    {
+        SDKMgr.Login(null);
+        game.Step();
+        var record = GameDataMgr.Instance.GetJsonFromPlayerData();
+        Platform.Hold("loadGame");
+        SDKMgr.LoadGameData(null);
+        var before = game.LogLines.Count;
+
+        Deliver(
+            SdkMessage.LoadGame,
+            new JsonObject
+            {
+                ["code"] = 200,
+                ["msg"] = "ok",
+                ["data"] = record,
+            }.ToJsonString()
+        );
+        Assert.Single(game.Provoke(() => Deliver(SdkMessage.LoadGame, "<html>" + record)));
+
+        Assert.Equal(
+            [
+                $"LoadGameData Success: code 200 \"ok\", {record.Length} characters of data",
+                $"LoadGameData Fail: an answer of {record.Length + 6} characters that cannot be read",
+            ],
+            game.LogLines.Skip(before).Where(line => !line.Contains("Exception"))
+        );
     }
 
     [Fact]

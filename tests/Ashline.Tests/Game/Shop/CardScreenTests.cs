@@ -14,7 +14,7 @@ public sealed class CardScreenTests : ShopScreenTest
     }
 
     [Fact]
-    public void A_turned_card_takes_one_key_gives_its_reward_and_cannot_be_turned_again()
+    public void ATurnedCardTakesOneKeyGivesItsRewardAndCannotBeTurnedAgain()
     {
         Data.CardPoint = 5;
         var panel = OpenBoardWithPrize();
@@ -37,7 +37,7 @@ public sealed class CardScreenTests : ShopScreenTest
     }
 
     [Fact]
-    public void The_odds_list_shows_every_card_of_the_board_and_then_the_prize()
+    public void TheOddsListShowsEveryCardOfTheBoardAndThenThePrize()
     {
         OpenBoardWithPrize();
         var board = Data.GetCardData();
@@ -51,7 +51,7 @@ public sealed class CardScreenTests : ShopScreenTest
     }
 
     [Fact]
-    public void Keys_cost_exactly_their_price_and_a_cancelled_or_closed_offer_gives_none()
+    public void KeysCostExactlyTheirPriceAndACancelledOrClosedOfferGivesNone()
     {
         Open<FormActivity>();
         TapOn("btnBuyKey");
@@ -76,7 +76,7 @@ public sealed class CardScreenTests : ShopScreenTest
     }
 
     [Fact]
-    public void Without_a_goods_row_the_money_offer_is_hidden()
+    public void WithoutAGoodsRowTheMoneyOfferIsHidden()
     {
         Offer.exPointCostGoodsID = 999;
         var keys = OpenPopup<FormBuyKey>((Action?)null);

@@ -13,7 +13,7 @@ public sealed class OfferScreenTests : ShopScreenTest
     }
 
     [Fact]
-    public void The_last_offer_is_delivered_once_then_the_screen_closes_and_a_cancelled_one_leaves_it_open()
+    public void TheLastOfferIsDeliveredOnceThenTheScreenClosesAndACancelledOneLeavesItOpen()
     {
         Offer("ashline.offer_small");
         var form = OpenPopup<FormLimitActivity>();
@@ -34,7 +34,22 @@ public sealed class OfferScreenTests : ShopScreenTest
     }
 
     [Fact]
-    public void An_offer_for_a_product_the_store_does_not_sell_buys_nothing()
+    public void AnOfferWritesItsPriceAsTheStoreWritesTheSameProduct()
+    {
+        Offer("ashline.offer_small");
+        var form = OpenPopup<FormLimitActivity>();
+        var product = ConfigDataManager
+            .getAllInPurchaseGoodsConfigData()
+            .First(row => row.goodsID == "ashline.offer_small");
+
+        var price = ToolsMgr.GetPriceText(product.ID);
+
+        Assert.Equal("$4.99", price);
+        Assert.Contains(price, form.Node.GetAllInChildren<Text>().Select(text => text.Value));
+    }
+
+    [Fact]
+    public void AnOfferForAProductTheStoreDoesNotSellBuysNothing()
     {
         Offer("ashline.unknown");
         OpenPopup<FormLimitActivity>();

@@ -21,7 +21,7 @@ public sealed class PackScreenTests : ShopScreenTest
     }
 
     [Fact]
-    public void A_limited_pack_is_delivered_once_and_then_offered_no_more()
+    public void ALimitedPackIsDeliveredOnceAndThenOfferedNoMore()
     {
         var row = Limited[0];
         var slot = OpenLimited(row);
@@ -37,7 +37,7 @@ public sealed class PackScreenTests : ShopScreenTest
     }
 
     [Fact]
-    public void A_pack_whose_time_ran_out_on_an_open_screen_is_not_charged()
+    public void APackWhoseTimeRanOutOnAnOpenScreenIsNotCharged()
     {
         var slot = OpenLimited(Limited[0]);
         Game.Jump(Limited[0].limitTime * 60 + 5);
@@ -49,7 +49,7 @@ public sealed class PackScreenTests : ShopScreenTest
     }
 
     [Fact]
-    public void After_five_adverts_the_price_shown_is_the_price_charged_and_an_advert_closed_early_counts_for_nothing()
+    public void AfterFiveAdvertsThePriceShownIsThePriceChargedAndAnAdvertClosedEarlyCountsForNothing()
     {
         var row = Limited[0];
         var slot = OpenLimited(row);
@@ -72,7 +72,7 @@ public sealed class PackScreenTests : ShopScreenTest
     }
 
     [Fact]
-    public void The_free_daily_pack_takes_an_advert_and_stops_when_the_days_tries_are_used()
+    public void TheFreeDailyPackTakesAnAdvertAndStopsWhenTheDaysTriesAreUsed()
     {
         Data.WelfareDailyAdsTimes = 1;
         var form = Open<FormWelfare>();
@@ -96,7 +96,7 @@ public sealed class PackScreenTests : ShopScreenTest
     }
 
     [Fact]
-    public void A_cancelled_purchase_of_the_limited_popup_or_the_first_pack_gives_nothing()
+    public void ACancelledPurchaseOfTheLimitedPopupOrTheFirstPackGivesNothing()
     {
         CancelPurchases();
         var first = ConfigDataManager
@@ -117,7 +117,7 @@ public sealed class PackScreenTests : ShopScreenTest
     }
 
     [Fact]
-    public void The_first_pack_is_claimed_only_after_a_purchase_and_only_once()
+    public void TheFirstPackIsClaimedOnlyAfterAPurchaseAndOnlyOnce()
     {
         var first = ConfigDataManager
             .getAllGiftPackConfigData()
@@ -145,7 +145,7 @@ public sealed class PackScreenTests : ShopScreenTest
     }
 
     [Fact]
-    public void With_no_limited_pack_on_sale_the_screen_opens_on_todays_packs()
+    public void WithNoLimitedPackOnSaleTheScreenOpensOnTodaysPacks()
     {
         Data.CheckLimitGiftState(false);
         foreach (var pack in Data.GetAllGiftPackData())
@@ -163,7 +163,7 @@ public sealed class PackScreenTests : ShopScreenTest
     [InlineData(eGiftPackType.LimitPack)]
     [InlineData(eGiftPackType.FirstPay)]
     [InlineData(eGiftPackType.Daily)]
-    public void A_paid_pack_charges_its_goods_once_and_delivers_its_rewards_once(eGiftPackType kind)
+    public void APaidPackChargesItsGoodsOnceAndDeliversItsRewardsOnce(eGiftPackType kind)
     {
         var row = ConfigDataManager
             .getAllGiftPackConfigData()

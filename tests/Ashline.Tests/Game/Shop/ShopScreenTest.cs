@@ -11,7 +11,11 @@ public abstract class ShopScreenTest : IDisposable
 
     protected static FormMgr Forms => FormMgr.Instance;
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected T Open<T>(params object?[] args)
         where T : Form
@@ -34,7 +38,7 @@ public abstract class ShopScreenTest : IDisposable
     {
         var top = within ?? Forms.GetTopForm()!;
         var node =
-            Under(top.Node).FirstOrDefault(node => node.Name == name && Game.CanTap(node))
+            Under(top.Node).FirstOrDefault(node => node.Name == name && GameHarness.CanTap(node))
             ?? throw new InvalidOperationException($"{top} shows no {name} to tap");
         Game.Tap(node);
         Game.Run(1);
@@ -46,7 +50,7 @@ public abstract class ShopScreenTest : IDisposable
     protected void DoubleTapOn(Node node)
     {
         Assert.True(
-            Game.CanTap(node),
+            GameHarness.CanTap(node),
             $"{node} cannot be tapped: {Pointer.Raycast(Canvas.ScreenCentre(node))?.Path} at {Canvas.ScreenCentre(node)}"
         );
         Game.DoubleTap(Canvas.ScreenCentre(node));

@@ -17,12 +17,6 @@ public sealed class ShopScreenTests : IDisposable
         game.Run(1);
     }
 
-    void Tap(string name, Node? under = null)
-    {
-        game.Tap((under ?? Shop.Node).FindDeep(name)!);
-        game.Run(0.3);
-    }
-
     void OpenTab(eShopType shop)
     {
         var tab = Shop
@@ -33,7 +27,7 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_tab_opens_on_the_market_with_every_shop_and_navigation_finds_the_shop_it_means()
+    public void TheTabOpensOnTheMarketWithEveryShopAndNavigationFindsTheShopItMeans()
     {
         OpenShopTab();
 
@@ -50,7 +44,7 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
-    public void Before_the_other_shops_open_a_fresh_screen_still_has_the_recruitment_tab()
+    public void BeforeTheOtherShopsOpenAFreshScreenStillHasTheRecruitmentTab()
     {
         Data.playerData.mFightingMission = 1100;
         game.Tap(FormMgr.Instance.GetTopForm()!.Node.FindDeep("btnShop")!);
@@ -66,7 +60,7 @@ public sealed class ShopScreenTests : IDisposable
     [InlineData(3, false, 2, 0)]
     [InlineData(0, false, 0, 100)]
     [InlineData(3, true, 3, 0)]
-    public void A_single_pull_takes_a_ticket_else_diamonds_and_the_free_one_nothing(
+    public void ASinglePullTakesATicketElseDiamondsAndTheFreeOneNothing(
         int tickets,
         bool free,
         int ticketsAfter,
@@ -97,7 +91,7 @@ public sealed class ShopScreenTests : IDisposable
         Assert.False(reveal.IsShow());
     }
 
-    ShopItemSlot MarketSlot(Func<ShopItemData, bool> which)
+    static ShopItemSlot MarketSlot(Func<ShopItemData, bool> which)
     {
         var slot = Shop.mGoldPanel.mGrid.getListSlot().Cast<ShopItemSlot>().First(slot => which(slot.shopItemData!));
         return slot;
@@ -110,7 +104,7 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_discounted_good_costs_its_shown_whole_price_and_a_double_tap_buys_it_once()
+    public void ADiscountedGoodCostsItsShownWholePriceAndADoubleTapBuysItOnce()
     {
         OpenShopTab();
         var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.Ads && !good.IsFirst);
@@ -133,7 +127,7 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_weapon_good_gives_as_many_weapons_as_it_shows()
+    public void AWeaponGoodGivesAsManyWeaponsAsItShows()
     {
         OpenShopTab();
         var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.Ads && !good.IsFirst);
@@ -159,7 +153,7 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_free_gift_is_granted_once_and_the_tap_goes_no_further()
+    public void TheFreeGiftIsGrantedOnceAndTheTapGoesNoFurther()
     {
         OpenShopTab();
         var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.Ads);
@@ -178,7 +172,28 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
-    public void An_advert_good_is_granted_for_a_whole_advert_only_and_is_then_sold_out()
+    public void TheFreeGiftOfARowWithoutALimitIsFreeOnlyOnce()
+    {
+        OpenShopTab();
+        var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.Ads);
+        var row = good.GetConfigData();
+        (row.diamondPrice, row.goldPrice, row.maxBuyTimes) = (5, 0, 0);
+        (good.IsFirst, good.RemainTimes, good.GoldOrDiamond, good.Count) = (true, 0, true, 3);
+        Redraw();
+        var owned = Owned(row);
+
+        game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        game.Run(0.5);
+        Data.Diamond = 0;
+        game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        game.Run(0.5);
+
+        Assert.Equal(owned + 3, Owned(row));
+        Assert.False(good.IsFirst);
+    }
+
+    [Fact]
+    public void AnAdvertGoodIsGrantedForAWholeAdvertOnlyAndIsThenSoldOut()
     {
         OpenShopTab();
         var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.IsFirst);
@@ -201,11 +216,12 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_diamond_pack_pays_out_twice_at_first_and_a_cancelled_purchase_gives_nothing()
+    public void ADiamondPackPaysOutTwiceAtFirstAndACancelledPurchaseGivesNothing()
     {
         OpenShopTab();
         OpenTab(eShopType.DiamondShop);
         var pack = Shop.mDiamondPanel.mGrid.getListSlot()[0];
+        var once = PackDiamonds(pack.GetItemData<ShopItemData>()!);
         var diamonds = Data.Diamond;
         game.Platform.Hold("InternalPay");
 
@@ -214,26 +230,42 @@ public sealed class ShopScreenTests : IDisposable
         game.Run(0.5);
         Assert.Equal(diamonds, Data.Diamond);
 
+        // The store confirms twice: one payment, one delivery.
+        game.Tap(pack.Node.FindDeep("btnBuy")!);
+        PlatformBridge.Send(SdkMessage.PayResult, "1");
+        PlatformBridge.Send(SdkMessage.PayResult, "1");
+        game.Run(0.5);
+        Assert.Equal(diamonds + 2 * once, Data.Diamond);
+
         game.Platform.Script.Remove("InternalPay");
-        BuyAndClose();
-        var once = (Data.Diamond - diamonds) / 2;
-        BuyAndClose();
+        ClosePopups();
+        game.DoubleTap(Canvas.ScreenCentre(pack.Node.FindDeep("btnBuy")!));
+        game.Run(0.5);
 
-        Assert.True(once > 0);
         Assert.Equal(diamonds + 3 * once, Data.Diamond);
+    }
 
-        void BuyAndClose()
-        {
-            game.DoubleTap(Canvas.ScreenCentre(pack.Node.FindDeep("btnBuy")!));
-            game.Run(0.5);
-            while (FormMgr.Instance.GetTopForm() is { isPopForm: true })
-                FormMgr.Instance.PopForm();
-            game.Run(0.3);
-        }
+    /// <summary>The diamonds in a diamond shop's pack, which opens as it arrives.</summary>
+    internal static double PackDiamonds(ShopItemData good) =>
+        Diamonds((int)ConfigDataManager.getItemConfigData(good.GetConfigData().itemId)!.itemParam);
+
+    /// <summary>The diamonds of a drop group that gives nothing else.</summary>
+    internal static double Diamonds(int dropGroup)
+    {
+        var drop = Data.getAllDropItemListByID(dropGroup)!.Single();
+        Assert.Equal((eRewardType.Item, ItemIds.Diamond), (drop.ItemType, drop.ItemID));
+        return drop.ItemCount;
+    }
+
+    void ClosePopups()
+    {
+        while (FormMgr.Instance.GetTopForm() is { isPopForm: true })
+            FormMgr.Instance.PopForm();
+        game.Step();
     }
 
     [Fact]
-    public void A_ten_pull_takes_ten_tickets_grants_ten_rolls_and_reveals_them()
+    public void ATenPullTakesTenTicketsGrantsTenRollsAndRevealsThem()
     {
         OpenShopTab();
         OpenTab(eShopType.WarriorRecruitShop);
@@ -259,7 +291,7 @@ public sealed class ShopScreenTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void Tapping_the_deck_as_soon_as_it_shows_still_turns_every_card(int taps)
+    public void TappingTheDeckAsSoonAsItShowsStillTurnsEveryCard(int taps)
     {
         OpenShopTab();
         OpenTab(eShopType.WarriorRecruitShop);
@@ -285,7 +317,7 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_pull_whose_table_gives_no_row_takes_nothing()
+    public void APullWhoseTableGivesNoRowTakesNothing()
     {
         OpenShopTab();
         OpenTab(eShopType.WarriorRecruitShop);
@@ -306,7 +338,7 @@ public sealed class ShopScreenTests : IDisposable
     [Theory]
     [InlineData(200, 0.9f, 1800, "90%")]
     [InlineData(150, 1f, 1500, null)]
-    public void The_ten_pull_costs_ten_single_pulls_discounted_to_the_nearest_diamond(
+    public void TheTenPullCostsTenSinglePullsDiscountedToTheNearestDiamond(
         double price,
         float discount,
         int ten,
@@ -332,7 +364,7 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
-    public void Turning_one_by_one_waits_for_an_orange_card_and_then_turns_the_rest()
+    public void TurningOneByOneWaitsForAnOrangeCardAndThenTurnsTheRest()
     {
         OpenShopTab();
         OpenTab(eShopType.WarriorRecruitShop);
@@ -365,19 +397,17 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_weighted_draw_at_the_very_top_still_gives_a_row()
+    public void AWeightedDrawAtTheVeryTopStillGivesARow()
     {
         List<ShopItemConfigData> rows = [new() { id = 1, weight = 3 }, new() { id = 2, weight = 1 }, new() { id = 3 }];
+        float[] fractions = [0f, 0.74f, 0.75f, 1f];
 
-        Assert.Equal(
-            [1, 1, 2, 2],
-            new[] { 0f, 0.74f, 0.75f, 1f }.Select(fraction => ShopWarriorRecruitPanel.PickRow(rows, fraction)!.id)
-        );
+        Assert.Equal([1, 1, 2, 2], fractions.Select(fraction => ShopWarriorRecruitPanel.PickRow(rows, fraction)!.id));
         Assert.Null(ShopWarriorRecruitPanel.PickRow([rows[2]], 0.5f));
     }
 
     [Fact]
-    public void An_airdrop_gives_its_supplies_at_once_and_the_fifth_is_counted_only_with_its_crate()
+    public void AnAirdropGivesItsSuppliesAtOnceAndTheFifthIsCountedOnlyWithItsCrate()
     {
         OpenShopTab();
         OpenTab(eShopType.PropShop);
@@ -388,7 +418,7 @@ public sealed class ShopScreenTests : IDisposable
         game.Tap(Shop.Node.FindDeep("btnWatch")!);
         game.Run(0.5);
         Assert.Equal(4, Data.RecruitEquipCount);
-        Assert.True(Data.Diamond > diamonds);
+        Assert.Equal(diamonds + Diamonds(Supply().itemId), Data.Diamond);
         Assert.InRange((Data.PropShopCountDown - TimeHandler.Now).TotalSeconds, 100, 120);
         Assert.False(Shop.mEquipRecruitPanel.mAdsBtn.Interactable);
 
@@ -408,7 +438,7 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
-    public void Midnight_passes_on_every_open_page()
+    public void MidnightPassesOnEveryOpenPage()
     {
         game.Now = game.Now.Date.AddDays(1).AddSeconds(-20);
         OpenShopTab();
@@ -429,6 +459,10 @@ public sealed class ShopScreenTests : IDisposable
         game.Run(0.2);
         Assert.True(Shop.mDiamondPanel.mDailyWelfare.mObjBuyBtn.ActiveSelf);
     }
+
+    /// <summary>What the airdrop gives for each advert but the crate's.</summary>
+    internal static ShopItemConfigData Supply() =>
+        Data.DictShoptypeItemdata[(int)eShopType.PropShop][1].GetConfigData();
 
     static double Owned(ShopItemConfigData row) =>
         (eRewardType)row.ShopItemType == eRewardType.Armor

@@ -1,5 +1,3 @@
-using Ashline.Desktop;
-
 namespace Ashline.Tests;
 
 /// <summary>The shop against the program's own store and advert screens, answered by pointer.</summary>
@@ -40,10 +38,11 @@ public sealed class ShopServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_pack_is_paid_for_only_when_the_store_confirms()
+    public void APackIsPaidForOnlyWhenTheStoreConfirms()
     {
         OpenTab(eShopType.DiamondShop);
-        var buy = Shop.mDiamondPanel.mGrid.getListSlot()[0].Node.FindDeep("btnBuy")!;
+        var pack = Shop.mDiamondPanel.mGrid.getListSlot()[0];
+        var buy = pack.Node.FindDeep("btnBuy")!;
         var diamonds = Data.Diamond;
 
         game.Tap(buy);
@@ -52,11 +51,11 @@ public sealed class ShopServiceTests : IDisposable
 
         game.Tap(buy);
         Answer<PurchaseScreen>("btnConfirm");
-        Assert.True(Data.Diamond > diamonds);
+        Assert.Equal(diamonds + 2 * ShopScreenTests.PackDiamonds(pack.GetItemData<ShopItemData>()!), Data.Diamond);
     }
 
     [Fact]
-    public void An_airdrop_closed_early_gives_nothing_and_one_watched_through_pays()
+    public void AnAirdropClosedEarlyGivesNothingAndOneWatchedThroughPays()
     {
         OpenTab(eShopType.PropShop);
         (Data.RecruitEquipCount, Data.PropShopCountDown) = (1, TimeHandler.Now);
@@ -71,6 +70,6 @@ public sealed class ShopServiceTests : IDisposable
         if (Scenes.FindComponent<AdvertScreen>() is { IsOpen: true })
             Answer<AdvertScreen>("btnClose");
         Assert.Equal(2, Data.RecruitEquipCount);
-        Assert.True(Data.Diamond > diamonds);
+        Assert.Equal(diamonds + ShopScreenTests.Diamonds(ShopScreenTests.Supply().itemId), Data.Diamond);
     }
 }

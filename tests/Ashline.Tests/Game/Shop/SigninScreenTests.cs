@@ -3,7 +3,7 @@ namespace Ashline.Tests;
 public sealed class SigninScreenTests : ShopScreenTest
 {
     [Fact]
-    public void A_reached_day_is_given_once_a_day_ahead_not_at_all_and_midnight_opens_the_next()
+    public void AReachedDayIsGivenOnceADayAheadNotAtAllAndMidnightOpensTheNext()
     {
         Data.playerData.nTotalSigninDays = 1;
         Data.playerData.dicSigninRewardData.Clear();

@@ -6,7 +6,7 @@ public sealed class TaskScreenTests : ShopScreenTest
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void A_double_tap_on_a_claim_gives_the_reward_once_and_the_row_moves_to_the_end(int tab)
+    public void ADoubleTapOnAClaimGivesTheRewardOnceAndTheRowMovesToTheEnd(int tab)
     {
         Data.AddDailyTaskProgress(DailyTaskType.MissionPass, 10);
         var form = Open<FormTask>();
@@ -25,18 +25,22 @@ public sealed class TaskScreenTests : ShopScreenTest
             _ => form.panelAchievement.mGrid,
         };
         var row = grid.getListSlot()[0];
-        var reward = RewardOf(row);
+        var (reward, claimed) = (RewardOf(row), IdOf(row));
         var before = Holdings();
 
         DoubleTapOn(row.Node.FindDeep("btnClaim")!);
         Game.Run(1);
 
         Assert.Equal(Gain(reward), Change(before));
-        Assert.NotEqual(reward, RewardOf(grid.getListSlot()[0]));
+        var rows = grid.getListSlot().Select(IdOf).ToList();
+        if (tab == 2)
+            Assert.Equal((0, 1), (rows.Count(id => id == claimed), rows.Count(id => id == NextInChain(claimed))));
+        else
+            Assert.Equal((claimed, 1), (rows[^1], rows.Count(id => id == claimed)));
     }
 
     [Fact]
-    public void A_chest_opens_once_and_only_when_the_bar_has_reached_it()
+    public void AChestOpensOnceAndOnlyWhenTheBarHasReachedIt()
     {
         var chests = ConfigDataManager.getAllLivenessConfigData();
         Data.Liveness = chests[0].liveness - 0.1;
@@ -56,6 +60,23 @@ public sealed class TaskScreenTests : ShopScreenTest
         Assert.Equal(Gain(chests[0].reward), Change(before));
         Assert.True(box.goOpened.ActiveSelf);
     }
+
+    /// <summary>The achievement that follows one in its chain, which takes its row once it is claimed.</summary>
+    static int NextInChain(int achievement)
+    {
+        var all = ConfigDataManager.getAllAchievementConfigData();
+        var type = all.Single(row => row.ID == achievement).type;
+        return all.SkipWhile(row => row.ID != achievement).Skip(1).First(row => row.type == type).ID;
+    }
+
+    static int IdOf(UIItemSlot row) =>
+        row switch
+        {
+            AccountRewardItemSlot main => main.rewardData!.mConfig.accountID,
+            DailyTaskSlot daily => daily.mTaskData!.mConfig.ID,
+            AchievementSlot achievement => achievement.mTaskData!.mConfig.ID,
+            _ => 0,
+        };
 
     static double[][] RewardOf(UIItemSlot row) =>
         row switch

@@ -11,7 +11,7 @@ public sealed class TrackScreenTests : ShopScreenTest
             .First(slot => slot.GetItemData<SurvivalJourneyRewardData>()!.mConfig.id == id);
 
     [Fact]
-    public void Each_reward_of_a_reached_level_is_given_once_and_the_pass_one_only_with_the_pass()
+    public void EachRewardOfAReachedLevelIsGivenOnceAndThePassOneOnlyWithThePass()
     {
         Data.SurvivalPoint = Level(3).survivalPointNeed;
         var view = Open<FormBattlepass>().view;
@@ -34,7 +34,7 @@ public sealed class TrackScreenTests : ShopScreenTest
     }
 
     [Fact]
-    public void A_pass_bought_on_the_activity_page_unlocks_its_rows_and_a_cancelled_one_changes_nothing()
+    public void APassBoughtOnTheActivityPageUnlocksItsRowsAndACancelledOneChangesNothing()
     {
         var activity = Open<FormActivity>();
         TapOn("str_activity_tab_track");
@@ -58,7 +58,7 @@ public sealed class TrackScreenTests : ShopScreenTest
     }
 
     [Fact]
-    public void A_season_ending_on_an_open_screen_starts_the_next_one_once()
+    public void ASeasonEndingOnAnOpenScreenStartsTheNextOneOnce()
     {
         var end = Game.Now.AddSeconds(1.5);
         (Data.playerData.dtBattlepass, Data.SurvivalPoint, Data.playerData.bHaveBattlePass) = (end, 400, true);
@@ -74,7 +74,7 @@ public sealed class TrackScreenTests : ShopScreenTest
     }
 
     [Fact]
-    public void Extra_points_cost_their_diamonds_and_an_advert_closed_early_gives_none()
+    public void ExtraPointsCostTheirDiamondsAndAnAdvertClosedEarlyGivesNone()
     {
         Open<FormBattlepass>();
         TapOn("btnAddPoints");
@@ -96,7 +96,7 @@ public sealed class TrackScreenTests : ShopScreenTest
     [InlineData(0, "1", "0/200")]
     [InlineData(250.7, "2", "50/200")]
     [InlineData(6000, "29", "200/200")]
-    public void The_header_shows_the_level_reached_and_the_way_to_the_next(double points, string lv, string progress)
+    public void TheHeaderShowsTheLevelReachedAndTheWayToTheNext(double points, string lv, string progress)
     {
         Data.SurvivalPoint = points;
         var view = Open<FormBattlepass>().view;
@@ -110,11 +110,7 @@ public sealed class TrackScreenTests : ShopScreenTest
     [InlineData(300, true, false)]
     [InlineData(499.5, false, true)]
     [InlineData(500, false, false)]
-    public void A_level_is_marked_as_close_or_just_reached_within_a_hundred_points(
-        double points,
-        bool close,
-        bool reached
-    )
+    public void ALevelIsMarkedAsCloseOrJustReachedWithinAHundredPoints(double points, bool close, bool reached)
     {
         Data.SurvivalPoint = points;
         var row = Row(Open<FormBattlepass>().view, 3);

@@ -3,7 +3,7 @@ namespace Ashline.Tests;
 public sealed class VipScreenTests : ShopScreenTest
 {
     [Fact]
-    public void Membership_is_paid_once_and_its_gift_given_once_a_day()
+    public void MembershipIsPaidOnceAndItsGiftGivenOnceADay()
     {
         CancelPurchases();
         var form = OpenPopup<FormVIP>(0, null);
@@ -28,7 +28,7 @@ public sealed class VipScreenTests : ShopScreenTest
 
     // The perks are the rows other than the membership's, in table order: rows 1, 3, 4, 5...
     [Fact]
-    public void A_perk_shows_its_amount_as_a_bonus_or_a_share_and_nothing_when_it_has_none()
+    public void APerkShowsItsAmountAsABonusOrAShareAndNothingWhenItHasNone()
     {
         (int Row, double Times)[] perks = [(1, 0), (3, 0.2), (5, 2)];
         foreach (var (row, times) in perks)

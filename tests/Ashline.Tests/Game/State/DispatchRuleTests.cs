@@ -40,6 +40,19 @@ public sealed class DispatchRuleTests : RulesTest
     }
 
     [Fact]
+    public void ErrandsOfOneKindOnTheBoardTakeDifferentNamesWhileTheKindHasEnough()
+    {
+        ConfigDataManager.getAllDispatchConfigData()[0].name = ["first", "second", "third"];
+
+        for (var round = 0; round < 20; round++)
+        {
+            Data.RefreshDispatchData_AllIdle();
+            var names = Data.GetCurDispatchDatas().Values.Select(task => task.strName).ToList();
+            Assert.Equal(names.Count, names.Distinct().Count());
+        }
+    }
+
+    [Fact]
     public void ARefreshKeepsTheTasksUnderWay()
     {
         Data.DoDispatch(1, [Green]);

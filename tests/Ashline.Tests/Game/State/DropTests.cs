@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Ashline.Tests;
 
 public sealed class DropTests : RulesTest
@@ -19,6 +21,60 @@ public sealed class DropTests : RulesTest
             double expected = Rolls * drop.dropProp;
             Assert.Equal(expected, hits[drop.ItemIndex], 4 * Math.Sqrt(expected * (1 - drop.dropProp)));
         }
+    }
+
+    [Fact]
+    public void AnyWeightsAreRolledAsOftenAsTheirShownOdds()
+    {
+        const int rolls = 20_000;
+        Gen.Select(Gen.Int[1, 100].Array[2, 5], Gen.Int)
+            .Sample(
+                (weights, seed) =>
+                {
+                    Rows([.. weights.Select(weight => $"1;1;1,{weight},1,1")]);
+                    Rng.Seed(seed);
+
+                    var hits = Enumerable.Range(0, rolls).CountBy(_ => Roll().Single().ItemIndex).ToDictionary();
+
+                    foreach (var drop in Data.getAllDropItemListByID(Group)!)
+                    {
+                        Assert.Equal(weights[drop.ItemIndex] / (double)weights.Sum(), drop.dropProp, 1e-6);
+                        double expected = rolls * drop.dropProp;
+                        var spread = 5 * Math.Sqrt(expected * (1 - drop.dropProp)) + 1;
+                        Assert.Equal(expected, hits.GetValueOrDefault(drop.ItemIndex), spread);
+                    }
+                },
+                iter: 25,
+                threads: 1
+            );
+    }
+
+    [Fact]
+    public void EveryPickGivesARowUntilTheRowsThatMayNotRepeatRunOut()
+    {
+        var row = Gen.Select(Gen.Int[0, 5], Gen.Bool);
+        Gen.Select(row.Array[1, 5], Gen.Int[0, 6], Gen.Int)
+            .Sample(
+                (rows, picks, seed) =>
+                {
+                    Rows([.. rows.Select(each => $"1;1;1,{each.Item1},{picks},{(each.Item2 ? 1 : 0)}")]);
+                    Rng.Seed(seed);
+
+                    var given = Data.getDropItemListByID(Group)?.Select(drop => drop.ItemIndex).ToList() ?? [];
+
+                    var repeats = rows.Any(each => each.Item2);
+                    Assert.Equal(repeats ? picks : Math.Min(picks, rows.Length), given.Count);
+                    Assert.All(
+                        given.CountBy(index => index),
+                        hit => Assert.True(rows[hit.Key].Item2 || hit.Value == 1)
+                    );
+                    var weightless = rows.Index().FirstOrDefault(each => each.Item.Item1 == 0);
+                    if (given.Count > 0 && weightless.Item.Item2)
+                        Assert.All(given, index => Assert.Equal(weightless.Index, index));
+                },
+                iter: 300,
+                threads: 1
+            );
     }
 
     [Fact]

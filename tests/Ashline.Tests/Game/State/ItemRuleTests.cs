@@ -107,6 +107,26 @@ public sealed class ItemRuleTests : RulesTest
         Assert.Equal(21, Data.Diamond);
     }
 
+    // The reward popup grants a box's drops: a hero as one hero's worth of fragments, a leading buff into the maze.
+    [Theory]
+    [InlineData("4,40003;1;1")]
+    [InlineData("6,9;1;3")]
+    public void ABoxThatOpensAtOnceGrantsThroughTheRewardPopup(string drop)
+    {
+        ConfigDataManager.ReplaceCsv<BuffConfigData>("BuffID,BuffType,BuffParam\n9,5001,0.25");
+        ConfigDataManager.ReplaceCsv<DropGroupConfigData>(
+            $"dropIndex,dropGroupID,dropType,drops,weight,dropCount,allowRepeat,IsOpenDirect\n1,2,{drop},100,1,1,1"
+        );
+        Data.InitDropGroupDic();
+
+        Data.ModifyItem(302, 1);
+
+        Assert.IsType<FormGetItem>(FormMgr.Instance.GetTopForm());
+        Assert.False(Data.DicWarriorData.ContainsKey(Blue));
+        var hero = drop.StartsWith('4');
+        Assert.Equal((hero ? 10 : 0, hero ? 0 : 3f), (Data.getItemCount(30003), Data.getMazeBuffEffValue(5001)));
+    }
+
     [Fact]
     public void RewardsOfEveryKindReachTheRecord()
     {

@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Ashline.Tests;
 
 public sealed class MazeRuleTests : RulesTest
@@ -21,23 +23,27 @@ public sealed class MazeRuleTests : RulesTest
 
     static IEnumerable<MazeSlotInfo> Cells => Data.playerData.mDicNowMaze.Values.SelectMany(map => map.Values);
 
-    [Theory]
-    [InlineData(4, 4)]
-    [InlineData(5, 5)]
-    [InlineData(9, 6)]
-    public void EveryMazeIsATreeThatCanBeFinished(int width, int height)
+    [Fact]
+    public void EveryMazeIsATreeThatCanBeFinished()
     {
-        ConfigDataManager.ReplaceCsv<MazeConfigData>(Columns + $"1,3,{width},{height},0.5,1;3;2,3;4,4;2,5;6");
-        for (int seed = 0; seed < 300; seed++)
-        {
-            Rng.Seed(seed);
-            Assert.True(Data.RefreshMazeMap());
+        Gen.Select(Gen.Int[4, 11], Gen.Int[4, 11], Gen.Int[0, 10], Gen.Int)
+            .Sample(
+                (width, height, tenths, seed) =>
+                {
+                    ConfigDataManager.ReplaceCsv<MazeConfigData>(
+                        Columns + $"1,3,{width},{height},{tenths / 10.0},1;3;2,3;4,4;2,5;6"
+                    );
+                    Rng.Seed(seed);
+                    Assert.True(Data.RefreshMazeMap());
 
-            foreach (var map in Data.playerData.mDicNowMaze.Values)
-                AssertIsTree(map, width * height);
-            AssertCanBeFinished(Data, seed);
-            Assert.Equal(2 * (5 + 7) + 20, Data.getAllMazeProgress());
-        }
+                    foreach (var map in Data.playerData.mDicNowMaze.Values)
+                        AssertIsTree(map, width * height);
+                    AssertCanBeFinished(Data, seed);
+                    Assert.Equal(2 * (5 + 7) + 20, Data.getAllMazeProgress());
+                },
+                iter: 900,
+                threads: 1
+            );
     }
 
     [Fact]

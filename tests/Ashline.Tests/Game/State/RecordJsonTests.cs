@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Ashline.Tests;
@@ -16,7 +17,6 @@ public sealed class RecordJsonTests
         var record = (PlayerData)Filled(typeof(PlayerData));
         record.dtFirstPay = DateTime.SpecifyKind(DateTime.MinValue, DateTimeKind.Local);
         record.dtBattlepass = DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Local);
-        record.mExp = double.PositiveInfinity;
         record.dicTechData.RemoveAt(0);
         record.dicTechData[-5] = 1;
         var path = Path.Combine(game.DataFolder, "record");
@@ -25,6 +25,26 @@ public sealed class RecordJsonTests
 
         Assert.Equal(Leaves(record), Leaves(RecordFile.Read<PlayerData>(path)));
         Assert.Equal(Leaves(record), Leaves(Parse(RecordJson.Write(record))));
+    }
+
+    [Fact]
+    public void AnAmountThatIsNoNumberReadsAsNoneAndTheRestAsItWas()
+    {
+        var edited = Parse(
+            """
+            {"mGold":"NaN","mExp":"Infinity","mRecruitTicket":1e400,"mMazeProcess":"-Infinity","mDiamond":3,
+             "mDicOwnItem":{"9":"NaN","10":4}}
+            """
+        );
+        var overflowed = RecordJson.Write(new PlayerData { mExp = double.PositiveInfinity });
+
+        Assert.Equal(
+            (0, 0, 0, 0, 3),
+            (edited.mGold, edited.mExp, edited.mRecruitTicket, edited.mMazeProcess, edited.mDiamond)
+        );
+        Assert.Equal([new(9, 0), new(10, 4)], edited.mDicOwnItem);
+        Assert.Equal(0, Parse(overflowed).mExp);
+        Assert.Throws<JsonException>(() => Parse("""{"mGold":"12"}"""));
     }
 
     [Fact]
@@ -64,11 +84,11 @@ public sealed class RecordJsonTests
     static PlayerData Parse(string json) => RecordJson.Read<PlayerData>(Encoding.UTF8.GetBytes(json));
 
     /// <summary>All instance fields, property-backing ones too, so that one added later is checked as well.</summary>
-    static IEnumerable<FieldInfo> Fields(Type type) =>
+    internal static IEnumerable<FieldInfo> Fields(Type type) =>
         type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             .Where(field => field.IsPublic || field.Name.EndsWith("BackingField"));
 
-    static List<string> Leaves(object? value, string path = "") =>
+    internal static List<string> Leaves(object? value, string path = "") =>
         value switch
         {
             DateTime date => [$"{path}={date.Ticks}"],
@@ -91,6 +111,8 @@ public sealed class RecordJsonTests
             return $"名字 \"{number}\"\n";
         if (type == typeof(DateTime))
             return GameHarness.DefaultStart.AddTicks(number);
+        if (type == typeof(JsonElement))
+            return JsonElement.Parse($$"""{"kept":[{{number}},"{{number}}"]}""");
         if (type.IsPrimitive)
             return Convert.ChangeType(number + 1 / 3.0, type);
         if (type.IsArray)

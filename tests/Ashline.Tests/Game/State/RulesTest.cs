@@ -14,7 +14,6 @@ public abstract class RulesTest : IDisposable
 
     static readonly Type[] Screens =
     [
-        typeof(FormGetItem),
         typeof(FormGetItemTips),
         typeof(FormGetWarrior),
         typeof(FormTechUnlock),
@@ -26,6 +25,7 @@ public abstract class RulesTest : IDisposable
         Game = new GameHarness().LoadGameScene();
         SmallTables.Install();
         // Screens would want art and text for these rows, so the fixture notes the popups and plays their part.
+        // The reward popup is left real: what it grants is what a player gets.
         foreach (var form in Screens)
             Resources.Override("Prefab/Form/" + form.Name, null);
         FormMgr.Instance.PopupRequested += OnPopup;
@@ -34,7 +34,10 @@ public abstract class RulesTest : IDisposable
 
     protected GameHarness Game { get; }
 
-    /// <summary>The first parameter of each popup that the rules have asked for.</summary>
+    /// <summary>
+    /// The first parameter of each popup that the rules have opened. Rewards asked for while the reward popup is open
+    /// are granted and wait in it, so they are not listed.
+    /// </summary>
     protected List<object?> Popups { get; } = [];
 
     protected static GameDataMgr Data => GameDataMgr.Instance;
@@ -61,11 +64,6 @@ public abstract class RulesTest : IDisposable
     void OnPopup(Type form, object?[] param)
     {
         Popups.Add(param[0]);
-        if (form != typeof(FormGetItem))
-            return;
-
-        foreach (var (type, id, count) in (List<(eRewardType, int, double)>)param[0]!)
-            Data.GetReward(type, id, count);
     }
 
     sealed class Listener : Form;

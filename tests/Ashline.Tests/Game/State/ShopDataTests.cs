@@ -24,7 +24,7 @@ public sealed class ShopDataTests : RulesTest
         Assert.Equal(TimeHandler.Now.AddDays(1), Data.DictShoptypeRefresh[Gold].refreshTime);
         Assert.True(Data.DailyDiamondBuy);
         foreach (var price in new[] { 10, 20, 50, 50 })
-            Assert.Equal((price, true), (shops.getRefreshCost(Gold), shops.Refresh(Gold, true)));
+            Assert.Equal((price, true), (ShopData.getRefreshCost(Gold), shops.Refresh(Gold, true)));
     }
 
     [Theory]
@@ -90,18 +90,17 @@ public sealed class ShopDataTests : RulesTest
             ConfigDataManager.getAllEquipConfigData()[0],
             ConfigDataManager.getAllArmorConfigData()[0]
         );
-        var factory = Data.shopData.factory;
 
-        factory.MakeShopItem((int)eRewardType.Equip, weapon.equipID)!.AddItem(3);
-        factory.MakeShopItem((int)eRewardType.Armor, armour.armorID)!.AddItem(4);
-        factory.MakeShopItem((int)eRewardType.Item, (int)eItemType.Diamond)!.AddItem(5);
+        ItemFactory.MakeShopItem((int)eRewardType.Equip, weapon.equipID)!.AddItem(3);
+        ItemFactory.MakeShopItem((int)eRewardType.Armor, armour.armorID)!.AddItem(4);
+        ItemFactory.MakeShopItem((int)eRewardType.Item, (int)eItemType.Diamond)!.AddItem(5);
 
         Assert.Equal(
             (3, 4, 5),
             (Data.playerData.mListOwnEquip.Count, Data.playerData.mListOwnArmor.Count, Data.Diamond)
         );
-        Assert.Null(factory.MakeShopItem((int)eRewardType.Warrior, 40001));
-        Assert.Null(factory.MakeShopItem((int)eRewardType.Item, -1));
+        Assert.Null(ItemFactory.MakeShopItem((int)eRewardType.Warrior, 40001));
+        Assert.Null(ItemFactory.MakeShopItem((int)eRewardType.Item, -1));
     }
 
     static ShopData Open(params string[] rows)

@@ -5,7 +5,7 @@ public sealed class UnlockCheckTests : RulesTest
     public UnlockCheckTests() => Resources.Override("Prefab/Form/" + nameof(FormFuncUnlock), null);
 
     [Fact]
-    public void A_passed_group_opens_its_feature_once_and_tells_the_base_map()
+    public void APassedGroupOpensItsFeatureOnceAndTellsTheBaseMap()
     {
         var redraws = Hear(GameEvent.UPDATE_FORM_MAINGAME);
         ReachGroup(2);
@@ -23,7 +23,7 @@ public sealed class UnlockCheckTests : RulesTest
     }
 
     [Fact]
-    public void A_feature_that_sells_stays_shut_while_purchases_are_hidden()
+    public void AFeatureThatSellsStaysShutWhilePurchasesAreHidden()
     {
         ConfigDataManager.ReplaceCsv<MissionGroupConfigData>("groupID,missionIDs,unlockFunc\n1,1,16\n2,2,0");
         SceneMgr.GameSetting.bHaveInpurchase = false;

@@ -31,7 +31,7 @@ public sealed class AdvertHelperTests : IDisposable
     [InlineData(true, "", "vip")]
     [InlineData(false, "heroID_40003", "heroID_40003")]
     [InlineData(true, "heroID_40003", "heroID_40003_vip")]
-    public void A_watched_advert_is_reported_before_and_after_its_reward(bool vip, string param, string label)
+    public void AWatchedAdvertIsReportedBeforeAndAfterItsReward(bool vip, string param, string label)
     {
         if (vip)
             Data.BuyVip();
@@ -48,7 +48,7 @@ public sealed class AdvertHelperTests : IDisposable
     }
 
     [Fact]
-    public void An_advert_that_is_not_ready_is_only_reported_as_asked_for()
+    public void AnAdvertThatIsNotReadyIsOnlyReportedAsAskedFor()
     {
         PlatformBridge.Send(SdkMessage.VideoLoadFailed);
         game.Step();

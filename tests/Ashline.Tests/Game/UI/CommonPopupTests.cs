@@ -10,7 +10,7 @@ public sealed class CommonPopupTests : IDisposable
     [InlineData("btnCancel", "first")]
     [InlineData("btnOK", "second")]
     [InlineData("btnClose", "")]
-    public void The_dialog_closes_and_runs_only_the_chosen_action(string button, string expected)
+    public void TheDialogClosesAndRunsOnlyTheChosenAction(string button, string expected)
     {
         var ran = "";
         ToolsMgr.ShowDialog("Sure?", () => ran += "first", () => ran += "second");
@@ -24,7 +24,7 @@ public sealed class CommonPopupTests : IDisposable
     }
 
     [Fact]
-    public void A_dialog_opened_again_while_it_closes_stays_open()
+    public void ADialogOpenedAgainWhileItClosesStaysOpen()
     {
         ToolsMgr.ShowDialog("One", null, null);
         game.Run(0.5);
@@ -36,7 +36,7 @@ public sealed class CommonPopupTests : IDisposable
     }
 
     [Fact]
-    public void Five_tips_float_in_order_block_nothing_and_the_rest_are_dropped()
+    public void FiveTipsFloatInOrderBlockNothingAndTheRestAreDropped()
     {
         for (var i = 1; i <= 7; i++)
             ToolsMgr.ShowTips($"{i}");
@@ -54,7 +54,64 @@ public sealed class CommonPopupTests : IDisposable
     }
 
     [Fact]
-    public void A_full_screen_closes_and_opens_by_pointer()
+    public void TipsAskedForAgainAndAgainStackWithoutCoveringEachOther()
+    {
+        string[] tips = ["Not enough energy", "Not enough energy", "This skill is not ready yet", "Saved", "Saved"];
+        foreach (var tip in tips)
+        {
+            ToolsMgr.ShowTips(tip);
+            game.Step();
+        }
+        var overlay = Scenes.FindComponent<FormTipMsg>()!;
+        var (most, settled) = (0, 0.0);
+        game.AfterFrame = () =>
+        {
+            var bands = overlay.Node.GetAllInChildren<TipsMsgItem>().Select(tip => OnScreen(tip.Node)).ToList();
+            // A tip makes room for a newer one below it within a few frames.
+            settled = bands.Count > most ? 0 : settled + Time.UnscaledDelta;
+            most = Math.Max(most, bands.Count);
+            if (settled < 0.1)
+                return;
+            foreach (var (i, band) in bands.Index())
+                Assert.DoesNotContain(bands.Skip(i + 1), other => band.Y < other.YMax && other.Y < band.YMax);
+        };
+        game.Run(5);
+
+        Assert.True(most >= 3, $"at most {most} tips were up at once");
+        Assert.False(overlay.IsShow());
+    }
+
+    [Fact]
+    public void NoTipOfTheFightStaysOverItsResults()
+    {
+        game.LoadRecord();
+        var skirmish = new Skirmish(game);
+        skirmish.Wave(0, (skirmish.Kind(), 1)).Start(40001);
+        game.Run(1);
+        foreach (var monster in Skirmish.Fight.LivingMonsters().ToList())
+            monster.beHint(1e9, false, true, eBeHitAniType.Null);
+        for (var i = 0; i < 5; i++)
+            ToolsMgr.ShowTips("Not enough energy");
+        var overlay = Scenes.FindComponent<FormTipMsg>()!;
+
+        game.RunUntil(() => FormMgr.Instance.GetTopForm() is FormFightingEnd);
+        game.Step();
+
+        Assert.Empty(overlay.Node.GetAllInChildren<TipsMsgItem>());
+        Assert.False(overlay.IsShow());
+        ToolsMgr.ShowTips("Rewards are in your storage");
+        game.Run(0.5);
+        Assert.Single(overlay.Node.GetAllInChildren<TipsMsgItem>());
+    }
+
+    static RectF OnScreen(Node node)
+    {
+        var (box, toScreen) = (node.Rect.Bounds, Canvas.LocalToScreen(node));
+        return RectF.FromCorners(Vector2.Transform(box.Min, toScreen), Vector2.Transform(box.Max, toScreen));
+    }
+
+    [Fact]
+    public void AFullScreenClosesAndOpensByPointer()
     {
         var gallery = KitGallery.Open();
         TapOnTop("btnClose");
@@ -72,13 +129,13 @@ public sealed class CommonPopupTests : IDisposable
     }
 
     [Fact]
-    public void A_popup_opens_scrolls_and_closes_by_pointer_and_costs_nothing_at_rest()
+    public void APopupOpensScrollsAndClosesByPointerAndCostsNothingAtRest()
     {
         var gallery = KitGallery.Open();
         game.Tap(gallery.btnItems);
         game.Run(4);
         var scroll = FormMgr.Instance.GetFormFromStack<FormGalleryItems>()!.grid.scrollRect!;
-        Assert.False(game.CanTap(gallery.btnRows.Node));
+        Assert.False(GameHarness.CanTap(gallery.btnRows.Node));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(3);

@@ -18,7 +18,7 @@ public sealed class FormMgrTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_full_form_covers_the_one_beneath_until_it_closes()
+    public void AFullFormCoversTheOneBeneathUntilItCloses()
     {
         Forms.pushForm<Home>(1);
         Forms.pushForm<Second>()!.OnClickClose();
@@ -27,7 +27,7 @@ public sealed class FormMgrTests : IDisposable
     }
 
     [Fact]
-    public void Opening_a_form_that_is_lower_in_the_stack_closes_those_above_it()
+    public void OpeningAFormThatIsLowerInTheStackClosesThoseAboveIt()
     {
         Forms.pushForm<Home>();
         Forms.pushForm<Second>();
@@ -40,7 +40,7 @@ public sealed class FormMgrTests : IDisposable
     }
 
     [Fact]
-    public void A_full_form_closes_the_popup_on_top_and_leaves_the_screen_beneath_shown()
+    public void AFullFormClosesThePopupOnTopAndLeavesTheScreenBeneathShown()
     {
         var home = Forms.pushForm<Home>()!;
         Forms.pushPopForm<Popup>();
@@ -52,7 +52,7 @@ public sealed class FormMgrTests : IDisposable
     }
 
     [Fact]
-    public void A_popup_reopens_and_closes_in_its_place()
+    public void APopupReopensAndClosesInItsPlace()
     {
         Forms.pushPopForm<Popup>(1);
         var other = Forms.pushPopForm<Other>();
@@ -63,7 +63,7 @@ public sealed class FormMgrTests : IDisposable
     }
 
     [Fact]
-    public void Events_run_up_the_stack_through_children_and_reach_a_form_opened_on_the_way()
+    public void EventsRunUpTheStackThroughChildrenAndReachAFormOpenedOnTheWay()
     {
         var home = Forms.pushForm<Home>()!;
         home.mListChildForm.Add(Forms.GetFreeInCache("Form/Other")!);
@@ -76,7 +76,7 @@ public sealed class FormMgrTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_template_changes_nothing_and_tips_stay_above_new_forms()
+    public void AMissingTemplateChangesNothingAndTipsStayAboveNewForms()
     {
         var home = Forms.pushForm<Home>()!;
         Assert.Null(Forms.pushForm<Recorder>());
@@ -99,7 +99,7 @@ public sealed class FormMgrTests : IDisposable
 
         protected override void OnCreate() => Listen(GameEvent.UPDATE_MAIN_TOP, () => Note!($"{GetType().Name}!"));
 
-        protected override void OnShow() => Note!($"{GetType().Name}+{Param<object>(0)}");
+        protected override void OnShow() => Note!($"{GetType().Name}+{ParamAt<object>(0)}");
 
         protected override void OnClose() => Note!($"{GetType().Name}-");
     }

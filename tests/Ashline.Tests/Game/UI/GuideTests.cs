@@ -18,7 +18,7 @@ public sealed class GuideTests : IDisposable
 
     static FormGuide Overlay => FormMgr.Instance.Guide!;
 
-    void Chain(string rows) =>
+    static void Chain(string rows) =>
         ConfigDataManager.ReplaceCsv<GuideConfigData>(
             "ID,nextGuideID,needMask,needTxt,strIndex,anyClick2Continue,guideObjPath,guideObjPos,timerToNext\n" + rows
         );
@@ -26,7 +26,7 @@ public sealed class GuideTests : IDisposable
     [Theory]
     [InlineData("FormNowhere")]
     [InlineData("FormGallery;noSuchButton")]
-    public void A_step_whose_target_is_missing_ends_the_chain_and_lets_the_next_one_start(string path)
+    public void AStepWhoseTargetIsMissingEndsTheChainAndLetsTheNextOneStart(string path)
     {
         Chain($"1,0,1,1,gallery_title,0,{path},0,0\n2,0,1,1,gallery_title,1,0,-1,0");
 
@@ -39,7 +39,7 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
-    public void A_next_step_with_no_row_ends_the_chain()
+    public void ANextStepWithNoRowEndsTheChain()
     {
         Chain("1,99,1,1,gallery_title,1,0,-1,0");
         ToolsMgr.ShowGuide(1);
@@ -53,7 +53,7 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_on_the_target_presses_the_real_button_once_and_advances_one_step()
+    public void ATapOnTheTargetPressesTheRealButtonOnceAndAdvancesOneStep()
     {
         Chain($"1,2,1,1,gallery_title,0,FormGallery;{itemsPath},0,0.5\n2,0,1,1,gallery_items,1,0,-1,0");
         var pressed = 0;

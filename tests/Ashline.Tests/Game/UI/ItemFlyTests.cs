@@ -7,7 +7,7 @@ public sealed class ItemFlyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_toast_flies_currencies_and_fragments_to_their_counters_but_not_heroes_or_weapons()
+    public void TheToastFliesCurrenciesAndFragmentsToTheirCountersButNotHeroesOrWeapons()
     {
         game.LoadLivedIn();
         SceneMgr.GameSetting.bShowGuide = false;
@@ -41,5 +41,32 @@ public sealed class ItemFlyTests : IDisposable
 
         game.Run(2);
         Assert.Empty(Scenes.FindComponents<FlyItems>());
+    }
+
+    [Fact]
+    public void TrackPointsAndCardKeysFlyToStorageOnTheBaseMapAndToTheTrackOverIt()
+    {
+        game.LoadLivedIn();
+        SceneMgr.GameSetting.bShowGuide = false;
+        game.OpenMainFrame();
+        var storage = FormMgr.Instance.GetFormFromStack<FormMain>()!.listFlyItemTarget[
+            (int)eItemFlyTarget.Main_Storage - 1
+        ];
+        static List<Node?> Targets() =>
+            [.. Scenes.FindComponents<FlyItems>().Select(fly => fly.Node.Get<ParticleSystem>()!.CustomSpace)];
+
+        ToolsMgr.ShowGetItemTips([
+            (eRewardType.Item, (int)eItemType.SurvivalPoint, 30),
+            (eRewardType.Item, (int)eItemType.CardPoint, 2),
+        ]);
+        game.Run(0.8);
+        Assert.Equal([storage, storage], Targets());
+
+        game.Run(2);
+        var track = FormMgr.Instance.pushPopForm<FormBattlepass>()!;
+        game.Run(0.5);
+        ToolsMgr.ShowGetItemTips([(eRewardType.Item, (int)eItemType.SurvivalPoint, 30)]);
+        game.Run(0.8);
+        Assert.Equal([track.view.txtLv.Node], Targets());
     }
 }

@@ -7,7 +7,7 @@ public sealed class ItemGridTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Slots_are_placed_in_lines_and_reused()
+    public void SlotsArePlacedInLinesAndReused()
     {
         var grid = Grid(columns: 3, count: 7);
         var slots = grid.getListSlot();
@@ -23,7 +23,7 @@ public sealed class ItemGridTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_selects_its_own_slot_and_the_selection_follows_a_shorter_list()
+    public void ATapSelectsItsOwnSlotAndTheSelectionFollowsAShorterList()
     {
         var grid = Grid(columns: 3, count: 6);
         var reported = new List<int?>();
@@ -39,7 +39,7 @@ public sealed class ItemGridTests : IDisposable
     }
 
     [Fact]
-    public void Rows_slide_up_into_an_emptied_place_and_a_second_request_is_ignored()
+    public void RowsSlideUpIntoAnEmptiedPlaceAndASecondRequestIsIgnored()
     {
         var grid = Grid(columns: 1, count: 4);
         var slots = grid.getListSlot();
@@ -55,6 +55,29 @@ public sealed class ItemGridTests : IDisposable
         Assert.Equal(1, done);
     }
 
+    [Fact]
+    public void ADurationTagLeavesThePictureOfTheItemUncovered()
+    {
+        ConfigDataManager.ReplaceCsv<ItemConfigData>("itemID,itemIcon,itemParam2\n2,gold,1;1800");
+        var cell = FormMgr.Instance.GetRoot()!.ItemCell();
+
+        cell.SetSlot(eRewardType.Item, 2);
+        game.Step();
+
+        var tag = OnScreen(cell.mTxtCardLast!.Node.Parent!);
+        Assert.True(tag.Height > 0);
+        Assert.False(tag.Overlaps(OnScreen(cell.imgIcon.Node)));
+    }
+
+    static RectF OnScreen(Node node)
+    {
+        var toScreen = Canvas.LocalToScreen(node);
+        return RectF.FromCorners(
+            Vector2.Transform(node.Rect.Bounds.Min, toScreen),
+            Vector2.Transform(node.Rect.Bounds.Max, toScreen)
+        );
+    }
+
     [Theory]
     [InlineData(eRewardType.Item, 1, -1, -1, "")]
     [InlineData(eRewardType.Item, 1, 12345, -1, "x12.3K")]
@@ -62,13 +85,7 @@ public sealed class ItemGridTests : IDisposable
     [InlineData(eRewardType.Item, 2, 1, -1, "59min x1")]
     [InlineData(eRewardType.Item, 3, 0, -1, "1h")]
     [InlineData(eRewardType.Armor, 99, 2, -1, "x2")]
-    public void An_item_cell_writes_its_duration_and_amount(
-        eRewardType type,
-        int id,
-        double count,
-        double max,
-        string text
-    )
+    public void AnItemCellWritesItsDurationAndAmount(eRewardType type, int id, double count, double max, string text)
     {
         ConfigDataManager.ReplaceCsv<ItemConfigData>(
             "itemID,itemIcon,itemParam2\n1,gold,0\n2,gold,1;3599\n3,gold,1;7199"
@@ -85,7 +102,7 @@ public sealed class ItemGridTests : IDisposable
     [Theory]
     [InlineData(Localization.English)]
     [InlineData(Localization.Chinese)]
-    public void A_small_cell_keeps_its_duration_on_one_line(string language)
+    public void ASmallCellKeepsItsDurationOnOneLine(string language)
     {
         Localization.Language = language;
         ConfigDataManager.ReplaceCsv<ItemConfigData>("itemID,itemIcon,itemParam2\n1,gold,1;1800");

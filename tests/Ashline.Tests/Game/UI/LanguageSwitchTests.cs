@@ -76,12 +76,12 @@ public sealed partial class LanguageSwitchTests : IDisposable
         ["item details"] = _ =>
             Forms.pushPopForm<FormSimpleItemInfo>(ConfigDataManager.getItemConfigData(202), null, null),
         ["drop odds"] = _ =>
-            Forms.pushPopForm<FormDropAll>("str_rewards", (double)ConfigDataManager.getItemConfigData(313)!.itemParam),
+            Forms.pushPopForm<FormDropAll>("str_rewards", ConfigDataManager.getItemConfigData(313)!.itemParam),
     };
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void An_open_screen_keeps_no_english_after_a_switch_to_chinese(string screen)
+    public void AnOpenScreenKeepsNoEnglishAfterASwitchToChinese(string screen)
     {
         Openers[screen](game);
         game.Run(1.5);

@@ -12,7 +12,7 @@ public sealed class LessonTests : IDisposable
     [Theory]
     [InlineData(401, 4)]
     [InlineData(501, 2)]
-    [InlineData(504, 2)]
+    [InlineData(504, 2, 9)]
     [InlineData(507, 2)]
     [InlineData(901, 1)]
     [InlineData(1101, 1)]
@@ -21,9 +21,9 @@ public sealed class LessonTests : IDisposable
     [InlineData(801, 4)]
     [InlineData(805, 4)]
     [InlineData(1001, 3)]
-    public void A_lesson_started_on_the_base_finds_each_target_and_ends(int chain, int steps)
+    public void ALessonStartedOnTheBaseFindsEachTargetAndEnds(int chain, int steps, int group = 28)
     {
-        game.LoadLivedIn(28);
+        game.LoadLivedIn(group);
         SceneMgr.GameSetting.bShowGuide = false;
         game.OpenMainFrame();
         SceneMgr.GameSetting.bShowGuide = true;
@@ -36,7 +36,7 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
-    public void A_base_map_lesson_waits_while_another_page_of_the_main_frame_is_on_show()
+    public void ABaseMapLessonWaitsWhileAnotherPageOfTheMainFrameIsOnShow()
     {
         game.LoadLivedIn(8);
         GameDataMgr.Instance.playerData.mDicGuideData.Remove(601);
@@ -58,7 +58,7 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
-    public void The_star_up_lesson_points_at_the_new_heros_upgrade_and_ends()
+    public void TheStarUpLessonPointsAtTheNewHerosUpgradeAndEnds()
     {
         game.LoadGameScene().LoadRecord();
         var hero = ConfigDataManager.getWarriorConfigData(40003)!;
@@ -79,7 +79,7 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
-    public void The_armour_lesson_follows_a_lost_fight_at_its_stop_and_ends_on_the_hero_screen()
+    public void TheArmourLessonFollowsALostFightAtItsStopAndEndsOnTheHeroScreen()
     {
         game.LoadLivedIn(31);
         Forget(805, 806, 807, 808);
@@ -88,7 +88,7 @@ public sealed class LessonTests : IDisposable
         Skirmish.Fight.FailLineHp = 0;
         game.RunUntil(() => FormMgr.Instance.GetTopForm() is FormFightingEnd, seconds: 10);
         var close = FormMgr.Instance.GetTopForm()!.Node.FindDeep("Loss")!.FindDeep("btnClose")!;
-        game.RunUntil(() => game.CanTap(close), seconds: 10);
+        game.RunUntil(() => GameHarness.CanTap(close), seconds: 10);
         game.Tap(close);
         game.RunUntil(() => FormGuide.mIsInGuide, seconds: 10);
 
@@ -98,11 +98,7 @@ public sealed class LessonTests : IDisposable
     [Theory]
     [InlineData(true, 801, new[] { 801, 802, 803, 804 })]
     [InlineData(false, 8011, new[] { 8011, 8012, 8013 })]
-    public void A_line_up_lesson_starts_from_the_map_or_the_hero_tab_and_shuts_the_other_out(
-        bool fromMap,
-        int chain,
-        int[] steps
-    )
+    public void ALineUpLessonStartsFromTheMapOrTheHeroTabAndShutsTheOtherOut(bool fromMap, int chain, int[] steps)
     {
         game.LoadLivedIn(28);
         Forget(801, 802, 803, 804, 8011, 8012, 8013);
@@ -137,6 +133,24 @@ public sealed class LessonTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheNewThreatLessonComesWithTheFirstNoticeOfTheCampaign()
+    {
+        game.LoadGameScene().LoadRecord();
+        SceneMgr.GameSetting.bShowGuide = true;
+        var first = ConfigDataManager
+            .getAllMissionConfigData()
+            .Where(mission => mission.ID is > 0 and < 10000)
+            .OrderBy(mission => mission.ID)
+            .First(mission => mission.NewMonsterID > 0);
+
+        SceneMgr.Instance.switchScene(SceneType.Fight, first.ID);
+        game.RunUntil(() => FormMgr.Instance.GetTopForm() is FormNewMonster, seconds: 20);
+        game.Run(0.5);
+
+        Assert.Equal(221, Guide.mGuideConfig?.ID);
+    }
+
     static void Forget(params int[] steps) =>
         Array.ForEach(steps, step => GameDataMgr.Instance.playerData.mDicGuideData.Remove(step));
 
@@ -150,16 +164,34 @@ public sealed class LessonTests : IDisposable
             var step = Guide.mGuideConfig!;
             shown.Add(step.ID);
             Assert.True(step.guideObjPath is not [{ Length: > 2 }, ..] || Guide.srcTran is { ActiveInHierarchy: true });
+            Assert.True(HandClearOfLabels(), $"the hand of step {step.ID} lies over the words it points at");
             Advance(step);
             game.Run(1.5);
         }
         Assert.False(FormGuide.mIsInGuide);
-        Assert.DoesNotContain(game.LogLines, line => line.Contains("没"));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains('没'));
         return shown;
     }
 
+    static bool HandClearOfLabels()
+    {
+        if (!Guide.transFinger.ActiveInHierarchy || Guide.srcTran is not { } target)
+            return true;
+        var hand = Guide.transFinger.Find("Hand")!;
+        var toScreen = Canvas.LocalToScreen(hand);
+        var (a, b) = (
+            Vector2.Transform(hand.Rect.Bounds.Min, toScreen),
+            Vector2.Transform(hand.Rect.Bounds.Max, toScreen)
+        );
+        var covered = RectF.FromCorners(a, b);
+        return target
+            .GetAllInChildren<Text>()
+            .Where(label => label.Value.Length > 0)
+            .All(label => !covered.Contains(Canvas.ScreenCentre(label.Node)));
+    }
+
     [Fact]
-    public void A_new_player_with_an_empty_bench_gets_through_the_first_hero_lesson()
+    public void ANewPlayerWithAnEmptyBenchGetsThroughTheFirstHeroLesson()
     {
         game.LoadGameScene().LoadRecord();
         var data = GameDataMgr.Instance;

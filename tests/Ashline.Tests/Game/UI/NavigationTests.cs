@@ -26,7 +26,7 @@ public sealed class NavigationTests : IDisposable
     [InlineData(FormGotoType.Account, "FormAccountInfo", "Fight")]
     [InlineData(FormGotoType.Null, "FormMain", "Fight")]
     [InlineData(FormGotoType.Count, "FormMain", "Fight")]
-    public void Each_goal_leads_to_its_screen(FormGotoType place, string screen, string tab)
+    public void EachGoalLeadsToItsScreen(FormGotoType place, string screen, string tab)
     {
         OpenAt(28);
 
@@ -42,7 +42,7 @@ public sealed class NavigationTests : IDisposable
     [InlineData(FormGotoType.FactoryReward)]
     [InlineData(FormGotoType.Warrior)]
     [InlineData(FormGotoType.Shop)]
-    public void A_locked_feature_opens_nothing_and_says_why(FormGotoType place)
+    public void ALockedFeatureOpensNothingAndSaysWhy(FormGotoType place)
     {
         OpenAt(2);
 

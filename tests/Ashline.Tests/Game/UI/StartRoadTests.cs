@@ -7,7 +7,7 @@ public sealed class StartRoadTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_returning_player_is_signed_in_and_lands_on_the_base_with_the_saved_record()
+    public void AReturningPlayerIsSignedInAndLandsOnTheBaseWithTheSavedRecord()
     {
         game.LoadLivedIn(12);
         GameDataMgr.Instance.playerData.mDiamond = 777;

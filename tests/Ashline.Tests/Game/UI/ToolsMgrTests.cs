@@ -17,18 +17,18 @@ public sealed class ToolsMgrTests : IDisposable
     [InlineData(1150000, "1.14M")]
     [InlineData(2.5e9, "2.5G")]
     [InlineData(1.5e21, "1500aa")]
-    public void Counts_are_abbreviated(double count, string text) => Assert.Equal(text, ToolsMgr.CountToKorM(count));
+    public void CountsAreAbbreviated(double count, string text) => Assert.Equal(text, ToolsMgr.CountToKorM(count));
 
     [Theory]
     [InlineData(-5, "00:00")]
     [InlineData(3599, "59:59")]
     [InlineData(3600, "01:00:00")]
     [InlineData(86400, "1d 00:00:00")]
-    public void Countdowns_take_the_shortest_form(int seconds, string text) =>
+    public void CountdownsTakeTheShortestForm(int seconds, string text) =>
         Assert.Equal(text, ToolsMgr.getDeltaTimeStr(game.Now, game.Now.AddSeconds(seconds)));
 
     [Fact]
-    public void The_weighted_pick_favours_the_first_entry_by_one()
+    public void TheWeightedPickFavoursTheFirstEntryByOne()
     {
         var picks = Enumerable.Range(0, 300).Select(_ => ToolsMgr.GetTargetIndexByWeights([0, 0, 2, 1]));
 
@@ -41,7 +41,7 @@ public sealed class ToolsMgrTests : IDisposable
     [InlineData(7, 0, null)]
     [InlineData(7, 3, null)]
     [InlineData(8, 1, null)]
-    public void A_group_mission_is_named_by_its_number_from_one(int group, int number, string? key)
+    public void AGroupMissionIsNamedByItsNumberFromOne(int group, int number, string? key)
     {
         ConfigDataManager.ReplaceCsv<MissionGroupConfigData>("groupID,missionIDs\n7,70;71");
         ConfigDataManager.ReplaceCsv<MissionConfigData>("ID,NameIndex\n70,str_mission_name_a\n71,str_mission_name_b");
@@ -50,7 +50,7 @@ public sealed class ToolsMgrTests : IDisposable
     }
 
     [Fact]
-    public void Rewards_are_ordered_by_quality_with_items_first()
+    public void RewardsAreOrderedByQualityWithItemsFirst()
     {
         ConfigDataManager.ReplaceCsv<ItemConfigData>("itemID,itemQuality\n2,3\n4,1");
         ConfigDataManager.ReplaceCsv<ArmorConfigData>("armorID,armorQuliaty\n1,3");
@@ -70,7 +70,7 @@ public sealed class ToolsMgrTests : IDisposable
     }
 
     [Fact]
-    public void Every_shipped_skill_research_and_armour_set_has_a_description_in_every_language()
+    public void EveryShippedSkillResearchAndArmourSetHasADescriptionInEveryLanguage()
     {
         game.LoadRecord();
         foreach (var language in Localization.KnownLanguages)

@@ -8,7 +8,7 @@ public sealed class WidgetTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Tabs_start_on_the_first_and_report_only_changes()
+    public void TabsStartOnTheFirstAndReportOnlyChanges()
     {
         var tabs = screen.Tabs(0, 900, "str_ok", "str_go", "str_free");
         var changes = new List<int>();
@@ -25,7 +25,7 @@ public sealed class WidgetTests : IDisposable
     [Theory]
     [InlineData(0.1, 1, 1)]
     [InlineData(1, 6, 8)]
-    public void A_hold_button_fires_once_for_a_tap_and_repeats_while_held(double seconds, int least, int most)
+    public void AHoldButtonFiresOnceForATapAndRepeatsWhileHeld(double seconds, int least, int most)
     {
         var fired = 0;
         screen.HoldButton(Role.Confirm).OnLongButtonClick += () => fired++;
@@ -42,7 +42,7 @@ public sealed class WidgetTests : IDisposable
     [Theory]
     [InlineData(0, "")]
     [InlineData(0.2, "lift drop")]
-    public void A_card_is_lifted_by_holding_still_and_scrolls_its_list_otherwise(double hold, string expected)
+    public void ACardIsLiftedByHoldingStillAndScrollsItsListOtherwise(double hold, string expected)
     {
         var events = new List<string>();
         var scroll = screen.Scroller(contentHeight: 4000);
@@ -73,7 +73,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void The_page_marker_lands_on_the_page_asked_for_last()
+    public void ThePageMarkerLandsOnThePageAskedForLast()
     {
         var pages = screen.PageDots(y: 0);
         Show();
@@ -87,7 +87,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_countdown_follows_the_game_clock_and_finishes_once()
+    public void ACountdownFollowsTheGameClockAndFinishesOnce()
     {
         var countdown = screen.Countdown();
         var finished = 0;
@@ -102,7 +102,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void Typed_text_grows_and_can_be_cut_short()
+    public void TypedTextGrowsAndCanBeCutShort()
     {
         var label = screen.Label(Style.Body).With(text => text.Value = "0123456789");
         var effect = label.Node.Add<TypewriterEffect>();
@@ -119,7 +119,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData(30, 120, 0.75, "00:00:30")]
     [InlineData(3725.9, 3600, 0, "01:02:05")]
     [InlineData(10, 0, 1, "00:00:10")]
-    public void A_cool_down_fill_stays_between_empty_and_full(float remain, float total, float fill, string text)
+    public void ACoolDownFillStaysBetweenEmptyAndFull(float remain, float total, float fill, string text)
     {
         var bar = screen.Add(
             new CdProgress { imgProgressFill = screen.Picture(), txtProgress = screen.Label(Style.Body) }

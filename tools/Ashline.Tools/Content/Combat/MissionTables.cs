@@ -94,9 +94,13 @@ public static class MissionTables
         var row = Mission(Campaign.Group(group), $"str_group_{group}", Pace.MissionRewards(group));
         row.battleBeforeID = StoryBefore.Contains(group) ? 100 * group + 1 : 0;
         row.battleAfterID = StoryAfter.Contains(group) ? 100 * group + 51 : 0;
-        row.NewMonsterID = Campaign.Newcomer(group)?.IdAt(group) ?? 0;
+        row.NewMonsterID = NewcomerNotice(group);
         return row;
     }
+
+    // The tutorial fight has shown the Shamblers already, so the first notice is of a kind that the player has not met.
+    static int NewcomerNotice(int group) =>
+        Campaign.Newcomer(group) is { } kind && !Campaign.Tutorial.Kinds.Contains(kind) ? kind.IdAt(group) : 0;
 
     static MissionConfigData Mission(Fight fight, string name, double[][] rewards)
     {

@@ -114,7 +114,7 @@ public static class MonstersPass
 
     static void CheckSummons(Lint lint, MonsterConfigData monster, eMonsterSkill skill)
     {
-        foreach (int id in monster.skillParams)
+        foreach (int id in monster.skillParams.Select(v => (int)v))
         {
             if (lint.CheckId<MonsterConfigData>(monster, "skillParams", id) is not { } summon)
                 continue;

@@ -39,7 +39,7 @@ public static class SkillsPass
     static void Buffs(Lint lint)
     {
         var buffs = lint.Rows<BuffConfigData>();
-        foreach (int type in new[] { eBuffType.MazAttackSpeedUp, eBuffType.MazDamageUp })
+        foreach (int type in (new[] { eBuffType.MazAttackSpeedUp, eBuffType.MazDamageUp }).Select(v => (int)v))
             lint.CheckTable<BuffConfigData>(
                 buffs.Exists(buff => buff.BuffType == type),
                 $"the maze needs a buff of type {type}"

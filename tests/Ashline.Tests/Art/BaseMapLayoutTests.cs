@@ -1,0 +1,156 @@
+namespace Ashline.Tests;
+
+/// <summary>What a player reads on the base map, against what stands over the map or beside it on the road.</summary>
+public sealed class BaseMapLayoutTests : IDisposable
+{
+    readonly GameHarness game = new();
+
+    public void Dispose() => game.Dispose();
+
+    static FormMainGame Map => FormMgr.Instance.GetFormFromStack<FormMainGame>()!;
+
+    /// <summary>The map's own buttons down the right edge.</summary>
+    static readonly string[] Controls = ["btnUp", "btnDown", "btnCollect"];
+
+    FormMainGame OpenFinished()
+    {
+        game.LoadLivedIn(61);
+        SceneMgr.GameSetting.bShowGuide = false;
+        game.OpenMainFrame();
+        return Map;
+    }
+
+    [Fact]
+    public void NothingToReadOnTheMapPassesUnderTheColumnsOrStandsOnAStop()
+    {
+        var map = OpenFinished();
+        var world = map.transBuildingRoot.Parent!;
+        var readable = Readable(map, world).ToList();
+        Assert.True(readable.Count > 40);
+
+        // The map moves only up and down, so anything it carries meets a column at some scroll when their widths meet.
+        var columns = Drawn(map.transLeftPanel)
+            .Concat(Drawn(map.transCanCollectBtnsRoot))
+            .Append(map.transBtnMgrBg)
+            .Concat(Controls.Select(name => map.Node.FindDeep(name)!))
+            .ToList();
+        foreach (var (name, thing) in readable)
+        foreach (var column in columns.Where(column => Across(OnScreen(column), thing)))
+            Assert.Fail($"{name} passes under {column.Path}");
+
+        List<Node> stops = [.. map.transLvlSelectionRoot.Children, .. map.listBarriers.Select(barrier => barrier.Node)];
+        // The road sets out from the home building, so the first barricade stands at its door.
+        foreach (var (name, thing) in readable.Where(thing => thing.Name != "Building0/btnBuilding"))
+        foreach (var stop in stops.Where(stop => Meets(stop, thing)))
+            Assert.Fail($"{name} stands on {stop.Path}");
+
+        foreach (var ((name, thing), (other, box)) in readable.SelectMany(a => readable.Select(b => (a, b))))
+            Assert.False(name.Split("/")[0] != other.Split("/")[0] && thing.Overlaps(box), $"{name} covers {other}");
+    }
+
+    /// <summary>At the foot of the map nothing can be brought out from under the task bar, nor at its head from under the top.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AtEitherEndOfTheMapNothingToReadIsUnderTheBars(float position)
+    {
+        var map = OpenFinished();
+        map.scrollRect.VerticalPosition = position;
+        game.Run(0.1);
+        var world = map.transBuildingRoot.Parent!;
+        var bars =
+            position == 0
+                ? [OnScreen(map.mainTaskBar.Node), RectF.FromCorners(Vector2.Zero, new(Screen.Width, 200))]
+                : new[]
+                {
+                    OnScreen(map.transRightPanel.Find("btnVip")!),
+                    RectF.FromCorners(new(0, Screen.Height - 260), Screen.Size),
+                };
+        var seen = Readable(map, world).Where(thing => OnScreen(map.scrollRect.Node).Overlaps(thing.Box)).ToList();
+
+        Assert.NotEmpty(seen);
+        foreach (var (name, thing) in seen)
+            Assert.False(bars.Any(bar => bar.Overlaps(thing)), $"{name} is under a bar");
+    }
+
+    /// <summary>Each building's picture, plate, marks and income, the home's name, the signs, the Kiln and its name.</summary>
+    static IEnumerable<(string Name, RectF Box)> Readable(FormMainGame map, Node world)
+    {
+        // The home shows no plate, mark or income, only its name.
+        string[] home = ["btnBuilding", "HomeName"];
+        string[] parts = ["btnBuilding", "Plate", "NoHero", "GoldIncome", "ExpIncome", "Mark"];
+        foreach (var building in map.transBuildingRoot.Children)
+        foreach (
+            var part in building.Children.Where(part =>
+                (building.Name == "Building0" ? home : parts).Contains(part.Name)
+            )
+        )
+        {
+            var box = part.Get<FloatUp>() is { } rise ? Risen(Inked(part), rise.rise) : OnScreen(part);
+            yield return ($"{building.Name}/{part.Name}", box);
+        }
+        foreach (var (index, sign) in world.Children.Where(child => child.Name == "Signpost").Index())
+            yield return ($"Signpost{index}", OnScreen(sign));
+        yield return ("Kiln/Picture", OnScreen(world.Find("Kiln")!));
+        yield return ("Kiln/Name", OnText(world.Find("KilnName")!.Get<Text>()!));
+    }
+
+    /// <summary>An income label is a row wider than its coin and number.</summary>
+    static RectF Inked(Node label)
+    {
+        var parts = Drawn(label).Select(OnScreen).ToList();
+        return RectF.FromCorners(
+            parts.Select(part => part.Min).Aggregate(Vector2.Min),
+            parts.Select(part => part.Max).Aggregate(Vector2.Max)
+        );
+    }
+
+    static RectF Risen(RectF box, float rise) => box with { Height = box.Height + rise };
+
+    static IEnumerable<Node> Drawn(Node root) =>
+        root.GetAllInChildren<Graphic>(includeInactive: true)
+            .Where(graphic => graphic is not Image { Alpha: 0 })
+            .Select(graphic => graphic.Node);
+
+    /// <summary>Whether a box meets a node's rectangle, which may be turned along the road.</summary>
+    static bool Meets(Node node, RectF box)
+    {
+        var grid = Enumerable.Range(0, 25).Select(i => box.Min + box.Size * new Vector2(i % 5, i / 5) / 4);
+        var bounds = node.Rect.Bounds;
+        var corners = new[] { bounds.Min, bounds.Max, new(bounds.X, bounds.YMax), new(bounds.XMax, bounds.Y) }.Select(
+            corner => Vector2.Transform(corner, Canvas.LocalToScreen(node))
+        );
+        return grid.Any(point => Canvas.Contains(node, point)) || corners.Any(box.Contains);
+    }
+
+    static bool Across(RectF column, RectF thing) => column.XMax > thing.X && column.X < thing.XMax;
+
+    static RectF OnScreen(Node node) =>
+        node.Get<Text>() is { } text ? OnText(text)
+        : node.Get<Image>() is { KeepAspect: true, Sprite: { } sprite }
+            ? Transformed(Fitted(node.Rect.Bounds, sprite.Size), node)
+        : Transformed(node.Rect.Bounds, node);
+
+    /// <summary>Where a picture kept in proportion is drawn inside its box.</summary>
+    static RectF Fitted(RectF box, Vector2 size)
+    {
+        var drawn = size * MathF.Min(box.Width / size.X, box.Height / size.Y);
+        return RectF.FromCorners(box.Center - drawn / 2, box.Center + drawn / 2);
+    }
+
+    /// <summary>The ink of a label rather than its box, which is often wider.</summary>
+    static RectF OnText(Text text)
+    {
+        var (bounds, layout) = (text.Node.Rect.Bounds, text.Layout);
+        var inked = bounds with { X = bounds.X + layout.Offset.X, Width = layout.Size.X };
+        return Transformed(inked, text.Node);
+    }
+
+    static RectF Transformed(RectF box, Node node)
+    {
+        var matrix = Canvas.LocalToScreen(node);
+        Vector2[] corners = [box.Min, box.Max, new(box.X, box.YMax), new(box.XMax, box.Y)];
+        var turned = corners.Select(corner => Vector2.Transform(corner, matrix)).ToList();
+        return RectF.FromCorners(turned.Aggregate(Vector2.Min), turned.Aggregate(Vector2.Max));
+    }
+}

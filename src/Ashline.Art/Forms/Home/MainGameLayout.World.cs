@@ -111,12 +111,11 @@ static partial class MainGameLayout
     static void Kiln(Node world, List<Stop> route)
     {
         var end = route[^1].At;
-        var kiln = world.Group(end.X, end.Y, 640, 600).Named("KilnSite");
-        var burning = kiln.Picture("UI/map_kiln", 0, 40, 640, 520).Named("Kiln").Node;
-        var cold = kiln.Picture("UI/map_kiln_out", 0, 40, 640, 520).Named("KilnOut").Node;
-        kiln.Label("str_map_kiln", Style.Title, 0, -250, 600).Named("KilnName");
-        var note = kiln.Label("str_map_kiln_out", Style.Good, 0, -316, 600).Named("KilnOutNote").Node;
-        kiln.Add(
+        var burning = world.Picture("UI/map_kiln", end.X, end.Y + 40, 640, 520).Named("Kiln").Node;
+        var cold = world.Picture("UI/map_kiln_out", end.X, end.Y + 40, 640, 520).Named("KilnOut").Node;
+        var name = world.Label("str_map_kiln", Style.Title, end.X, end.Y - 250, 600).Named("KilnName").Node;
+        var note = world.Label("str_map_kiln_out", Style.Good, end.X, end.Y - 316, 600).Named("KilnOutNote").Node;
+        name.Add(
             new KilnLook
             {
                 Burning = burning,

@@ -11,7 +11,7 @@ public sealed class CampaignEndTests : IDisposable
     static Node Kiln(string name) => Forms.GetFormFromStack<FormMainGame>()!.Node.FindDeep(name)!;
 
     [Fact]
-    public void The_last_win_plays_the_ending_and_leaves_the_kiln_cold_on_the_map()
+    public void TheLastWinPlaysTheEndingAndLeavesTheKilnColdOnTheMap()
     {
         game.LoadLivedIn(group: 60);
         SceneMgr.GameSetting.bShowGuide = false;

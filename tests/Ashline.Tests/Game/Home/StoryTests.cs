@@ -169,7 +169,7 @@ public sealed class StoryTests : IDisposable
     [InlineData(Localization.English, "eng")]
     [InlineData(Localization.Chinese, "che")]
     [InlineData(Localization.ChineseTraditional, "cht")]
-    public void The_opening_comic_tells_its_story_in_the_players_language(string language, string suffix)
+    public void TheOpeningComicTellsItsStoryInThePlayersLanguage(string language, string suffix)
     {
         Localization.Language = language;
         var comic = Forms.pushPopForm<FormComic>(1)!;

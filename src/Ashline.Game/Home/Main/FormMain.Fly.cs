@@ -26,7 +26,7 @@ public sealed partial class FormMain
 
     /// <summary>Track points and card keys fly to their own screen while it is open, and into storage otherwise.</summary>
     static eItemFlyTarget KeptIn(eItemFlyTarget target) =>
-        target is eItemFlyTarget.Track_POINTS or eItemFlyTarget.Card_KEYS
+        target is eItemFlyTarget.TrackPoints or eItemFlyTarget.CardKeys
         && !IsShowing<FormBattlepass>()
         && !IsShowing<FormActivity>()
             ? eItemFlyTarget.Main_Storage

@@ -45,8 +45,8 @@ public sealed class FormActivity : Form
             return;
         var counter = target switch
         {
-            eItemFlyTarget.Card_KEYS when panelCard.Node.ActiveInHierarchy => panelCard.txtCurPoint.Node,
-            eItemFlyTarget.Track_POINTS when panelBattlepass.Node.ActiveInHierarchy => panelBattlepass.view.txtLv.Node,
+            eItemFlyTarget.CardKeys when panelCard.Node.ActiveInHierarchy => panelCard.txtCurPoint.Node,
+            eItemFlyTarget.TrackPoints when panelBattlepass.Node.ActiveInHierarchy => panelBattlepass.view.txtLv.Node,
             _ => null,
         };
         if (counter is not null)

@@ -48,7 +48,7 @@ public sealed class FormBattlepass : Form
 
     void FlyToLevel(object?[] args)
     {
-        if (args is [Vector3 from, eItemFlyTarget.Track_POINTS, Texture icon, double count, ..] && IsShow())
+        if (args is [Vector3 from, eItemFlyTarget.TrackPoints, Texture icon, double count, ..] && IsShow())
             ToolsMgr.ItemFly(from, view.txtLv.Node, Node, icon, count);
     }
 

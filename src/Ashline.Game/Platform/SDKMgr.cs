@@ -65,7 +65,7 @@ public static partial class SDKMgr
         receiver.MOnRewardedVideoClickedEvent += id => Log.Info("RewardVideo Clicked!:" + id);
         receiver.MOnRewardedVideoReceivedRewardEvent += OnVideoCompleted;
         receiver.MOnRewardedVideoClosedEvent += OnVideoClosed;
-        receiver.MOnSkuDetailEvent += text => Log.Info("SkuDetail: " + text);
+        receiver.MOnSkuDetailEvent += text => Log.Info($"SkuDetail: {text.Length} characters");
         receiver.MOnPayResultEvent += OnPayResult;
         receiver.MloginGameEvent += OnLoginAnswer;
         receiver.MsaveGameEvent += OnSaveAnswer;

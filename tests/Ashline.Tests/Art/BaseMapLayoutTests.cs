@@ -48,6 +48,21 @@ public sealed class BaseMapLayoutTests : IDisposable
             Assert.False(name.Split("/")[0] != other.Split("/")[0] && thing.Overlaps(box), $"{name} covers {other}");
     }
 
+    [Theory]
+    [InlineData(Localization.English)]
+    [InlineData(Localization.Chinese)]
+    [InlineData(Localization.ChineseTraditional)]
+    public void AtItsCapTheFactoryClockStillFitsItsPill(string language)
+    {
+        Localization.Language = language;
+        var map = OpenFinished();
+        GameDataMgr.Instance.playerData.dtFactoryGet = game.Now.AddDays(-2);
+        game.Run(0.1);
+
+        Assert.EndsWith("(Max)", map.txtFactoryTime.Value);
+        Assert.False(map.txtFactoryTime.Overflows);
+    }
+
     /// <summary>At the foot of the map nothing can be brought out from under the task bar, nor at its head from under the top.</summary>
     [Theory]
     [InlineData(0)]

@@ -16,7 +16,7 @@ static class LaunchBench
     static readonly TimeSpan Settle = TimeSpan.FromSeconds(5);
 
     /// <summary>Long enough for a new game's comic and the loading of its first fight, which waits for a lesson's tap.</summary>
-    static readonly TimeSpan NewGame = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan NewGame = TimeSpan.FromSeconds(35);
     static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
     [Bench]

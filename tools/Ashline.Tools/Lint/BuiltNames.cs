@@ -29,6 +29,7 @@ public static class BuiltNames
         ["quality_item_{Tier(quality)}"] = _ => [0, .. Tiers()],
         ["quality_hero_{Tier(quality)}"] = _ => [0, .. Tiers()],
         ["Scene/{scene}"] = _ => FightingSelectLayout.Places.Cast<object>(),
+        ["UI/{drawing}"] = _ => ComicPanels.Drawings,
         ["Prefab/{FormMgr.FormName(name)}"] = _ => MainFrameLayout.Pages.Select(FormMgr.FormName),
         ["Sprite/Fx/{picture.ToString().ToLowerInvariant()}"] = _ =>
             Enum.GetNames<Fx>().Select(name => name.ToLowerInvariant()),

@@ -64,8 +64,12 @@ static class MapShots
     {
         studio.Game.LoadLivedIn().OpenMainFrame();
         Forms.pushPopForm<FormComic>(1);
-        studio.Shoot("comic-opening", 2.6);
-        studio.Shoot("comic-whole", 4.6);
+        var panels = ConfigDataManager.getAllComicConfigData().FindAll(panel => panel.groupID == 1);
+        studio.Shoot("comic-opening", 0.5 + panels[0].deltaTimeToNext - 0.1);
+        studio.Shoot(
+            "comic-whole",
+            panels.SkipLast(1).Sum(panel => panel.deltaTimeToNext) - panels[0].deltaTimeToNext + 1
+        );
     }
 
     [Shots]

@@ -12,7 +12,7 @@ static partial class MainGameLayout
     const float ButtonSize = 140;
     const float ToggleY = 660;
     const float TrayWidth = 180;
-    const float ClockWidth = 196;
+    const float ClockWidth = 184;
 
     /// <summary>The factory's clock hangs under its button, and the buttons below make room for it.</summary>
     const int FactorySlot = 2;
@@ -236,11 +236,11 @@ static partial class MainGameLayout
     static Text FactoryClock(Node button)
     {
         var pill = button.Picture("UI/pill", 0, -ButtonSize / 2 - 52, ClockWidth, 56).Named("Clock");
-        pill.Icon(Icons.Clock, 26 - ClockWidth / 2, 2, 46);
-        var time = pill.Label(Style.Small, 23, 2, ClockWidth - 55);
+        pill.Icon(Icons.Clock, 26 - ClockWidth / 2, 2, 54);
+        // At the cap the clock reads the cap and "(Max)", the longest it gets: room for that right of the icon.
+        var time = pill.Label(Style.Small, 25, 2, ClockWidth - 58);
         time.Wrap = false;
-        // Room for the clock at its cap, which is followed by "(Max)".
-        time.MinFontSize = 19;
+        time.MinFontSize = 16;
         return time;
     }
 

@@ -111,8 +111,18 @@ static partial class MainGameLayout
     static void Kiln(Node world, List<Stop> route)
     {
         var end = route[^1].At;
-        world.Picture("UI/map_kiln", end.X, end.Y + 40, 640, 520).Named("Kiln");
-        world.Label("str_map_kiln", Style.Title, end.X, end.Y - 250, 600).Named("KilnName");
+        var burning = world.Picture("UI/map_kiln", end.X, end.Y + 40, 640, 520).Named("Kiln").Node;
+        var cold = world.Picture("UI/map_kiln_out", end.X, end.Y + 40, 640, 520).Named("KilnOut").Node;
+        var name = world.Label("str_map_kiln", Style.Title, end.X, end.Y - 250, 600).Named("KilnName").Node;
+        var note = world.Label("str_map_kiln_out", Style.Good, end.X, end.Y - 316, 600).Named("KilnOutNote").Node;
+        name.Add(
+            new KilnLook
+            {
+                Burning = burning,
+                Cold = cold,
+                ColdNote = note,
+            }
+        );
     }
 
     static (Node Root, List<BarrierBehaviour> List) Barriers(Node world, List<Stop> route)

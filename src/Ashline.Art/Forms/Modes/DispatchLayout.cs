@@ -82,7 +82,7 @@ static class DispatchLayout
             txtTimeDesc = free.Time,
             txtTime = away.Time,
             ImgTimeBg = free.TimeBg,
-            txtZhanli = needs.Label(Style.Body, -70, 0, 140).Left(),
+            txtZhanli = needs.Label(Style.Body, -136, 0, 124).Left(),
             txtNeedNum = needs.Label(Style.Body, 110, 0, 100).Left(),
             ImgIcon = hero,
             txtSpeedupCost = away.Cost,

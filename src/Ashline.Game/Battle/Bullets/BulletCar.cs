@@ -50,11 +50,11 @@ public sealed class BulletCar : BulletBase, ICollisionHandler
         monster.mCollider.Enabled = false;
         monster.pauseMonster(true);
         var (body, setting) = (monster.Node, SceneMgr.GameSetting);
-        var sideways = (Rng.Value > 0.5f ? -1 : 1) * (setting.fDriveJumpx + Rng.Range(0, ThrowScatter));
+        var sideways = (Rng.Looks.Value > 0.5f ? -1 : 1) * (setting.fDriveJumpx + Rng.Looks.Range(0, ThrowScatter));
         var landing = body.LocalPosition + new Vector3(sideways, setting.fDriveJumpY, setting.fDriveJumpZ);
         body.TweenLocalJump(landing, ThrowArc, setting.fDriveJumpDur)
             .OnComplete(() => body.SetParent(road, keepWorld: true));
-        body.TweenRotateBy(Vector3.UnitY * Rng.Range(-720, 720), setting.fDriveJumpDur);
+        body.TweenRotateBy(Vector3.UnitY * Rng.Looks.Range(-720, 720), setting.fDriveJumpDur);
     }
 
     void ShowHit(Vector3 point)

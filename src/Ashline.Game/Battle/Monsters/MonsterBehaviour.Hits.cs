@@ -45,6 +45,8 @@ public sealed partial class MonsterBehaviour
         if (!IsAlive)
         {
             GameDataMgr.Instance.NowMonsterCount -= getAMonsterCountKill();
+            // Paid as it is shot: the range's time may run out while it falls, and the range pays out then.
+            updateShootAward();
             delays.After(SecondsToFall, Die);
         }
         else if (isHaveStatus(eMonsterStatus.SuperArmor))
@@ -93,7 +95,7 @@ public sealed partial class MonsterBehaviour
             mAnimator.Advance(0);
             mAnimator.SetBool(MonsterAnim.Stagger, false);
         }
-        else if (beHitType == eBeHitAniType.Small && Rng.Value is <= 0.5f and var roll)
+        else if (beHitType == eBeHitAniType.Small && Rng.Looks.Value is <= 0.5f and var roll)
         {
             Flinch(roll <= 0.25f ? MonsterAnim.Flinch : MonsterAnim.OtherFlinch);
         }
@@ -126,6 +128,6 @@ public sealed partial class MonsterBehaviour
         mCanvasItem.HideBars();
         ShowAura(false);
         GameSoundMgr.Instance.PlaySound(mConfigData?.DieSound ?? "", false);
-        updateShootAward();
+        ShowShootAward();
     }
 }

@@ -26,6 +26,10 @@ public sealed partial class MonsterBehaviour
         mBgSpeed = SceneMgr.Instance.mDrive?.mDriveConfig?.driveSpeed ?? 0;
     }
 
+    /// <summary>What shooting it paid, shown over it as it falls.</summary>
+    double shootPaid;
+
+    /// <summary>Pays for a kill at the range, as it is shot: its time may run out while the monster falls.</summary>
     public void updateShootAward()
     {
         if (mShootAward is null)
@@ -36,9 +40,14 @@ public sealed partial class MonsterBehaviour
             forms.SendUIEvent(GameEvent.SHOOTING_GETREWARDS, mShootAward);
             forms.SendUIEvent(GameEvent.SHOOTING_GETITEM_BOX, Node.Position);
         }
-        var experience = GameDataMgr.Instance.TotalExpPerSecond * nExpSeconds;
-        forms.SendUIEvent(GameEvent.SHOOTING_GETITEM_EXP, experience);
+        shootPaid = GameDataMgr.Instance.TotalExpPerSecond * nExpSeconds;
+        forms.SendUIEvent(GameEvent.SHOOTING_GETITEM_EXP, shootPaid);
         forms.SendUIEvent(GameEvent.SHOOTING_ONKILLMONSTER);
-        mCanvasItem.ShowAward(experience);
+    }
+
+    void ShowShootAward()
+    {
+        if (mShootAward is not null)
+            mCanvasItem.ShowAward(shootPaid);
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class MonsterBehaviour
     public void startMove()
     {
         if (Node.ActiveSelf)
-            delays.After(Rng.Range(0, LongestFirstStep), () => mAnimator.SetBool(MonsterAnim.Walk, true));
+            delays.After(Rng.Looks.Range(0, LongestFirstStep), () => mAnimator.SetBool(MonsterAnim.Walk, true));
     }
 
     public void updateModelAlpha()

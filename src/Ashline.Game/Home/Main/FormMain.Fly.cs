@@ -24,16 +24,19 @@ public sealed partial class FormMain
             ToolsMgr.ItemFly((Vector3)args[0]!, target, Node, icon, (double)args[3]!);
     }
 
-    /// <summary>Track points and card keys fly to their own screen while it is open, and into storage otherwise.</summary>
+    /// <summary>
+    /// Track points and card keys fly to their own counter while a screen shows it, and into storage otherwise: keys
+    /// won on the track, or points on the board, have no counter there.
+    /// </summary>
     static eItemFlyTarget KeptIn(eItemFlyTarget target) =>
-        target is eItemFlyTarget.Track_POINTS or eItemFlyTarget.Card_KEYS
-        && !IsShowing<FormBattlepass>()
-        && !IsShowing<FormActivity>()
+        target is eItemFlyTarget.TrackPoints or eItemFlyTarget.CardKeys
+        && Showing<FormBattlepass>()?.CounterFor(target) is null
+        && Showing<FormActivity>()?.CounterFor(target) is null
             ? eItemFlyTarget.Main_Storage
             : target;
 
-    static bool IsShowing<T>()
-        where T : Form => FormMgr.Instance.GetFormFromStack<T>()?.IsShow() == true;
+    static T? Showing<T>()
+        where T : Form => FormMgr.Instance.GetFormFromStack<T>() is { } form && form.IsShow() ? form : null;
 
     void FlyUnlockIcon(object?[] args)
     {

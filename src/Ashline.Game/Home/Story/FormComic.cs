@@ -65,6 +65,8 @@ public sealed class FormComic : Form
         panel.SetActive(true);
         var image = panel.Get<Image>()!;
         image.Sprite = ResourceMgr.Instance.GetSpriteResource(row.resName, ResouceType.UI);
+        // The words of a panel are lettered into its picture, one picture a language.
+        GameDataMgr.Instance.SetLanguageImage(image);
         image.SetNativeSize();
         var (start, end) = (Point(row.startPos), Point(row.endPos));
         panel.LocalPosition = start;

@@ -32,8 +32,6 @@ public sealed class MarquelMobileManger : Component
                 MOnPayResultEvent?.Invoke(text);
                 break;
             case SdkMessage.SkuDetail:
-                Log.Info(message);
-                Log.Info("json--" + text);
                 MOnSkuDetailEvent?.Invoke(text);
                 break;
             case SdkMessage.Login:

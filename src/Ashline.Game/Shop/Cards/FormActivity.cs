@@ -41,17 +41,21 @@ public sealed class FormActivity : Form
     /// <summary>Keys fly into the board's key counter, points into the track's level.</summary>
     void FlyToCounter(object?[] args)
     {
-        if (args is not [Vector3 from, eItemFlyTarget target, Texture icon, double count, ..])
-            return;
-        var counter = target switch
-        {
-            eItemFlyTarget.Card_KEYS when panelCard.Node.ActiveInHierarchy => panelCard.txtCurPoint.Node,
-            eItemFlyTarget.Track_POINTS when panelBattlepass.Node.ActiveInHierarchy => panelBattlepass.view.txtLv.Node,
-            _ => null,
-        };
-        if (counter is not null)
+        if (
+            args is [Vector3 from, eItemFlyTarget target, Texture icon, double count, ..]
+            && CounterFor(target) is { } counter
+        )
             ToolsMgr.ItemFly(from, counter, Node, icon, count);
     }
+
+    /// <summary>The counter on the open page that takes what flies to this target, if any.</summary>
+    public Node? CounterFor(eItemFlyTarget target) =>
+        target switch
+        {
+            eItemFlyTarget.CardKeys when panelCard.Node.ActiveInHierarchy => panelCard.txtCurPoint.Node,
+            eItemFlyTarget.TrackPoints when panelBattlepass.Node.ActiveInHierarchy => panelBattlepass.view.txtLv.Node,
+            _ => null,
+        };
 
     protected override void OnReset()
     {

@@ -170,7 +170,7 @@ public sealed partial class ShopWarriorRecruitPanel
         var taken = new HashSet<int>();
         while (taken.Count < results.Count)
         {
-            var index = Rng.Range(0, results.Count);
+            var index = Rng.Looks.Range(0, results.Count);
             if (taken.Add(index))
                 order.Add(results[index]);
         }

@@ -48,9 +48,16 @@ public sealed class FormBattlepass : Form
 
     void FlyToLevel(object?[] args)
     {
-        if (args is [Vector3 from, eItemFlyTarget.Track_POINTS, Texture icon, double count, ..] && IsShow())
-            ToolsMgr.ItemFly(from, view.txtLv.Node, Node, icon, count);
+        if (
+            args is [Vector3 from, eItemFlyTarget target, Texture icon, double count, ..]
+            && IsShow()
+            && CounterFor(target) is { } counter
+        )
+            ToolsMgr.ItemFly(from, counter, Node, icon, count);
     }
+
+    /// <summary>The counter that takes what flies to this target: the level takes the track's points, and only those.</summary>
+    public Node? CounterFor(eItemFlyTarget target) => target == eItemFlyTarget.TrackPoints ? view.txtLv.Node : null;
 
     protected override void OnReset()
     {

@@ -9,6 +9,6 @@ public enum eItemFlyTarget
     Main_Storage,
     Main_Armor,
     Task_LIVENESS = 100,
-    Card_KEYS = 101,
-    Track_POINTS = 102,
+    CardKeys = 101,
+    TrackPoints = 102,
 }

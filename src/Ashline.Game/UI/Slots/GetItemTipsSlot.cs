@@ -34,8 +34,8 @@ public sealed class GetItemTipsSlot : UIItemSlot
             eItemType.Gold => eItemFlyTarget.Main_TopGold,
             eItemType.Diamond => eItemFlyTarget.Main_TopDiamond,
             eItemType.Liveness => eItemFlyTarget.Task_LIVENESS,
-            eItemType.CardPoint => eItemFlyTarget.Card_KEYS,
-            eItemType.SurvivalPoint => eItemFlyTarget.Track_POINTS,
+            eItemType.CardPoint => eItemFlyTarget.CardKeys,
+            eItemType.SurvivalPoint => eItemFlyTarget.TrackPoints,
             eItemType.Exp => eItemFlyTarget.Main_TopExp,
             _ => eItemFlyTarget.Main_Storage,
         };

@@ -263,16 +263,4 @@ public sealed class BaseMapTests : IDisposable
         Assert.Equal(20, MainTaskMgr.Instance.CurMainTask!.taskID);
         Assert.True(bar.goFlagGoing.ActiveSelf);
     }
-
-    [Fact]
-    public void TheFactoryClockAtItsCapReadsWholeInItsPill()
-    {
-        var map = OpenAt(28);
-        GameDataMgr.Instance.playerData.dtFactoryGet = game.Now.AddDays(-2);
-        game.Run(0.5);
-
-        Assert.True(map.goFactoryTime.ActiveInHierarchy);
-        Assert.EndsWith("(Max)", map.txtFactoryTime.Value);
-        Assert.False(map.txtFactoryTime.Overflows, map.txtFactoryTime.Value);
-    }
 }

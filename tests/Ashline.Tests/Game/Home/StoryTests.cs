@@ -116,8 +116,7 @@ public sealed class StoryTests : IDisposable
     public void ASecondComicStartsCleanAndOneWithoutAFightFadesAway()
     {
         var comic = Forms.pushPopForm<FormComic>(1)!;
-        game.Run(3);
-        Assert.Equal(2, comic.transComicRoot.Children.Count);
+        game.RunUntil(() => comic.transComicRoot.Children.Count == 2);
 
         Forms.PopForm();
         ConfigDataManager.Replace(
@@ -164,5 +163,22 @@ public sealed class StoryTests : IDisposable
         game.RunUntil(() => Forms.GetFormFromStack<FormComic>() is null, seconds: 2);
         game.Step();
         Assert.Equal("music_battle", music.PlayingMusic?.Name);
+    }
+
+    [Theory]
+    [InlineData(Localization.English, "eng")]
+    [InlineData(Localization.Chinese, "che")]
+    [InlineData(Localization.ChineseTraditional, "cht")]
+    public void TheOpeningComicTellsItsStoryInThePlayersLanguage(string language, string suffix)
+    {
+        Localization.Language = language;
+        var comic = Forms.pushPopForm<FormComic>(1)!;
+        game.RunUntil(() => comic.transComicRoot.Children.Count == 4, seconds: 60);
+
+        var panels = comic.transComicRoot.Children.Select(panel => panel.Get<Image>()!.Sprite).ToList();
+        Assert.Equal(Enumerable.Range(1, 4).Select(n => $"comic_1_{n}_{suffix}"), panels.Select(p => p!.Name));
+        var words = Localization.Get("str_comic_1_2").Split('\n')[0];
+        Assert.Contains($">{words}<", Assert.IsType<SvgSprite>(panels[1]).Source);
+        Assert.True(FormComic.mIsInComic);
     }
 }

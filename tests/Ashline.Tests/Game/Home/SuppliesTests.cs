@@ -31,6 +31,25 @@ public sealed class SuppliesTests : HomeScreenTest
     }
 
     [Fact]
+    public void AnAdvertThatEndsAfterTheLastCrateWasBoughtGivesNothing()
+    {
+        Record.remainSuppliesTime = 1;
+        Record.dtCommonAdCanClick = Game.Now.AddSeconds(-1);
+        var form = Open<FormSupplies>();
+        var gold = Gold;
+        Game.Platform.Hold("showRewardedVideoAd");
+        Tap(form.adBtn);
+
+        Data.Diamond = Settings[2] + Settings[3] * (Settings[1] - 1);
+        Tap(form.diamondBtn);
+        PlatformBridge.Send(SdkMessage.VideoCompleted);
+        Game.Step();
+
+        Assert.Equal(gold + Offer(Data.TotalIncomePerSecond), Gold, 6);
+        Assert.Equal((0, 0.0), (Data.RemainSuppliesTime, Data.Diamond));
+    }
+
+    [Fact]
     public void TooFewDiamondsSaySoAndTakeNothing()
     {
         Record.remainSuppliesTime = 1;

@@ -195,4 +195,25 @@ public sealed class DispatchScreenTests : IDisposable
             [.. before.Zip(after, ReferenceEquals)]
         );
     }
+
+    /// <summary>The power a task needs reads beside its own icon, clear of the hero it asks for, at three digits or a rounded amount.</summary>
+    [Theory]
+    [InlineData(150)]
+    [InlineData(12_345)]
+    public void TheNeededPowerStaysClearOfTheHeroIcon(double power)
+    {
+        var row = Rows[0];
+        row.txtZhanli.Value = ToolsMgr.CountToKorM(power);
+        game.Step();
+
+        var (bounds, layout) = (row.txtZhanli.Node.Rect.Bounds, row.txtZhanli.Layout);
+        var inkEnd = Vector2
+            .Transform(new(bounds.X + layout.Offset.X + layout.Size.X, 0), Canvas.LocalToScreen(row.txtZhanli.Node))
+            .X;
+        var iconStart = Vector2.Transform(row.ImgIcon.Node.Rect.Bounds.Min, Canvas.LocalToScreen(row.ImgIcon.Node)).X;
+        Assert.True(
+            inkEnd + 8 < iconStart,
+            $"\"{row.txtZhanli.Value}\" ends at {inkEnd}, the icon starts at {iconStart}"
+        );
+    }
 }

@@ -25,6 +25,25 @@ public sealed class ShootModeTests : IDisposable
     }
 
     [Fact]
+    public void AMonsterShotAsTheTimeRunsOutIsPaidAsTheCountersShowIt()
+    {
+        Enter();
+        game.RunUntil(() => Range.Monsters.Any(m => m.ActiveSelf));
+        var paid = ModePayment.Watch(game, () => GameDataMgr.Instance.Exp);
+
+        var last = Range.Monsters.First(m => m.ActiveSelf).Get<MonsterBehaviour>()!;
+        last.beHint(1e12, isCrit: false, needDamageValue: false, eBeHitAniType.Small);
+        game.Jump(Range.mConfig!.lastTime + 1);
+        game.Run(0.2);
+        Assert.True(last.mCanvasItem.goShootAwardItem.ActiveSelf);
+        game.Run(1);
+
+        Assert.Equal(eSceneType.End, Range.getStatus());
+        Assert.True(Hud.ExpCount > 0);
+        Assert.Contains(paid() - Hud.ExpCount, new[] { 0, GameDataMgr.Instance.TotalExpPerSecond });
+    }
+
+    [Fact]
     public void ARunLeftAsItsTimeRunsOutPaysNothingLeavesOnceAndIsForgottenByTheNext()
     {
         Enter();

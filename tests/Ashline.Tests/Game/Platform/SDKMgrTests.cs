@@ -105,7 +105,7 @@ public sealed class SDKMgrTests : IDisposable
     }
 
     [Fact]
-    public void ACloudLoadIsLoggedOnceByWhatHappenedAndNotByTheRecordItBrings()
+    public void ServiceAnswersAreLoggedOnceByWhatHappenedAndNotByWhatTheyBring()
     {
         SDKMgr.Login(null);
         game.Step();
@@ -124,11 +124,13 @@ public sealed class SDKMgrTests : IDisposable
             }.ToJsonString()
         );
         Assert.Single(game.Provoke(() => Deliver(SdkMessage.LoadGame, "<html>" + record)));
+        Deliver(SdkMessage.SkuDetail, record);
 
         Assert.Equal(
             [
                 $"LoadGameData Success: code 200 \"ok\", {record.Length} characters of data",
                 $"LoadGameData Fail: an answer of {record.Length + 6} characters that cannot be read",
+                $"SkuDetail: {record.Length} characters",
             ],
             game.LogLines.Skip(before).Where(line => !line.Contains("Exception"))
         );

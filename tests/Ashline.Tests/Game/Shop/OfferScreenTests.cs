@@ -13,7 +13,7 @@ public sealed class OfferScreenTests : ShopScreenTest
     }
 
     [Fact]
-    public void TheLastOfferIsDeliveredOnceThenTheScreenClosesAndACancelledOneLeavesItOpen()
+    public void TheLastOfferIsDeliveredOnceForADoubleTapThenTheScreenClosesAndACancelledOneLeavesItOpen()
     {
         Offer("ashline.offer_small");
         var form = OpenPopup<FormLimitActivity>();
@@ -24,7 +24,7 @@ public sealed class OfferScreenTests : ShopScreenTest
 
         Game.Platform.Script.Remove("InternalPay");
         var before = Holdings();
-        TapOn("btnBuy");
+        DoubleTapOn(form.Node.FindDeep("btnBuy")!);
         CollectRewards();
 
         Assert.Equal(Gain([1, ItemIds.Diamond, 300], [1, ItemIds.CardPoint, 5]), Change(before));

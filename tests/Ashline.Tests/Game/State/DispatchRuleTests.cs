@@ -13,7 +13,7 @@ public sealed class DispatchRuleTests : RulesTest
 
         Game.Jump(1.01);
         Assert.True(Data.IsWarriorDispatching(Green));
-        Data.DoGetDispatchReward([0, 1, 2]);
+        Data.DoGetDispatchReward([0, 0, 1, 2, 1]);
         Data.DoGetDispatchReward([0, 1, 2]);
 
         Assert.Equal(10, Data.Diamond);

@@ -68,9 +68,10 @@ public sealed partial class RecordTimesTests : IDisposable
         Assert.NotEmpty(Data.GetFactoryRewardsData());
     }
 
-    /// <summary>What the player holds beside the gold, which the buildings pay every second.</summary>
-    static (double, double, int, string, string) Holdings() =>
+    /// <summary>What the player holds beside the gold, which the buildings pay every second, and the days signed in.</summary>
+    static (int, double, double, int, string, string) Holdings() =>
         (
+            Data.playerData.nTotalSigninDays,
             Data.Diamond,
             Data.playerData.mSurvivalPoint,
             Data.GetCurDispatchDatas()[0].listDispatchedWarrior.Count,

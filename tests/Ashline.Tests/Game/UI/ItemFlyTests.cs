@@ -65,8 +65,14 @@ public sealed class ItemFlyTests : IDisposable
         game.Run(2);
         var track = FormMgr.Instance.pushPopForm<FormBattlepass>()!;
         game.Run(0.5);
-        ToolsMgr.ShowGetItemTips([(eRewardType.Item, (int)eItemType.SurvivalPoint, 30)]);
+        ToolsMgr.ShowGetItemTips([
+            (eRewardType.Item, (int)eItemType.SurvivalPoint, 30),
+            (eRewardType.Item, (int)eItemType.CardPoint, 3),
+        ]);
         game.Run(0.8);
-        Assert.Equal([track.view.txtLv.Node], Targets());
+        var targets = Targets();
+        Assert.Equal(2, targets.Count);
+        Assert.Contains(track.view.txtLv.Node, targets);
+        Assert.Contains(storage, targets);
     }
 }

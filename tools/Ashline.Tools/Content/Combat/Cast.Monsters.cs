@@ -17,6 +17,7 @@ public static partial class Cast
     static readonly int[] Snipers = [40001, 40003, 40031];
     static readonly int[] Menders = [40024, 40033];
 
+    // The called-up come in numbers, and the wisps stay out of reach until revealed.
     static readonly MonsterKind Cinder = new(14, "Cinder", 0, 0.4, 0.5, 2.8f)
     {
         Skill = new(BeCall),

@@ -10,6 +10,12 @@ public static class MissionTables
     /// <summary>The background of each chapter.</summary>
     static readonly int[] Backgrounds = [1, 10, 8, 7, 6, 9];
 
+    /// <summary>
+    /// The line leaves the rail yard halfway through the first chapter and takes the road, so that a new player fights
+    /// in a second place within the first sitting.
+    /// </summary>
+    const int LastYardGroup = 5;
+
     /// <summary>The groups with a dialogue. It starts at line 100 x group + 1 before the fight, + 51 after it.</summary>
     static readonly int[] StoryBefore = [1, 10, 30, 50, 60];
     static readonly int[] StoryAfter = [5, 10, 20, 30, 40, 50, 60];
@@ -104,7 +110,9 @@ public static class MissionTables
             ID = fight.Id,
             NameIndex = name,
             ShowMonsters = [.. fight.Kinds.Select(kind => kind.IdAt(fight.Level))],
-            bgIndex = Backgrounds[groupsPassed / Campaign.GroupsPerChapter],
+            bgIndex = Backgrounds[
+                groupsPassed < LastYardGroup ? 0 : Math.Max(1, groupsPassed / Campaign.GroupsPerChapter)
+            ],
             blockIndex = groupsPassed / GroupsPerLineLook,
             monsterGroups = [.. fight.Waves().Select(wave => wave.groupID)],
             Rewards = rewards,

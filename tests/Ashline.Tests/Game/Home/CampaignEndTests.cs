@@ -1,0 +1,46 @@
+namespace Ashline.Tests;
+
+public sealed class CampaignEndTests : IDisposable
+{
+    readonly GameHarness game = new();
+
+    public void Dispose() => game.Dispose();
+
+    static FormMgr Forms => FormMgr.Instance;
+
+    static Node Kiln(string name) => Forms.GetFormFromStack<FormMainGame>()!.Node.FindDeep(name)!;
+
+    [Fact]
+    public void TheLastWinPlaysTheEndingAndLeavesTheKilnColdOnTheMap()
+    {
+        game.LoadLivedIn(group: 60);
+        SceneMgr.GameSetting.bShowGuide = false;
+        game.OpenMainFrame();
+        Assert.True(Kiln("Kiln").ActiveInHierarchy);
+        Assert.False(Kiln("KilnOut").ActiveInHierarchy || Kiln("KilnOutNote").ActiveInHierarchy);
+
+        GameDataMgr.Instance.IsStoryBeforePlayed = true;
+        SceneMgr.Instance.switchScene(SceneType.Fight, 60);
+        game.RunUntil(() => Forms.IsTopFormInStackByName<FormFighting>());
+        SceneMgr.Instance.EndFighting(FormEndType.Suc);
+        game.RunUntil(() => Forms.GetTopForm() is FormStory);
+        Assert.Equal(6051, Forms.GetTopForm()!.param[0]);
+        game.RunUntil(() => TapOn() is FormFightingEnd, seconds: 60);
+
+        game.Run(2);
+        game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnClose")!);
+        game.RunUntil(() => Forms.IsTopFormInStackByName<FormMain>());
+        game.Run(0.5);
+        Assert.Null(GameDataMgr.Instance.CurMissionGroup);
+        Assert.False(Kiln("Kiln").ActiveInHierarchy);
+        Assert.True(Kiln("KilnOut").ActiveInHierarchy && Kiln("KilnOutNote").ActiveInHierarchy);
+    }
+
+    Form? TapOn()
+    {
+        if (Forms.GetTopForm() is FormStory)
+            game.Tap(new Vector2(540, 1620));
+        game.Run(0.5);
+        return Forms.GetTopForm();
+    }
+}

@@ -100,8 +100,19 @@ public sealed partial class FormGuide
                 .. screen
                     .GetAllInChildren<Text>()
                     .Where(label => label.Node.ActiveInHierarchy && label.Enabled && label.Value.Length > 0)
-                    .Select(label => BoxIn(space, label.Node).Center),
+                    .Select(label => WordsCentre(space, label)),
             ];
+    }
+
+    /// <summary>The middle of the lines a label draws, which stand at one side of its box when it is not centred.</summary>
+    static Vector2 WordsCentre(Node space, Text label)
+    {
+        var (bounds, layout) = (label.Node.Rect.Bounds, label.Layout);
+        var local = new Vector2(
+            bounds.Min.X + layout.Offset.X + layout.Size.X / 2,
+            bounds.Max.Y - layout.Offset.Y - layout.Size.Y / 2
+        );
+        return Canvas.ScreenToLocal(space, Vector2.Transform(local, Canvas.LocalToScreen(label.Node)));
     }
 
     /// <summary>Whether the hand, pointed so, would lie over the middle of any of these words.</summary>

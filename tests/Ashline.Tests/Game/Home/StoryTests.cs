@@ -119,15 +119,7 @@ public sealed class StoryTests : IDisposable
         game.RunUntil(() => comic.transComicRoot.Children.Count == 2);
 
         Forms.PopForm();
-        ConfigDataManager.Replace(
-            new ComicConfigData
-            {
-                ID = 900,
-                groupID = 9,
-                resName = "comic_1_2",
-                deltaTimeToNext = 1,
-            }
-        );
+        AddOnePanelComic();
         var scene = SceneMgr.Instance.mType;
         Forms.pushPopForm<FormComic>(9);
         game.Run(1.2);
@@ -143,15 +135,7 @@ public sealed class StoryTests : IDisposable
     [Fact]
     public void AComicThatFadesAwayGivesBackTheMusicThatPlayedBeforeIt()
     {
-        ConfigDataManager.Replace(
-            new ComicConfigData
-            {
-                ID = 900,
-                groupID = 9,
-                resName = "comic_1_2",
-                deltaTimeToNext = 1,
-            }
-        );
+        AddOnePanelComic();
         var music = GameSoundMgr.Instance;
         music.PlayBgMusic("music_battle");
         game.Step();
@@ -181,4 +165,16 @@ public sealed class StoryTests : IDisposable
         Assert.Contains($">{words}<", Assert.IsType<SvgSprite>(panels[1]).Source);
         Assert.True(FormComic.mIsInComic);
     }
+
+    /// <summary>Comic group 9: one panel, a second long, leading to no fight.</summary>
+    static void AddOnePanelComic() =>
+        ConfigDataManager.Replace(
+            new ComicConfigData
+            {
+                ID = 900,
+                groupID = 9,
+                resName = "comic_1_2",
+                deltaTimeToNext = 1,
+            }
+        );
 }

@@ -34,6 +34,14 @@ public sealed class CampaignEndTests : IDisposable
         Assert.Null(GameDataMgr.Instance.CurMissionGroup);
         Assert.False(Kiln("Kiln").ActiveInHierarchy);
         Assert.True(Kiln("KilnOut").ActiveInHierarchy && Kiln("KilnOutNote").ActiveInHierarchy);
+
+        // No stop stays marked to fight, and the last one opens no briefing.
+        var markers = Kiln("LvlSelectionRoot").GetAllInChildren<LvlSelectionBehaviour>(includeInactive: true);
+        Assert.NotEmpty(markers);
+        Assert.DoesNotContain(markers, marker => marker.Node.ActiveInHierarchy);
+        FormMainGame.OnClickLvlSelection(60);
+        game.Run(0.5);
+        Assert.Null(Forms.GetFormFromStack<FormFightingSelect>());
     }
 
     Form? TapOn()

@@ -114,13 +114,20 @@ public sealed partial class FormArmorEnhance : Form
         );
     }
 
+    // Gold comes in while the tab is open, and the button keeps up with it.
+    protected override void OnUpdate() => ShowCompoundReady();
+
+    /// <summary>A compound that would be refused keeps its button, whose tap says why, but it no longer looks ready.</summary>
+    void ShowCompoundReady() =>
+        btnCompound
+            .Node.Get<Image>()
+            ?.setGray(curSelectedArmorConfig is not { } row || Refusal(row, nCurTargetCount) is not null);
+
     void UpdateInfo()
     {
         ChangeNumText();
-        var row = curSelectedArmorConfig;
-        // A compound that would be refused keeps its button, whose tap says why, but the button no longer looks ready.
-        btnCompound.Node.Get<Image>()?.setGray(row is null || Refusal(row, nCurTargetCount) is not null);
-        if (row is null)
+        ShowCompoundReady();
+        if (curSelectedArmorConfig is not { } row)
             return;
         var (held, needed) = (Unworn(row.compCostArmorID), nCurTargetCount * COMPCOSTCOUNT);
         targetArmorSlot.SetSlot(eRewardType.Armor, row.armorID, nCurTargetCount);

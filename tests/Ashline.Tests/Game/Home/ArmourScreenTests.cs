@@ -155,6 +155,20 @@ public sealed class ArmourScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheCompoundButtonLightsUpOnceTheGoldComesIn()
+    {
+        var forge = OpenForge();
+        var row = forge.curSelectedArmorConfig!;
+        Data.Gold = 0;
+        game.Step();
+        Assert.True(Grey(forge.btnCompound));
+
+        Data.Gold = row.compCostGold * forge.nCurTargetCount;
+        game.Step();
+        Assert.False(Grey(forge.btnCompound));
+    }
+
+    [Fact]
     public void TheSuitCountStopsAtThreeAndAPieceWithoutASuitShowsNone()
     {
         var hero = Data.GetWarriorDataOnBattleByIndex(0)!;

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Battle;
 
-public sealed class FightHudTests : FightTest
+public sealed class FightHudTests : FightFixture
 {
     static readonly int[] Trio = [Rook, Juno, 40003];
 

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
 public sealed class SavingTests : IDisposable
 {

@@ -101,4 +101,47 @@ public sealed class MonkeyTests : IDisposable
         game.Step(2);
         Assert.Equal(["paid"], heard);
     }
+
+    /// <summary>Steps of one script: "throws" sets a service to throw, "behave" sets all right, "scripted" logs the
+    /// failure that a throwing service gives, "own" logs an exception of the game's own.</summary>
+    [Theory]
+    [InlineData("throws+scripted", true)]
+    [InlineData("throws,scripted", true)]
+    [InlineData("throws,behave+scripted", true)]
+    [InlineData("throws,behave,scripted", false)]
+    [InlineData("scripted", false)]
+    [InlineData("throws+own", false)]
+    public void ATroubleExcusesItsOwnFailureInTheStepThatSetItAndTheNextAlone(string script, bool excused)
+    {
+        var services = new MonkeyServices(game.Platform, new Random(1));
+        var steps = new ExcusedSteps(game, services);
+        void Do(string what)
+        {
+            foreach (var part in what.Split('+'))
+            {
+                switch (part)
+                {
+                    case "throws":
+                        services.Misbehave("saveGame", Trouble.Throws);
+                        break;
+                    case "behave":
+                        services.Behave();
+                        break;
+                    case "scripted":
+                        Log.Exception(new IOException(MonkeyServices.ScriptedFailure));
+                        break;
+                    case "own":
+                        Log.Exception(new InvalidDataException("the game's own"));
+                        break;
+                }
+            }
+        }
+
+        var run = () => script.Split(',').ToList().ForEach(step => steps.Run(() => Do(step)));
+
+        if (excused)
+            run();
+        else
+            Assert.Throws<InvalidOperationException>(run);
+    }
 }

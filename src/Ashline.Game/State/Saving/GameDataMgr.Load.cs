@@ -94,7 +94,7 @@ public sealed partial class GameDataMgr
         BringTimesWithinReach();
         PrepareRules();
         FollowClockStepsBack();
-        Application.Quitting += SaveAndWait;
+        Application.Quitting += SaveOnQuit;
         isInit = true;
         onLoaded?.Invoke();
         onInitComplete?.Invoke();

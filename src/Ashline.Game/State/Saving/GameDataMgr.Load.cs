@@ -114,7 +114,8 @@ public sealed partial class GameDataMgr
             return false;
         }
 
-        cameFromCloudCopy = FileMgr.Instance.TryReadFile<PlayerData>(CloudCopyFileName, out var cloudCopy);
+        var cloudCopy = FileMgr.Instance.TakeFile<PlayerData>(CloudCopyFileName);
+        cameFromCloudCopy = cloudCopy != null;
         record = cloudCopy ?? record;
         NoteNewerLayout(record);
         return true;

@@ -92,6 +92,7 @@ public sealed partial class GameDataMgr
             playerData = record;
         ApplyLanguage();
         BringTimesWithinReach();
+        HoldValuesWithinRules(playerData);
         PrepareRules();
         FollowClockStepsBack();
         Application.Quitting += SaveOnQuit;

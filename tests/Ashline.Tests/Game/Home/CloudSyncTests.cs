@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Home;
 
 /// <summary>The cloud save that the player asks for from the account screen.</summary>
 public sealed class CloudSyncTests : IDisposable

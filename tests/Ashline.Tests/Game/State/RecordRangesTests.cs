@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
 /// <summary>Saves that read but hold values that no rule makes, as a hand, a faulty build or the cloud may leave.</summary>
 public sealed class RecordRangesTests : IDisposable

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
 public sealed class SavingTests : IDisposable
 {
@@ -55,7 +55,7 @@ public sealed class SavingTests : IDisposable
     {
         game.Quit();
         const string record = """
-            {"mDiamond":7,"mListOwnEquip":[null],"mListOwnArmor":[null],"mListGettedArmors":[3],
+            {"mVersion":20,"mSaveVersion":3,"mFightingMission":100,"mDiamond":7,"mListOwnEquip":[null],"mListOwnArmor":[null],"mListGettedArmors":[3],
              "mDicWarriorData":{"40001":null},"mDicBuildingData":{"0":null},"dicDispatchData":{"0":null},
              "dicGiftPackData":{"1":null},"mDictShoptypeRefresh":{"4":null},"mDicEventDispatchData":{"1":null},
              "mDicActiveEventGroup":{"1":3001},"listLimitActivityID":[null,"a"],"mDictShoptypeItemdata":{"4":[null]},

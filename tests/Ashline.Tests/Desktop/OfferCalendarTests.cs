@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Desktop;
 
 public sealed class OfferCalendarTests : IDisposable
 {

@@ -23,6 +23,7 @@ public sealed class RecordRangesTests : IDisposable
         [
             "star 0",
             "star -1",
+            "star -1 at a level beyond",
             "star above",
             "level",
             "diamonds",
@@ -45,6 +46,9 @@ public sealed class RecordRangesTests : IDisposable
                 break;
             case "star -1":
                 hero.mStar = -1;
+                break;
+            case "star -1 at a level beyond":
+                (hero.mStar, hero.mLvl) = (-1, int.MaxValue);
                 break;
             case "star above":
                 hero.mStar = 99;
@@ -83,6 +87,8 @@ public sealed class RecordRangesTests : IDisposable
         {
             "star 0" => $"{record.mDicWarriorData[Hero].mStar} at {record.mDicWarriorData[Hero].mLvl}",
             "star -1" or "star above" => record.mDicWarriorData[Hero].mStar,
+            "star -1 at a level beyond" =>
+                $"{record.mDicWarriorData[Hero].mStar} at {record.mDicWarriorData[Hero].mLvl}",
             "level" => record.mDicWarriorData[Hero].mLvl,
             "diamonds" => record.mDiamond,
             "item" => record.mDicOwnItem[ItemIds.Gold],
@@ -103,6 +109,8 @@ public sealed class RecordRangesTests : IDisposable
                 most => most >= before.mDicWarriorData[Hero].mLvl
             ) + 1,
             "star above" => TopStar,
+            // A level beyond every star raises no star: the first, at its highest level.
+            "star -1 at a level beyond" => $"1 at {ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[0]}",
             "level" => ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[
                 before.mDicWarriorData[Hero].mStar - 1
             ],
@@ -125,7 +133,11 @@ public sealed class RecordRangesTests : IDisposable
         Reload(Record);
 
         Assert.Equal(Held(what, before), Read(what, Record));
-        Assert.Single(game.LogLines, line => line.Contains("which no rule makes", StringComparison.Ordinal));
+        // One line for each value brought; the star and the level are two.
+        Assert.Equal(
+            what == "star -1 at a level beyond" ? 2 : 1,
+            game.LogLines.Count(line => line.Contains("which no rule makes", StringComparison.Ordinal))
+        );
         Assert.Empty(GameDataMgr.ValuesOutOfRange(Record));
         AssertWrittenBackHeld(what);
     }

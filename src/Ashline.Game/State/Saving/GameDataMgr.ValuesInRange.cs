@@ -247,22 +247,18 @@ public sealed partial class GameDataMgr
                 Hold(ref record.mFightingMission, Nearest(missions, record.mFightingMission), "the mission");
         }
 
-        /// <summary>Every value that the campaign's progress can take, the one past its end included, in order.</summary>
+        /// <summary>
+        /// Every value that the campaign's progress can take, the one past its end included, in order. The campaign
+        /// runs from the first group through each next one that the table holds; the tower's groups lie beyond.
+        /// </summary>
         static List<int> CampaignStops()
         {
-            var groups = ConfigDataManager
-                .getAllMissionGroupConfigData()
-                .Where(group => group.groupID > 0)
-                .OrderBy(group => group.groupID)
-                .ToList();
-            List<int> stops =
-            [
-                .. groups.SelectMany(group =>
-                    Enumerable.Range(0, group.missionIDs.Length).Select(i => group.groupID * MissionsPerGroup + i)
-                ),
-            ];
-            if (groups.Count > 0)
-                stops.Add((groups[^1].groupID + 1) * MissionsPerGroup);
+            List<int> stops = [];
+            var id = FirstMission / MissionsPerGroup;
+            for (; ConfigDataManager.getMissionGroupConfigData(id, false) is { } group; id++)
+                stops.AddRange(Enumerable.Range(0, group.missionIDs.Length).Select(i => id * MissionsPerGroup + i));
+            if (stops.Count > 0)
+                stops.Add(id * MissionsPerGroup);
             return stops;
         }
 

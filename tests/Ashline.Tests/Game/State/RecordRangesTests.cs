@@ -15,7 +15,8 @@ public sealed class RecordRangesTests : IDisposable
 
     static int TopStar => ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax.Length;
 
-    static int CampaignEnd => (ConfigDataManager.getAllMissionGroupConfigData().Max(group => group.groupID) + 1) * 100;
+    /// <summary>Past the campaign's last group; the tower's groups come after it in the table.</summary>
+    static int CampaignEnd => (Pace.LastGroup + 1) * 100;
 
     public void Dispose() => game.Dispose();
 

@@ -150,6 +150,7 @@ public sealed class RecordRangesTests : IDisposable
         Record.mDailyGiftPackDay = -1;
         Record.nTotalSighinDaysAfterFirstPay = -1;
         Record.mCurMainTaskIndex = -1;
+        Record.mFightingMission = CampaignEnd;
         Record.mDicWarriorData[Hero].mEquipIndex = PlayerData.None;
         Record.dicSurvivalRewardData_Normal[1] = PlayerData.Taken;
         Record.dicDispatchData[0].dtEndTime = DateTime.MaxValue;
@@ -158,7 +159,7 @@ public sealed class RecordRangesTests : IDisposable
 
         Assert.Empty(GameDataMgr.ValuesOutOfRange(Record));
         Assert.DoesNotContain(game.LogLines, line => line.Contains("which no rule makes", StringComparison.Ordinal));
-        Assert.Equal(-1, Record.mDicWarriorOnbattle[4]);
+        Assert.Equal((-1, CampaignEnd), (Record.mDicWarriorOnbattle[4], Record.mFightingMission));
         Assert.Equal(DateTime.MaxValue, Record.dicDispatchData[0].dtEndTime);
         Assert.Equal(PlayerData.Taken, Record.dicSurvivalRewardData_Normal[1]);
     }

@@ -84,10 +84,10 @@ public sealed class GameHost
         finally
         {
             // A restart follows the choice of another record, which an exit save must not undo.
-            if (restartRequested)
-                FileMgr.Flush();
-            else
+            if (!restartRequested)
                 Application.NotifyQuitting();
+            // The one wait for the writes, the exit save's among them, before the program ends.
+            FileMgr.Flush();
         }
     }
 

@@ -85,12 +85,6 @@ public sealed partial class FileMgr : VantelSingleton<FileMgr>
 
     public void DeleteFile(string fileName) => Delete(PathOf(fileName));
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        Application.Quitting += Flush;
-    }
-
     static string PathOf(string fileName) => FileUtils.Instance.GetWritePath(fileName);
 
     static void Delete(string path) =>

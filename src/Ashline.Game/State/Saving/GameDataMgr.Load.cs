@@ -92,9 +92,10 @@ public sealed partial class GameDataMgr
             playerData = record;
         ApplyLanguage();
         BringTimesWithinReach();
+        HoldValuesWithinRules(playerData);
         PrepareRules();
         FollowClockStepsBack();
-        Application.Quitting += SaveAndWait;
+        Application.Quitting += SaveOnQuit;
         isInit = true;
         onLoaded?.Invoke();
         onInitComplete?.Invoke();

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.IO.Compression;
 using System.Text;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
 /// <summary>Files of the data folder that are not what they seem, met by the real load and the real writes.</summary>
 public sealed class FileRoadTests : IDisposable

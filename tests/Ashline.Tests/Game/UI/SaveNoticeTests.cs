@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.UI;
 
 /// <summary>The notice that progress cannot be saved, in the game as it runs from its start screen.</summary>
 public sealed class SaveNoticeTests : IDisposable

@@ -111,7 +111,7 @@ public sealed partial class ShopWarriorRecruitPanel
 
     void StartFreeWait()
     {
-        Data.RecruitShopCountDown = TimeHandler.Now.AddHours(Data.curShopConfig?.refreshTime ?? 0);
+        Data.RecruitShopCountDown = TimeHandler.Now.PlusHours(Data.curShopConfig?.refreshTime ?? 0);
         bIsFree = false;
     }
 

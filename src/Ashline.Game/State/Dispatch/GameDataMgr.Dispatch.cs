@@ -77,7 +77,7 @@ public sealed partial class GameDataMgr
             return;
 
         task.listDispatchedWarrior = [.. listWarriors];
-        task.dtEndTime = TimeHandler.Now.AddMinutes(row.timeMinute);
+        task.dtEndTime = TimeHandler.Now.PlusMinutes(row.timeMinute);
     }
 
     /// <summary>Ends a running task at once for diamonds. A task that is not running is left alone, for nothing.</summary>

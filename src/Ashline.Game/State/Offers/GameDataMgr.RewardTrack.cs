@@ -23,7 +23,7 @@ public sealed partial class GameDataMgr
             return playerData.dtBattlepass;
 
         while (now >= playerData.dtBattlepass)
-            playerData.dtBattlepass = playerData.dtBattlepass.AddDays(SeasonDays);
+            playerData.dtBattlepass = playerData.dtBattlepass.PlusDays(SeasonDays);
         playerData.bHaveBattlePass = false;
         playerData.dicSurvivalRewardData_Normal = [];
         playerData.dicSurvivalRewardData_Battlepass = [];

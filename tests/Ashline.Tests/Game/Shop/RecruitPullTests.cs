@@ -1,10 +1,10 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Shop;
 
 /// <summary>
 /// What a pull on the recruitment tab charges and gives, tapped on the real panel. The tab's goods are pointed at two
 /// groups of one fragment each: the drawn rows give three Rook fragments, the guaranteed row seven of Juno's.
 /// </summary>
-public sealed class RecruitPullTests : ShopScreenTest
+public sealed class RecruitPullTests : ShopScreenFixture
 {
     const int Drawn = 30001;
     const int Guaranteed = 30002;

@@ -1,7 +1,7 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Shop;
 
 /// <summary>The reward track's extra points, 50 for 30 diamonds or for an advert, as many times as are left today.</summary>
-public sealed class TrackPointPurchaseTests : ShopScreenTest
+public sealed class TrackPointPurchaseTests : ShopScreenFixture
 {
     public TrackPointPurchaseTests()
     {

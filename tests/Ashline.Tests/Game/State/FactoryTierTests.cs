@@ -1,12 +1,12 @@
 using static Ashline.Game.Config.ConfigDataManager;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
 /// <summary>
 /// A factory that makes an extra drop on every draw: five of item 2 up to group 2, seven once group 2 is behind the
 /// player.
 /// </summary>
-public sealed class FactoryTierTests : RulesTest
+public sealed class FactoryTierTests : RulesFixture
 {
     public FactoryTierTests()
     {

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Home;
 
-public sealed class BuildingLevelTaskTests : HomeScreenTest
+public sealed class BuildingLevelTaskTests : HomeScreenFixture
 {
     const int Cannery = 1;
     const int RaiseBuildingsTask = 4;

@@ -1,7 +1,9 @@
-namespace Ashline.Tests;
+using Ashline.Tests.Game.Shop;
+
+namespace Ashline.Tests.Game.Modes;
 
 /// <summary>The shooting range's runs a day, as the side-mode hub lets the player in.</summary>
-public sealed class TimedModeTriesTests : ShopScreenTest
+public sealed class TimedModeTriesTests : ShopScreenFixture
 {
     public TimedModeTriesTests()
     {

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Shop;
 
-public sealed class OfferEndTests : ShopScreenTest
+public sealed class OfferEndTests : ShopScreenFixture
 {
     [Fact]
     public void AnOfferIsSoldUpToItsEndAndNotAtIt()

@@ -1,7 +1,7 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
 /// <summary>Research opens after group 2 of the small tables; group 4 opens nothing.</summary>
-public sealed class FeatureLockTipTests : RulesTest
+public sealed class FeatureLockTipTests : RulesFixture
 {
     static List<string> Tips() =>
         [

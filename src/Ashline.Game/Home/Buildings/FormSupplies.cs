@@ -51,10 +51,13 @@ public sealed class FormSupplies : Form
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
         if (Data.RemainSuppliesTime <= 0)
             return;
-        if (Data.BuySupplies(offer) is not eResultType.Success)
+        switch (Data.BuySupplies(offer))
         {
-            FormMgr.Instance.ShowTipsMsg(Localization.Get("str_diamond_lack"), "#FFFFFF");
-            return;
+            case eResultType.Fail_Lack_Diamond:
+                FormMgr.Instance.ShowTipsMsg(Localization.Get("str_diamond_lack"), "#FFFFFF");
+                return;
+            case not eResultType.Success:
+                return;
         }
         ShowDelivered();
         Dirty(true);

@@ -94,13 +94,12 @@ public sealed partial class GameDataMgr
 
     public void DoGetSurvivalExPoint_Diamond()
     {
-        if (Diamond < TrackSettings.exPointCostDiamond)
+        if (!TrySpend(eItemType.Diamond, TrackSettings.exPointCostDiamond))
         {
             ToolsMgr.ShowTipsByKey("str_diamond_lack");
             return;
         }
 
-        Diamond -= TrackSettings.exPointCostDiamond;
         GrantExtraTrackPoints();
         playerData.nRemainExPointTimes_Diamond_battlepass--;
         SaveGameData(false);

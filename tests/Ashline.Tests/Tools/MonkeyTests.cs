@@ -10,10 +10,11 @@ public sealed class MonkeyTests : IDisposable
     static PlayerData Record => GameDataMgr.Instance.playerData;
 
     [Theory]
-    [InlineData("gold", "NaN at record.mGold")]
-    [InlineData("item", "-0.5 at record.mDicOwnItem[101]")]
+    [InlineData("gold", "The record held NaN as gold")]
+    [InlineData("item", "The record held -0.5 as the count of item 101")]
     [InlineData("armour", "-2 at record.mListOwnArmor[0].mLvl")]
-    [InlineData("hero", "hero 40001 at level 0")]
+    [InlineData("hero", "The record held 0 as hero 40001's level")]
+    [InlineData("star", "The record held 0 as hero 40001's star")]
     [InlineData("none", null)]
     public void ABadAmountIsFoundWhereverItLiesInTheRecord(string where, string? expected)
     {
@@ -34,6 +35,10 @@ public sealed class MonkeyTests : IDisposable
                 break;
             case "hero":
                 Record.mDicWarriorData[40001].mLvl = 0;
+                break;
+            case "star":
+                // Below the star table, though no amount below zero.
+                Record.mDicWarriorData[40001].mStar = 0;
                 break;
         }
 

@@ -238,7 +238,7 @@ public sealed class BaseMapTests : IDisposable
         Assert.Contains(Localization.Get("str_building_1"), plate.Value);
         Assert.Equal(Localization.Get("str_account_defaultname"), frame.mTxtPlayerName.Value);
         Assert.StartsWith(
-            MainTaskMgr.Instance.GetMainTaskDesc(MainTaskMgr.Instance.CurMainTask!),
+            MainTaskBar.GetMainTaskDesc(MainTaskMgr.Instance.CurMainTask!),
             map.mainTaskBar.txtTaskInfo.Value
         );
         Assert.Equal(Localization.Get("str_story_551"), story.mTxtDialog[0].Value);

@@ -187,6 +187,12 @@ public sealed class StoryTests : IDisposable
         var words = Localization.Get("str_comic_1_2").Split('\n')[0];
         Assert.Contains($">{words}<", Assert.IsType<SvgSprite>(panels[1]).Source);
         Assert.True(FormComic.mIsInComic);
+
+        Forms.PopForm();
+        comic = Forms.pushPopForm<FormComic>(2)!;
+        game.RunUntil(() => comic.transComicRoot.Children.Count == 2, seconds: 20);
+        var ending = comic.transComicRoot.Children.Select(panel => panel.Get<Image>()!.Sprite!.Name);
+        Assert.Equal(Enumerable.Range(1, 2).Select(n => $"comic_2_{n}_{suffix}"), ending);
     }
 
     /// <summary>Comic group 9: one panel, a second long, leading to no fight.</summary>

@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Art;
 
 /// <summary>What a player reads on the base map, against what stands over the map or beside it on the road.</summary>
 public sealed class BaseMapLayoutTests : IDisposable
@@ -61,6 +61,34 @@ public sealed class BaseMapLayoutTests : IDisposable
 
         Assert.EndsWith("(Max)", map.txtFactoryTime.Value);
         Assert.False(map.txtFactoryTime.Overflows);
+    }
+
+    /// <summary>Each length of rail starts where the one before it ends, on the inside of a bend as on the outside.</summary>
+    [Fact]
+    public void TheRailsJoinAtEveryBend()
+    {
+        var track = OpenFinished().transBuildingRoot.Parent!.Find("Track")!;
+        foreach (var side in (string[])["RailLeft", "RailRight"])
+        {
+            var rail = track.Children.Where(piece => piece.Name == side).Select(Ends).ToList();
+            Assert.True(rail.Count > 50);
+            foreach (var (before, after) in rail.Zip(rail.Skip(1)))
+                Assert.True(Vector2.Distance(before.To, after.From) < 0.5f, $"{side} breaks at {before.To}");
+        }
+
+        // A piece of rail is laid along its length, a little longer than the stretch it covers.
+        static (Vector2 From, Vector2 To) Ends(Node piece)
+        {
+            var turn = Matrix3x2.CreateRotation(
+                MathF.Atan2(
+                    2 * piece.LocalRotation.Z * piece.LocalRotation.W,
+                    1 - 2 * piece.LocalRotation.Z * piece.LocalRotation.Z
+                )
+            );
+            var half = Vector2.Transform(new Vector2(0, (piece.Rect.Size.Y - 14) / 2), turn);
+            var middle = new Vector2(piece.LocalPosition.X, piece.LocalPosition.Y);
+            return (middle - half, middle + half);
+        }
     }
 
     /// <summary>At the foot of the map nothing can be brought out from under the task bar, nor at its head from under the top.</summary>

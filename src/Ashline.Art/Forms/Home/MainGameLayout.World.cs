@@ -36,13 +36,37 @@ static partial class MainGameLayout
             track.Picture("UI/map_ballast_joint", stop.At.X, stop.At.Y, BallastWidth, BallastWidth);
         foreach (var (from, to) in Legs(route))
             track.Picture("UI/map_sleepers", width: TrackWidth).Along(from, to);
-        foreach (var (from, to) in Legs(route))
+        foreach (var side in (int[])[1, -1])
         {
-            var side = Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X)) * RailGauge / 2;
-            track.Picture("UI/map_rail", width: 14).Along(from + side, to + side, extra: 14);
-            track.Picture("UI/map_rail", width: 14).Along(from - side, to - side, extra: 14);
+            var rail = Rail(route, side * RailGauge / 2);
+            foreach (var (from, to) in rail.Zip(rail.Skip(1)))
+                track
+                    .Picture("UI/map_rail", width: 14)
+                    .Named(side > 0 ? "RailRight" : "RailLeft")
+                    .Along(from, to, extra: 14);
         }
     }
+
+    /// <summary>
+    /// One rail's line beside the road: at each bend its two lengths meet where their sides cross, so that the rail
+    /// turns the corner rather than stopping short of it on the outside and running past it on the inside.
+    /// </summary>
+    static List<Vector2> RailLine(IReadOnlyList<Vector2> road, float offset)
+    {
+        var sides = road.Zip(road.Skip(1), (from, to) => Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X)))
+            .ToList();
+        List<Vector2> line = [];
+        for (var i = 0; i < road.Count; i++)
+        {
+            var (before, after) = (sides[Math.Max(i - 1, 0)], sides[Math.Min(i, sides.Count - 1)]);
+            // Where two sides at this distance cross; a hairpin would send that far off, so it is held near the road.
+            var miter = (before + after) / MathF.Max(1 + Vector2.Dot(before, after), 0.25f);
+            line.Add(road[i] + miter * offset);
+        }
+        return line;
+    }
+
+    static List<Vector2> Rail(List<Stop> route, float offset) => RailLine([.. route.Select(stop => stop.At)], offset);
 
     /// <summary>Props of each place, scattered off the road and clear of the buildings' plots.</summary>
     static void Scenery(Node world, List<Stop> route)

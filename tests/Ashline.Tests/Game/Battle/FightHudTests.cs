@@ -1,8 +1,8 @@
 using System.Globalization;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Battle;
 
-public sealed class FightHudTests : FightTest
+public sealed class FightHudTests : FightFixture
 {
     static readonly int[] Trio = [Rook, Juno, 40003];
 

@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Modes;
 
 public sealed class DispatchScreenTests : IDisposable
 {
@@ -215,5 +215,15 @@ public sealed class DispatchScreenTests : IDisposable
             inkEnd + 8 < iconStart,
             $"\"{row.txtZhanli.Value}\" ends at {inkEnd}, the icon starts at {iconStart}"
         );
+    }
+
+    [Fact]
+    public void TheErrandsNamesAreAllOneSizeAndFitTheirPlace()
+    {
+        var names = Board.Node.GetAllInChildren<Text>().Where(text => text.Node.Name == "TaskName").ToList();
+
+        Assert.True(names.Count >= 3);
+        Assert.Single(names.Select(text => text.Layout.FontSize).Distinct());
+        Assert.DoesNotContain(names, text => text.Overflows);
     }
 }

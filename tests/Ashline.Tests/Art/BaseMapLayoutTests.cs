@@ -63,6 +63,29 @@ public sealed class BaseMapLayoutTests : IDisposable
         Assert.False(map.txtFactoryTime.Overflows);
     }
 
+    /// <summary>Every task of the campaign fits the bar, short of its mark, in each language.</summary>
+    [Theory]
+    [InlineData(Localization.English)]
+    [InlineData(Localization.Chinese)]
+    [InlineData(Localization.ChineseTraditional)]
+    public void EveryTaskFitsTheTaskBarShortOfItsMark(string language)
+    {
+        var bar = OpenFinished().mainTaskBar;
+        Localization.Language = language;
+        var data = GameDataMgr.Instance;
+        var tasks = ConfigDataManager.getAllMainTaskConfigData().Count;
+        for (var index = 0; index < tasks; index++)
+        {
+            data.playerData.mCurMainTaskIndex = index;
+            data.InitMainTaskData();
+            bar.UpdateView();
+            var text = OnText(bar.txtTaskInfo);
+            Assert.False(bar.txtTaskInfo.Overflows, bar.txtTaskInfo.Value);
+            foreach (var mark in (Node[])[bar.goFlagConfirm, bar.goFlagGoing])
+                Assert.True(text.XMax < OnScreen(mark).X, $"{bar.txtTaskInfo.Value} runs into {mark.Name}");
+        }
+    }
+
     /// <summary>Each length of rail starts where the one before it ends, on the inside of a bend as on the outside.</summary>
     [Fact]
     public void TheRailsJoinAtEveryBend()

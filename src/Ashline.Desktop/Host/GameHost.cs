@@ -27,12 +27,23 @@ public sealed class GameHost
             }
             if (restartRequested)
                 Relaunch.Now();
-            return Application.FatalError is { } error ? Refuse(error) : 0;
+            return Application.FatalError is { } error ? Refuse(error) : SayUnwritten(Console.Error);
         }
         catch (StartupException reason)
         {
             return Refuse(reason.Message);
         }
+    }
+
+    /// <summary>Names each file whose last write failed, its folder and why; the exit code then says it too.</summary>
+    public static int SayUnwritten(TextWriter error)
+    {
+        var unwritten = UnwrittenFiles.All;
+        foreach (var (path, reason) in unwritten)
+            error.WriteLine(
+                $"Ashline could not save {Path.GetFileName(path)} in {Path.GetDirectoryName(path)}: {reason.Message}"
+            );
+        return unwritten.Count > 0 ? 1 : 0;
     }
 
     static int Refuse(string reason)
@@ -73,10 +84,10 @@ public sealed class GameHost
         finally
         {
             // A restart follows the choice of another record, which an exit save must not undo.
-            if (restartRequested)
-                FileMgr.Flush();
-            else
+            if (!restartRequested)
                 Application.NotifyQuitting();
+            // The one wait for the writes, the exit save's among them, before the program ends.
+            FileMgr.Flush();
         }
     }
 

@@ -3,8 +3,20 @@ namespace Ashline.Desktop;
 /// <summary>Cloud slots as files in one folder. When that folder is synced, it carries a save between machines.</summary>
 sealed class CloudFolder(string folder)
 {
-    /// <summary>The slot's text; empty when it has never been written.</summary>
-    public string Read(string slot) => WholeFile.Read(PathOf(slot));
+    /// <summary>The slot's text; empty when it has never been written, or held what no slot can be.</summary>
+    public string Read(string slot)
+    {
+        var path = PathOf(slot);
+        try
+        {
+            return WholeFile.Read(path);
+        }
+        catch (InvalidDataException damage)
+        {
+            Log.Warning($"{path} is damaged and is kept as {FileMgr.SetAside(path)}. {damage.Message}");
+            return "";
+        }
+    }
 
     public void Write(string slot, string text) => WholeFile.Write(PathOf(slot), text);
 

@@ -19,15 +19,14 @@ public sealed class LocalProfile
     /// <summary>A damaged profile is set aside and begun afresh: it must not keep the player from their cloud save.</summary>
     public static LocalProfile Load()
     {
-        var text = WholeFile.Read(FilePath);
         try
         {
+            var text = WholeFile.Read(FilePath);
             return (text is "" ? null : JsonSerializer.Deserialize<LocalProfile>(text, Options)) ?? new();
         }
-        catch (JsonException damage)
+        catch (Exception damage) when (damage is JsonException or InvalidDataException)
         {
-            Log.Warning($"{FilePath} is damaged. {damage.Message}");
-            File.Move(FilePath, FilePath + ".damaged", overwrite: true);
+            Log.Warning($"{FilePath} is damaged and is kept as {FileMgr.SetAside(FilePath)}. {damage.Message}");
             return new();
         }
     }

@@ -25,7 +25,8 @@ static class ServiceAnswer
         {
             answer = new() { ["code"] = Ok, ["data"] = work() };
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
         {
             answer = new() { ["code"] = Failed, ["msg"] = failure.Message };
         }

@@ -1,4 +1,4 @@
-namespace Ashline.Engine.Tests;
+namespace Ashline.Engine.Tests.Animation;
 
 public sealed class AnimatorTests
 {

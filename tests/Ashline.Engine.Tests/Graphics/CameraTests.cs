@@ -1,4 +1,4 @@
-namespace Ashline.Engine.Tests;
+namespace Ashline.Engine.Tests.Graphics;
 
 public sealed class CameraTests
 {

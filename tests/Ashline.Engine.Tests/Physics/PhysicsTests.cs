@@ -1,4 +1,4 @@
-namespace Ashline.Engine.Tests;
+namespace Ashline.Engine.Tests.Physics;
 
 public sealed class PhysicsTests
 {
@@ -16,13 +16,13 @@ public sealed class PhysicsTests
         Box(new Vector3(0, 0, 4)).Node.Layer = Layers.Default;
         var hits = new List<RayHit>();
 
-        Physics.RaycastAll(Vector3.Zero, Vector3.UnitZ * 3, hits, 100, Monsters);
+        Ashline.Engine.Physics.RaycastAll(Vector3.Zero, Vector3.UnitZ * 3, hits, 100, Monsters);
 
         Assert.Equal([turned, far], hits.Select(hit => hit.Collider));
-        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out var first, 100, Monsters));
+        Assert.True(Ashline.Engine.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out var first, 100, Monsters));
         Assert.Equal(8, first.Point.Z, 0.001f);
-        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _, 7.9f, Monsters));
-        Assert.False(Physics.Raycast(Vector3.Zero, -Vector3.UnitZ, out _, 100, Monsters));
+        Assert.False(Ashline.Engine.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _, 7.9f, Monsters));
+        Assert.False(Ashline.Engine.Physics.Raycast(Vector3.Zero, -Vector3.UnitZ, out _, 100, Monsters));
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public sealed class PhysicsTests
         Box(new Vector3(2, 0, 2));
         var found = new List<Collider>();
 
-        Physics.OverlapSphere(Vector3.Zero, 2, found, Monsters);
+        Ashline.Engine.Physics.OverlapSphere(Vector3.Zero, 2, found, Monsters);
 
         Assert.Equal([near], found);
     }

@@ -1,4 +1,4 @@
-namespace Ashline.Engine.Tests;
+namespace Ashline.Engine.Tests.Timing;
 
 public sealed class TimingTests
 {

@@ -1,6 +1,6 @@
-namespace Ashline.Engine.Tests;
+namespace Ashline.Engine.Tests.Widgets;
 
-public class ControlTests : WidgetTest
+public class ControlTests : WidgetFixture
 {
     [Fact]
     public void ASliderTakesValueAndMaximumInEitherOrderAndACloneMovesItsOwnFill()

@@ -1,6 +1,6 @@
-namespace Ashline.Engine.Tests;
+namespace Ashline.Engine.Tests.Widgets;
 
-public class PointerTests : WidgetTest
+public class PointerTests : WidgetFixture
 {
     [Fact]
     public void ATapReachesEveryHandlerOfTheNearestAncestorThatHasOne()

@@ -1,6 +1,6 @@
-namespace Ashline.Engine.Tests;
+namespace Ashline.Engine.Tests.Widgets;
 
-public class ScrollViewTests : WidgetTest
+public class ScrollViewTests : WidgetFixture
 {
     readonly ScrollView view;
 

@@ -1,6 +1,6 @@
-namespace Ashline.Engine.Tests;
+namespace Ashline.Engine.Tests.Widgets;
 
-public class TextTests : WidgetTest
+public class TextTests : WidgetFixture
 {
     // At size 10 a Chinese character is 10 wide, and most Latin letters are 6.
     [Theory]

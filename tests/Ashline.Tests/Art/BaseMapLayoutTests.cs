@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Art;
 
 /// <summary>What a player reads on the base map, against what stands over the map or beside it on the road.</summary>
 public sealed class BaseMapLayoutTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Art;
 
 /// <summary>What the fight and the tables count on in every hero's and monster's model.</summary>
 public sealed class ModelTests : IDisposable

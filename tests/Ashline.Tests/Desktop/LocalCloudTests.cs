@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Desktop;
 
 /// <summary>The desktop's cloud slots, asked through the game's own service calls.</summary>
 public sealed class LocalCloudTests : IDisposable

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Desktop;
 
 /// <summary>The real program, started in ways in which it cannot run.</summary>
 public sealed class ProgramTests : IDisposable

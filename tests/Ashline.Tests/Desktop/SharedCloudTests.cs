@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Desktop;
 
 /// <summary>Two installations whose local services share one cloud folder.</summary>
 public sealed class SharedCloudTests : IDisposable

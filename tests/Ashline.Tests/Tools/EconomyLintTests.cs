@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Tools;
 
 public class EconomyLintTests
 {

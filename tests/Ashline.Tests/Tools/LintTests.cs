@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Tools;
 
 public sealed class LintTests
 {
@@ -75,6 +75,22 @@ public sealed class LintTests
         const string File = "content/text/zz.tsv";
         files[File] = $"key\tEnglish\tChinese\tChineseTraditional\n{line}\n";
         AssertReported(File, 2, column, message);
+    }
+
+    [Theory]
+    [InlineData("content/text/map.tsv", "str_map_btn_signin", 1, "Sign-in")]
+    [InlineData("content/text/rewards.tsv", "str_activity_title", 2, "活动")]
+    [InlineData("content/text/modes.tsv", "str_tower_title", 3, "高塔")]
+    public void AFeatureCalledOtherwiseThanByItsUnlockNoticeIsReported(string file, string key, int cell, string text)
+    {
+        string[] lines = files[file].Split('\n');
+        int index = Array.FindIndex(lines, line => line.StartsWith($"{key}\t"));
+        string[] cells = lines[index].Split('\t');
+        cells[cell] = text;
+        lines[index] = string.Join('\t', cells);
+        files[file] = string.Join('\n', lines);
+
+        AssertReported(file, index + 1, TextEntry.Languages[cell - 1], "names the feature otherwise");
     }
 
     [Fact]

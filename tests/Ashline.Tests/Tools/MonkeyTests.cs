@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Tools;
 
 public sealed class MonkeyTests : IDisposable
 {
@@ -10,10 +10,11 @@ public sealed class MonkeyTests : IDisposable
     static PlayerData Record => GameDataMgr.Instance.playerData;
 
     [Theory]
-    [InlineData("gold", "NaN at record.mGold")]
-    [InlineData("item", "-0.5 at record.mDicOwnItem[101]")]
+    [InlineData("gold", "The record held NaN as gold")]
+    [InlineData("item", "The record held -0.5 as the count of item 101")]
     [InlineData("armour", "-2 at record.mListOwnArmor[0].mLvl")]
-    [InlineData("hero", "hero 40001 at level 0")]
+    [InlineData("hero", "The record held 0 as hero 40001's level")]
+    [InlineData("star", "The record held 0 as hero 40001's star")]
     [InlineData("none", null)]
     public void ABadAmountIsFoundWhereverItLiesInTheRecord(string where, string? expected)
     {
@@ -34,6 +35,10 @@ public sealed class MonkeyTests : IDisposable
                 break;
             case "hero":
                 Record.mDicWarriorData[40001].mLvl = 0;
+                break;
+            case "star":
+                // Below the star table, though no amount below zero.
+                Record.mDicWarriorData[40001].mStar = 0;
                 break;
         }
 
@@ -100,5 +105,48 @@ public sealed class MonkeyTests : IDisposable
         SDKMgr.Purchase(1, () => heard.Add("paid"), () => heard.Add("failed"));
         game.Step(2);
         Assert.Equal(["paid"], heard);
+    }
+
+    /// <summary>Steps of one script: "throws" sets a service to throw, "behave" sets all right, "scripted" logs the
+    /// failure that a throwing service gives, "own" logs an exception of the game's own.</summary>
+    [Theory]
+    [InlineData("throws+scripted", true)]
+    [InlineData("throws,scripted", true)]
+    [InlineData("throws,behave+scripted", true)]
+    [InlineData("throws,behave,scripted", false)]
+    [InlineData("scripted", false)]
+    [InlineData("throws+own", false)]
+    public void ATroubleExcusesItsOwnFailureInTheStepThatSetItAndTheNextAlone(string script, bool excused)
+    {
+        var services = new MonkeyServices(game.Platform, new Random(1));
+        var steps = new ExcusedSteps(game, services);
+        void Do(string what)
+        {
+            foreach (var part in what.Split('+'))
+            {
+                switch (part)
+                {
+                    case "throws":
+                        services.Misbehave("saveGame", Trouble.Throws);
+                        break;
+                    case "behave":
+                        services.Behave();
+                        break;
+                    case "scripted":
+                        Log.Exception(new IOException(MonkeyServices.ScriptedFailure));
+                        break;
+                    case "own":
+                        Log.Exception(new InvalidDataException("the game's own"));
+                        break;
+                }
+            }
+        }
+
+        var run = () => script.Split(',').ToList().ForEach(step => steps.Run(() => Do(step)));
+
+        if (excused)
+            run();
+        else
+            Assert.Throws<InvalidOperationException>(run);
     }
 }

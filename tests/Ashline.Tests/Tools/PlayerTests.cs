@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Tools;
 
 /// <summary>The playthrough bot on prepared records, against lessons that went wrong.</summary>
 public sealed class PlayerTests : IDisposable

@@ -93,6 +93,8 @@ public sealed partial class GameHarness : IDisposable
     {
         if (!RestartRequested)
             Application.NotifyQuitting();
+        // As the host does on its way out.
+        FileMgr.Flush();
         RestartRequested = false;
         launchTime = Now + away;
         seed = Rng.Range(0, int.MaxValue);
@@ -119,6 +121,7 @@ public sealed partial class GameHarness : IDisposable
     public void Dispose()
     {
         Application.NotifyQuitting();
+        FileMgr.Flush();
         Statics.Reset();
         Log.Written -= OnLog;
         if (ownsFolder)

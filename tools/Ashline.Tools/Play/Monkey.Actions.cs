@@ -147,28 +147,4 @@ sealed partial class Monkey
             }
         );
     }
-
-    /// <summary>Runs a step; the exceptions that a service's trouble causes on purpose are excused.</summary>
-    void Provoked(Action step)
-    {
-        // A garbled answer is read in the frame after the call, which may fall in the next step.
-        var trouble = services.Trouble;
-        var garbling = trouble == Trouble.Garbles || garbledLastStep;
-        if (trouble != Trouble.Throws && !garbling)
-        {
-            step();
-            garbledLastStep = services.Trouble == Trouble.Garbles;
-            return;
-        }
-        var provoked = game.Provoke(step);
-        garbledLastStep = trouble == Trouble.Garbles || services.Trouble == Trouble.Garbles;
-        foreach (var line in provoked)
-            if (
-                !line.Contains(MonkeyServices.ScriptedFailure, StringComparison.Ordinal)
-                && !(garbling && MonkeyServices.FromGarbage(line))
-            )
-                throw new InvalidOperationException($"The game logged an exception: {line}");
-    }
-
-    bool garbledLastStep;
 }

@@ -18,6 +18,7 @@ sealed partial class Monkey
     readonly int seed;
     readonly Random dice;
     readonly MonkeyServices services;
+    readonly ExcusedSteps excused;
     readonly SortedSet<string> forms = [];
     readonly Dictionary<string, int> totals = [];
     readonly Queue<string> latest = [];
@@ -26,6 +27,7 @@ sealed partial class Monkey
     {
         (this.game, this.seed, dice) = (game, seed, new Random(seed));
         services = new MonkeyServices(game.Platform, dice);
+        excused = new ExcusedSteps(game, services);
         // Offers that run out within days, so that the clock's jumps find them both running and over.
         game.Platform.Offers = OfferFeed.Json(
             game.Now,
@@ -67,10 +69,10 @@ sealed partial class Monkey
     {
         for (var i = 0; i < steps; i++, Step++)
         {
-            Provoked(DoSomething);
+            excused.Run(DoSomething);
             Look();
             if (i % CheckEvery == CheckEvery - 1)
-                Provoked(() =>
+                excused.Run(() =>
                 {
                     CheckSaveRoundTrip();
                     CheckWayHome();

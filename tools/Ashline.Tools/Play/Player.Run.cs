@@ -31,7 +31,7 @@ sealed partial class Player
                 );
             if (GameDataMgr.mIsInit && Data.FightingGroupID > reached && Eyes.Top is FormMain)
                 (reached, reachedOn) = (Reach(Data.FightingGroupID), Days);
-            if (NeverSpends && Days - reachedOn > StoppedAfterDays)
+            if ((NeverSpends || NeverCasts) && Days - reachedOn > StoppedAfterDays)
             {
                 StoppedAt = reached;
                 return;

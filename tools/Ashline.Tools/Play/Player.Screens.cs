@@ -24,19 +24,39 @@ sealed partial class Player
     int visits;
     int fightGroup;
 
+    /// <summary>The lowest share of its hit points that the line fell to in the fight under way, and the cards played in it.</summary>
+    double lineLow = 1;
+    int cardsPlayed;
+
+    /// <summary>Plays no card in a fight, to show what the cards are worth.</summary>
+    public bool NeverCasts { get; init; }
+
     bool CastCards()
     {
         if (TapFirst("btnResume"))
             return true;
+        WatchLine();
+        if (NeverCasts)
+            return false;
         var form = (FormFighting)Eyes.Top!;
         for (var cell = 0; cell < 5; cell++)
             if (form.Node.FindDeep($"Card{cell}") is { } card && card.Find("Ready") is { ActiveInHierarchy: true })
                 if (Eyes.CanReach(card))
                 {
                     Tap(card, card.Name);
+                    cardsPlayed++;
                     return true;
                 }
         return false;
+    }
+
+    void WatchLine()
+    {
+        var most = Data.MaxFailLineHp;
+        var left = SceneMgr.Instance.mFighting.FailLineHp;
+        // A broken line parks its hit points far above the top.
+        if (most > 0)
+            lineLow = Math.Min(lineLow, left > most ? 0 : left / most);
     }
 
     bool LeaveResults()
@@ -53,10 +73,11 @@ sealed partial class Player
             else
                 pacing.Lost++;
             pacing.FightSeconds += Time.RealTime - fightStartedAt;
+            pacing.Fought(won ? lineLow : 0, cardsPlayed);
             lostLast = !won;
             lossesInARow = won ? 0 : lossesInARow + 1;
             output.WriteLine(
-                $"  group {fightGroup}: {(won ? "won" : "lost")} in {Time.RealTime - fightStartedAt:F0} s"
+                $"  group {fightGroup}: {(won ? "won" : "lost")} in {Time.RealTime - fightStartedAt:F0} s, line down to {lineLow:P0}, {cardsPlayed} cards"
             );
         }
         Tap(close.Node, "btnClose");

@@ -99,6 +99,7 @@ sealed partial class Player(GameHarness game, TextWriter output)
         if (!TapFirst("btnFight"))
             return TapFirst(Closers);
         (countedFight, fightStartedAt, spentSinceFight) = (false, Time.RealTime, false);
+        (lineLow, cardsPlayed) = (1, 0);
         fightGroup = Data.FightingGroupID;
         return true;
     }

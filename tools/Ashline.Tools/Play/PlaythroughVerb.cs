@@ -23,6 +23,10 @@ static class PlaythroughVerb
         {
             Description = "Plays as someone who never upgrades anything, and says where that stops",
         };
+        var noCards = new Option<bool>("--no-cards")
+        {
+            Description = "Plays no skill card in a fight, and says where that stops",
+        };
         var saveTo = new Option<string?>("--save-to") { Description = "Leaves the final record in this folder" };
         var verbose = new Option<bool>("--verbose") { Description = "Prints every tap" };
         var command = new Command("playthrough", "A bot plays from a new save by taps alone, and prints its pacing")
@@ -32,6 +36,7 @@ static class PlaythroughVerb
             saveTo,
             verbose,
             neverSpend,
+            noCards,
         };
         command.SetAction(arguments =>
             Run(
@@ -39,23 +44,29 @@ static class PlaythroughVerb
                 arguments.GetValue(until),
                 arguments.GetValue(saveTo),
                 arguments.GetValue(verbose),
-                arguments.GetValue(neverSpend)
+                arguments.GetValue(neverSpend),
+                arguments.GetValue(noCards)
             )
         );
         return command;
     }
 
-    static int Run(int seed, int until, string? saveTo, bool verbose, bool neverSpend)
+    static int Run(int seed, int until, string? saveTo, bool verbose, bool neverSpend, bool noCards)
     {
         using var game = new GameHarness(seed);
-        var player = new Player(game, Console.Out) { Verbose = verbose, NeverSpends = neverSpend };
+        var player = new Player(game, Console.Out)
+        {
+            Verbose = verbose,
+            NeverSpends = neverSpend,
+            NeverCasts = noCards,
+        };
         var covered = false;
         try
         {
             player.PlayUntil(until);
             player.Pacing.Print(Console.Out);
-            // A player who never spends opens little by design: only the stop matters then.
-            covered = neverSpend || player.PrintCoverage(Console.Out);
+            // A player who never spends, or never plays a card, opens little by design: only the stop matters then.
+            covered = neverSpend || noCards || player.PrintCoverage(Console.Out);
             game.Quit();
             if (saveTo != null)
                 SaveTo(game, saveTo);
@@ -72,7 +83,7 @@ static class PlaythroughVerb
         Console.WriteLine(
             player.StoppedAt > 0
                 ? FormattableString.Invariant(
-                    $"a player who never spends is stopped at group {player.StoppedAt} after {player.Days:F2} simulated days"
+                    $"a player who never {(noCards ? "plays a card" : "spends")} is stopped at group {player.StoppedAt} after {player.Days:F2} simulated days"
                 )
                 : FormattableString.Invariant(
                     $"group {player.Pacing.Rows[^1].Group} reached in {player.Days:F2} simulated days"

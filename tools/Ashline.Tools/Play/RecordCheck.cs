@@ -14,15 +14,12 @@ public static class RecordCheck
     static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = [];
 
     /// <summary>
-    /// The first amount in the record that is not a number, or below zero, or an int below -1, with where it is;
-    /// null when all are sound. Every part of the record is looked at: lists, tables, and the records inside them.
+    /// The first value in the record that the game's load would bring within its rules, or else the first amount that
+    /// is not a number, or below zero, or an int below -1, with where it is; null when all are sound. Every part of the
+    /// record is looked at: lists, tables, and the records inside them.
     /// </summary>
     public static string? BadAmount(PlayerData record) =>
-        BadAmount(record, "record")
-        ?? record
-            .mDicWarriorData.Values.Where(hero => hero.mLvl < 1 || hero.mStar < 0)
-            .Select(hero => $"hero {hero.mWarriorID} at level {hero.mLvl}, star {hero.mStar}")
-            .FirstOrDefault();
+        GameDataMgr.ValuesOutOfRange(record) is [var first, ..] ? first : BadAmount(record, "record");
 
     static string? BadAmount(object? value, string where) =>
         value switch

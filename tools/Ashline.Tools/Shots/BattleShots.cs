@@ -91,11 +91,24 @@ static class BattleShots
         game.Run(2);
         Skirmish.Fight.FailLineArmor = GameDataMgr.Instance.MaxFailLineHp;
         studio.Shoot("battle-line-attacked", settleSeconds: 1.5);
+        CoolingCards(studio);
         Skirmish.Fight.getFightingWarrior()[1].doStartSkill();
         studio.Shoot("battle-cast", settleSeconds: 0.35);
         game.Run(1);
         Skirmish.Fight.FailLineHp = float.MinValue;
         studio.Shoot("battle-line-broken", settleSeconds: 0.4);
+    }
+
+    /// <summary>A hand with a card short of energy, and cards whose heroes' skills are cooling down.</summary>
+    static void CoolingCards(Studio studio)
+    {
+        var data = GameDataMgr.Instance;
+        var hud = FormMgr.Instance.GetFormFromStack<FormFighting>()!;
+        data.FightingSkillValue = 3;
+        foreach (var cell in new[] { 1, 2 })
+            if (hud.CardAt(cell)?.getPlayerWarriorConfig() is { } hero)
+                data.addSkillCD(hero.skillID);
+        studio.Shoot("battle-cards-cooling", settleSeconds: 2.6);
     }
 
     /// <summary>The fight that the bench times, to judge what a cheaper frame costs the picture.</summary>

@@ -90,6 +90,7 @@ static class FightingLayout
                 mImgWarriorQuality = bright.ItsFrame(),
                 mImgWarriorIcon = bright,
                 mSliderSkillCD = shade.Node.Add(new Slider { FillImage = shade }),
+                mTxtSkillCD = card.Label(Style.Banner, y: 6, width: CardSize - 40).Named("CooldownCount"),
                 mImgSkillIcon = card.Icon(null, Corner - 30, 26 - Corner, 76),
                 mTxtSkillCost = card.Icon(EnergyIcon, 22 - Corner, Corner - 12, 84)
                     .Label(Style.Light, y: -6, width: 70),

@@ -1,6 +1,6 @@
 namespace Ashline.Art;
 
-/// <summary>The two lists of chances: heroes of recruitment, and what an airdrop crate holds.</summary>
+/// <summary>The two lists of chances: heroes of recruitment, and the prizes of an airdrop crate or the card board.</summary>
 static class OddsLayouts
 {
     [Template("Prefab/Form/FormRecruitOdds")]
@@ -21,7 +21,7 @@ static class OddsLayouts
     [Template("Prefab/Form/FormPropOdds")]
     static Node Crate() =>
         Kit.Popup(
-            "str_airdrop_odds",
+            "str_prop_odds",
             height: 1100,
             panel => new FormPropOdds
             {

@@ -13,6 +13,9 @@ public sealed class FightingWarriorSlot : Component
     public required Text mTxtSkillCost;
     public required Slider mSliderSkillCD;
 
+    /// <summary>The seconds of cool-down left, over the shade that sweeps away as they run out.</summary>
+    public required Text mTxtSkillCD;
+
     /// <summary>The glow of a card that can be played now.</summary>
     public required Node goReady;
 
@@ -57,8 +60,11 @@ public sealed class FightingWarriorSlot : Component
         mImgWarriorIcon.SetActive(affordable);
         mGrayWarriorQuality.SetActive(!affordable);
         mGrayWarriorIcon.SetActive(!affordable);
-        mSliderSkillCD.Value = Data.getSkillCD(row.skillID);
-        goReady.SetActive(affordable && mSlotIndex >= 0 && mSliderSkillCD.Value <= 0);
+        var cooling = Data.getSkillCD(row.skillID);
+        mSliderSkillCD.Value = cooling;
+        mTxtSkillCD.SetActive(cooling > 0);
+        mTxtSkillCD.Value = MathF.Ceiling(cooling).ToString("f0", CultureInfo.InvariantCulture);
+        goReady.SetActive(affordable && mSlotIndex >= 0 && cooling <= 0);
     }
 
     public void OnClickSkill()

@@ -25,7 +25,7 @@ public sealed partial class FileMgr : VantelSingleton<FileMgr>
         var write = lastWrite.ContinueWith(
             _ =>
             {
-                var written = Log.Guard(() => RecordFile.Write(path, snapshot));
+                var written = Log.Guard(() => UnwrittenFiles.Write(path, () => RecordFile.Write(path, snapshot)));
                 if (written && superseded != null)
                     Delete(superseded);
                 return written;
@@ -48,6 +48,21 @@ public sealed partial class FileMgr : VantelSingleton<FileMgr>
         return record;
     }
 
+    /// <summary>The record in a file that is read once: a damaged one is set aside, and one that cannot be opened left.</summary>
+    public T? TakeFile<T>(string fileName)
+        where T : class
+    {
+        try
+        {
+            return ReadOrSetAside<T>(PathOf(fileName));
+        }
+        catch (IOException e)
+        {
+            Log.Warning($"{PathOf(fileName)} cannot be opened, and is left as it is. {e.Message}");
+            return null;
+        }
+    }
+
     /// <summary>The newest good record: the file's, else that of the write before. Damaged files are set aside.</summary>
     /// <exception cref="IOException">A file cannot be opened. It may be sound, so nothing must be written over it.</exception>
     public T? RecoverFile<T>(string fileName)
@@ -63,17 +78,12 @@ public sealed partial class FileMgr : VantelSingleton<FileMgr>
         Log.Guard(() =>
         {
             var path = UnusedDamagedPath(PathOf(fileName));
-            File.WriteAllText(path, text);
+            using (var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write))
+                file.Write(System.Text.Encoding.UTF8.GetBytes(text));
             Log.Warning($"An unreadable text is kept as {path}.");
         });
 
     public void DeleteFile(string fileName) => Delete(PathOf(fileName));
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        Application.Quitting += Flush;
-    }
 
     static string PathOf(string fileName) => FileUtils.Instance.GetWritePath(fileName);
 
@@ -93,17 +103,28 @@ public sealed partial class FileMgr : VantelSingleton<FileMgr>
         }
         catch (InvalidDataException e)
         {
-            var aside = UnusedDamagedPath(path);
-            File.Move(path, aside);
+            var aside = SetAside(path);
             Log.Warning($"{path} is damaged and is kept as {aside}. {e.Message}");
             return null;
         }
     }
 
-    static string UnusedDamagedPath(string path)
+    /// <summary>Moves a damaged file, or whatever stands in its place, to a name of its own, which is never read.</summary>
+    public static string SetAside(string path)
+    {
+        var aside = UnusedDamagedPath(path);
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>The first name of the form "*.damagedN" that nothing holds, not even a link.</summary>
+    public static string UnusedDamagedPath(string path)
     {
         var number = 1;
-        while (Path.Exists($"{path}.damaged{number}"))
+        while (Path.Exists($"{path}.damaged{number}") || new FileInfo($"{path}.damaged{number}").LinkTarget != null)
             number++;
         return $"{path}.damaged{number}";
     }

@@ -21,31 +21,29 @@ public static class RecordFile
     }
 
     /// <summary>Replaces the file, so that at every moment it is whole: either the old content or the new.</summary>
-    public static void Write(string path, ReadOnlyMemory<byte> snapshot)
-    {
-        var temporary = path + ".tmp";
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-        {
-            using (var zip = new GZipStream(file, CompressionLevel.Fastest, leaveOpen: true))
+    public static void Write(string path, ReadOnlyMemory<byte> snapshot) =>
+        DataFile.Replace(
+            path,
+            file =>
+            {
+                using var zip = new GZipStream(file, CompressionLevel.Fastest, leaveOpen: true);
                 zip.Write(snapshot.Span);
-            file.Flush(flushToDisk: true);
-        }
-
-        if (File.Exists(path))
-            File.Replace(temporary, path, PreviousPath(path));
-        else
-            File.Move(temporary, path);
-    }
+            },
+            PreviousPath(path)
+        );
 
     /// <summary>The record in the file, or null when there is no such file.</summary>
-    /// <exception cref="InvalidDataException">The file is damaged or holds another type.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The file is damaged, holds another type, is no regular file or is larger than any record.
+    /// </exception>
     /// <exception cref="IOException">The file is there but cannot be opened.</exception>
     public static T? Read<T>(string path)
         where T : class
     {
+        byte[]? file;
         try
         {
-            return Parse<T>(Unzip(File.ReadAllBytes(path)));
+            file = DataFile.Read(path);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -55,6 +53,7 @@ public static class RecordFile
         {
             throw new IOException(e.Message, e);
         }
+        return file is null ? null : Parse<T>(Unzip(file));
     }
 
     static byte[] Heading<T>() => Encoding.UTF8.GetBytes(typeof(T).Name + "\n");
@@ -63,7 +62,16 @@ public static class RecordFile
     {
         using var zip = new GZipStream(new MemoryStream(file), CompressionMode.Decompress);
         var content = new MemoryStream();
-        zip.CopyTo(content);
+        var chunk = new byte[81920];
+        while (zip.Read(chunk) is var read and > 0)
+        {
+            // A few bytes can inflate to more than memory holds: what grows past any record is no record.
+            if (content.Length + read > DataFile.MostBytes)
+                throw new InvalidDataException(
+                    $"The file inflates to more than any record ({DataFile.MostBytes} bytes)."
+                );
+            content.Write(chunk, 0, read);
+        }
 
         // A stream that was cut short ends quietly, before its checksum; a whole one ends with its length.
         if (
@@ -82,7 +90,7 @@ public static class RecordFile
             throw new InvalidDataException($"The file holds no {typeof(T).Name}.");
         try
         {
-            return RecordJson.Read<T>(content[heading.Length..]);
+            return RecordJson.ReadStored<T>(content[heading.Length..]);
         }
         catch (JsonException e)
         {

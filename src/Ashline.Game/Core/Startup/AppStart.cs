@@ -1,6 +1,6 @@
 namespace Ashline.Game.Core;
 
-/// <summary>Opens the start screen, and from then on runs the save tick.</summary>
+/// <summary>Opens the start screen, and from then on runs the save tick and shows when saving fails.</summary>
 public sealed class AppStart : Component
 {
     const int FrameRate = 45;
@@ -17,5 +17,9 @@ public sealed class AppStart : Component
         FormMgr.Instance.pushForm<FormStart>();
     }
 
-    protected override void OnUpdate() => GameDataMgr.Instance.SaveGameData(false);
+    protected override void OnUpdate()
+    {
+        GameDataMgr.Instance.SaveGameData(false);
+        FormMgr.Instance.FollowSaveTrouble(UnwrittenFiles.Newest);
+    }
 }

@@ -41,7 +41,7 @@ public sealed partial class FormAccountInfo
             return;
         }
         Tell(SubEventId.system_getclouddata_suc_manual);
-        if (Data.GetPlayerDataFromJson(text) is { } cloud && Data.IsNewerVersionData(cloud))
+        if (Data.GetOfferableRecordFromJson(text) is { } cloud && Data.IsNewerVersionData(cloud))
             ToolsMgr.ShowDialog(
                 Localization.Get("str_sync_cloudnewer"),
                 null,
@@ -51,10 +51,10 @@ public sealed partial class FormAccountInfo
             ToolsMgr.ShowDialog(Localization.Get("str_sync_localnewer"), null, () => UploadOver(text));
     }
 
-    // A cloud text that holds no record may still be someone's progress: it is kept aside before it is replaced.
+    // A cloud text that holds no record, or one that no rule could have made, may still be someone's progress: it is kept aside before it is replaced.
     static void UploadOver(string text)
     {
-        if (Data.GetPlayerDataFromJson(text) is not null || CloudDataMgr.KeepUnreadableCopy(text))
+        if (Data.GetOfferableRecordFromJson(text) is not null || CloudDataMgr.KeepUnreadableCopy(text))
             CloudDataMgr.UploadLocalRecord();
         else
             ToolsMgr.ShowTipsByKey("str_sync_upload_Fail");

@@ -134,18 +134,15 @@ public sealed partial class ShopWarriorRecruitPanel
     static ShopItemConfigData? DrawByWeight(List<ShopItemConfigData> rows) => PickRow(rows, Rng.Value);
 
     /// <summary>
-    /// The row at a fraction of the total weight. The mark stays below the total, so a draw at the very top still
-    /// lands on the last row that has weight rather than on none.
+    /// The row at a fraction of the total weight, the first whose running weight exceeds it. A draw at the very top
+    /// still lands on the last row that has weight rather than on none; rows without weight give none.
     /// </summary>
-    public static ShopItemConfigData? PickRow(List<ShopItemConfigData> rows, float fraction)
-    {
-        var total = rows.Sum(row => row.weight);
-        if (total <= 0)
-            return null;
-        var mark = fraction * total;
-        var sum = 0f;
-        return rows.Find(row => (sum += row.weight) > mark) ?? rows.LastOrDefault(row => row.weight > 0);
-    }
+    public static ShopItemConfigData? PickRow(List<ShopItemConfigData> rows, float fraction) =>
+        WeightedDraw.Exceeding(rows, row => row.weight, fraction * WeightedDraw.Total(rows, row => row.weight))
+            is >= 0
+                and var index
+            ? rows[index]
+            : null;
 
     static bool IsRareFragment(DropResult result) =>
         ConfigDataManager.getItemConfigData(result.ItemID) is { } item

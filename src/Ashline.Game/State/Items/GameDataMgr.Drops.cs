@@ -97,14 +97,13 @@ public sealed partial class GameDataMgr
 
     static float Share(float weight, float total) => total == 0 ? 0 : weight / total;
 
-    // Summed in single precision, like the running total in RowAt, so that the top of the range finds the last row.
-    static float TotalWeight(List<DropGroupConfigData> rows) => rows.Aggregate(0f, (sum, row) => sum + row.weight);
+    static float TotalWeight(List<DropGroupConfigData> rows) => WeightedDraw.Total(rows, RowWeight);
 
-    static DropGroupConfigData RowAt(List<DropGroupConfigData> rows, float point)
-    {
-        float running = 0;
-        return rows.Find(row => point <= (running += row.weight)) ?? rows[^1];
-    }
+    // A point on a boundary goes to the row that ends there.
+    static DropGroupConfigData RowAt(List<DropGroupConfigData> rows, float point) =>
+        rows[WeightedDraw.Reaching(rows, RowWeight, point)];
+
+    static float RowWeight(DropGroupConfigData row) => row.weight;
 
     void SetShares(List<DropResult> drops)
     {

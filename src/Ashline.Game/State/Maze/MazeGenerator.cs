@@ -136,9 +136,9 @@ internal sealed class MazeGenerator
     static (int Param, int Progress)? DrawByWeight(List<int[]> entries, bool canRepeat)
     {
         float point = Rng.Range(0f, entries.Sum(entry => entry[1]));
-        int running = 0;
-        if (entries.Find(entry => point <= (running += entry[1])) is not { } drawn)
+        if (WeightedDraw.Reaching(entries, entry => entry[1], point) is not (>= 0 and var index))
             return null;
+        var drawn = entries[index];
 
         if (!canRepeat)
             entries.RemoveAll(entry => entry[0] == drawn[0]);

@@ -15,6 +15,27 @@ public static partial class RecordJson
         TypeInfoResolver = Context.Default.WithAddedModifier(KeepToStoredMembers),
     };
 
+    /// <summary>
+    /// The reader of a record in a file, which also asks for the members that every record of its type holds: a text
+    /// without them, such as an empty object, would read as a blank record and then be saved over the real one.
+    /// </summary>
+    static readonly JsonSerializerOptions StoredOptions = new(Options)
+    {
+        TypeInfoResolver = Context.Default.WithAddedModifier(KeepToStoredMembers).WithAddedModifier(RequireCoreMembers),
+    };
+
+    /// <summary>What every record ever written holds, whatever its layout.</summary>
+    static readonly Dictionary<Type, string[]> CoreMembers = new()
+    {
+        [typeof(PlayerData)] =
+        [
+            nameof(PlayerData.mVersion),
+            nameof(PlayerData.mSaveVersion),
+            nameof(PlayerData.mFightingMission),
+            nameof(PlayerData.mDicWarriorData),
+        ],
+    };
+
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     /// <summary>
@@ -23,13 +44,16 @@ public static partial class RecordJson
     /// </summary>
     public static void WarmUp()
     {
-        try
+        foreach (var options in (JsonSerializerOptions[])[StoredOptions, Options])
         {
-            JsonSerializer.Deserialize<PlayerData>("{}"u8, Options);
-        }
-        catch (JsonException)
-        {
-            // The reader is prepared whether or not an empty record passes.
+            try
+            {
+                JsonSerializer.Deserialize<PlayerData>("{}"u8, options);
+            }
+            catch (JsonException)
+            {
+                // The reader is prepared whether or not an empty record passes.
+            }
         }
     }
 
@@ -37,11 +61,27 @@ public static partial class RecordJson
 
     /// <exception cref="JsonException">The text is not a record of that type.</exception>
     public static T Read<T>(ReadOnlySpan<byte> utf8)
+        where T : class => Read<T>(utf8, Options);
+
+    /// <summary>A record from a file, which holds at least what every record of its type holds.</summary>
+    /// <exception cref="JsonException">The text is not a whole record of that type.</exception>
+    public static T ReadStored<T>(ReadOnlySpan<byte> utf8)
+        where T : class => Read<T>(utf8, StoredOptions);
+
+    static T Read<T>(ReadOnlySpan<byte> utf8, JsonSerializerOptions options)
         where T : class
     {
-        var record = JsonSerializer.Deserialize<T>(utf8, Options) ?? throw new JsonException("The record is null.");
+        var record = JsonSerializer.Deserialize<T>(utf8, options) ?? throw new JsonException("The record is null.");
         DropNullEntries(record);
         return record;
+    }
+
+    static void RequireCoreMembers(JsonTypeInfo type)
+    {
+        if (!CoreMembers.TryGetValue(type.Type, out var core))
+            return;
+        foreach (var member in type.Properties.Where(member => core.Contains(member.Name)))
+            member.IsRequired = true;
     }
 
     /// <summary>Leaves out derived values, and lets a null read like a missing member where none is allowed.</summary>

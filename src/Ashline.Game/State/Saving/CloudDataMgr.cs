@@ -26,7 +26,7 @@ public static class CloudDataMgr
         if (bCheckComplete || !bLoadSuc)
             return;
 
-        if (Data.GetPlayerDataFromJson(strCloudData) is not { } cloud)
+        if (Data.GetOfferableRecordFromJson(strCloudData) is not { } cloud)
             ReplaceUnreadableCopy();
         else if (Data.IsNewerVersionData(cloud))
             AskWhichToKeep(cloud);

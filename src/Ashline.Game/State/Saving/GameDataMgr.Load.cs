@@ -92,9 +92,10 @@ public sealed partial class GameDataMgr
             playerData = record;
         ApplyLanguage();
         BringTimesWithinReach();
+        HoldValuesWithinRules(playerData);
         PrepareRules();
         FollowClockStepsBack();
-        Application.Quitting += SaveAndWait;
+        Application.Quitting += SaveOnQuit;
         isInit = true;
         onLoaded?.Invoke();
         onInitComplete?.Invoke();
@@ -114,7 +115,8 @@ public sealed partial class GameDataMgr
             return false;
         }
 
-        cameFromCloudCopy = FileMgr.Instance.TryReadFile<PlayerData>(CloudCopyFileName, out var cloudCopy);
+        var cloudCopy = FileMgr.Instance.TakeFile<PlayerData>(CloudCopyFileName);
+        cameFromCloudCopy = cloudCopy != null;
         record = cloudCopy ?? record;
         NoteNewerLayout(record);
         return true;

@@ -92,9 +92,6 @@ public sealed partial class GameDataMgr
 
     static bool IsInAction => SceneMgr.Instance.mType is SceneType.Fight or SceneType.Drive or SceneType.Shoot;
 
-    void SaveAndWait()
-    {
-        SaveGameData(true);
-        FileMgr.Flush();
-    }
+    /// <summary>The exit save. It is only queued: the host waits for the writes on its way out.</summary>
+    void SaveOnQuit() => SaveGameData(true);
 }

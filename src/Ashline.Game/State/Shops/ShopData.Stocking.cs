@@ -61,10 +61,7 @@ public sealed partial class ShopData
         return drawn;
     }
 
-    static ShopItemConfigData PickByWeight(List<ShopItemConfigData> rows)
-    {
-        var mark = rows.Sum(row => row.weight) * Rng.Value;
-        var sum = 0f;
-        return rows.Find(row => mark <= (sum += row.weight)) ?? rows[^1];
-    }
+    // A mark on a boundary goes to the row that ends there; rows without weight give the first.
+    static ShopItemConfigData PickByWeight(List<ShopItemConfigData> rows) =>
+        rows[WeightedDraw.Reaching(rows, row => row.weight, WeightedDraw.Total(rows, row => row.weight) * Rng.Value)];
 }

@@ -1,12 +1,13 @@
 namespace Ashline.Game.UI;
 
-// The four overlays lie above every form and are never on the stack, so they hear no events.
+// The five overlays lie above every form and are never on the stack, so they hear no events.
 public sealed partial class FormMgr
 {
     FormGuide? mFormGuide;
     FormTipMsg? mFormTipsMsg;
     FormGetItemTips? mFormGetItemTips;
     FormLoading? mFormLoaing;
+    FormSaveNotice? mFormSaveNotice;
 
     /// <summary>The tutorial overlay, once a chain has been started.</summary>
     public FormGuide? Guide => mFormGuide;
@@ -23,6 +24,14 @@ public sealed partial class FormMgr
     public void ShowFormGuide(params object?[] param) => Reopen(Overlay(ref mFormGuide), param);
 
     public void ShowFormLoading(params object?[] param) => Reopen(Overlay(ref mFormLoaing), param);
+
+    /// <summary>Shows that the progress cannot be saved, and why, for as long as that is so.</summary>
+    public void FollowSaveTrouble(Exception? trouble)
+    {
+        if (trouble is null && mFormSaveNotice is null)
+            return;
+        Overlay(ref mFormSaveNotice)?.Follow(trouble);
+    }
 
     static void Reopen(Form? overlay, object?[] param)
     {
@@ -53,5 +62,6 @@ public sealed partial class FormMgr
         mFormTipsMsg?.Node.SetAsLastSibling();
         mFormGetItemTips?.Node.SetAsLastSibling();
         mFormLoaing?.Node.SetAsLastSibling();
+        mFormSaveNotice?.Node.SetAsLastSibling();
     }
 }

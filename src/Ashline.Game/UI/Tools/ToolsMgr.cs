@@ -14,18 +14,7 @@ public static partial class ToolsMgr
     public static bool DayEquals(DateTime a, DateTime b) => a.Date == b.Date;
 
     /// <summary>A weighted pick. The first entry has one chance more than its weight, and the last one fewer.</summary>
-    public static int GetTargetIndexByWeights(IReadOnlyList<int> weights)
-    {
-        var total = weights.Sum();
-        var roll = total > 0 ? Rng.Range(0, total) : 0;
-        for (int i = 0, sum = 0; i < weights.Count; i++)
-        {
-            sum += weights[i];
-            if (sum >= roll)
-                return i;
-        }
-        return 0;
-    }
+    public static int GetTargetIndexByWeights(IReadOnlyList<int> weights) => WeightedDraw.Whole(weights);
 
     public static eMisssionType getMissionType(int missionID) =>
         missionID switch

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Battle;
 
-public sealed class FightControllerTests : FightTest
+public sealed class FightControllerTests : FightFixture
 {
     [Fact]
     public void ABirthGridHasRoomForItsWaveAndWithoutJitterUsesTheCellCentres()

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Battle;
 
-public sealed class FightEndTests : FightTest
+public sealed class FightEndTests : FightFixture
 {
     static PlayerData? OnDisk()
     {

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Battle;
 
-public sealed class FightGuideTests : FightTest
+public sealed class FightGuideTests : FightFixture
 {
     [Fact]
     public void ALessonWhoseTargetIsMissingLetsThePausedFightGoOn()

@@ -1,6 +1,8 @@
-namespace Ashline.Tests;
+using System.Globalization;
 
-public sealed class FightHudTests : FightTest
+namespace Ashline.Tests.Game.Battle;
+
+public sealed class FightHudTests : FightFixture
 {
     static readonly int[] Trio = [Rook, Juno, 40003];
 
@@ -51,6 +53,36 @@ public sealed class FightHudTests : FightTest
         Assert.Equal(energy, Data.FightingSkillValue);
         Assert.False(card.mPlayer.IsCasting);
         Assert.Same(card, Hud.CardAt(1));
+    }
+
+    [Fact]
+    public void ACoolingCardCountsItsSecondsDownUnderAShadeThatSweepsAway()
+    {
+        skirmish.Wave(0, (skirmish.Kind(), 1)).Start(Trio);
+        game.Run(0.5);
+        var card = Hud.CardAt(1)!;
+        var skill = card.mPlayer!.mWarriorConfig!.skillID;
+        Data.FightingSkillValue = ConfigDataManager.GlobalData.maxSkillValue;
+        Data.addSkillCD(skill);
+        var cooldown = Data.getSkillCD(skill);
+
+        game.Run(0.1);
+        Assert.True(card.mTxtSkillCD.Node.ActiveInHierarchy);
+        Assert.Equal(MathF.Ceiling(cooldown - 0.1f).ToString(CultureInfo.InvariantCulture), card.mTxtSkillCD.Value);
+        var shade = card.mSliderSkillCD.FillImage!.FillAmount;
+        Assert.InRange(shade, 0.9f, 1);
+        Assert.False(card.goReady.ActiveInHierarchy);
+
+        game.Run(cooldown / 2);
+        Assert.Equal(
+            MathF.Ceiling(Data.getSkillCD(skill)).ToString(CultureInfo.InvariantCulture),
+            card.mTxtSkillCD.Value
+        );
+        Assert.InRange(card.mSliderSkillCD.FillImage!.FillAmount, 0.3f, 0.6f);
+
+        game.Run(cooldown / 2 + 0.5f);
+        Assert.False(card.mTxtSkillCD.Node.ActiveInHierarchy);
+        Assert.True(card.goReady.ActiveInHierarchy);
     }
 
     [Fact]

@@ -1,8 +1,8 @@
 using static Ashline.Game.Config.eSkillType;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Battle;
 
-public sealed class HeroSkillTests : FightTest
+public sealed class HeroSkillTests : FightFixture
 {
     // In the middle of the lane: a plain monster, an armoured one behind it, and an invisible one behind both.
     MonsterBehaviour near = null!;

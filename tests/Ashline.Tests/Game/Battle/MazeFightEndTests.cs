@@ -1,6 +1,8 @@
-namespace Ashline.Tests;
+using Ashline.Tests.Game.Modes;
 
-public sealed class MazeFightEndTests : MazeTest
+namespace Ashline.Tests.Game.Battle;
+
+public sealed class MazeFightEndTests : MazeFixture
 {
     [Fact]
     public void GoingToImproveAfterALostMazeFightLeavesNoMazeBehindAndKeepsItsProgress()

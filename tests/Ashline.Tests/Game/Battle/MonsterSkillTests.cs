@@ -1,9 +1,9 @@
 using static Ashline.Game.Config.eMonsterSkill;
 using Status = Ashline.Game.Config.eMonsterStatus;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Battle;
 
-public sealed class MonsterSkillTests : FightTest
+public sealed class MonsterSkillTests : FightFixture
 {
     const int SlowerFire = 2;
 

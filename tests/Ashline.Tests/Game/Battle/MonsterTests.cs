@@ -1,8 +1,8 @@
 using static Ashline.Game.Config.eMonsterStatus;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Battle;
 
-public sealed class MonsterTests : FightTest
+public sealed class MonsterTests : FightFixture
 {
     [Fact]
     public void ArmourTakesDamageFirstAndHealingStopsAtFull()

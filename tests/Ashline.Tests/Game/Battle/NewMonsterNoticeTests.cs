@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Battle;
 
 public sealed class NewMonsterNoticeTests : IDisposable
 {

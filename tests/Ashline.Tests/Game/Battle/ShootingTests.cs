@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Battle;
 
-public sealed class ShootingTests : FightTest
+public sealed class ShootingTests : FightFixture
 {
     public ShootingTests() => ConfigDataManager.getAllWarriorConfigData().ForEach(row => row.baseCriticalRate = 0);
 

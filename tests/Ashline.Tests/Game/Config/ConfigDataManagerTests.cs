@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Config;
 
 public sealed class ConfigDataManagerTests : IDisposable
 {

@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Config;
 
 public sealed class TableFormatTests
 {
@@ -129,7 +129,10 @@ public sealed class TableFormatTests
         Assert.Equal(Text, AES.Decrypt_ECB(AES.Encrypt_ECB($" {Text}\n", "0123456789abcdef"), "0123456789abcdef"));
         Assert.Equal(
             Text,
-            Game.Config.DES.DecryptDES(Game.Config.DES.EncryptDES(Text, "8letters").Insert(4, " \r\n"), "8letters")
+            Ashline.Game.Config.DES.DecryptDES(
+                Ashline.Game.Config.DES.EncryptDES(Text, "8letters").Insert(4, " \r\n"),
+                "8letters"
+            )
         );
         Assert.Equal(Text, MsgEncode.DecryptText(MsgEncode.EncryptText(Text)));
         Assert.StartsWith(

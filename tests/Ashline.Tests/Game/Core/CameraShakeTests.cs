@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Core;
 
 public sealed class CameraShakeTests : IDisposable
 {

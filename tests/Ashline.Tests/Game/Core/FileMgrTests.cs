@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Core;
 
 public sealed class FileMgrTests : IDisposable
 {

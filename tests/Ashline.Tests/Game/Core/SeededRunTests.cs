@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Core;
 
 /// <summary>A seed fixes the game: what a picture draws changes none of its rolls.</summary>
 public sealed class SeededRunTests

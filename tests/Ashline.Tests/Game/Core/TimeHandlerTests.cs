@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Core;
 
 public sealed class TimeHandlerTests : IDisposable
 {

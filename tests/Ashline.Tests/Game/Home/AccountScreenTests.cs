@@ -1,4 +1,6 @@
-namespace Ashline.Tests;
+using Ashline.Tests.Game.Modes;
+
+namespace Ashline.Tests.Game.Home;
 
 /// <summary>The account, the portrait picker, the feedback box and the test screen, by pointer.</summary>
 public sealed class AccountScreenTests : IDisposable

@@ -1,4 +1,6 @@
-namespace Ashline.Tests;
+using Ashline.Tests.Game.Modes;
+
+namespace Ashline.Tests.Game.Home;
 
 /// <summary>The armour tab and a hero's armour list, played by pointer on a lived-in record.</summary>
 public sealed class ArmourScreenTests : IDisposable

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Home;
 
-public sealed class BuildingUpTests : HomeScreenTest
+public sealed class BuildingUpTests : HomeScreenFixture
 {
     const int Cannery = 1;
 

@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Home;
 
 /// <summary>The cloud save that the player asks for from the account screen.</summary>
 public sealed class CloudSyncTests : IDisposable
@@ -47,11 +47,17 @@ public sealed class CloudSyncTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"mSaveVersion":1}""", false)]
+    [InlineData("older", false)]
     [InlineData("""{"mSaveVersion":9999,"mGo""", true)]
+    [InlineData("newer at diamonds -1e9", true)]
     public void AnOlderOrUnreadableCloudSaveIsReplacedByThisOneAndAnUnreadableOneKept(string cloud, bool kept)
     {
         Data.playerData.mSaveVersion = 40;
+        var copy = Data.GetPlayerDataFromJson(Data.GetJsonFromPlayerData())!;
+        // A record that no rule could have made is never offered in place of this one.
+        (copy.mSaveVersion, copy.mDiamond) = cloud == "older" ? (1, 5) : (9999, -1e9);
+        if (!cloud.StartsWith('{'))
+            cloud = RecordJson.Write(copy);
         var dialog = Sync(cloud);
         Assert.Equal(Localization.Get("str_sync_localnewer"), dialog.txtContent.Value);
 

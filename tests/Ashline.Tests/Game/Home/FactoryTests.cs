@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Home;
 
-public sealed class FactoryTests : HomeScreenTest
+public sealed class FactoryTests : HomeScreenFixture
 {
     [Fact]
     public void TheFactoryRollsTheTimeAwayOnceAndCollectingGrantsThePileAndCloses()

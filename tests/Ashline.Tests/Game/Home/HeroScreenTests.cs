@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Home;
 
 /// <summary>The hero tab and a hero's detail, played by pointer on a lived-in record.</summary>
 public sealed class HeroScreenTests : IDisposable

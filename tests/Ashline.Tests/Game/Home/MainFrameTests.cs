@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Home;
 
 /// <summary>The main frame's tabs, driven by taps on the tab bar.</summary>
 public sealed class MainFrameTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Home;
 
 /// <summary>The popup that presents heroes completed from fragments, on a new player's record.</summary>
 public sealed class NewHeroPopupTests : IDisposable

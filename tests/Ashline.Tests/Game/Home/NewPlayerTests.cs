@@ -1,4 +1,6 @@
-namespace Ashline.Tests;
+using Ashline.Tests.Game.Modes;
+
+namespace Ashline.Tests.Game.Home;
 
 public sealed class NewPlayerTests : IDisposable
 {

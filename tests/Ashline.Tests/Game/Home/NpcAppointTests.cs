@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Home;
 
-public sealed class NpcAppointTests : HomeScreenTest
+public sealed class NpcAppointTests : HomeScreenFixture
 {
     const int Cannery = 1;
     const int Schoolhouse = 4;

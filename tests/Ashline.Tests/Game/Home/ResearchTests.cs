@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Home;
 
-public sealed class ResearchTests : HomeScreenTest
+public sealed class ResearchTests : HomeScreenFixture
 {
     const eTechType Barricades = eTechType.DefenseLine_AddLife;
 

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Home;
 
-public sealed class StorageTests : HomeScreenTest
+public sealed class StorageTests : HomeScreenFixture
 {
     const int ArmourCrate = 301;
 

@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Home;
 
 public sealed class StoryTests : IDisposable
 {

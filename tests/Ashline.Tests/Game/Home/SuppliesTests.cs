@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Home;
 
-public sealed class SuppliesTests : HomeScreenTest
+public sealed class SuppliesTests : HomeScreenFixture
 {
     static int[] Settings => ConfigDataManager.GlobalData.suppliesParam;
 

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Modes;
 
-public sealed class AdventureJourneyTests : MazeTest
+public sealed class AdventureJourneyTests : MazeFixture
 {
     /// <param name="whileClosing">The card is tapped in the frame that the hub starts to close.</param>
     [Theory]

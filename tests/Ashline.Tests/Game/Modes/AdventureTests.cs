@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Modes;
 
-public sealed class AdventureTests : MazeTest
+public sealed class AdventureTests : MazeFixture
 {
     static FormAdventure Hub => Forms.GetFormFromStack<FormAdventure>()!;
 

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Modes;
 
-public sealed class MazePlayTests : MazeTest
+public sealed class MazePlayTests : MazeFixture
 {
     [Fact]
     public void AMazeIsPlayedToItsPrizeByTapsAcrossItsLevelsAndARestart()

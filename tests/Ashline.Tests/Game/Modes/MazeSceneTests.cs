@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Modes;
 
-public sealed class MazeSceneTests : MazeTest
+public sealed class MazeSceneTests : MazeFixture
 {
     public MazeSceneTests() => walker.Enter();
 

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Modes;
 
-public sealed class MazeScreenTests : MazeTest
+public sealed class MazeScreenTests : MazeFixture
 {
     public MazeScreenTests() => walker.Enter();
 

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Platform;
 
 public sealed class SDKMgrTests : IDisposable
 {

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Shop;
 
-public sealed class CardScreenTests : ShopScreenTest
+public sealed class CardScreenTests : ShopScreenFixture
 {
     static CardConfigData Offer => ConfigDataManager.getAllCardConfigData()[0];
 

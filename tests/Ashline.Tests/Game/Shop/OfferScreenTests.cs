@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Shop;
 
-public sealed class OfferScreenTests : ShopScreenTest
+public sealed class OfferScreenTests : ShopScreenFixture
 {
     void Offer(string product)
     {

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Shop;
 
-public sealed class PackScreenTests : ShopScreenTest
+public sealed class PackScreenTests : ShopScreenFixture
 {
     static List<GiftPackConfigData> Limited =>
         ConfigDataManager.getAllGiftPackConfigData().FindAll(row => row.giftpackType == (int)eGiftPackType.LimitPack);

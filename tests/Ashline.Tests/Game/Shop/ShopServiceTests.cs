@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Shop;
 
 /// <summary>The shop against the program's own store and advert screens, answered by pointer.</summary>
 public sealed class ShopServiceTests : IDisposable
@@ -51,7 +51,7 @@ public sealed class ShopServiceTests : IDisposable
 
         game.Tap(buy);
         Answer<PurchaseScreen>("btnConfirm");
-        Assert.Equal(diamonds + 2 * ShopScreenTests.PackDiamonds(pack.GetItemData<ShopItemData>()!), Data.Diamond);
+        Assert.Equal(diamonds + 2 * ShopTabFixture.PackDiamonds(pack.GetItemData<ShopItemData>()!), Data.Diamond);
     }
 
     [Fact]
@@ -70,6 +70,6 @@ public sealed class ShopServiceTests : IDisposable
         if (Scenes.FindComponent<AdvertScreen>() is { IsOpen: true })
             Answer<AdvertScreen>("btnClose");
         Assert.Equal(2, Data.RecruitEquipCount);
-        Assert.Equal(diamonds + ShopScreenTests.Diamonds(ShopScreenTests.Supply().itemId), Data.Diamond);
+        Assert.Equal(diamonds + ShopTabFixture.Diamonds(ShopTabFixture.Supply().itemId), Data.Diamond);
     }
 }

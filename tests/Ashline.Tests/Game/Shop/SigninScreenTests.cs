@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Shop;
 
-public sealed class SigninScreenTests : ShopScreenTest
+public sealed class SigninScreenTests : ShopScreenFixture
 {
     [Fact]
     public void AReachedDayIsGivenOnceADayAheadNotAtAllAndMidnightOpensTheNext()

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Shop;
 
-public sealed class TaskScreenTests : ShopScreenTest
+public sealed class TaskScreenTests : ShopScreenFixture
 {
     [Theory]
     [InlineData(0)]

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Shop;
 
-public sealed class TrackScreenTests : ShopScreenTest
+public sealed class TrackScreenTests : ShopScreenFixture
 {
     static BattlepassConfigData Level(int id) => ConfigDataManager.getBattlepassConfigData(id)!;
 

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Shop;
 
-public sealed class VipScreenTests : ShopScreenTest
+public sealed class VipScreenTests : ShopScreenFixture
 {
     [Fact]
     public void MembershipIsPaidOnceAndItsGiftGivenOnceADay()

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
-public sealed class BaseRuleTests : RulesTest
+public sealed class BaseRuleTests : RulesFixture
 {
     static double Piled(int item) => Data.GetFactoryRewardsData().GetValueOrDefault(new(eRewardType.Item, item));
 

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
-public sealed class CampaignRuleTests : RulesTest
+public sealed class CampaignRuleTests : RulesFixture
 {
     [Fact]
     public void PassingPaysEachMissionOnceAndStopsAfterTheLastGroup()

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
-public sealed class CardRuleTests : RulesTest
+public sealed class CardRuleTests : RulesFixture
 {
     static CardData Board => Data.GetCardData();
 

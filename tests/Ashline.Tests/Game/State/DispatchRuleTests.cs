@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
-public sealed class DispatchRuleTests : RulesTest
+public sealed class DispatchRuleTests : RulesFixture
 {
     [Fact]
     public void OnlyAnEndedTaskPaysAndOnlyOnce()

@@ -1,8 +1,8 @@
 using CsCheck;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
-public sealed class DropTests : RulesTest
+public sealed class DropTests : RulesFixture
 {
     const int Group = 7;
     const int Rolls = 40_000;

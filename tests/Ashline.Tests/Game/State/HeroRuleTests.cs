@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
-public sealed class HeroRuleTests : RulesTest
+public sealed class HeroRuleTests : RulesFixture
 {
     static int[] LineUp =>
         [.. Enumerable.Range(0, 5).Select(slot => Data.GetWarriorDataOnBattleByIndex(slot)?.mWarriorID ?? 0)];

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
-public sealed class ItemRuleTests : RulesTest
+public sealed class ItemRuleTests : RulesFixture
 {
     [Theory]
     [InlineData(ItemIds.Diamond, 10, -5, 10)]

@@ -1,8 +1,8 @@
 using CsCheck;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
-public sealed class MazeRuleTests : RulesTest
+public sealed class MazeRuleTests : RulesFixture
 {
     const string Columns =
         "MazeID,AreaCount,MapWidth,MapHeight,Grid1NullBlockProp,GridGroupInfos1,GridGroupInfos2,GridGroupInfos3,GridGroupInfosAll\n";

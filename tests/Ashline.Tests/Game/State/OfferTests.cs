@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
-public sealed class OfferTests : RulesTest
+public sealed class OfferTests : RulesFixture
 {
     const int Limited = 1;
     const int Monday = 2;

@@ -4,7 +4,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
 public sealed class RecordJsonTests
 {

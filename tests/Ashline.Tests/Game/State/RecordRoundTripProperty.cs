@@ -4,7 +4,7 @@ using System.Reflection;
 using System.Text.Json.Serialization;
 using CsCheck;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
 /// <summary>Records of any shape, not one hand-filled example, come back whole from the save file and the cloud text.</summary>
 public sealed class RecordRoundTripProperty

@@ -3,7 +3,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
 /// <summary>Times in the record that lie ahead of the clock, as after a clock that ran ahead or was set back.</summary>
 public sealed partial class RecordTimesTests : IDisposable

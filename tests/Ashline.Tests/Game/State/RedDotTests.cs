@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
-public sealed class RedDotTests : RulesTest
+public sealed class RedDotTests : RulesFixture
 {
     static RedDotMgr Dots => RedDotMgr.Instance;
 

@@ -2,7 +2,7 @@ using System.IO.Compression;
 using System.Text;
 using System.Text.Json.Nodes;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
 /// <summary>
 /// Saves that outlive versions. The fixtures are a save file and a cloud text as this layout writes them: every later

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
 public sealed class SavingTests : IDisposable
 {
@@ -55,7 +55,7 @@ public sealed class SavingTests : IDisposable
     {
         game.Quit();
         const string record = """
-            {"mDiamond":7,"mListOwnEquip":[null],"mListOwnArmor":[null],"mListGettedArmors":[3],
+            {"mVersion":20,"mSaveVersion":3,"mFightingMission":100,"mDiamond":7,"mListOwnEquip":[null],"mListOwnArmor":[null],"mListGettedArmors":[3],
              "mDicWarriorData":{"40001":null},"mDicBuildingData":{"0":null},"dicDispatchData":{"0":null},
              "dicGiftPackData":{"1":null},"mDictShoptypeRefresh":{"4":null},"mDicEventDispatchData":{"1":null},
              "mDicActiveEventGroup":{"1":3001},"listLimitActivityID":[null,"a"],"mDictShoptypeItemdata":{"4":[null]},
@@ -90,7 +90,7 @@ public sealed class SavingTests : IDisposable
     [Fact]
     public void TheTickKeepsItsPaceWhenTheGameClockJumpsBack()
     {
-        CompareWithCloud("{}");
+        CompareWithCloud(CloudCopy(Data.playerData.mSaveVersion));
         game.AfterFrame = () => Data.SaveGameData(false);
         game.Run(1);
         game.Now -= TimeSpan.FromHours(5);
@@ -105,14 +105,24 @@ public sealed class SavingTests : IDisposable
 
     [Theory]
     [InlineData("", false)]
-    [InlineData("""{"mSaveVersion":40}""", false)]
+    [InlineData("older", false)]
     [InlineData("""{"mSaveVersion":41,"mGo""", true)]
     [InlineData("""{"mSaveVersion":41,"mDicFactoryReward":{"{}":1}}""", true)]
+    [InlineData("newer at star 0", true)]
     public void ACloudCopyThatIsNotNewerIsReplacedAndAnUnreadableOneKept(string cloud, bool kept)
     {
         Data.playerData.mSaveVersion = 40;
+        cloud = cloud switch
+        {
+            "older" => CloudCopy(40),
+            // A record that no rule could have made is never offered in place of this one.
+            "newer at star 0" => CloudCopy(41, record => record.mDicWarriorData.Values.First().mStar = 0),
+            _ => cloud,
+        };
 
-        CompareWithCloud(cloud);
+        var dialog = CompareWithCloud(cloud);
+
+        Assert.Empty(dialog);
 
         Assert.Equal(Data.GetJsonFromPlayerData(), game.Platform.CloudSlot);
         Assert.Equal(kept ? [cloud] : [], DamagedTexts());
@@ -122,7 +132,7 @@ public sealed class SavingTests : IDisposable
     public void ANewerCloudCopyIsNeverUploadedOverAndOutlivesAFailedFirstSave()
     {
         var cloud = Data.GetPlayerDataFromJson(Data.GetJsonFromPlayerData())!;
-        (cloud.mSaveVersion, cloud.mDiamond, cloud.mCurMainTaskIndex) = (1000, 99, 100_000);
+        (cloud.mSaveVersion, cloud.mDiamond, cloud.mCurMainTaskIndex) = (1000, 99, -1);
         var dialog = CompareWithCloud(RecordJson.Write(cloud));
         Data.SaveGameData(true);
         ((Action)dialog[4]!)();
@@ -143,7 +153,7 @@ public sealed class SavingTests : IDisposable
     [Fact]
     public void KeepingTheLocalRecordUploadsItOverANewerCopy()
     {
-        var dialog = CompareWithCloud("""{"mSaveVersion":1000}""");
+        var dialog = CompareWithCloud(CloudCopy(1000));
 
         ((Action)dialog[3]!)();
 
@@ -160,6 +170,15 @@ public sealed class SavingTests : IDisposable
         game.Quit();
         Assert.Equal(0, game.Platform.Count("restartApplication"));
         Assert.True(File.Exists(SavePath));
+    }
+
+    /// <summary>The local record as the cloud would hold it, at another save count.</summary>
+    static string CloudCopy(double saveVersion, Action<PlayerData>? change = null)
+    {
+        var copy = Data.GetPlayerDataFromJson(Data.GetJsonFromPlayerData())!;
+        copy.mSaveVersion = saveVersion;
+        change?.Invoke(copy);
+        return RecordJson.Write(copy);
     }
 
     string[] DamagedTexts() => [.. Directory.GetFiles(game.DataFolder, "*.damaged*").Select(File.ReadAllText)];

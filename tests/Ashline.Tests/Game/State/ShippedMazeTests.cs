@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
 public sealed class ShippedMazeTests
 {

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
-public sealed class ShopDataTests : RulesTest
+public sealed class ShopDataTests : RulesFixture
 {
     const int Diamonds = (int)eShopType.DiamondShop;
     const int Gold = (int)eShopType.GoldShop;

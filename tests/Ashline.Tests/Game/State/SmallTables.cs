@@ -1,6 +1,6 @@
 using static Ashline.Game.Config.ConfigDataManager;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
 /// <summary>The least that the rules need, in round numbers.</summary>
 static class SmallTables

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
-public sealed class TaskRuleTests : RulesTest
+public sealed class TaskRuleTests : RulesFixture
 {
     [Theory]
     [InlineData("daily task", ItemIds.Liveness)]

@@ -1,6 +1,6 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
-public sealed class UnlockCheckTests : RulesTest
+public sealed class UnlockCheckTests : RulesFixture
 {
     public UnlockCheckTests() => Resources.Override("Prefab/Form/" + nameof(FormFuncUnlock), null);
 

@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.UI;
 
 public sealed class ItemFlyTests : IDisposable
 {

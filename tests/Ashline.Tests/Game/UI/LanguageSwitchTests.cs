@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.UI;
 
 /// <summary>Every home screen, opened in English, rewords itself at once when the player picks Chinese.</summary>
 public sealed partial class LanguageSwitchTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.UI;
 
 /// <summary>The lessons of the shipped table, played by pointer on a lived-in base.</summary>
 public sealed class LessonTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.UI;
 
 /// <summary>The reward popup's advert double, against adverts that answer twice, late or not at all.</summary>
 public sealed class RewardDoubleTests : IDisposable

@@ -1,7 +1,7 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.State;
 
 /// <summary>A new player in the real game scene, with small tables of its own, so that balancing breaks no test.</summary>
-public abstract class RulesTest : IDisposable
+public abstract class RulesFixture : IDisposable
 {
     protected const int Green = 40001;
     protected const int OtherGreen = 40002;
@@ -20,7 +20,7 @@ public abstract class RulesTest : IDisposable
         typeof(FormComic),
     ];
 
-    protected RulesTest()
+    protected RulesFixture()
     {
         Game = new GameHarness().LoadGameScene();
         SmallTables.Install();

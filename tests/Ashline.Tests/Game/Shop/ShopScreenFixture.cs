@@ -1,9 +1,9 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Shop;
 
 /// <summary>A player some way into the game, on the base map, who opens the reward and offer screens by pointer.</summary>
-public abstract class ShopScreenTest : IDisposable
+public abstract class ShopScreenFixture : IDisposable
 {
-    protected ShopScreenTest() => Game = new GameHarness().LoadLivedIn().OpenMainFrame();
+    protected ShopScreenFixture() => Game = new GameHarness().LoadLivedIn().OpenMainFrame();
 
     protected GameHarness Game { get; }
 

@@ -1,7 +1,7 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Battle;
 
 /// <summary>A real fight in which the heroes hold their fire, so that only what a test does has any effect.</summary>
-public abstract class FightTest : IDisposable
+public abstract class FightFixture : IDisposable
 {
     protected const int Rook = 40001;
     protected const int Juno = 40002;
@@ -11,7 +11,7 @@ public abstract class FightTest : IDisposable
     private protected readonly GameHarness game = new();
     private protected readonly Skirmish skirmish;
 
-    protected FightTest()
+    protected FightFixture()
     {
         game.LoadRecord();
         (SceneMgr.GameSetting.bNormalShoot, SceneMgr.GameSetting.bShowGuide) = (false, false);

@@ -1,14 +1,14 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Modes;
 
 /// <summary>A player past the maze's opening, on the base map with a ticket, and heroes strong enough for its fights.</summary>
-public abstract class MazeTest : IDisposable
+public abstract class MazeFixture : IDisposable
 {
     protected const int Ticket = 110;
 
     private protected readonly GameHarness game = new();
     private protected readonly MazeWalker walker;
 
-    protected MazeTest()
+    protected MazeFixture()
     {
         Start();
         walker = new MazeWalker(game);

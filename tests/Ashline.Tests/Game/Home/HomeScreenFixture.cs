@@ -1,12 +1,12 @@
-namespace Ashline.Tests;
+namespace Ashline.Tests.Game.Home;
 
 /// <summary>A lived-in player on the base map, with screens opened directly and driven by pointer.</summary>
-public abstract class HomeScreenTest : IDisposable
+public abstract class HomeScreenFixture : IDisposable
 {
     double incomePaid;
     double expPaid;
 
-    protected HomeScreenTest()
+    protected HomeScreenFixture()
     {
         // Registered before the base map's buildings, whose own registrations are then ignored.
         Game = new GameHarness().LoadLivedIn();

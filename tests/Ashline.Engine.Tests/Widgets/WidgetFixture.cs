@@ -1,11 +1,11 @@
-namespace Ashline.Engine.Tests;
+namespace Ashline.Engine.Tests.Widgets;
 
 /// <summary>An empty canvas and a finger. Positions count from the middle of the screen.</summary>
-public abstract class WidgetTest : IDisposable
+public abstract class WidgetFixture : IDisposable
 {
     readonly List<string> exceptions = [];
 
-    protected WidgetTest()
+    protected WidgetFixture()
     {
         Statics.Reset();
         Log.Written += OnLog;

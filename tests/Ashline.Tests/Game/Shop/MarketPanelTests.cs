@@ -1,0 +1,156 @@
+namespace Ashline.Tests.Game.Shop;
+
+/// <summary>The market: prices, discounts, free gifts and advert goods, bought by tapping a good.</summary>
+public sealed class MarketPanelTests : ShopTabFixture
+{
+    static ShopItemSlot MarketSlot(Func<ShopItemData, bool> which)
+    {
+        var slot = Shop.mGoldPanel.mGrid.getListSlot().Cast<ShopItemSlot>().First(slot => which(slot.shopItemData!));
+        return slot;
+    }
+
+    void Redraw()
+    {
+        Shop.mGoldPanel.Dirty(true);
+        Game.Run(0.5);
+    }
+
+    [Fact]
+    public void ADiscountedGoodCostsItsShownWholePriceAndADoubleTapBuysItOnce()
+    {
+        OpenShopTab();
+        var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.Ads && !good.IsFirst);
+        var row = good.GetConfigData();
+        (row.diamondPrice, row.discount, row.maxBuyTimes) = (100, 0.8f, 2);
+        (good.GoldOrDiamond, good.Count, good.RemainTimes) = (true, 1, 2);
+        Redraw();
+        var slot = MarketSlot(each => each == good);
+        Data.Diamond = 160;
+        var owned = Owned(row);
+
+        Assert.Equal("80", slot.txtPrice.Value);
+        Game.DoubleTap(Canvas.ScreenCentre(slot.ImgBtnBuy.Node));
+        Game.Run(0.5);
+        Assert.Equal((80, owned + 1, 1), (Data.Diamond, Owned(row), good.RemainTimes));
+
+        Game.Tap(slot.ImgBtnBuy);
+        Game.Run(0.5);
+        Assert.Equal((0, owned + 2, 0), (Data.Diamond, Owned(row), good.RemainTimes));
+    }
+
+    [Fact]
+    public void AWeaponGoodGivesAsManyWeaponsAsItShows()
+    {
+        OpenShopTab();
+        var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.Ads && !good.IsFirst);
+        var row = good.GetConfigData();
+        var weapon = ConfigDataManager.getAllEquipConfigData()[0].equipID;
+        (row.ShopItemType, row.itemId, row.goldPrice, row.diamondPrice, row.discount, row.maxBuyTimes) = (
+            (int)eRewardType.Equip,
+            weapon,
+            10,
+            0,
+            1,
+            1
+        );
+        (good.GoldOrDiamond, good.Count, good.RemainTimes) = (false, 3, 1);
+        Redraw();
+        Data.Gold = 1000;
+        var owned = Data.ListOwnEquip.Count(each => each.mEquipID == weapon);
+
+        Game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        Game.Run(0.5);
+
+        Assert.Equal((970, owned + 3), (Data.Gold, Data.ListOwnEquip.Count(each => each.mEquipID == weapon)));
+    }
+
+    [Fact]
+    public void TheFreeGiftIsGrantedOnceAndTheTapGoesNoFurther()
+    {
+        OpenShopTab();
+        var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.Ads);
+        var row = good.GetConfigData();
+        (row.diamondPrice, row.goldPrice, row.maxBuyTimes) = (5, 0, 2);
+        (good.IsFirst, good.RemainTimes, good.GoldOrDiamond, good.Count) = (true, 2, true, 3);
+        Redraw();
+        var (diamonds, owned) = (Data.Diamond, Owned(row));
+
+        Game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        Game.Run(0.5);
+
+        Assert.Equal((diamonds, owned + 3), (Data.Diamond, Owned(row)));
+        Assert.True(MarketSlot(each => each == good).objSellOut.ActiveSelf);
+        Assert.False(Data.GoldShopFirst);
+    }
+
+    [Fact]
+    public void TheFreeGiftOfARowWithoutALimitIsFreeOnlyOnce()
+    {
+        OpenShopTab();
+        var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.Ads);
+        var row = good.GetConfigData();
+        (row.diamondPrice, row.goldPrice, row.maxBuyTimes) = (5, 0, 0);
+        (good.IsFirst, good.RemainTimes, good.GoldOrDiamond, good.Count) = (true, 0, true, 3);
+        Redraw();
+        var owned = Owned(row);
+
+        Game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        Game.Run(0.5);
+        Data.Diamond = 0;
+        Game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        Game.Run(0.5);
+
+        Assert.Equal(owned + 3, Owned(row));
+        Assert.False(good.IsFirst);
+    }
+
+    [Fact]
+    public void AnAdvertGoodIsGrantedForAWholeAdvertOnlyAndIsThenSoldOut()
+    {
+        OpenShopTab();
+        var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.IsFirst);
+        var row = good.GetConfigData();
+        (good.Ads, good.RemainTimes, row.maxBuyTimes, good.Count) = (true, 1, 0, 2);
+        Redraw();
+        var owned = Owned(row);
+        Game.Platform.Script["showRewardedVideoAd"] = () => PlatformBridge.Send(SdkMessage.VideoClosed);
+
+        Game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        Game.Run(0.5);
+        Assert.Equal((owned, 1), (Owned(row), good.RemainTimes));
+
+        Game.Platform.Script.Remove("showRewardedVideoAd");
+        Game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        Game.Run(0.5);
+
+        Assert.Equal((owned + 2, 0), (Owned(row), good.RemainTimes));
+        Assert.True(MarketSlot(each => each == good).objSellOut.ActiveSelf);
+    }
+
+    static double Owned(ShopItemConfigData row) =>
+        (eRewardType)row.ShopItemType == eRewardType.Armor
+            ? Data.GetArmorCountByID(row.itemId, false)
+            : Data.getItemCount(row.itemId);
+
+    /// <summary>A list's names read as one size, the longest setting it, and the market's line stays on its plate.</summary>
+    [Theory]
+    [InlineData(Localization.English)]
+    [InlineData(Localization.Chinese)]
+    [InlineData(Localization.ChineseTraditional)]
+    public void TheMarketsNamesAndTheTabsEachShareOneSize(string language)
+    {
+        Localization.Language = language;
+        OpenShopTab();
+
+        foreach (var name in (string[])["GoodName", "TabName"])
+        {
+            var labels = Shop.Node.GetAllInChildren<Text>().Where(text => text.Node.Name == name).ToList();
+            Assert.True(labels.Count >= 3, name);
+            Assert.Single(labels.Select(text => text.Layout.FontSize).Distinct());
+            Assert.DoesNotContain(labels, text => text.Overflows);
+        }
+        var line = Shop.mGoldPanel.mTxtNext;
+        Assert.False(line.Overflows);
+        Assert.True(line.Node.Rect.Width <= 740, "the line is as wide as the banner's plate");
+    }
+}

@@ -1,0 +1,206 @@
+using System.Text;
+
+namespace Ashline.Tests.Game.State;
+
+/// <summary>Saves that read but hold values that no rule makes, as a hand, a faulty build or the cloud may leave.</summary>
+public sealed class RecordRangesTests : IDisposable
+{
+    const int Hero = 40001;
+
+    readonly GameHarness game = new GameHarness().LoadLivedIn(12);
+
+    static GameDataMgr Data => GameDataMgr.Instance;
+
+    static PlayerData Record => Data.playerData;
+
+    static int TopStar => ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax.Length;
+
+    static int CampaignEnd => (ConfigDataManager.getAllMissionGroupConfigData().Max(group => group.groupID) + 1) * 100;
+
+    public void Dispose() => game.Dispose();
+
+    public static TheoryData<string> Cases =>
+        [
+            "star 0",
+            "star -1",
+            "star above",
+            "level",
+            "diamonds",
+            "item",
+            "dispatch slot -1",
+            "dispatch index",
+            "mission",
+            "version",
+            "seat",
+        ];
+
+    static void Spoil(string what, PlayerData record)
+    {
+        var hero = record.mDicWarriorData[Hero];
+        switch (what)
+        {
+            case "star 0":
+                hero.mStar = 0;
+                break;
+            case "star -1":
+                hero.mStar = -1;
+                break;
+            case "star above":
+                hero.mStar = 99;
+                break;
+            case "level":
+                hero.mLvl = int.MaxValue;
+                break;
+            case "diamonds":
+                record.mDiamond = -1e9;
+                break;
+            case "item":
+                record.mDicOwnItem[ItemIds.Gold] = -3;
+                break;
+            case "dispatch slot -1":
+                var task = record.dicDispatchData[0];
+                record.dicDispatchData.Remove(0);
+                record.dicDispatchData[-1] = task;
+                break;
+            case "dispatch index":
+                record.dicDispatchData[1].nDispatchIndex = int.MaxValue;
+                break;
+            case "mission":
+                record.mFightingMission = 999_999;
+                break;
+            case "version":
+                record.mVersion = -5;
+                break;
+            case "seat":
+                record.mDicWarriorOnbattle[int.MaxValue] = Hero;
+                break;
+        }
+    }
+
+    static object Read(string what, PlayerData record) =>
+        what switch
+        {
+            "star 0" or "star -1" or "star above" => record.mDicWarriorData[Hero].mStar,
+            "level" => record.mDicWarriorData[Hero].mLvl,
+            "diamonds" => record.mDiamond,
+            "item" => record.mDicOwnItem[ItemIds.Gold],
+            "dispatch slot -1" => $"{record.dicDispatchData[0].strName} in {record.dicDispatchData[0].nDispatchIndex}",
+            "dispatch index" => record.dicDispatchData[1].nDispatchIndex,
+            "mission" => record.mFightingMission,
+            "version" => record.mVersion,
+            _ => string.Join(",", record.mDicWarriorOnbattle.Keys.Order()),
+        };
+
+    static object Held(string what, PlayerData before) =>
+        what switch
+        {
+            "star 0" or "star -1" => 1,
+            "star above" => TopStar,
+            "level" => ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[
+                before.mDicWarriorData[Hero].mStar - 1
+            ],
+            "diamonds" or "item" => 0.0,
+            "dispatch slot -1" => $"{before.dicDispatchData[0].strName} in 0",
+            "dispatch index" => 1,
+            "mission" => CampaignEnd,
+            "version" => 0,
+            _ => string.Join(",", before.mDicWarriorOnbattle.Keys.Order()),
+        };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void AValueNoRuleMakesIsBroughtToTheNearestOneWithOneWarningAndPlaysOn(string what)
+    {
+        var before = RecordJson.Read<PlayerData>(Encoding.UTF8.GetBytes(RecordJson.Write(Record)))!;
+        Spoil(what, Record);
+        Assert.NotEmpty(GameDataMgr.ValuesOutOfRange(Record));
+
+        Reload(Record);
+
+        Assert.Equal(Held(what, before), Read(what, Record));
+        Assert.Single(game.LogLines, line => line.Contains("which no rule makes", StringComparison.Ordinal));
+        Assert.Empty(GameDataMgr.ValuesOutOfRange(Record));
+        AssertWrittenBackHeld(what);
+    }
+
+    [Fact]
+    public void TheValuesThatMeanTakenNoneNeverOrEverAreLeftAsTheyAre()
+    {
+        Record.mDicWarriorOnbattle[4] = -1;
+        Record.mDailyGiftPackDay = -1;
+        Record.nTotalSighinDaysAfterFirstPay = -1;
+        Record.mCurMainTaskIndex = -1;
+        Record.mDicWarriorData[Hero].mEquipIndex = PlayerData.None;
+        Record.dicSurvivalRewardData_Normal[1] = PlayerData.Taken;
+        Record.dicDispatchData[0].dtEndTime = DateTime.MaxValue;
+
+        Reload(Record);
+
+        Assert.Empty(GameDataMgr.ValuesOutOfRange(Record));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("which no rule makes", StringComparison.Ordinal));
+        Assert.Equal(-1, Record.mDicWarriorOnbattle[4]);
+        Assert.Equal(DateTime.MaxValue, Record.dicDispatchData[0].dtEndTime);
+        Assert.Equal(PlayerData.Taken, Record.dicSurvivalRewardData_Normal[1]);
+    }
+
+    [Fact]
+    public void AHeroAtStarZeroOpensOnTheHeroScreenWithItsPower()
+    {
+        Record.mDicWarriorData[Hero].mStar = 0;
+        Reload(Record);
+        game.OpenMainFrame();
+
+        FormMgr.Instance.GetFormFromStack<FormMain>()!.OnClickBottomBtn((int)MainFormSwitchType.Warrior);
+        game.Run(0.5);
+        var card = new WarriorOwnData
+        {
+            mConfig = ConfigDataManager.getWarriorConfigData(Hero)!,
+            mInfo = Data.getOwnWarriorDataByID(Hero)!,
+        };
+        Scenes.FindComponent<FormWarrior>()!.OpenWarriorInfo(card);
+        game.Run(1);
+
+        Assert.NotNull(FormMgr.Instance.GetFormFromStack<FormWarriorInfo>());
+        Assert.True(Record.mDicWarriorData[Hero].FightingValue > 0);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void ATaskBeyondTheDispatchBoardIsSentFromItsSlot(int slot)
+    {
+        Record.dicDispatchData[0].nDispatchIndex = slot;
+        Reload(Record);
+        game.OpenMainFrame();
+        FormMgr.Instance.pushPopForm<FormDispatch>();
+        game.Run(1);
+
+        var board = FormMgr.Instance.GetFormFromStack<FormDispatch>()!;
+        var row = board.taskGrid.getListSlot().Cast<DispatchSlot>().First(row => row.data!.mInfo.nDispatchIndex == 0);
+        game.Tap(row.Node.FindDeep("btnTask")!);
+        game.Run(0.5);
+
+        Assert.NotNull(FormMgr.Instance.GetFormFromStack<FormDispatchSelect>());
+    }
+
+    void Reload(PlayerData record)
+    {
+        var text = RecordJson.Write(record);
+        game.Quit();
+        RecordFile.Write(
+            Path.Combine(game.DataFolder, GameDataMgr.SaveFileName),
+            Encoding.UTF8.GetBytes(nameof(PlayerData) + "\n" + text)
+        );
+        game.LoadRecord();
+    }
+
+    /// <summary>The save written after the load holds the value brought, not the one read.</summary>
+    void AssertWrittenBackHeld(string what)
+    {
+        var held = Read(what, Record);
+        Data.SaveGameData(true);
+        FileMgr.Flush();
+        var saved = RecordFile.Read<PlayerData>(Path.Combine(game.DataFolder, GameDataMgr.SaveFileName))!;
+        Assert.Equal(held, Read(what, saved));
+    }
+}

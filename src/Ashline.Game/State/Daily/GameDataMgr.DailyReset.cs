@@ -37,7 +37,7 @@ public sealed partial class GameDataMgr
         )
             return;
         playerData.dicSigninRewardData[nId] = PlayerData.Taken;
-        ToolsMgr.ShowGetItemForm(day.reward, true, null, false, true);
+        Screens.ShowGetItemForm(day.reward, true, null, false, true);
     }
 
     void RenewAllowances()

@@ -162,7 +162,7 @@ public sealed partial class GameDataMgr
     public void doMazeWarp(MazeSlotInfo inSlot)
     {
         if (GetMazeWarpExit(inSlot) is var (map, cell))
-            SceneMgr.Instance.mMaze?.doMazeWarp(map, cell);
+            Screens.WarpMaze(map, cell);
     }
 
     IEnumerable<(int Map, MazeSlotInfo Cell)> MazeCells() =>

@@ -171,17 +171,29 @@ public sealed class FileRoadTests : IDisposable
                 break;
             case "huge":
                 using (var file = File.Create(path))
-                    file.SetLength(DataFile.MostBytes + 1L);
+                    file.SetLength(3L << 30);
                 break;
             case "bomb":
-                using (var file = File.Create(path))
-                using (var zip = new GZipStream(file, CompressionLevel.Fastest))
-                {
-                    zip.Write(Encoding.UTF8.GetBytes("PlayerData\n"));
+                // Members of a gzip file follow one another: these few megabytes inflate to 3 GB.
+                var zeros = new MemoryStream();
+                using (var zip = new GZipStream(zeros, CompressionLevel.Fastest, leaveOpen: true))
                     zip.Write(new byte[DataFile.MostBytes]);
+                using (var file = File.Create(path))
+                {
+                    file.Write(RecordFileHeading());
+                    for (var i = 0; i < 48; i++)
+                        file.Write(zeros.GetBuffer().AsSpan(0, (int)zeros.Length));
                 }
                 break;
         }
+    }
+
+    static byte[] RecordFileHeading()
+    {
+        var heading = new MemoryStream();
+        using (var zip = new GZipStream(heading, CompressionLevel.Fastest, leaveOpen: true))
+            zip.Write(Encoding.UTF8.GetBytes("PlayerData\n"));
+        return heading.ToArray();
     }
 
     static bool Present(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget != null;

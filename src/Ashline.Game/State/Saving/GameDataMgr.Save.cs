@@ -83,7 +83,9 @@ public sealed partial class GameDataMgr
     {
         try
         {
-            return string.IsNullOrEmpty(strJson) ? null : RecordJson.ReadStored<PlayerData>(Encoding.UTF8.GetBytes(strJson));
+            return string.IsNullOrEmpty(strJson)
+                ? null
+                : RecordJson.ReadStored<PlayerData>(Encoding.UTF8.GetBytes(strJson));
         }
         catch (JsonException e)
         {

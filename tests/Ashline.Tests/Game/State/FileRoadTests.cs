@@ -73,14 +73,18 @@ public sealed class FileRoadTests : IDisposable
     }
 
     [Fact]
-    public void NoWriteGoesThroughALinkAtItsDraft()
+    public void NoWriteGoesThroughALink()
     {
         var victim = InFolder("victim");
         File.WriteAllText(victim, "untouched");
         game.LoadRecord();
-        var drafts = (string[])[SavePath + ".tmp", InFolder($"profile.json.{Environment.ProcessId}.tmp")];
-        foreach (var draft in drafts)
-            File.CreateSymbolicLink(draft, victim);
+        Data.SaveGameData(true);
+        FileMgr.Flush();
+        var previous = RecordFile.PreviousPath(SavePath);
+        File.Delete(previous);
+        string[] links = [SavePath + ".tmp", previous, InFolder($"profile.json.{Environment.ProcessId}.tmp")];
+        foreach (var link in links)
+            File.CreateSymbolicLink(link, victim);
 
         Data.SaveGameData(true);
         SignIn();
@@ -88,8 +92,9 @@ public sealed class FileRoadTests : IDisposable
 
         Assert.Equal("untouched", File.ReadAllText(victim));
         Assert.Equal(Data.playerData.mSaveVersion, RecordFile.Read<PlayerData>(SavePath)!.mSaveVersion);
+        Assert.Equal(Data.playerData.mSaveVersion - 1, RecordFile.Read<PlayerData>(previous)!.mSaveVersion);
         Assert.Contains("LastSignIn", File.ReadAllText(InFolder("profile.json")));
-        Assert.All(drafts, draft => Assert.False(Present(draft)));
+        Assert.All(links, link => Assert.Null(new FileInfo(link).LinkTarget));
     }
 
     [Fact]

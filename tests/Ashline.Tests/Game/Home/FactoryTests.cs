@@ -89,11 +89,13 @@ public sealed class FactoryTests : RulesFixture
         Assert.Equal(3600, PiledGold);
         Assert.Equal("02:00:00(Max)", form.txtTime.Value);
 
+        Assert.False(Grey(form.getBtn));
         Data.GetFactoryRewardsData().Clear();
         form.Dirty(true);
         Game.Step();
         Assert.True(form.goEmptyFlag.ActiveSelf);
-        Tap(form.getBtn);
+        Assert.True(Grey(form.getBtn));
+        Assert.Equal([Localization.Get("str_noreward")], TipsOf(() => Tap(form.getBtn)));
         Assert.Same(form, FormMgr.Instance.GetTopForm());
     }
 

@@ -46,6 +46,9 @@ public sealed class FactoryTests : RulesFixture
         Game.Step();
     }
 
+    /// <summary>Whether the button is drawn grey, as one whose tap would change nothing.</summary>
+    static bool Grey(Button button) => button.Node.Get<Image>()!.Material == GraphicMaterial.Grey;
+
     static List<string> Tips() =>
         [
             .. Scenes
@@ -95,7 +98,8 @@ public sealed class FactoryTests : RulesFixture
         Game.Step();
         Assert.True(form.goEmptyFlag.ActiveSelf);
         Assert.True(Grey(form.getBtn));
-        Assert.Equal([Localization.Get("str_noreward")], TipsOf(() => Tap(form.getBtn)));
+        Tap(form.getBtn);
+        Assert.Equal([Localization.Get("str_noreward")], Tips());
         Assert.Same(form, FormMgr.Instance.GetTopForm());
     }
 

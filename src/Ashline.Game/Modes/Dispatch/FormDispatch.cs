@@ -13,6 +13,7 @@ public sealed class FormDispatch : Form
     public required Node goTxtVip;
     public required Node goText;
     public required Text txtAdCDCountDownVip;
+    public required Button btnGetAll;
 
     int mRefreshDiamondCost;
 
@@ -98,6 +99,8 @@ public sealed class FormDispatch : Form
 
     protected override void OnUpdate()
     {
+        // Errands come home while the board is open: Collect all lights up as the first one does.
+        btnGetAll.Node.Get<Image>()?.setGray(!AnyEnded());
         var coolingDown = Data.RemainSuppliesTime > 0 && TimeHandler.Now <= Data.CommonAdCanClickTime;
         goAdCD.SetActive(coolingDown);
         if (!coolingDown)
@@ -106,6 +109,18 @@ public sealed class FormDispatch : Form
             TimeHandler.Now,
             Data.CommonAdCanClickTime
         );
+    }
+
+    bool AnyEnded()
+    {
+        if (taskGrid.DataProvider is not { } rows)
+            return false;
+        foreach (var row in rows)
+        {
+            if (row is DispatchSlotData slot && Data.CanGetDispatchReward(slot.mInfo.nDispatchIndex))
+                return true;
+        }
+        return false;
     }
 
     void RefreshForAdvert()

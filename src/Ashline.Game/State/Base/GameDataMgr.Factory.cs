@@ -120,7 +120,7 @@ public sealed partial class GameDataMgr
         if (TotalExpPerSecond is > 0 and var exp)
             drops.Add(DropResult.Of(eRewardType.Item, ItemIds.Exp, exp * row.dropIncomeSec[1]));
 
-        int extra = ToolsMgr.GetTargetIndexByWeights(row.dropProb);
+        int extra = WeightedDraw.Whole(row.dropProb);
         if (extra == FactoryExtraDrop)
             drops.AddRange(getDropItemListByID(row.dropGroupID) ?? []);
         else if (extra == FactoryExtraFragment && DrawOwnedHero(row.fragDropProb) is { } hero)
@@ -177,7 +177,7 @@ public sealed partial class GameDataMgr
         if (byQuality.Count == 0)
             return null;
 
-        int chosen = ToolsMgr.GetTargetIndexByWeights([.. byQuality.Select(heroes => qualityWeights[heroes.Key - 1])]);
+        int chosen = WeightedDraw.Whole([.. byQuality.Select(heroes => qualityWeights[heroes.Key - 1])]);
         return ConfigDataManager.getWarriorConfigData(byQuality[chosen].ToList().GetRandomChild());
     }
 }

@@ -91,7 +91,7 @@ public sealed partial class GameDataMgr
 
         DoAddTechLvlByType(type);
         if (IsFuncUnlock(eFuncUnlock.FuncUnlock_Tech))
-            FormMgr.Instance.pushPopForm<FormTechUnlock>(type);
+            Screens.ShowTechUnlock(type);
     }
 
     static TechConfigData? TechRow(eTechType type, int? lvl)

@@ -22,7 +22,7 @@ public sealed partial class GameDataMgr
     public void RefreshDispatchData(int nTaskIndex)
     {
         var rows = ConfigDataManager.getAllDispatchConfigData();
-        var row = rows[ToolsMgr.GetTargetIndexByWeights([.. rows.Select(row => row.weight)])];
+        var row = rows[WeightedDraw.Whole([.. rows.Select(row => row.weight)])];
         var drops = getDropItemListByID(row.rewardDropGroupID) ?? [];
         DispatchTasks[nTaskIndex] = new DispatchData
         {
@@ -92,7 +92,7 @@ public sealed partial class GameDataMgr
             return;
 
         task.listDispatchedWarrior = [.. listWarriors];
-        task.dtEndTime = TimeHandler.Now.AddMinutes(row.timeMinute);
+        task.dtEndTime = TimeHandler.Now.PlusMinutes(row.timeMinute);
     }
 
     /// <summary>Ends a running task at once for diamonds. A task that is not running is left alone, for nothing.</summary>
@@ -125,7 +125,7 @@ public sealed partial class GameDataMgr
             RefreshDispatchData(slot);
         }
         if (rewards.Count > 0)
-            ToolsMgr.ShowGetItemForm(rewards.ToArray(), true, null, false, false);
+            Screens.ShowGetItemForm(rewards.ToArray(), true, null, false, false);
         AddDailyTaskProgress(DailyTaskType.Dispatch);
         Statistics(StatisticsType.DispatchConfirm, 1, true);
         Notify(eRedDotType.Dispatch_Canget);

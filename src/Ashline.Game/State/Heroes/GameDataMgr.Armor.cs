@@ -10,6 +10,15 @@ public sealed partial class GameDataMgr
     /// <summary>The unworn pieces of the tier below that one piece is made from.</summary>
     public const int ArmorCompoundPieces = 3;
 
+    // By eArmorRedDotNotifyType, from Head on.
+    static readonly (eRedDotType CanCompound, eRedDotType IsNew)[] ArmorDots =
+    [
+        (eRedDotType.ArmorEnhance_CanCompound_Head, eRedDotType.Warrior_NewArmor_Head),
+        (eRedDotType.ArmorEnhance_CanCompound_Body, eRedDotType.Warrior_NewArmor_Body),
+        (eRedDotType.ArmorEnhance_CanCompound_Foot, eRedDotType.Warrior_NewArmor_Foot),
+        (eRedDotType.ArmorEnhance_CanCompound_Leg, eRedDotType.Warrior_NewArmor_Leg),
+    ];
+
     public List<ArmorData> ListOwnArmor => playerData.mListOwnArmor;
 
     public ArmorData AddArmor(int armorID)
@@ -180,13 +189,20 @@ public sealed partial class GameDataMgr
             UnuseArmor(getOwnWarriorDataByID(piece.mWarriorID), piece.mIndex, true);
             ListOwnArmor.Remove(piece);
         }
-        ToolsMgr.NotifyArmorRedDot(eArmorRedDotNotifyType.All);
+        NotifyArmorDots(eArmorRedDotNotifyType.All);
     }
 
     public void NotifyArmorRedDot(eArmorPosType posType)
     {
         if (posType is > eArmorPosType.Null and < eArmorPosType.Count)
-            ToolsMgr.NotifyArmorRedDot((eArmorRedDotNotifyType)posType);
+            NotifyArmorDots((eArmorRedDotNotifyType)posType);
+    }
+
+    /// <summary>Asks again about the red dots of armour in one position, or in all of them.</summary>
+    public static void NotifyArmorDots(eArmorRedDotNotifyType scope)
+    {
+        var dots = ArmorDots.Where((_, i) => scope == eArmorRedDotNotifyType.All || (int)scope == i + 1).ToList();
+        RedDotMgr.Instance.Notify([.. dots.Select(dot => dot.CanCompound), .. dots.Select(dot => dot.IsNew)]);
     }
 
     public int GetWarroirSuitProgress(WarriorData? warriorData, int nSuitEffID) =>

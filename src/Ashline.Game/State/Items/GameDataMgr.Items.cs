@@ -57,7 +57,7 @@ public sealed partial class GameDataMgr
             ModifyStoredItem(item, inValue);
         }
 
-        if (!IsInAction && !FormGuide.mIsInGuide)
+        if (!IsInAction && !Screens.IsInGuide)
             CheckTechUnlock();
     }
 
@@ -172,16 +172,16 @@ public sealed partial class GameDataMgr
             case GoldPack:
                 double gold = Payout(TotalIncomePerSecond);
                 Gold += gold;
-                ToolsMgr.ShowGetItemTips(eRewardType.Item, ItemIds.Gold, gold);
+                Screens.ShowGetItemTips(eRewardType.Item, ItemIds.Gold, gold);
                 break;
             case ExpPack:
                 double exp = Payout(TotalExpPerSecond);
                 Exp += exp;
-                ToolsMgr.ShowGetItemTips(eRewardType.Item, ItemIds.Exp, exp);
+                Screens.ShowGetItemTips(eRewardType.Item, ItemIds.Exp, exp);
                 break;
             case DiamondPack:
                 Diamond += value * count;
-                ToolsMgr.ShowGetItemTips(eRewardType.Item, ItemIds.Diamond, value * count);
+                Screens.ShowGetItemTips(eRewardType.Item, ItemIds.Diamond, value * count);
                 break;
         }
 

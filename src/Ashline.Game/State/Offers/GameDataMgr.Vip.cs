@@ -39,5 +39,5 @@ public sealed partial class GameDataMgr
     }
 
     /// <summary>Offers them: they are granted as the reward popup opens. What is paid for cannot be doubled by an advert.</summary>
-    static void GrantBoughtRewards(double[][] rewards) => ToolsMgr.ShowGetItemForm(rewards, true, null, false, false);
+    static void GrantBoughtRewards(double[][] rewards) => Screens.ShowGetItemForm(rewards, true, null, false, false);
 }

@@ -129,7 +129,7 @@ public sealed partial class GameDataMgr
         AddDailyTaskProgress(DailyTaskType.WarriorRecruit, pulls, false);
     }
 
-    void StartRecruitWait() => RecruitShopCountDown = TimeHandler.Now.AddHours(curShopConfig?.refreshTime ?? 0);
+    void StartRecruitWait() => RecruitShopCountDown = TimeHandler.Now.PlusHours(curShopConfig?.refreshTime ?? 0);
 
     static bool IsRareFragment(DropResult result) =>
         ConfigDataManager.getItemConfigData(result.ItemID) is { itemType: (int)eItemType.WarriorFrag } item

@@ -153,7 +153,7 @@ public sealed partial class GameDataMgr
 
     /// <summary>Starts the cool-down that all advert buttons share.</summary>
     public void EnterAdCommonCd() =>
-        CommonAdCanClickTime = TimeHandler.Now.AddSeconds(ConfigDataManager.GlobalData.adCommonCD);
+        CommonAdCanClickTime = TimeHandler.Now.PlusSeconds(ConfigDataManager.GlobalData.adCommonCD);
 
     /// <summary>Whether the shops beside hero recruitment are open.</summary>
     public bool IsOtherShopOpen() =>

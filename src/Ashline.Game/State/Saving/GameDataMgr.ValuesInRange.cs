@@ -164,11 +164,10 @@ public sealed partial class GameDataMgr
                 var levels = row.starupLvlMax;
                 if (levels.Length == 0)
                     continue;
-                // A star below the table is taken as the lowest one that allows the hero's level: no level is lost.
-                var level = Math.Max(1, hero.mLvl);
-                var lowest = Array.FindIndex(levels, most => most >= level) + 1;
-                var fewest = lowest > 0 ? lowest : levels.Length;
-                var star = hero.mStar < 1 ? fewest : Math.Min(hero.mStar, levels.Length);
+                // A star below the table is taken as the lowest one that allows the hero's level, when some star
+                // allows it: no level that a rule could have made is lost, and none beyond the table is granted.
+                var lowest = Array.FindIndex(levels, most => most >= hero.mLvl) + 1;
+                var star = hero.mStar < 1 ? Math.Max(1, lowest) : Math.Min(hero.mStar, levels.Length);
                 Hold(ref hero.mStar, star, $"hero {hero.mWarriorID}'s star");
                 Within(ref hero.mLvl, 1, levels[star - 1], $"hero {hero.mWarriorID}'s level");
                 Within(
@@ -248,22 +247,18 @@ public sealed partial class GameDataMgr
                 Hold(ref record.mFightingMission, Nearest(missions, record.mFightingMission), "the mission");
         }
 
-        /// <summary>Every value that the campaign's progress can take, the one past its end included, in order.</summary>
+        /// <summary>
+        /// Every value that the campaign's progress can take, the one past its end included, in order. The campaign
+        /// runs from the first group through each next one that the table holds; the tower's groups lie beyond.
+        /// </summary>
         static List<int> CampaignStops()
         {
-            var groups = ConfigDataManager
-                .getAllMissionGroupConfigData()
-                .Where(group => group.groupID > 0)
-                .OrderBy(group => group.groupID)
-                .ToList();
-            List<int> stops =
-            [
-                .. groups.SelectMany(group =>
-                    Enumerable.Range(0, group.missionIDs.Length).Select(i => group.groupID * MissionsPerGroup + i)
-                ),
-            ];
-            if (groups.Count > 0)
-                stops.Add((groups[^1].groupID + 1) * MissionsPerGroup);
+            List<int> stops = [];
+            var id = FirstMission / MissionsPerGroup;
+            for (; ConfigDataManager.getMissionGroupConfigData(id, false) is { } group; id++)
+                stops.AddRange(Enumerable.Range(0, group.missionIDs.Length).Select(i => id * MissionsPerGroup + i));
+            if (stops.Count > 0)
+                stops.Add(id * MissionsPerGroup);
             return stops;
         }
 

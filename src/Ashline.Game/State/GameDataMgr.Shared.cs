@@ -29,7 +29,7 @@ public sealed partial class GameDataMgr
     static void AddTo<TKey, TValue>(IDictionary<TKey, TValue> map, TKey key, TValue amount)
         where TValue : INumber<TValue> => map[key] = map.TryGetValue(key, out var held) ? held + amount : amount;
 
-    /// <summary>Opens the reward popup, which grants the rewards; no rewards, no popup.</summary>
+    /// <summary>Offers rewards: they are granted as the reward popup opens to show them. No rewards, no popup.</summary>
     static void OfferDrops(List<DropResult>? drops, bool merge = true, bool adsDouble = false)
     {
         if (drops is { Count: > 0 })

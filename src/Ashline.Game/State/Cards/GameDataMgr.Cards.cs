@@ -82,7 +82,7 @@ public sealed partial class GameDataMgr
             Screens.ShowGetItemTips(drops);
             board.listNormalDrops.RemoveAll(drop => drop.ItemIndex == card.ItemIndex);
         }
-        ModifyItem(ItemIds.CardPoint, -CardConfig.pointCost);
+        TrySpend(eItemType.CardPoint, CardConfig.pointCost);
     }
 
     public bool CangetCardExPoint_Ad() => RemainExPointTimes_Ad_card > 0;
@@ -104,14 +104,13 @@ public sealed partial class GameDataMgr
 
     public void DoGetCardExPoint_Diamond()
     {
-        if (Diamond < KeyOffer.exPointCostDiamond)
+        if (!TrySpend(eItemType.Diamond, KeyOffer.exPointCostDiamond))
         {
             Screens.ShowTipsByKey("str_diamond_lack");
             return;
         }
 
         playerData.nRemainExPointTimes_Diamond_card--;
-        Diamond -= KeyOffer.exPointCostDiamond;
         GrantKeys(KeysByDiamonds);
         SaveGameData(false);
         SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond, "getCardExPoint");

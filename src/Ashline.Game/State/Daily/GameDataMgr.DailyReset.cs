@@ -21,7 +21,7 @@ public sealed partial class GameDataMgr
     }
 
     /// <summary>The midnight at which the next reset is due.</summary>
-    public DateTime GetRefreshDateTime() => playerData.dateTimeLastSignin.AddDays(1).Date;
+    public DateTime GetRefreshDateTime() => playerData.dateTimeLastSignin.PlusDays(1).Date;
 
     public bool IsSigninRewardCanget(int nId) => playerData.nTotalSigninDays >= nId;
 

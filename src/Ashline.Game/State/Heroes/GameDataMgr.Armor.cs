@@ -1,11 +1,14 @@
 namespace Ashline.Game.State;
 
-// Owned armour pieces, wearing them, and suits.
+// Owned armour pieces, making them, wearing them, and suits.
 public sealed partial class GameDataMgr
 {
     /// <summary>The four places in which a hero wears armour.</summary>
     public static IReadOnlyList<eArmorPosType> ArmorPositions { get; } =
     [eArmorPosType.Head, eArmorPosType.Body, eArmorPosType.Foot, eArmorPosType.Leg];
+
+    /// <summary>The unworn pieces of the tier below that one piece is made from.</summary>
+    public const int ArmorCompoundPieces = 3;
 
     // By eArmorRedDotNotifyType, from Head on.
     static readonly (eRedDotType CanCompound, eRedDotType IsNew)[] ArmorDots =
@@ -42,6 +45,58 @@ public sealed partial class GameDataMgr
             AddArmor(armorID);
         if (bNotifyReddot)
             NotifyPositionOf(armorID);
+    }
+
+    /// <summary>Why making that many pieces of a row would be refused: gold is asked about first, then pieces.</summary>
+    public eResultType CanCompoundArmor(ArmorConfigData row, int count)
+    {
+        if (Gold < row.compCostGold * count)
+            return eResultType.Fail_Lack_Gold;
+        return GetArmorCountByID(row.compCostArmorID, true) < count * ArmorCompoundPieces
+            ? eResultType.Fail_Lack_Armor
+            : eResultType.Success;
+    }
+
+    /// <summary>Makes that many pieces of a row from unworn pieces of the tier below and gold, or tells why not.</summary>
+    public eResultType CompoundArmor(ArmorConfigData row, int count)
+    {
+        if (CanCompoundArmor(row, count) is not eResultType.Success and var refusal)
+            return refusal;
+        if (!TrySpend(eItemType.Gold, row.compCostGold * count))
+            return eResultType.Fail_Lack_Gold;
+        MakeArmor(row, count);
+        CountCompounds(count, notify: true);
+        NotifyArmorRedDot((eArmorPosType)row.armorType);
+        return eResultType.Success;
+    }
+
+    /// <summary>
+    /// Makes pieces of a row one at a time for as long as the pieces last and the gold is more than one piece's
+    /// price (the price alone is not enough here). Gives how many it made.
+    /// </summary>
+    public int CompoundAllArmor(ArmorConfigData row)
+    {
+        var made = 0;
+        for (; GetArmorCountByID(row.compCostArmorID, true) >= ArmorCompoundPieces && Gold > row.compCostGold; made++)
+        {
+            TrySpend(eItemType.Gold, row.compCostGold);
+            MakeArmor(row, 1);
+        }
+        if (made > 0)
+            CountCompounds(made, notify: false);
+        return made;
+    }
+
+    void MakeArmor(ArmorConfigData row, int count)
+    {
+        AddArmor(row.armorID, count, false);
+        DeleteArmorByID(row.compCostArmorID, count * ArmorCompoundPieces, false);
+    }
+
+    void CountCompounds(int count, bool notify)
+    {
+        AddDailyTaskProgress(DailyTaskType.ArmorCompound, count, false);
+        Statistics(StatisticsType.ArmorCompound, count, notify);
     }
 
     public ArmorData? getArmorByIndex(int armorIndex)

@@ -23,7 +23,7 @@ public sealed partial class GameDataMgr
             return playerData.dtBattlepass;
 
         while (now >= playerData.dtBattlepass)
-            playerData.dtBattlepass = playerData.dtBattlepass.AddDays(SeasonDays);
+            playerData.dtBattlepass = playerData.dtBattlepass.PlusDays(SeasonDays);
         playerData.bHaveBattlePass = false;
         playerData.dicSurvivalRewardData_Normal = [];
         playerData.dicSurvivalRewardData_Battlepass = [];
@@ -94,13 +94,12 @@ public sealed partial class GameDataMgr
 
     public void DoGetSurvivalExPoint_Diamond()
     {
-        if (Diamond < TrackSettings.exPointCostDiamond)
+        if (!TrySpend(eItemType.Diamond, TrackSettings.exPointCostDiamond))
         {
             Screens.ShowTipsByKey("str_diamond_lack");
             return;
         }
 
-        Diamond -= TrackSettings.exPointCostDiamond;
         GrantExtraTrackPoints();
         playerData.nRemainExPointTimes_Diamond_battlepass--;
         SaveGameData(false);

@@ -24,7 +24,8 @@ public sealed class MainTaskBar : Component
         var shown = done
             ? $"  <color=#25EE32>{ToolsMgr.CountToKorM(target)}</color>"
             : $"  <color=#FF5043>{ToolsMgr.CountToKorM(progress)}</color>";
-        txtTaskInfo.Value = Tasks.GetMainTaskDesc(task) + shown + "/" + ToolsMgr.CountToKorM(target);
+        var said = done ? Tasks.GetMainTaskDoneDesc(task) : Tasks.GetMainTaskDesc(task);
+        txtTaskInfo.Value = said + shown + "/" + ToolsMgr.CountToKorM(target);
         if (done)
             goFlagConfirm.SetActive(false);
         goFlagGoing.SetActive(!done);

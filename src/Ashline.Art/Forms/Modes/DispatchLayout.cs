@@ -6,6 +6,7 @@ static class DispatchLayout
     const float RowHeight = 280;
     const float ButtonX = 290;
     const float FootY = -600;
+    const string TaskName = "TaskName";
 
     [Template("Prefab/Form/FormDispatch")]
     static Node Build() =>
@@ -16,7 +17,7 @@ static class DispatchLayout
             {
                 var level = panel.Badge(null, -330, 660, 150, Surface.BlueBadge);
                 panel.Label("str_dispatch_hint", Style.Note, y: 590, width: 800);
-                var list = panel.Panel(Surface.Inset, 0, 22, 840, 1060).Named("Tasks");
+                var list = panel.Panel(Surface.Inset, 0, 22, 840, 1060).Named("Tasks").OneSize(TaskName, Style.Body);
                 var refresh = panel
                     .Button(Role.Pay, "str_dispatch_refresh", -280, FootY, 270, 120)
                     .OnTap<FormDispatch>(form => form.OnClickRefresh());
@@ -79,7 +80,7 @@ static class DispatchLayout
             ImgShishi = badge,
             txtShishi = badge.Label(Style.Small, -10, 2, 170),
             BtnBg = button.Node.Get<Image>()!,
-            txtTaskName = bg.Label(Style.Body, -190, 98, 330).Left(),
+            txtTaskName = Name(bg),
             txtTimeDesc = free.Time,
             txtTime = away.Time,
             ImgTimeBg = free.TimeBg,
@@ -118,8 +119,11 @@ static class DispatchLayout
         var flag = bg.Group().Named("Back");
         flag.Label("str_dispatch_back", Style.Good, ButtonX, 36, 220);
         flag.Label("str_claim", Style.Light, ButtonX, -54, 200);
-        return (flag, flag.Label(Style.Body, -190, 98, 330).Left());
+        return (flag, Name(flag));
     }
+
+    /// <summary>The errand's name, from its badge to its stars; all the names on the board are one size.</summary>
+    static Text Name(SceneObject card) => card.Label(Style.Body, -190, 98, 335).Left().Named(TaskName);
 
     static Node Shine(Image bg)
     {

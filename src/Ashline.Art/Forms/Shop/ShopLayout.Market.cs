@@ -4,11 +4,12 @@ namespace Ashline.Art;
 static partial class ShopLayout
 {
     const float GoodHeight = 400;
+    const string GoodName = "GoodName";
 
     static ShopGoldPanel Market(Node pages)
     {
         var page = pages.Group().Named("GoldPanel");
-        var next = Banner(page, "UI/shop_banner_market", 300, PageHeight / 2 - 150, -92);
+        var next = Banner(page, "UI/shop_banner_market", 300, PageHeight / 2 - 150, plateY: -16, plateWidth: 800);
         var row = page.Group(y: PageHeight / 2 - 370, height: 120).Named("Restock");
         var countdown = row.Pill(Icons.Clock, -330, 0, 300);
         var byDiamonds = row.Button(Role.Pay, null, 20, 0, 300, 116)
@@ -25,7 +26,7 @@ static partial class ShopLayout
         var wait = byAdvert.Group().Named("AdCD").Cover();
         var waitPlain = wait.Label(Style.Light, 0, 8, 260);
         var waitVip = wait.Label(Style.Light, 0, 8, 260);
-        var shelf = page.Panel(Surface.Inset, 0, -195, 1040, PageHeight - 460);
+        var shelf = page.Panel(Surface.Inset, 0, -195, 1040, PageHeight - 460).OneSize(GoodName, Style.Name);
         var panel = new ShopGoldPanel
         {
             mTxtRefreshCost = cost,
@@ -44,7 +45,7 @@ static partial class ShopLayout
     static UIItemSlot Good(Node cell)
     {
         var card = cell.Panel(Surface.Card).Named("Card");
-        var name = card.Label(Style.Name, 0, 150, 290);
+        var name = card.Label(Style.Name, 0, 150, 310).Named(GoodName);
         var goods = card.ItemCell(0, 36, 170);
         var discount = card.Picture(Surface.RedBadge, -96, 60, 120, 52).Turned(14).Named("Discount");
         var buy = card.Button(Role.Pay, null, 0, -130, 280, 110)

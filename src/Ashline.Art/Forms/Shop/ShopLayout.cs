@@ -6,6 +6,11 @@ static partial class ShopLayout
     const float BarHeight = 150;
     const float TabY = 720;
     const float PageTop = 660;
+    const float TabWidth = 250;
+    const float TabIcon = 72;
+    const float TabTextX = 36;
+    const float TabTextWidth = 170;
+    const string TabName = "TabName";
 
     // The main frame's tab bar covers the bottom of the screen.
     const float PageBottom = -780;
@@ -71,29 +76,31 @@ static partial class ShopLayout
     {
         var strip = screen.Group(y: TabY, height: 130).Named("Tabs");
         strip.Panel(Surface.Footer, height: 130);
-        return strip.Cells(4, new Vector2(246, 112), Tab).Named("TabGrid");
+        return strip.Cells(4, new Vector2(TabWidth, 112), Tab).Named("TabGrid").OneSize(TabName, Style.Light);
     }
 
     static UIItemSlot Tab(Node cell)
     {
         var off = cell.Picture("UI/tab_off").Named("Normal");
         var on = cell.Picture("UI/tab_on", y: 6, height: cell.Rect.Height + 12).Named("Select");
-        var icon = cell.Icon(null, -78, 4, 86);
+        // The icon keeps to the tab's left end, so that the longest name has the rest of it.
+        var icon = cell.Icon(null, TabIcon / 2 - TabWidth / 2, 4, TabIcon);
         cell.Tappable().OnTap<ShopSlot>(slot => slot.OnClickItem());
         return new ShopSlot
         {
             mObjNormal = off.Node,
-            mTxtNormal = off.Label(Style.Light, 36, 2, 150),
+            mTxtNormal = off.Label(Style.Light, TabTextX, 2, TabTextWidth).Named(TabName),
             mObjSelect = on.Node,
-            mTxtSelect = on.Label(Style.Heading with { Size = 40 }, 36, 2, 150),
+            mTxtSelect = on.Label(Style.Heading with { Size = 40 }, TabTextX, 2, TabTextWidth),
             imgIcon = icon,
         };
     }
 
-    /// <summary>A drawn banner across the top of a page, with a line written on it.</summary>
-    static Text Banner(Node page, string picture, float height, float y, float textY)
+    /// <summary>A drawn banner across the top of a page, with a line written on its plate.</summary>
+    static Text Banner(Node page, string picture, float height, float y, float plateY, float plateWidth)
     {
         var banner = page.Picture(picture, 0, y, Screen.Width, height).Named("Banner");
-        return banner.Label(Style.Heading, 0, textY, 900);
+        // A long line shrinks on the plate rather than hang past its rounded ends.
+        return banner.Label(Style.Heading, 0, plateY, plateWidth - 70).With(text => text.Wrap = false);
     }
 }

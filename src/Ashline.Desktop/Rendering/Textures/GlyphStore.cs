@@ -14,6 +14,12 @@ sealed class GlyphStore(Atlas atlas)
     /// <summary>Latin letters are thickened by this share of their size, to stand beside the chunky art.</summary>
     const float LatinWeight = 0.011f;
 
+    /// <summary>
+    /// The bold East Asian faces draw thin strokes for their size: thickened a little more, a Chinese caption is as
+    /// heavy on a button as a Latin one, while the inner spaces of a dense character stay open.
+    /// </summary>
+    const float WideWeight = 0.016f;
+
     readonly Dictionary<GlyphKey, GlyphPicture> pictures = [];
 
     public SystemFonts Faces { get; } = new();
@@ -31,7 +37,7 @@ sealed class GlyphStore(Atlas atlas)
 
         var path = new SKPath(shape);
         path.Transform(SKMatrix.CreateScaleTranslation(key.Size, key.Size, key.Shift, 0));
-        float growth = key.Outline + (Fonts.IsWide(key.CodePoint) ? 0 : LatinWeight * key.Size);
+        float growth = key.Outline + (Fonts.IsWide(key.CodePoint) ? WideWeight : LatinWeight) * key.Size;
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, growth, growth), outwards: true);
         var region = atlas.Add(box.Width, box.Height, canvas => Paint(canvas, path, box, growth));
         return new GlyphPicture(region, new RectF(box.Left, -box.Bottom, box.Width, box.Height));

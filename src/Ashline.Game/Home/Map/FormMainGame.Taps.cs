@@ -119,11 +119,28 @@ public sealed partial class FormMainGame
             ScrollToObjectInMainScene(barrier.Node);
     }
 
-    /// <summary>Scrolls to a marker; past the last one, to the last one.</summary>
+    /// <summary>
+    /// Scrolls to a marker; past the last one, with the campaign won, to the head of the map, where the line ends at the
+    /// Kiln clear of the buttons along the top.
+    /// </summary>
     void ScrollToMarker(int index)
     {
         var count = transLvlSelectionRoot.Children.Count;
-        if (count > 0)
-            ScrollToObjectInMainScene(transLvlSelectionRoot.Children[Math.Clamp(index, 0, count - 1)]);
+        if (count == 0)
+            return;
+        if (index < count)
+        {
+            ScrollToObjectInMainScene(transLvlSelectionRoot.Children[Math.Max(index, 0)]);
+            return;
+        }
+        scrolling?.Kill();
+        scrollRect.StopMovement();
+        scrolling = Tween.To(
+            this,
+            () => scrollRect.VerticalPosition,
+            share => scrollRect.VerticalPosition = share,
+            1,
+            ScrollSeconds
+        );
     }
 }

@@ -22,17 +22,15 @@ public sealed class FormDispatch : Form
     public void OnClickRefresh()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
-        if (Data.Diamond < mRefreshDiamondCost)
+        switch (Data.BuyDispatchRefresh())
         {
-            ToolsMgr.ShowTips($"<color={White}>{Localization.Get("str_diamond_lack")}</color>");
-            return;
+            case DispatchRefreshResult.LackDiamond:
+                ToolsMgr.ShowTips($"<color={White}>{Localization.Get("str_diamond_lack")}</color>");
+                return;
+            case DispatchRefreshResult.NoneIdle:
+                ToolsMgr.ShowTipsByKey("str_dispatch_noidle");
+                return;
         }
-        if (!Data.RefreshDispatchData_AllIdle())
-        {
-            ToolsMgr.ShowTipsByKey("str_dispatch_noidle");
-            return;
-        }
-        Data.Diamond -= mRefreshDiamondCost;
         SetRefreshCostText();
         Dirty(true);
         SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond, "dispatch_refresh");
@@ -89,7 +87,7 @@ public sealed class FormDispatch : Form
             .ThenByDescending(row => row.mInfo.listDispatchedWarrior.Count > 0)
             .ToList();
         taskGrid.DataProvider = rows;
-        mRefreshDiamondCost = (int)ConfigDataManager.GlobalData.dispatchRefreshCostDiamond;
+        mRefreshDiamondCost = Data.GetDispatchRefreshCost();
         SetRefreshCostText();
         txtDispatchLvl.Value = "Lv" + Data.DispatchLvl;
         var vip = Data.IsVip;

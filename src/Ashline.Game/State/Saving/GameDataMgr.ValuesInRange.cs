@@ -63,7 +63,7 @@ public sealed partial class GameDataMgr
             Found.Add(
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"The record held {was} as {what}, which no rule makes; it is brought to {now}"
+                    $"The record held {was} as {what}, which no rule makes; {(mend ? "it is brought to" : "the nearest that one makes is")} {now}"
                 )
             );
 
@@ -164,8 +164,12 @@ public sealed partial class GameDataMgr
                 var levels = row.starupLvlMax;
                 if (levels.Length == 0)
                     continue;
-                Within(ref hero.mStar, 1, levels.Length, $"hero {hero.mWarriorID}'s star");
-                var star = mend ? hero.mStar : Math.Clamp(hero.mStar, 1, levels.Length);
+                // A star below the table is taken as the lowest one that allows the hero's level: no level is lost.
+                var level = Math.Max(1, hero.mLvl);
+                var lowest = Array.FindIndex(levels, most => most >= level) + 1;
+                var fewest = lowest > 0 ? lowest : levels.Length;
+                var star = hero.mStar < 1 ? fewest : Math.Min(hero.mStar, levels.Length);
+                Hold(ref hero.mStar, star, $"hero {hero.mWarriorID}'s star");
                 Within(ref hero.mLvl, 1, levels[star - 1], $"hero {hero.mWarriorID}'s level");
                 Within(
                     ref hero.mSkillLvl,
@@ -190,9 +194,13 @@ public sealed partial class GameDataMgr
                     .Where(free => !tasks.ContainsKey(free))
                     .Cast<int?>()
                     .FirstOrDefault();
-                var whither = free is { } to
-                    ? string.Create(CultureInfo.InvariantCulture, $"it is moved to slot {to}")
-                    : "it is dropped, as every slot is taken";
+                var whither = (free, mend) switch
+                {
+                    ({ } to, true) => string.Create(CultureInfo.InvariantCulture, $"it is moved to slot {to}"),
+                    ({ } to, false) => string.Create(CultureInfo.InvariantCulture, $"it would go to slot {to}"),
+                    (null, true) => "it is dropped, as every slot is taken",
+                    (null, false) => "every slot is taken",
+                };
                 Found.Add(
                     string.Create(
                         CultureInfo.InvariantCulture,
@@ -221,7 +229,7 @@ public sealed partial class GameDataMgr
                 Found.Add(
                     string.Create(
                         CultureInfo.InvariantCulture,
-                        $"The record held a line-up seat {seat}, which no rule makes in a line of {MaxWarriorInFighting}; it is emptied"
+                        $"The record held a line-up seat {seat}, which no rule makes in a line of {MaxWarriorInFighting}; {(mend ? "it is emptied" : "it would be emptied")}"
                     )
                 );
                 if (mend)

@@ -240,7 +240,7 @@ public sealed class BaseMapTests : IDisposable
         Assert.Contains(Localization.Get("str_building_1"), plate.Value);
         Assert.Equal(Localization.Get("str_account_defaultname"), frame.mTxtPlayerName.Value);
         Assert.StartsWith(
-            MainTaskMgr.Instance.GetMainTaskDoneDesc(MainTaskMgr.Instance.CurMainTask!),
+            MainTaskBar.GetMainTaskDoneDesc(MainTaskMgr.Instance.CurMainTask!),
             map.mainTaskBar.txtTaskInfo.Value
         );
         Assert.Equal(Localization.Get("str_story_551"), story.mTxtDialog[0].Value);
@@ -268,6 +268,6 @@ public sealed class BaseMapTests : IDisposable
         Assert.Equal(20, MainTaskMgr.Instance.CurMainTask!.taskID);
         Assert.True(bar.goFlagGoing.ActiveSelf);
         var next = MainTaskMgr.Instance.CurMainTask!;
-        Assert.StartsWith(MainTaskMgr.Instance.GetMainTaskDesc(next), bar.txtTaskInfo.Value);
+        Assert.StartsWith(MainTaskBar.GetMainTaskDesc(next), bar.txtTaskInfo.Value);
     }
 }

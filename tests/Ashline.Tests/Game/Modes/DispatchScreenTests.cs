@@ -240,4 +240,14 @@ public sealed class DispatchScreenTests : IDisposable
             $"\"{row.txtZhanli.Value}\" ends at {inkEnd}, the icon starts at {iconStart}"
         );
     }
+
+    [Fact]
+    public void TheErrandsNamesAreAllOneSizeAndFitTheirPlace()
+    {
+        var names = Board.Node.GetAllInChildren<Text>().Where(text => text.Node.Name == "TaskName").ToList();
+
+        Assert.True(names.Count >= 3);
+        Assert.Single(names.Select(text => text.Layout.FontSize).Distinct());
+        Assert.DoesNotContain(names, text => text.Overflows);
+    }
 }

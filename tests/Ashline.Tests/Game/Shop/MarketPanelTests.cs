@@ -131,4 +131,26 @@ public sealed class MarketPanelTests : ShopTabFixture
         (eRewardType)row.ShopItemType == eRewardType.Armor
             ? Data.GetArmorCountByID(row.itemId, false)
             : Data.getItemCount(row.itemId);
+
+    /// <summary>A list's names read as one size, the longest setting it, and the market's line stays on its plate.</summary>
+    [Theory]
+    [InlineData(Localization.English)]
+    [InlineData(Localization.Chinese)]
+    [InlineData(Localization.ChineseTraditional)]
+    public void TheMarketsNamesAndTheTabsEachShareOneSize(string language)
+    {
+        Localization.Language = language;
+        OpenShopTab();
+
+        foreach (var name in (string[])["GoodName", "TabName"])
+        {
+            var labels = Shop.Node.GetAllInChildren<Text>().Where(text => text.Node.Name == name).ToList();
+            Assert.True(labels.Count >= 3, name);
+            Assert.Single(labels.Select(text => text.Layout.FontSize).Distinct());
+            Assert.DoesNotContain(labels, text => text.Overflows);
+        }
+        var line = Shop.mGoldPanel.mTxtNext;
+        Assert.False(line.Overflows);
+        Assert.True(line.Node.Rect.Width <= 740, "the line is as wide as the banner's plate");
+    }
 }

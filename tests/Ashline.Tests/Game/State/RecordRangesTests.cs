@@ -40,7 +40,8 @@ public sealed class RecordRangesTests : IDisposable
         switch (what)
         {
             case "star 0":
-                hero.mStar = 0;
+                // A level that the first star does not allow.
+                (hero.mStar, hero.mLvl) = (0, ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[0] + 1);
                 break;
             case "star -1":
                 hero.mStar = -1;
@@ -80,7 +81,8 @@ public sealed class RecordRangesTests : IDisposable
     static object Read(string what, PlayerData record) =>
         what switch
         {
-            "star 0" or "star -1" or "star above" => record.mDicWarriorData[Hero].mStar,
+            "star 0" => $"{record.mDicWarriorData[Hero].mStar} at {record.mDicWarriorData[Hero].mLvl}",
+            "star -1" or "star above" => record.mDicWarriorData[Hero].mStar,
             "level" => record.mDicWarriorData[Hero].mLvl,
             "diamonds" => record.mDiamond,
             "item" => record.mDicOwnItem[ItemIds.Gold],
@@ -94,7 +96,12 @@ public sealed class RecordRangesTests : IDisposable
     static object Held(string what, PlayerData before) =>
         what switch
         {
-            "star 0" or "star -1" => 1,
+            // The lowest star that allows the hero's level, which stays.
+            "star 0" => $"2 at {ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[0] + 1}",
+            "star -1" => Array.FindIndex(
+                ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax,
+                most => most >= before.mDicWarriorData[Hero].mLvl
+            ) + 1,
             "star above" => TopStar,
             "level" => ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[
                 before.mDicWarriorData[Hero].mStar - 1

@@ -31,8 +31,8 @@ public sealed partial class FormGuide : Form
     /// <summary>Whether a tutorial chain is running.</summary>
     public static bool mIsInGuide { get; set; }
 
-    /// <summary>Whether a lesson's box is on screen telling the player to tap anywhere.</summary>
-    public static bool SaysTapAnywhere => mIsInGuide && made is { goAnyClickContinue.ActiveInHierarchy: true };
+    /// <summary>Whether a lesson's step is on screen, which says itself what a tap will do.</summary>
+    public static bool Leads => mIsInGuide && made is { mGuideConfig: not null } guide && guide.IsShow();
 
     /// <summary>The step on screen; null between chains.</summary>
     public GuideConfigData? mGuideConfig { get; private set; }

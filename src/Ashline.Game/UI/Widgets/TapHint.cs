@@ -1,8 +1,8 @@
 namespace Ashline.Game.UI;
 
 /// <summary>
-/// The line at the foot of a notice that tells the player to tap anywhere. It gives way while a lesson's box above it
-/// says the same, so that the player reads it once, and from what the tap will really do.
+/// The line at the foot of a notice that tells the player to tap anywhere. It gives way while a lesson's step lies over
+/// the notice: the lesson says itself what a tap will do, so the line is never said twice nor says what is untrue.
 /// </summary>
 public sealed class TapHint : Component
 {
@@ -10,7 +10,7 @@ public sealed class TapHint : Component
 
     protected override void OnLateUpdate()
     {
-        var wanted = !FormGuide.SaysTapAnywhere;
+        var wanted = !FormGuide.Leads;
         if (words.ActiveSelf != wanted)
             words.SetActive(wanted);
     }

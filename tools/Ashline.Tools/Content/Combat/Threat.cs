@@ -37,7 +37,7 @@ public static class Threat
     const double SecondChapter = 1.2;
     const double PeakPressure = 1.85;
     const double LatePressure = 1.68;
-    const double LastPressure = 1.15;
+    const double LastPressure = 1.13;
 
     static double Between(double fromLevel, double from, double toLevel, double to, double level) =>
         from + (to - from) * Math.Clamp((level - fromLevel) / (toLevel - fromLevel), 0, 1);

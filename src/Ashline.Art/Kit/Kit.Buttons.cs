@@ -117,7 +117,8 @@ public static partial class Kit
 
         var line = (SizeOf(button).Y - 40) / 2;
         caption.FontSize = Math.Min(Style.Light.Size, line * 0.7f);
-        caption.Node.Rect.Size = SizeOf(caption) with { Y = line };
+        // Two lines fill the face: the caption keeps clear of its rounded ends.
+        caption.Node.Rect.Size = new Vector2(SizeOf(button).X - 64, line);
         caption.At(0, FaceRise + line / 2);
         return button.Amount(icon, Style.Light with { Size = caption.FontSize }, y: FaceRise + 3 - line / 2);
     }

@@ -12,12 +12,44 @@ public sealed class BaseMapLayoutTests : IDisposable
     /// <summary>The map's own buttons down the right edge.</summary>
     static readonly string[] Controls = ["btnUp", "btnDown", "btnCollect"];
 
-    FormMainGame OpenFinished()
+    FormMainGame OpenFinished(bool withOffer = false)
     {
+        // An offer on sale adds its button to the row along the top.
+        if (withOffer)
+            game.Platform.Offers = OfferFeed.Json(game.Now, ("crate", "ashline.offer_small", 5, [(1, 2, 800)]));
         game.LoadLivedIn(61);
         SceneMgr.GameSetting.bShowGuide = false;
         game.OpenMainFrame();
+        if (withOffer)
+        {
+            SDKMgr.GetActivities("", "", null);
+            game.Run(0.5);
+            Assert.True(Map.btnLimitActivity.ActiveInHierarchy);
+        }
         return Map;
+    }
+
+    /// <summary>The top bar, and the buttons in a row under it.</summary>
+    static RectF[] TopBars(FormMainGame map) =>
+        [
+            OnScreen(map.transRightPanel.Find("btnVip")!),
+            OnScreen(map.btnLimitActivity),
+            RectF.FromCorners(new(0, Screen.Height - 260), Screen.Size),
+        ];
+
+    /// <summary>With the campaign won the map comes to rest on the cold Kiln, whole under the buttons along the top.</summary>
+    [Fact]
+    public void WhenTheCampaignIsWonTheMapRestsOnTheKilnClearOfTheTopButtons()
+    {
+        var map = OpenFinished(withOffer: true);
+        map.OnClickBtnUp();
+        game.Run(1);
+
+        var world = map.transBuildingRoot.Parent!;
+        var kiln = Readable(map, world).Where(thing => thing.Name.StartsWith("Kiln", StringComparison.Ordinal));
+        Assert.Equal(1, map.scrollRect.VerticalPosition, 3);
+        foreach (var (name, box) in kiln)
+            Assert.False(TopBars(map).Any(bar => bar.Overlaps(box)), $"{name} is under the top");
     }
 
     [Fact]
@@ -63,6 +95,29 @@ public sealed class BaseMapLayoutTests : IDisposable
         Assert.False(map.txtFactoryTime.Overflows);
     }
 
+    /// <summary>Every task of the campaign fits the bar, short of its mark, in each language.</summary>
+    [Theory]
+    [InlineData(Localization.English)]
+    [InlineData(Localization.Chinese)]
+    [InlineData(Localization.ChineseTraditional)]
+    public void EveryTaskFitsTheTaskBarShortOfItsMark(string language)
+    {
+        var bar = OpenFinished().mainTaskBar;
+        Localization.Language = language;
+        var data = GameDataMgr.Instance;
+        var tasks = ConfigDataManager.getAllMainTaskConfigData().Count;
+        for (var index = 0; index < tasks; index++)
+        {
+            data.playerData.mCurMainTaskIndex = index;
+            data.InitMainTaskData();
+            bar.UpdateView();
+            var text = OnText(bar.txtTaskInfo);
+            Assert.False(bar.txtTaskInfo.Overflows, bar.txtTaskInfo.Value);
+            foreach (var mark in (Node[])[bar.goFlagConfirm, bar.goFlagGoing])
+                Assert.True(text.XMax < OnScreen(mark).X, $"{bar.txtTaskInfo.Value} runs into {mark.Name}");
+        }
+    }
+
     /// <summary>Each length of rail starts where the one before it ends, on the inside of a bend as on the outside.</summary>
     [Fact]
     public void TheRailsJoinAtEveryBend()
@@ -97,18 +152,14 @@ public sealed class BaseMapLayoutTests : IDisposable
     [InlineData(1)]
     public void AtEitherEndOfTheMapNothingToReadIsUnderTheBars(float position)
     {
-        var map = OpenFinished();
+        var map = OpenFinished(withOffer: true);
         map.scrollRect.VerticalPosition = position;
         game.Run(0.1);
         var world = map.transBuildingRoot.Parent!;
         var bars =
             position == 0
                 ? [OnScreen(map.mainTaskBar.Node), RectF.FromCorners(Vector2.Zero, new(Screen.Width, 200))]
-                : new[]
-                {
-                    OnScreen(map.transRightPanel.Find("btnVip")!),
-                    RectF.FromCorners(new(0, Screen.Height - 260), Screen.Size),
-                };
+                : TopBars(map);
         var seen = Readable(map, world).Where(thing => OnScreen(map.scrollRect.Node).Overlaps(thing.Box)).ToList();
 
         Assert.NotEmpty(seen);

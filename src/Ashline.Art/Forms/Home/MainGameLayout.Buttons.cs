@@ -13,6 +13,8 @@ static partial class MainGameLayout
     const float ToggleY = 660;
     const float TrayWidth = 180;
     const float ClockWidth = 184;
+    const float TaskTextX = -280;
+    const float MarkX = 350;
 
     /// <summary>The factory's clock hangs under its button, and the buttons below make room for it.</summary>
     const int FactorySlot = 2;
@@ -172,10 +174,11 @@ static partial class MainGameLayout
         var task = bar.Panel(Surface.Paper).Named("Task");
         var button = task.Tappable();
         task.Icon("Icon/FuncUnlock_Task", -336, 0, 92);
-        var text = task.Label(Style.Body, -280, 0, 600).Left();
+        var going = task.Icon(Icons.ArrowRight, MarkX, 0, 60).Named("Going").Pulsing(0.1f).Node;
+        var confirm = task.Icon(Icons.Check, MarkX, 0, 80).Named("Confirm").Pulsing(0.15f).Node;
+        // A long task shrinks short of the mark, which pulses a little wider than it stands.
+        var text = task.Label(Style.Body, TaskTextX, 0, MarkX - 40 * 1.15f - 16 - TaskTextX).Left();
         text.Wrap = false;
-        var going = task.Icon(Icons.ArrowRight, 350, 0, 60).Named("Going").Pulsing(0.1f).Node;
-        var confirm = task.Icon(Icons.Check, 350, 0, 80).Named("Confirm").Pulsing(0.15f).Node;
         var taskBar = bar.Add(
             new MainTaskBar
             {

@@ -29,14 +29,15 @@ static class TrackParts
         var medal = head.Picture(Role.Pay.RoundFace, -430, 4, 130, 130);
         medal.Label("str_track_level", Style.Small, y: 34, width: 110);
         var level = medal.Label(Style.Title, y: -12, width: 110);
-        var bar = head.Bar(Surface.GoldBar, -60, 20, 560, 46);
-        var progress = bar.Node.Label(Style.Small, y: 1, width: 540);
-        head.Label("str_track_points_hint", Style.Hint, -60, -44, 560);
-        head.RoundButton(Role.Confirm, Icons.Plus, 270, 20, 84).Named("btnAddPoints").OnTap(taps.AddPoints);
-        var advert = head.RoundButton(Role.Advert, Icons.Advert, 270, -46, 64).Named("btnAdvertPoints").Node;
-        var offer = head.Group(400, 0, 220, 150).Named("BuyPass");
+        // From the medal to the pass offer, each with room of its own, and the offer inside the frame's rim.
+        var bar = head.Bar(Surface.GoldBar, -105, 20, 450, 46);
+        var progress = bar.Node.Label(Style.Small, y: 1, width: 430);
+        head.Label("str_track_points_hint", Style.Hint, -105, -44, 470);
+        head.RoundButton(Role.Confirm, Icons.Plus, 180, 28, 84).Named("btnAddPoints").OnTap(taps.AddPoints);
+        var advert = head.RoundButton(Role.Advert, Icons.Advert, 180, -48, 62).Named("btnAdvertPoints").Node;
+        var offer = head.Group(368, 0, 220, 150).Named("BuyPass");
         var glow = offer.Picture(Surface.Glow, 0, 0, 300, 240).Tinted(Theme.Gold, 0.6f).Pulsing(0.05f);
-        var buy = offer.Button(Role.Pay, "str_track_buy_pass", 0, 0, 210, 140).Named("btnBuyPass").OnTap(taps.Buy);
+        var buy = offer.Button(Role.Pay, "str_track_buy_pass", 0, 0, 214, 130).Named("btnBuyPass").OnTap(taps.Buy);
         var price = buy.Price(Icons.Crown);
 
         var columns = area.Group(0, top - 512, Width, 60);

@@ -80,9 +80,13 @@ public sealed partial class FormMainGame
             FormMgr.Instance.pushPopForm<FormBuildingUp>(index);
             return;
         }
-        if (Data.GetMissionGroupByBuildingIndex(index) is not { } group || !IsRepairable(group))
+        if (Data.GetMissionGroupByBuildingIndex(index) is not { } group)
             return;
-        EnterBuildingPure(index);
+        if (IsRepairable(group))
+            EnterBuildingPure(index);
+        // The attack flag over a ruin whose stop is being fought answers as the stop's own marker does.
+        else if (group.groupID == Data.FightingGroupID)
+            FormMgr.Instance.pushPopForm<FormFightingSelect>(group.groupID);
     }
 
     /// <summary>Whether the group that a ruin belongs to has been won.</summary>
@@ -115,11 +119,28 @@ public sealed partial class FormMainGame
             ScrollToObjectInMainScene(barrier.Node);
     }
 
-    /// <summary>Scrolls to a marker; past the last one, to the last one.</summary>
+    /// <summary>
+    /// Scrolls to a marker; past the last one, with the campaign won, to the head of the map, where the line ends at the
+    /// Kiln clear of the buttons along the top.
+    /// </summary>
     void ScrollToMarker(int index)
     {
         var count = transLvlSelectionRoot.Children.Count;
-        if (count > 0)
-            ScrollToObjectInMainScene(transLvlSelectionRoot.Children[Math.Clamp(index, 0, count - 1)]);
+        if (count == 0)
+            return;
+        if (index < count)
+        {
+            ScrollToObjectInMainScene(transLvlSelectionRoot.Children[Math.Max(index, 0)]);
+            return;
+        }
+        scrolling?.Kill();
+        scrollRect.StopMovement();
+        scrolling = Tween.To(
+            this,
+            () => scrollRect.VerticalPosition,
+            share => scrollRect.VerticalPosition = share,
+            1,
+            ScrollSeconds
+        );
     }
 }

@@ -52,7 +52,11 @@ public sealed partial class GameDataMgr
     public bool RestartWith(PlayerData record)
     {
         if (!FileMgr.Instance.WriteFile(record, CloudCopyFileName).Result)
+        {
+            // The player is told, and plays on with the record that keeps being saved: nothing waits to be written.
+            FileMgr.Instance.Abandon(CloudCopyFileName);
             return false;
+        }
 
         // From here on a save could only upload the abandoned record over the chosen one.
         awaitsRestart = true;
@@ -74,12 +78,14 @@ public sealed partial class GameDataMgr
         }
     }
 
-    /// <summary>The record in a JSON text; null when the text is empty or holds none.</summary>
+    /// <summary>The record in a JSON text; null when the text is empty or holds none, or only part of one.</summary>
     public PlayerData? GetPlayerDataFromJson(string? strJson)
     {
         try
         {
-            return string.IsNullOrEmpty(strJson) ? null : RecordJson.Read<PlayerData>(Encoding.UTF8.GetBytes(strJson));
+            return string.IsNullOrEmpty(strJson)
+                ? null
+                : RecordJson.ReadStored<PlayerData>(Encoding.UTF8.GetBytes(strJson));
         }
         catch (JsonException e)
         {

@@ -117,4 +117,34 @@ public sealed class TrackScreenTests : ShopScreenFixture
 
         Assert.Equal((close, reached), (row.goLine.ActiveSelf, row.goCurReach.ActiveSelf));
     }
+
+    /// <summary>The level row's parts each have room of their own, the pass offer inside the frame's rim.</summary>
+    [Theory]
+    [InlineData(Localization.English)]
+    [InlineData(Localization.ChineseTraditional)]
+    public void TheLevelRowIsUncrowdedAndThePassOfferStaysInsideItsFrame(string language)
+    {
+        Localization.Language = language;
+        var view = Open<FormBattlepass>().view;
+        var head = view.btnBuyPass.Node.Parent!.Parent!;
+        var parts = (Node[])
+            [
+                view.sldProgress.Node,
+                head.Find("btnAddPoints")!,
+                head.Find("btnAdvertPoints")!,
+                view.btnBuyPass.Node,
+                view.txtLv.Node.Parent!,
+            ];
+        foreach (var (a, b) in parts.SelectMany((a, i) => parts.Skip(i + 1).Select(b => (a, b))))
+            Assert.False(OnScreen(a).Overlaps(OnScreen(b)), $"{a.Name} meets {b.Name}");
+        var (frame, offer) = (OnScreen(head), OnScreen(view.btnBuyPass.Node));
+        Assert.True(offer.XMax <= frame.XMax - 20, "the offer lies on the frame's rim");
+        Assert.DoesNotContain(view.btnBuyPass.Node.GetAllInChildren<Text>(), text => text.Overflows);
+    }
+
+    static RectF OnScreen(Node node)
+    {
+        var (box, toScreen) = (node.Rect.Bounds, Canvas.LocalToScreen(node));
+        return RectF.FromCorners(Vector2.Transform(box.Min, toScreen), Vector2.Transform(box.Max, toScreen));
+    }
 }

@@ -108,6 +108,7 @@ public sealed class SavingTests : IDisposable
     [InlineData("older", false)]
     [InlineData("""{"mSaveVersion":41,"mGo""", true)]
     [InlineData("""{"mSaveVersion":41,"mDicFactoryReward":{"{}":1}}""", true)]
+    [InlineData("""{"mSaveVersion":1000}""", true)]
     [InlineData("newer at star 0", true)]
     public void ACloudCopyThatIsNotNewerIsReplacedAndAnUnreadableOneKept(string cloud, bool kept)
     {
@@ -163,10 +164,12 @@ public sealed class SavingTests : IDisposable
     [Fact]
     public void ACloudCopyThatCannotBeWrittenRestartsNothingAndSavingGoesOn()
     {
-        Directory.CreateDirectory(CloudCopyPath + ".tmp");
+        Directory.CreateDirectory(Path.Combine(CloudCopyPath, "in the way"));
 
         Assert.Single(game.Provoke(() => CloudDataMgr.TakeCloudRecord(new PlayerData())));
 
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.tmp"));
+        Assert.Empty(UnwrittenFiles.All);
         game.Quit();
         Assert.Equal(0, game.Platform.Count("restartApplication"));
         Assert.True(File.Exists(SavePath));

@@ -99,6 +99,18 @@ static class BattleShots
         studio.Shoot("battle-line-broken", settleSeconds: 0.4);
     }
 
+    /// <summary>The biggest of the bosses come to the line, where it must stand in front of the barricade.</summary>
+    [Shots]
+    static void BossAtLine(Studio studio)
+    {
+        var game = studio.Game.LoadLivedIn();
+        var skirmish = new Skirmish(game);
+        var boss = skirmish.Kind(row => (row.Speed, row.attack, row.Hp) = (8, 1, 1e9f), model: "Tanker");
+        skirmish.Wave(0, (boss, 1)).Start(Squads[0]);
+        game.RunUntil(() => Skirmish.Fight.mListVisableMonster is [{ mEnterFailArea: true }], seconds: 60);
+        studio.Shoot("battle-boss-at-line", settleSeconds: 1.5);
+    }
+
     /// <summary>A hand with a card short of energy, and cards whose heroes' skills are cooling down.</summary>
     static void CoolingCards(Studio studio)
     {

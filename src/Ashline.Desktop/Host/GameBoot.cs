@@ -7,6 +7,7 @@ public static class GameBoot
     {
         // A broken table ends the program before anything is shown.
         _ = ConfigDataManager.Instance;
+        GameDataMgr.Screens = new FormScreens();
         Scenes.LoadAdditive(GameScene.Position);
     }
 }

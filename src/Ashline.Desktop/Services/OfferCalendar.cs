@@ -1,4 +1,7 @@
+using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Ashline.Desktop;
 
@@ -59,6 +62,49 @@ public sealed class OfferCalendar
         public float OriginalPrice { get; set; }
 
         /// <summary>Counts, by "type;id".</summary>
+        [JsonConverter(typeof(RewardCounts))]
         public OrderedDictionary<string, double> Rewards { get; set; } = [];
+    }
+
+    /// <summary>
+    /// Reads the counts of a bundle. A count that the record could not hold to the unit, or below zero, is a mistake
+    /// in the file: granted, it would stand on the player's record for good.
+    /// </summary>
+    sealed class RewardCounts : JsonConverter<OrderedDictionary<string, double>>
+    {
+        /// <summary>The largest count that a double holds to the unit.</summary>
+        const double MostCount = 9_007_199_254_740_992;
+
+        public override OrderedDictionary<string, double> Read(
+            ref Utf8JsonReader reader,
+            Type typeToConvert,
+            JsonSerializerOptions options
+        )
+        {
+            if (reader.TokenType != JsonTokenType.StartObject)
+                throw new JsonException("The rewards are an object of counts by \"type;id\".");
+            OrderedDictionary<string, double> counts = [];
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var reward = reader.GetString()!;
+                reader.Read();
+                var count = reader.TokenType == JsonTokenType.Number ? reader.GetDouble() : double.NaN;
+                if (count is not (>= 0 and <= MostCount))
+                    throw new JsonException(
+                        string.Create(
+                            CultureInfo.InvariantCulture,
+                            $"The count of reward {reward} is no count from 0 to {MostCount:F0}."
+                        )
+                    );
+                counts[reward] = count;
+            }
+            return counts;
+        }
+
+        public override void Write(
+            Utf8JsonWriter writer,
+            OrderedDictionary<string, double> value,
+            JsonSerializerOptions options
+        ) => JsonSerializer.Serialize(writer, value, options);
     }
 }

@@ -46,7 +46,7 @@ public abstract class TimedRunForm : Form
         if (RunScene is not { } scene)
             return;
         scene.setStatus(eSceneType.Doing);
-        mEndTime = TimeHandler.Now.AddSeconds(seconds);
+        mEndTime = TimeHandler.Now.PlusSeconds(seconds);
         rewards.Clear();
         leaving = false;
         Dirty(true);

@@ -39,7 +39,34 @@ public sealed class ProgramTests : IDisposable
 
     // Such a server refuses new connections for a moment after a reset, and the window library crashes on one.
     [Fact]
-    public void ItOpensItsWindowOnADisplayThatResetsWheneverItsLastClientLeaves()
+    public void ItOpensItsWindowOnADisplayThatResetsWheneverItsLastClientLeaves() =>
+        OnADisplay(display =>
+        {
+            for (var launch = 0; launch < 5; launch++)
+                Assert.Equal(
+                    0,
+                    RunUntilTerminated(display, Path.Combine(home, $"launch{launch}"), "InitPlayerData").Code
+                );
+        });
+
+    [Fact]
+    public void ALastWriteThatFailsIsSaidWithItsFolderAndTheExitIsNotZero() =>
+        OnADisplay(display =>
+        {
+            var folder = Path.Combine(home, "Ashline");
+            var save = Path.Combine(folder, GameDataMgr.SaveFileName);
+            Directory.CreateDirectory(folder);
+            File.Copy(Path.Combine(AppContext.BaseDirectory, "Fixtures", GameDataMgr.SaveFileName), save);
+            Directory.CreateDirectory(Path.Combine(RecordFile.PreviousPath(save), "in the way"));
+
+            var (code, said) = RunUntilTerminated(display, home, "End LoadGameData");
+
+            Assert.Equal(1, code);
+            Assert.Contains($"could not save {GameDataMgr.SaveFileName} in {folder}: ", said);
+            Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
+        });
+
+    static void OnADisplay(Action<string> run)
     {
         using var server = Process.Start(
             new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 540x960x24 -nolisten tcp")
@@ -51,9 +78,7 @@ public sealed class ProgramTests : IDisposable
         try
         {
             server.BeginErrorReadLine();
-            var display = $":{server.StandardOutput.ReadLine()}";
-            for (var launch = 0; launch < 5; launch++)
-                AssertOpensAndStops(display, Path.Combine(home, $"launch{launch}"));
+            run($":{server.StandardOutput.ReadLine()}");
         }
         finally
         {
@@ -62,41 +87,38 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
-    static void AssertOpensAndStops(string display, string folder)
+    /// <summary>Starts the program, waits for a line in its log, stops it with SIGTERM and gives its exit.</summary>
+    static (int Code, string Said) RunUntilTerminated(string display, string dataHome, string logged)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(GameHost).Assembly.Location])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
         };
-        start.Environment["XDG_DATA_HOME"] = folder;
+        start.Environment["XDG_DATA_HOME"] = dataHome;
         start.Environment["DISPLAY"] = display;
         using var program = Process.Start(start)!;
         try
         {
-            AssertRunsUntilTerminated(program, Path.Combine(folder, "Ashline", "ashline.log"));
+            var said = program.StandardError.ReadToEndAsync();
+            program.StandardOutput.ReadToEndAsync();
+            var log = Path.Combine(dataHome, "Ashline", "ashline.log");
+            var clock = Stopwatch.StartNew();
+            // The record is read once the window is open.
+            while (!program.HasExited && clock.Elapsed < TimeSpan.FromSeconds(90) && !Logged(log, logged))
+                Thread.Sleep(200);
+
+            if (program.HasExited)
+                Assert.Fail($"it ended with {program.ExitCode}: {said.Result}");
+            VirtualDisplay.SendTerminate(program);
+            Assert.True(program.WaitForExit(TimeSpan.FromSeconds(60)));
+            return (program.ExitCode, said.Result);
         }
         finally
         {
             if (!program.HasExited)
                 program.Kill();
         }
-    }
-
-    static void AssertRunsUntilTerminated(Process program, string log)
-    {
-        var said = program.StandardError.ReadToEndAsync();
-        program.StandardOutput.ReadToEndAsync();
-        var clock = Stopwatch.StartNew();
-        // The record is read once the window is open.
-        while (!program.HasExited && clock.Elapsed < TimeSpan.FromSeconds(90) && !Logged(log, "InitPlayerData"))
-            Thread.Sleep(200);
-
-        if (program.HasExited)
-            Assert.Fail($"it ended with {program.ExitCode}: {said.Result}");
-        VirtualDisplay.SendTerminate(program);
-        Assert.True(program.WaitForExit(TimeSpan.FromSeconds(60)));
-        Assert.Equal(0, program.ExitCode);
     }
 
     static bool Logged(string log, string text)

@@ -138,6 +138,19 @@ public sealed class LintTests
         );
     }
 
+    [Fact]
+    public void AnAdvertButtonWithoutTheAdvertMarkIsReported()
+    {
+        using var game = new GameHarness();
+        const string Path = "Prefab/Form/FormMaze";
+        Assert.DoesNotContain(Lint.Run(files), problem => problem.File == Path);
+        var template = Resources.Build(Path)!;
+        template.FindDeep("AdvertMark")!.Get<Image>()!.Sprite = null;
+        Resources.Override(Path, () => template);
+
+        Assert.Contains(Lint.Run(files), problem => problem.File == Path && problem.Message.Contains("btnMaphack"));
+    }
+
     [Theory]
     [InlineData("FormFighting", eFormOpenAnim.Scale, "must open without an animation")]
     [InlineData("FormShop", eFormOpenAnim.Move, "needs goPanelBg")]

@@ -26,7 +26,7 @@ sealed partial class Player
     }
 
     /// <summary>
-    /// A fight, a comic or a loading screen moves on by itself, and so does a lesson that is waiting out its own beat;
+    /// A fight, a comic until its last panel or a loading screen moves on by itself, and so does a lesson that is waiting out its own beat;
     /// each only for so long, and then the bot says where it is stuck.
     /// </summary>
     bool Waits(double idle)

@@ -89,6 +89,7 @@ sealed partial class Player(GameHarness game, TextWriter output)
             FormFightingEnd => LeaveResults(),
             FormFightingSelect => StartFight(),
             FormStory => TapFirst("Veil"),
+            FormComic => TapFirst("btnComicGoOn"),
             FormMain => ActAtHome(),
             null => false,
             _ => AnswerPopup(),

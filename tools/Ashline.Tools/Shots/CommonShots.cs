@@ -105,6 +105,22 @@ static class CommonShots
     }
 
     [Shots]
+    static void SaveNotice(Studio studio)
+    {
+        studio.Game.LoadLivedIn().OpenMainFrame();
+        const int noSpace = 28;
+        Forms.FollowSaveTrouble(new IOException("No space left on device", noSpace));
+        studio.Shoot("common-save-notice-full", 0.3);
+        Forms.FollowSaveTrouble(new UnauthorizedAccessException("Access to the path is denied."));
+        studio.Shoot("common-save-notice-locked", 0.3);
+        Forms.FollowSaveTrouble(
+            new IOException("Input/output error : '/home/player/.local/share/Ashline/gameData.data'")
+        );
+        Forms.pushForm<FormTech>();
+        studio.Shoot("common-save-notice-other", 0.6);
+    }
+
+    [Shots]
     static void Services(Studio studio)
     {
         var game = studio.Game.UseLocalServices().LoadLivedIn().OpenMainFrame();

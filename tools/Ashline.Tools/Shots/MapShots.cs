@@ -1,6 +1,6 @@
 namespace Ashline.Tools;
 
-/// <summary>The base map early and late, its folded column, the opening comic and a dialogue.</summary>
+/// <summary>The base map early and late, its folded column, the opening and closing comics and a dialogue.</summary>
 static class MapShots
 {
     static FormMgr Forms => FormMgr.Instance;
@@ -70,6 +70,10 @@ static class MapShots
             "comic-whole",
             panels.SkipLast(1).Sum(panel => panel.deltaTimeToNext) - panels[0].deltaTimeToNext + 1
         );
+        Forms.PopForm();
+        Forms.pushPopForm<FormComic>(2);
+        var ending = ConfigDataManager.getAllComicConfigData().FindAll(panel => panel.groupID == 2);
+        studio.Shoot("comic-ending", 0.5 + ending.SkipLast(1).Sum(panel => panel.deltaTimeToNext) + 1);
     }
 
     [Shots]

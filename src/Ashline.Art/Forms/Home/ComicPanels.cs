@@ -5,7 +5,7 @@ using System.Text;
 namespace Ashline.Art;
 
 /// <summary>
-/// The opening comic lettered in each language: the drawing of a panel with its captions on top, as one picture a
+/// The opening and closing comics lettered in each language: the drawing of a panel with its captions on top, as one picture a
 /// language ("comic_1_1_eng", "_che", "_cht"), which the comic swaps for the player's own. The words are texts like any
 /// other, with their line breaks, so that each language is lettered from its own translation.
 /// </summary>
@@ -37,6 +37,11 @@ static class ComicPanels
         (
             "comic_1_4",
             [new("str_comic_1_4", Corner.TopLeft), new("str_comic_1_4_rook", Corner.TopLeft, 600, 118, new(690, 300))]
+        ),
+        ("comic_2_1", [new("str_comic_2_1", Corner.TopLeft)]),
+        (
+            "comic_2_2",
+            [new("str_comic_2_2", Corner.BottomLeft), new("str_comic_2_2_rook", Corner.TopLeft, 430, 40, new(370, 190))]
         ),
     ];
 

@@ -19,7 +19,9 @@ static partial class HeroDetailLayout
         StarItemGrid WeaponStars,
         Button Skill,
         Image SkillIcon,
-        Text SkillName
+        Text SkillName,
+        Button WearBest,
+        Button TakeOff
     );
 
     // Head and body on the left, legs and feet on the right, as they are worn.
@@ -47,10 +49,10 @@ static partial class HeroDetailLayout
         var skill = gear.Panel(Surface.Well, SocketX, -140, SocketSize, SocketSize).Named("btnSkill");
         var skillIcon = skill.Icon(size: 120);
         skill.Picture(Surface.Plate, 0, -SocketSize / 2 - 4, 220, 52);
-        gear.Button(Role.Go, "str_hero_wear_best", -200, -640, 340, 100)
+        var wearBest = gear.Button(Role.Go, "str_hero_wear_best", -200, -640, 340, 100)
             .Named("btnWearBest")
             .OnTap<FormWarriorInfo>(form => form.OnClickOnekeyWear());
-        gear.Button(Role.Plain, "str_hero_take_off", 200, -640, 340, 100)
+        var takeOff = gear.Button(Role.Plain, "str_hero_take_off", 200, -640, 340, 100)
             .Named("btnTakeOff")
             .OnTap<FormWarriorInfo>(form => form.OnClickOnekeyUnwear());
         return new GearParts(
@@ -66,7 +68,9 @@ static partial class HeroDetailLayout
             stars,
             skill.Tappable(dips: false),
             skillIcon,
-            skill.Label(Style.Small, y: -SocketSize / 2 - 4, width: 210)
+            skill.Label(Style.Small, y: -SocketSize / 2 - 4, width: 210),
+            wearBest,
+            takeOff
         );
     }
 

@@ -61,6 +61,8 @@ static partial class HeroDetailLayout
             mEquipStarGrid = gear.WeaponStars,
             listArmorSlot = gear.Armour,
             goWearArmorEff = gear.WearEffect,
+            btnWearBest = gear.WearBest,
+            btnTakeOff = gear.TakeOff,
             goFightValUpTip = tip,
             goLvlupEff = stage.LevelEffect,
             btnLvlup = growth.LevelUp,

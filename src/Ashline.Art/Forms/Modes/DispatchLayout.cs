@@ -30,7 +30,7 @@ static class DispatchLayout
                     AdvertCaption(advert, "str_dispatch_refresh_vip")
                 );
                 var cover = advert.Node.Cover(Icons.Clock);
-                panel
+                var getAll = panel
                     .Button(Role.Confirm, "str_dispatch_claim_all", 280, FootY, 270, 120)
                     .Named("btnGetAll")
                     .OnTap<FormDispatch>(form => form.OnClickGetAll());
@@ -44,6 +44,7 @@ static class DispatchLayout
                     goTxtVip = vip,
                     goText = free,
                     txtAdCDCountDownVip = cover.Label(Style.Small, y: -34, width: 240),
+                    btnGetAll = getAll,
                 };
             }
         );

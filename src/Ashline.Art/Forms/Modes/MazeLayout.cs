@@ -38,6 +38,8 @@ static class MazeLayout
     {
         var button = screen.RoundButton(role, icon, x, y, 124);
         button.Node.Label(key, Style.Small with { Size = 28 }, y: -78, width: 200);
+        if (role == Role.Advert)
+            button.Node.Icon(Icons.Advert, 48, 46, 60).Named("AdvertMark");
         return button;
     }
 

@@ -1,30 +1,27 @@
 namespace Ashline.Art;
 
-/// <summary>
-/// That progress cannot be saved: a dark band with a red rim under the top bar, which stays and lets taps through.
-/// </summary>
+/// <summary>That progress cannot be saved: a dark card with a red rim under the top bar, which stays and lets taps through.</summary>
 static class SaveNoticeLayout
 {
-    const float Width = 1040;
-    const float Height = 150;
-    const float Rim = 5;
+    const float Width = 1000;
+    const float Height = 170;
+    const float Rim = 6;
+    const float TextLeft = 130 - Width / 2;
+    const float TextWidth = Width - 170;
 
     [Template("Prefab/Form/FormSaveNotice")]
     static Node Build() =>
         Kit.Bare(screen =>
         {
-            var band = screen
-                .Picture(Surface.Strip, y: 700, width: Width, height: Height)
-                .Tinted(Theme.Ink)
-                .Named("Band");
-            band.Picture(Surface.Strip, y: (Height - Rim) / 2, width: Width, height: Rim).Tinted(Theme.Red);
-            band.Picture(Surface.Strip, y: (Rim - Height) / 2, width: Width, height: Rim).Tinted(Theme.Red);
-            band.Icon(Icons.Info, x: 60 - Width / 2, size: 84).Tinted(Theme.Red);
-            band.Label("str_save_trouble", Style.Bad, x: 120 - Width / 2, y: 32, width: Width - 150).Left();
-            band.Node.Add<FollowsLanguage>();
+            var card = screen.Picture(Surface.CardDark, y: 690, width: Width, height: Height).Named("Card");
+            card.Picture(Surface.Strip, y: Height / 2 - Rim, width: Width - 40, height: Rim).Tinted(Theme.Red);
+            card.Picture(Surface.Strip, y: Rim - Height / 2, width: Width - 40, height: Rim).Tinted(Theme.Red);
+            card.Icon(Icons.Info, x: 68 - Width / 2, size: 88).Tinted(Theme.Red);
+            card.Label("str_save_trouble", Style.Bad, x: TextLeft, y: 38, width: TextWidth).Left();
+            card.Node.Add<FollowsLanguage>();
             return new FormSaveNotice
             {
-                txtReason = band.Label(Style.Small, x: 120 - Width / 2, y: -30, width: Width - 150, height: 70).Left(),
+                txtReason = card.Label(Style.Small, x: TextLeft, y: -28, width: TextWidth, height: 84).Left(),
             };
         });
 }

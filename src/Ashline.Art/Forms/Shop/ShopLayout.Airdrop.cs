@@ -28,11 +28,12 @@ static partial class ShopLayout
         var marker = track.Icon("Icon/parachute", 0, 50, 80).Named("Marker").Node;
         track.Icon("Icon/crate_closed", BarWidth / 2 + 10, 10, 120);
 
+        // What each drop gives, told as a gain above it: a diamond beside a gold number would read as a price.
         var each = page.Group(-300, PageHeight / 2 - 930, 360, 140).Named("EachAdvert");
         each.Panel(Surface.Plate);
-        var eachIcon = each.Icon(null, -110, 0, 110);
-        var eachCount = each.Label(Style.Gold, 60, 20, 200);
-        each.Label("str_airdrop_each", Style.Small, 60, -30, 220);
+        each.Label("str_airdrop_each", Style.Small, 0, 38, 330);
+        var eachIcon = each.Icon(null, -50, -22, 80);
+        var eachCount = each.Label(Style.Light, 0, -22, 140).Left();
 
         var watch = page.Button(Role.Advert, null, 200, PageHeight / 2 - 930, 480, 150)
             .Named("btnWatch")

@@ -28,7 +28,7 @@ public sealed partial class PlayerBehaviour
         if (buffConfig.buffEffName.Length > 1)
             addBuffEff(buffConfig);
         mDicBuff[buffConfig.BuffType] = skillRate;
-        mDicBuffCountdown[buffConfig.BuffType] = TimeHandler.Now.AddSeconds(buffConfig.BuffLast);
+        mDicBuffCountdown[buffConfig.BuffType] = TimeHandler.Now.PlusSeconds(buffConfig.BuffLast);
         ApplyAttackSpeed();
     }
 

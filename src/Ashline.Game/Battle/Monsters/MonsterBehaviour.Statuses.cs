@@ -43,7 +43,7 @@ public sealed partial class MonsterBehaviour
         if (status is ContinuousDamage1 or ContinuousDamage2)
             RemoveStatuses(CureSelf, CureAll, CureRange);
 
-        var expiry = statusDuring == ForGood ? DateTime.MaxValue : TimeHandler.Now.AddSeconds(statusDuring);
+        var expiry = statusDuring == ForGood ? DateTime.MaxValue : TimeHandler.Now.PlusSeconds(statusDuring);
         var isHeld = mDicStatusDuring.TryGetValue(status, out var heldUntil);
         mDicStatusDuring[status] = heldUntil > expiry ? heldUntil : expiry;
         mDicStatusValue[status] = isHeld ? MathF.Max(mDicStatusValue[status], inValue) : inValue;

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Reflection;
+
 namespace Ashline.Game.Core;
 
 /// <summary>The game clock: a trusted start time plus the real time since start-up.</summary>
@@ -5,6 +8,7 @@ public static partial class TimeHandler
 {
     const float TimeoutSeconds = 5;
     const float RetrySeconds = 10;
+    const int MostYearsAfterBuild = 100;
 
     static TimeSourceSettings? sources;
     static Action? onCompleted;
@@ -32,6 +36,17 @@ public static partial class TimeHandler
 
     /// <summary>Local time, to the millisecond. Meaningless until <see cref="Init"/> has completed.</summary>
     public static DateTime Now => GameStartTime + SinceStartUp;
+
+    /// <summary>The day this build was made.</summary>
+    public static DateTime BuildDate { get; } =
+        DateTime.ParseExact(
+            typeof(TimeHandler)
+                .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+                .Single(attribute => attribute.Key == nameof(BuildDate))
+                .Value!,
+            "yyyy-MM-dd",
+            CultureInfo.InvariantCulture
+        );
 
     public static TimeSourceSettings Sources => sources ??= Settings.Read<TimeSourceSettings>("TimeSources");
 
@@ -65,6 +80,14 @@ public static partial class TimeHandler
 
     static void OnAnswer(Attempt race, DateTime time)
     {
+        if (time != DateTime.MinValue && !Plausible(time))
+        {
+            Log.Warning(
+                $"A time source answered {time:yyyy-MM-dd HH:mm:ss}, which no clock of today gives (this build was made "
+                    + $"on {BuildDate:yyyy-MM-dd}); it is no answer"
+            );
+            time = DateTime.MinValue;
+        }
         if (--race.Waiting == 0 || Readable(time))
             Finish(race, time);
     }
@@ -81,6 +104,10 @@ public static partial class TimeHandler
 
     /// <summary>The never date is no answer, nor is a time so early that the start-up would precede every date.</summary>
     static bool Readable(DateTime time) => time - DateTime.MinValue > SinceStartUp;
+
+    /// <summary>Whether a clock of today could give the time: not before this build was made, nor a century after.</summary>
+    static bool Plausible(DateTime time) =>
+        time >= BuildDate.PlusDays(-1) && time <= BuildDate.PlusYears(MostYearsAfterBuild);
 
     static void TakeNetworkTime(DateTime time)
     {

@@ -85,6 +85,9 @@ public sealed partial class FileMgr : VantelSingleton<FileMgr>
 
     public void DeleteFile(string fileName) => Delete(PathOf(fileName));
 
+    /// <summary>No longer counts a failed write of the file as progress that waits for the disk.</summary>
+    public void Abandon(string fileName) => UnwrittenFiles.Landed(PathOf(fileName));
+
     static string PathOf(string fileName) => FileUtils.Instance.GetWritePath(fileName);
 
     static void Delete(string path) =>

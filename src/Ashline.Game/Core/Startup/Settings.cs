@@ -17,12 +17,16 @@ public static class Settings
 
     /// <summary>The defaults when the file is absent. A file with a mistake ends the program, naming it.</summary>
     public static T Read<T>(string name)
+        where T : new() => Parse<T>(name, Resources.ReadText($"settings/{name}.json") ?? "{}");
+
+    /// <summary>The settings in the text of the named file; a mistake ends the program, naming the file and line.</summary>
+    public static T Parse<T>(string name, string text)
         where T : new()
     {
         var file = $"settings/{name}.json";
         try
         {
-            return JsonSerializer.Deserialize<T>(Resources.ReadText(file) ?? "{}", Options) ?? new T();
+            return JsonSerializer.Deserialize<T>(text, Options) ?? new T();
         }
         catch (JsonException mistake)
         {

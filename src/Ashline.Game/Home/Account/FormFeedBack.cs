@@ -19,7 +19,7 @@ public sealed class FormFeedBack : Form
             ToolsMgr.ShowTips(Localization.Format("str_feedback_time", MinutesBetween));
             return;
         }
-        dtCanFeedBack = TimeHandler.Now.AddMinutes(MinutesBetween);
+        dtCanFeedBack = TimeHandler.Now.PlusMinutes(MinutesBetween);
         SDKMgr.FeedBackSubmit(
             inputFieldDesc.Value,
             inputFieldContactWay.Value,

@@ -1,6 +1,6 @@
 namespace Ashline.Game.Home;
 
-// Making pieces and paying for them.
+// Making pieces: the record's rules make and pay for them, and the screen shows what was made.
 public sealed partial class FormArmorEnhance
 {
     const float EffectSeconds = 2;
@@ -45,46 +45,27 @@ public sealed partial class FormArmorEnhance
 
     static void CompoundAll(ArmorConfigData row)
     {
-        var made = 0;
-        for (; HasPiecesFor(row) && Data.Gold > row.compCostGold; made++)
-            Make(row, 1);
-        if (made > 0)
-            CountMade(made, notify: false);
+        for (var made = Data.CompoundAllArmor(row); made > 0; made--)
+            CountEvent(row);
     }
 
-    static void Make(ArmorConfigData row, int count)
-    {
-        Data.AddArmor(row.armorID, count, false);
-        Data.DeleteArmorByID(row.compCostArmorID, count * COMPCOSTCOUNT, false);
-        Data.Gold -= row.compCostGold * count;
+    static void CountEvent(ArmorConfigData row) =>
         SDKMgr.Event(EventId_New.upgrade, SubEventId.upgrade_armorcompound, $"armorID_{row.armorID}");
-    }
-
-    static void CountMade(int count, bool notify)
-    {
-        Data.AddDailyTaskProgress(DailyTaskType.ArmorCompound, count, false);
-        Data.Statistics(StatisticsType.ArmorCompound, count, notify);
-    }
-
-    static string? Refusal(ArmorConfigData row, int count)
-    {
-        if (Data.Gold < row.compCostGold * count)
-            return "str_bullet_not_enough";
-        return Unworn(row.compCostArmorID) < count * COMPCOSTCOUNT ? "str_armor_notenough" : null;
-    }
 
     bool Compound(ArmorConfigData row, int count)
     {
-        if (Refusal(row, count) is { } tip)
+        switch (Data.CompoundArmor(row, count))
         {
-            ToolsMgr.ShowTipsByKey(tip);
-            return false;
+            case eResultType.Fail_Lack_Gold:
+                ToolsMgr.ShowTipsByKey("str_bullet_not_enough");
+                return false;
+            case not eResultType.Success:
+                ToolsMgr.ShowTipsByKey("str_armor_notenough");
+                return false;
         }
         Strike();
-        Make(row, count);
         ToolsMgr.ShowGetItemTips(eRewardType.Armor, row.armorID, count);
-        CountMade(count, notify: true);
-        Data.NotifyArmorRedDot((eArmorPosType)row.armorType);
+        CountEvent(row);
         curSelectedArmorConfig = null;
         return true;
     }

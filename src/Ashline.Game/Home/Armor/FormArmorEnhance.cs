@@ -3,7 +3,7 @@ namespace Ashline.Game.Home;
 /// <summary>The armour workshop: three unworn pieces and some gold make one of the next tier.</summary>
 public sealed partial class FormArmorEnhance : Form
 {
-    public const int COMPCOSTCOUNT = 3;
+    public const int COMPCOSTCOUNT = GameDataMgr.ArmorCompoundPieces;
 
     const int EmptyCells = 10;
 
@@ -121,7 +121,10 @@ public sealed partial class FormArmorEnhance : Form
     void ShowCompoundReady() =>
         btnCompound
             .Node.Get<Image>()
-            ?.setGray(curSelectedArmorConfig is not { } row || Refusal(row, nCurTargetCount) is not null);
+            ?.setGray(
+                curSelectedArmorConfig is not { } row
+                    || Data.CanCompoundArmor(row, nCurTargetCount) is not eResultType.Success
+            );
 
     void UpdateInfo()
     {

@@ -1,6 +1,6 @@
 namespace Ashline.Game.Home;
 
-// Raising the building: the rule raises the level, and the gold is taken here.
+// Raising the building: the record's rule buys the level, and the screen shows it.
 public sealed partial class FormBuildingUp
 {
     const float EffectSeconds = 1;
@@ -11,14 +11,11 @@ public sealed partial class FormBuildingUp
     public void OnClickBuildingUp()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
-        if (Data.CanBuildingLvlup(nBuildingIndex, 1) is not eResultType.Success and var refusal)
+        if (Data.BuyBuildingLvl(nBuildingIndex) is not eResultType.Success and var refusal)
         {
             ToolsMgr.ShowResultTips(refusal);
             return;
         }
-        var price = Data.GetBuildingLvlupCost(nBuildingIndex, 1);
-        Data.AddBuildingLvl(nBuildingIndex, 1);
-        Data.Gold -= price;
         Upgraded();
     }
 
@@ -37,7 +34,7 @@ public sealed partial class FormBuildingUp
 
         void Reward()
         {
-            Data.AddBuildingLvl(building, 1);
+            Data.GrantBuildingLvl(building);
             Upgraded(building);
         }
     }
@@ -53,8 +50,6 @@ public sealed partial class FormBuildingUp
             Debuger.Log("建筑升级特效掉了！");
         else
             lvlUpEffPool.GetPool(EffectSeconds);
-        Data.AddDailyTaskProgress(DailyTaskType.BuildingLvlup, 1, false);
-        Data.Statistics(StatisticsType.BuildingLvlup, 1, true);
         Dirty(true);
         SDKMgr.Event(EventId_New.upgrade, SubEventId.upgrade_building, "buildingID_" + building);
         RedDotMgr.Instance.Notify(eRedDotType.Building_CanLvlup);

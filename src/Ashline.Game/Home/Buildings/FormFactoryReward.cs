@@ -25,7 +25,10 @@ public sealed partial class FormFactoryReward : Form
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
         if (Data.GetFactoryRewardsData().Count == 0)
+        {
+            ToolsMgr.ShowTipsByKey("str_noreward");
             return;
+        }
         Data.DoGetAllFactoryRewards();
         Dirty(true);
         OnClickClose();
@@ -72,6 +75,8 @@ public sealed partial class FormFactoryReward : Form
             pile.Select(entry => new SimpleItemData(entry.Key.rewardType, entry.Key.nID, entry.Value))
         );
         goEmptyFlag.SetActive(pile.Count == 0);
+        // An empty pile leaves nothing to collect: the button says so by its look, and its tap says why.
+        getBtn.Node.Get<Image>()?.setGray(pile.Count == 0);
         txtAdRemains.Value = Localization.Format("str_factoryreward_extraget_times", Data.FactoryAdTimes);
         var free = Data.IsVip || FormGuide.mIsInGuide;
         goAdNormal.SetActive(!free);

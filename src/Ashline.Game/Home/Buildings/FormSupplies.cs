@@ -4,9 +4,6 @@ namespace Ashline.Game.Home;
 public sealed class FormSupplies : Form
 {
     const int MinutesEntry = 0;
-    const int UsesEntry = 1;
-    const int BasePriceEntry = 2;
-    const int PriceStepEntry = 3;
 
     public required Text rewardDesc;
     public required Text goldNumText;
@@ -24,8 +21,8 @@ public sealed class FormSupplies : Form
     public required Node goTxtVip;
     public required Node goText;
 
-    double goldIncome;
-    double expIncome;
+    // The offer stands as it was shown: several crates in one opening pay the same.
+    (double Gold, double Exp) offer;
     int needDiamond;
 
     static GameDataMgr Data => GameDataMgr.Instance;
@@ -41,9 +38,9 @@ public sealed class FormSupplies : Form
         void Reward()
         {
             // The advert may end after the last use went another way.
-            if (Data.RemainSuppliesTime <= 0)
+            if (!Data.GrantSupplies(offer))
                 return;
-            Deliver();
+            ShowDelivered();
             Data.SaveGameData(true);
             Dirty(true);
         }
@@ -54,24 +51,20 @@ public sealed class FormSupplies : Form
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
         if (Data.RemainSuppliesTime <= 0)
             return;
-        if (Data.Diamond < needDiamond)
+        switch (Data.BuySupplies(offer))
         {
-            FormMgr.Instance.ShowTipsMsg(Localization.Get("str_diamond_lack"), "#FFFFFF");
-            return;
+            case eResultType.Fail_Lack_Diamond:
+                FormMgr.Instance.ShowTipsMsg(Localization.Get("str_diamond_lack"), "#FFFFFF");
+                return;
+            case not eResultType.Success:
+                return;
         }
-        var price = needDiamond;
-        Deliver();
-        Data.Diamond -= price;
+        ShowDelivered();
         Dirty(true);
         SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond, "supplies");
     }
 
-    protected override void OnShow()
-    {
-        var minutes = Settings[MinutesEntry];
-        goldIncome = Data.TotalIncomePerSecond * minutes * 60;
-        expIncome = Data.TotalExpPerSecond * minutes * 60;
-    }
+    protected override void OnShow() => offer = Data.GetSuppliesOffer();
 
     protected override void OnReset()
     {
@@ -81,10 +74,9 @@ public sealed class FormSupplies : Form
         goMask1.SetActive(!left);
         goMask2.SetActive(!left);
         remainTimeDesc.Value = Localization.Format("str_supplies_time", Data.RemainSuppliesTime);
-        goldNumText.Value = "x" + ToolsMgr.CountToKorM(goldIncome);
-        expNumText.Value = "x" + ToolsMgr.CountToKorM(expIncome);
-        needDiamond =
-            Settings[BasePriceEntry] + Settings[PriceStepEntry] * (Settings[UsesEntry] - Data.RemainSuppliesTime);
+        goldNumText.Value = "x" + ToolsMgr.CountToKorM(offer.Gold);
+        expNumText.Value = "x" + ToolsMgr.CountToKorM(offer.Exp);
+        needDiamond = Data.GetSuppliesDiamondPrice();
         needDiamondText.Value = needDiamond.ToString();
         needDiamondText.Color = PriceColour.For(Data.Diamond >= needDiamond);
         txtAdCDCountDownVip.SetActive(Data.IsVip);
@@ -105,14 +97,9 @@ public sealed class FormSupplies : Form
             );
     }
 
-    void Deliver()
-    {
-        Data.Gold += goldIncome;
-        Data.Exp += expIncome;
+    void ShowDelivered() =>
         ToolsMgr.ShowGetItemTips([
-            (eRewardType.Item, ItemIds.Gold, goldIncome),
-            (eRewardType.Item, ItemIds.Exp, expIncome),
+            (eRewardType.Item, ItemIds.Gold, offer.Gold),
+            (eRewardType.Item, ItemIds.Exp, offer.Exp),
         ]);
-        Data.RemainSuppliesTime--;
-    }
 }

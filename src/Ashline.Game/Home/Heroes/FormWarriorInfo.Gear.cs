@@ -16,6 +16,8 @@ public sealed partial class FormWarriorInfo
     /// <summary>By armour position, from the head on.</summary>
     public required List<SimpleItemSlot> listArmorSlot;
     public required Node goWearArmorEff;
+    public required Button btnWearBest;
+    public required Button btnTakeOff;
 
     GameObjectPool wearArmorEffPool = null!;
 
@@ -47,6 +49,11 @@ public sealed partial class FormWarriorInfo
             dressed = true;
         }
         GameSoundMgr.Instance.PlaySound(dressed ? "sound_ui_hero_Wearequip" : "sound_ui_click3");
+        if (!dressed)
+        {
+            ToolsMgr.ShowTipsByKey("str_hero_wear_nothing");
+            return;
+        }
         ShowFightValUp();
         Dirty(true);
     }
@@ -54,12 +61,22 @@ public sealed partial class FormWarriorInfo
     public void OnClickOnekeyUnwear()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
+        if (!WearsAny)
+        {
+            ToolsMgr.ShowTipsByKey("str_hero_wear_none");
+            return;
+        }
         foreach (var position in GameDataMgr.ArmorPositions)
             Data.UnuseArmor(Hero, position);
         Dirty(true);
     }
 
     SimpleItemSlot SlotAt(eArmorPosType position) => listArmorSlot[(int)position - 1];
+
+    bool HasBetterToWear =>
+        GameDataMgr.ArmorPositions.Any(position => Data.GetWarriorNewerArmor(HeroID, position) is not null);
+
+    bool WearsAny => GameDataMgr.ArmorPositions.Any(position => Data.getWarriorArmorByType(Hero, position) is not null);
 
     void OnArmorWorn(eArmorPosType position)
     {
@@ -84,6 +101,9 @@ public sealed partial class FormWarriorInfo
             else
                 SlotAt(position).SetActive(false);
         }
+        // Buttons that would change nothing look it; their taps say why.
+        btnWearBest.Node.Get<Image>()?.setGray(!HasBetterToWear);
+        btnTakeOff.Node.Get<Image>()?.setGray(!WearsAny);
         RedDotMgr.Instance.Notify(
             eRedDotType.Warrior_NewArmor_Head,
             eRedDotType.Warrior_NewArmor_Body,

@@ -1,6 +1,6 @@
 namespace Ashline.Game.Home;
 
-// Buying levels and stars. The rules only raise them; the price is taken here.
+// Buying levels and stars: the record's rules pay for them, and the screen shows what came of it.
 public sealed partial class FormWarriorInfo
 {
     const float EffectSeconds = 2;
@@ -14,17 +14,19 @@ public sealed partial class FormWarriorInfo
 
     public void OnClickLvlUp()
     {
-        if (Data.IsWarroirCanLvlup(HeroID) is not eResultType.Success and var refusal)
+        switch (Data.BuyWarriorLvl(HeroID))
         {
-            ToolsMgr.ShowResultTips(refusal);
-            return;
+            case eResultType.Success:
+                ShowLevel(HeroID);
+                UpdateInfo();
+                break;
+            // A hero not owned is not shown here.
+            case eResultType.Fail_LvlMax when Data.getOwnWarriorDataByID(HeroID) is null:
+                break;
+            case var refusal:
+                ToolsMgr.ShowResultTips(refusal);
+                break;
         }
-        var (exp, gold) = (Data.GetWarriorLvlupExpCost(HeroID), Data.GetWarroirLvlupGoldCost(HeroID));
-        if (!RaiseLevel(HeroID))
-            return;
-        Data.Exp -= exp;
-        Data.Gold -= gold;
-        UpdateInfo();
     }
 
     public void OnClickLvlUp_Ad()
@@ -38,28 +40,25 @@ public sealed partial class FormWarriorInfo
 
         void Reward()
         {
-            if (RaiseLevel(heroID))
-                UpdateInfo();
+            if (!Data.GrantWarriorLvl(heroID))
+                return;
+            ShowLevel(heroID);
+            UpdateInfo();
         }
     }
 
     public void OnClickStarUp()
     {
-        if (Data.IsWarroirCanStarup(HeroID) is (false, var reason))
+        var (done, reason) = Data.BuyWarriorStar(HeroID);
+        if (reason != 0)
         {
             ToolsMgr.ShowTips(StarRefusal(reason));
             return;
         }
-        var (fragments, gold) = (Data.GetWarriorStarupFragCost(HeroID), Data.GetWarroirStarupGoldCost(HeroID));
-        if (Data.AddWarriorStar(HeroID))
+        if (done)
         {
             ShowFightValUp();
             GameSoundMgr.Instance.PlaySound("sound_ui_hero_breakthrough");
-            Data.Statistics(StatisticsType.WarriorStarup, 1, false);
-
-            // Gold first: changing an item lets research unlock itself with whatever gold there is.
-            Data.Gold -= gold;
-            Data.ModifyItem(Row.fragmentID, -fragments);
 
             // The labels still hold the values from before the star.
             FormMgr.Instance.pushPopForm<FormBreakThrough>(
@@ -81,16 +80,12 @@ public sealed partial class FormWarriorInfo
             _ => "",
         };
 
-    bool RaiseLevel(int heroID)
+    void ShowLevel(int heroID)
     {
-        if (!Data.AddWarriorLvl(heroID))
-            return false;
         SDKMgr.Event(EventId_New.upgrade, SubEventId.upgrade_hero, $"heroID_{heroID}");
         ShowFightValUp();
         GameSoundMgr.Instance.PlaySound("sound_ui_hero_upgrade");
         lvlupEffPool.GetPool(EffectSeconds);
-        Data.Statistics(StatisticsType.WarriorLvlup, 1, false);
-        return true;
     }
 
     void ShowFightValUp()

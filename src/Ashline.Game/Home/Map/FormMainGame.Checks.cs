@@ -66,6 +66,9 @@ public sealed partial class FormMainGame
         RedDotMgr.Instance.NotifyAll();
         Data.CheckSignIn();
         Data.CheckComic(eComicTriggerType.GameStart, 0);
+        // The ending follows the last win, and plays for a record that finished the campaign before it was drawn.
+        if (!FormComic.mIsInComic)
+            Data.CheckComic(eComicTriggerType.MissionEnd, Data.FightingGroupID - 1);
         Data.CheckNewWarrior(() => Dirty(true), true);
         ToolsMgr.CheckUnlockFunc(Data.FightingGroupID - 1);
         Data.CheckTechUnlock();

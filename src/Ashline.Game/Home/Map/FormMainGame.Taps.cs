@@ -80,9 +80,13 @@ public sealed partial class FormMainGame
             FormMgr.Instance.pushPopForm<FormBuildingUp>(index);
             return;
         }
-        if (Data.GetMissionGroupByBuildingIndex(index) is not { } group || !IsRepairable(group))
+        if (Data.GetMissionGroupByBuildingIndex(index) is not { } group)
             return;
-        EnterBuildingPure(index);
+        if (IsRepairable(group))
+            EnterBuildingPure(index);
+        // The attack flag over a ruin whose stop is being fought answers as the stop's own marker does.
+        else if (group.groupID == Data.FightingGroupID)
+            FormMgr.Instance.pushPopForm<FormFightingSelect>(group.groupID);
     }
 
     /// <summary>Whether the group that a ruin belongs to has been won.</summary>

@@ -24,7 +24,7 @@ public sealed class MainTaskBar : Component
         var shown = done
             ? $"  <color=#25EE32>{ToolsMgr.CountToKorM(target)}</color>"
             : $"  <color=#FF5043>{ToolsMgr.CountToKorM(progress)}</color>";
-        txtTaskInfo.Value = Tasks.GetMainTaskDesc(task) + shown + "/" + ToolsMgr.CountToKorM(target);
+        txtTaskInfo.Value = GetMainTaskDesc(task) + shown + "/" + ToolsMgr.CountToKorM(target);
         if (done)
             goFlagConfirm.SetActive(false);
         goFlagGoing.SetActive(!done);
@@ -49,6 +49,44 @@ public sealed class MainTaskBar : Component
         FormGotoMgr.Instance.MainTaskFormGoto((MainTaskType)task.taskType, task.targetID[0]);
         bCanClick = true;
     }
+
+    /// <summary>The task as the bar words it, without its progress.</summary>
+    public static string GetMainTaskDesc(MainTaskConfigData task)
+    {
+        int target = task.targetID[0];
+        string goal = Numbers.Text(task.confirmProgress);
+        string shortGoal = ToolsMgr.CountToKorM(task.confirmProgress);
+        return (MainTaskType)task.taskType switch
+        {
+            MainTaskType.BuildingLvlup => Localization.Format(
+                "str_maintask_desc01",
+                ToolsMgr.GetBuildingName(target),
+                goal
+            ),
+            MainTaskType.BuildingPure => Localization.Format("str_maintask_desc03", ToolsMgr.GetBuildingName(target)),
+            MainTaskType.MissionPass => Localization.Format(
+                "str_maintask_desc04",
+                ToolsMgr.GetMissionGroupName(target)
+            ),
+            MainTaskType.HeroDispatch => Localization.Format("str_maintask_desc11", ToolsMgr.GetBuildingName(target)),
+            MainTaskType.WarriorLvlup => Localization.Format("str_maintask_desc06", goal),
+            MainTaskType.TargetWarriorLvlup => Localization.Format("str_maintask_desc01", HeroName(target), goal),
+            MainTaskType.WarriorTotalFighting => Localization.Format("str_maintask_desc07", shortGoal),
+            MainTaskType.ArmorCompound => Localization.Format("str_maintask_desc16", shortGoal),
+            MainTaskType.TechLvlup_Target => Localization.Format(
+                "str_maintask_desc17",
+                TechName((eTechType)target),
+                goal
+            ),
+            MainTaskType.TechLvlup_Any => Localization.Format("str_maintask_desc18", goal),
+            _ => "",
+        };
+    }
+
+    static string HeroName(int warriorID) => ToolsMgr.GetRewardName((int)eRewardType.Warrior, warriorID);
+
+    static string TechName(eTechType type) =>
+        GameDataMgr.Instance.GetCurTechConfigByType(type) is { } row ? Localization.Get(row.name) : "";
 
     static double ProgressOf(MainTaskConfigData task) =>
         Tasks.GetTaskProgress((MainTaskType)task.taskType, task.targetID[0]);

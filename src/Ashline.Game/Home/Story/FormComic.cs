@@ -1,6 +1,9 @@
 namespace Ashline.Game.Home;
 
-/// <summary>Plays one comic group panel by panel; the last panel starts a fight or fades the comic out. Opens with the group id.</summary>
+/// <summary>
+/// Plays one comic group panel by panel. Once the last panel is in, a tap starts its fight or fades the comic out.
+/// Opens with the group id.
+/// </summary>
 public sealed class FormComic : Form
 {
     const float FirstPanelDelay = 0.5f;
@@ -12,7 +15,11 @@ public sealed class FormComic : Form
     public required Node transComicRoot;
     public required CanvasGroup canvasGroup;
 
+    /// <summary>The whole screen's button with its "tap anywhere" line, shown once the last panel is in.</summary>
+    public required Node goTapToGoOn;
+
     int nComicGroup;
+    ComicConfigData? lastPanel;
 
     // Bumped on every opening, so that the timers of an earlier comic do nothing.
     int showing;
@@ -32,15 +39,21 @@ public sealed class FormComic : Form
         canvasGroup.Alpha = 1;
         canvasGroup.KillTweens();
         ClearPanels();
+        goTapToGoOn.SetActive(false);
         var opening = ++showing;
         var panels = ConfigDataManager.getAllComicConfigData().FindAll(row => row.groupID == nComicGroup);
+        lastPanel = panels.LastOrDefault();
         var at = FirstPanelDelay;
         foreach (var panel in panels)
         {
             Timers.After(this, at, () => ShowPanel(opening, panel));
             at += panel.deltaTimeToNext;
         }
-        Timers.After(this, at, () => End(opening, panels.LastOrDefault()));
+        // The last panel stays until the player has read it; a comic without panels has nothing to read.
+        if (lastPanel is null)
+            Timers.After(this, at, () => End(opening));
+        else
+            Timers.After(this, at - lastPanel.deltaTimeToNext + lastPanel.inTime, () => AwaitTap(opening));
         // A comic that follows another gives back what played before the first.
         musicBefore = GameSoundMgr.Instance.MusicKey switch
         {
@@ -88,11 +101,26 @@ public sealed class FormComic : Form
         }
     }
 
-    void End(int opening, ComicConfigData? last)
+    void AwaitTap(int opening)
+    {
+        if (opening == showing && IsShow())
+            goTapToGoOn.SetActive(true);
+    }
+
+    /// <summary>The tap after the last panel.</summary>
+    public void OnClickGoOn()
+    {
+        if (!goTapToGoOn.ActiveSelf)
+            return;
+        goTapToGoOn.SetActive(false);
+        End(showing);
+    }
+
+    void End(int opening)
     {
         if (opening != showing || !IsShow())
             return;
-        if (last?.confirmEvent is [StartFight, var missionID, ..])
+        if (lastPanel?.confirmEvent is [StartFight, var missionID, ..])
         {
             mIsInComic = false;
             SceneMgr.Instance.switchScene(SceneType.Fight, missionID);

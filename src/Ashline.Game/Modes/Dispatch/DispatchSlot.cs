@@ -72,7 +72,9 @@ public sealed partial class DispatchSlot : UIItemSlot
         if (data is not { mInfo: var task })
             return false;
         var enough = DispatchHeroes.Eligible(task.nDispatchIndex).Count >= task.nRequireWarriorNum;
-        txtZhanli.Color = txtNeedNum.Color = Color.Hex(enough ? Enough : Short);
+        // The heroes of a task under way are busy on it, and no longer count as free; its needs were met when it left.
+        var sent = task.listDispatchedWarrior.Count > 0;
+        txtZhanli.Color = txtNeedNum.Color = Color.Hex(enough || sent ? Enough : Short);
         if (!enough && bShowTips)
             ToolsMgr.ShowTips($"<color=#FFFFFF>{Localization.Get("str_condition_notenough")}</color>");
         return enough;

@@ -13,6 +13,7 @@ public sealed class FormDispatch : Form
     public required Node goTxtVip;
     public required Node goText;
     public required Text txtAdCDCountDownVip;
+    public required Button btnGetAll;
 
     int mRefreshDiamondCost;
 
@@ -21,17 +22,15 @@ public sealed class FormDispatch : Form
     public void OnClickRefresh()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
-        if (Data.Diamond < mRefreshDiamondCost)
+        switch (Data.BuyDispatchRefresh())
         {
-            ToolsMgr.ShowTips($"<color={White}>{Localization.Get("str_diamond_lack")}</color>");
-            return;
+            case DispatchRefreshResult.LackDiamond:
+                ToolsMgr.ShowTips($"<color={White}>{Localization.Get("str_diamond_lack")}</color>");
+                return;
+            case DispatchRefreshResult.NoneIdle:
+                ToolsMgr.ShowTipsByKey("str_dispatch_noidle");
+                return;
         }
-        if (!Data.RefreshDispatchData_AllIdle())
-        {
-            ToolsMgr.ShowTipsByKey("str_dispatch_noidle");
-            return;
-        }
-        Data.Diamond -= mRefreshDiamondCost;
         SetRefreshCostText();
         Dirty(true);
         SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond, "dispatch_refresh");
@@ -88,7 +87,7 @@ public sealed class FormDispatch : Form
             .ThenByDescending(row => row.mInfo.listDispatchedWarrior.Count > 0)
             .ToList();
         taskGrid.DataProvider = rows;
-        mRefreshDiamondCost = (int)ConfigDataManager.GlobalData.dispatchRefreshCostDiamond;
+        mRefreshDiamondCost = Data.GetDispatchRefreshCost();
         SetRefreshCostText();
         txtDispatchLvl.Value = "Lv" + Data.DispatchLvl;
         var vip = Data.IsVip;
@@ -100,6 +99,8 @@ public sealed class FormDispatch : Form
 
     protected override void OnUpdate()
     {
+        // Errands come home while the board is open: Collect all lights up as the first one does.
+        btnGetAll.Node.Get<Image>()?.setGray(!AnyEnded());
         var coolingDown = Data.RemainSuppliesTime > 0 && TimeHandler.Now <= Data.CommonAdCanClickTime;
         goAdCD.SetActive(coolingDown);
         if (!coolingDown)
@@ -108,6 +109,18 @@ public sealed class FormDispatch : Form
             TimeHandler.Now,
             Data.CommonAdCanClickTime
         );
+    }
+
+    bool AnyEnded()
+    {
+        if (taskGrid.DataProvider is not { } rows)
+            return false;
+        foreach (var row in rows)
+        {
+            if (row is DispatchSlotData slot && Data.CanGetDispatchReward(slot.mInfo.nDispatchIndex))
+                return true;
+        }
+        return false;
     }
 
     void RefreshForAdvert()

@@ -24,7 +24,7 @@ public sealed partial class FormDrive
 
     void OnBomb()
     {
-        mEndTime = mEndTime.AddSeconds(-SecondsPerBomb);
+        mEndTime = mEndTime.PlusSeconds(-SecondsPerBomb);
         ToolsMgr.ShowTips($"<color={White}>{Localization.Format("str_drive_timeminus", SecondsPerBomb)}</color>");
         nHitMonsters++;
     }

@@ -135,6 +135,6 @@ public sealed class FormMazeCommon : Form
         Maze?.setFocusSlotStatus(eMazeGridStatus.HaveDone, true);
     }
 
-    /// <summary>Rolls a drop group once; the reward popup grants what it shows.</summary>
+    /// <summary>Rolls a drop group once and offers it; the record grants what the reward popup shows.</summary>
     public static void ShowDrop(int group) => ToolsMgr.ShowGetItemForm(Data.getDropItemListByID(group, 1) ?? []);
 }

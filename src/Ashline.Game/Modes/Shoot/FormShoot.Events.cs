@@ -20,7 +20,7 @@ public sealed partial class FormShoot
 
     void OnLineCrossed()
     {
-        mEndTime = mEndTime.AddSeconds(-SecondsPerCrossing);
+        mEndTime = mEndTime.PlusSeconds(-SecondsPerCrossing);
         ToolsMgr.ShowTips($"<color={White}>{Localization.Format("str_drive_timeminus", SecondsPerCrossing)}</color>");
         Dirty(true);
     }

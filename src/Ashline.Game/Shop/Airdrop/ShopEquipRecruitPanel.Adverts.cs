@@ -33,7 +33,7 @@ public sealed partial class ShopEquipRecruitPanel
     void Grant(ShopItemConfigData row)
     {
         var rewards = Data.getDropItemListByID(row.itemId, 1) ?? [];
-        Data.PropShopCountDown = TimeHandler.Now.AddSeconds(row.weight);
+        Data.PropShopCountDown = TimeHandler.Now.PlusSeconds(row.weight);
         if (Node.Exists())
             Dirty(true);
         ToolsMgr.ShowGetItemForm(rewards, true, null, false, false);

@@ -29,17 +29,15 @@ public sealed class ShopGoldPanel : DirtyNode
     {
         if (shopConfig is not { } shop || !gate.Pass())
             return;
-        var price = ShopData.getRefreshCost(shop.ID);
-        if (Data.Diamond < price)
+        var (result, restocked) = Data.BuyShopRestock(shop.ID);
+        if (result is not eResultType.Success)
         {
             FormMgr.Instance.ShowTipsMsg(Localization.Get("str_diamond_lack"));
             return;
         }
-        Data.Diamond -= price;
-        if (Data.shopData.Refresh(shop.ID, true))
+        if (restocked)
             Dirty(true);
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
-        Data.AddDailyTaskProgress(DailyTaskType.ShopRefresh, 1, false);
         SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond, "goldShop_refresh");
     }
 
@@ -90,9 +88,8 @@ public sealed class ShopGoldPanel : DirtyNode
 
     void RestockForAdvert(int shopID)
     {
-        if (Data.shopData.Refresh(shopID, true))
+        if (Data.GrantShopRestock(shopID))
             Dirty(true);
-        Data.AddDailyTaskProgress(DailyTaskType.ShopRefresh, 1, false);
         Data.SaveGameData(true);
     }
 

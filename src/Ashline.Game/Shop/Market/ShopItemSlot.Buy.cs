@@ -13,7 +13,7 @@ public sealed partial class ShopItemSlot
         if (!gate.Pass())
             return;
         if (good.IsFirst)
-            TakeGift(good);
+            TakeGift(good, row);
         else if (good.Ads)
             ToolsMgr.ShowRewardVideo(() => TakeForAdvert(good), SubEventId_AD.goldshopBuy, "shopItemID_" + good.ID);
         else
@@ -21,63 +21,39 @@ public sealed partial class ShopItemSlot
     }
 
     // The gift is granted once and the tap ends there: it never runs on into a paid purchase.
-    void TakeGift(ShopItemData good)
+    void TakeGift(ShopItemData good, ShopItemConfigData row)
     {
-        good.RemainTimes = 0;
-        // Else a row without a purchase limit, never sold out, would give the gift at every tap.
-        good.IsFirst = false;
-        item!.AddItem(good.Count);
-        CountTask();
-        Data.GoldShopFirst = false;
+        Data.TakeShopGift(good, row, item!);
         Dirty(true);
     }
 
     void Pay(ShopItemData good, ShopItemConfigData row)
     {
         price = PriceOf(good, row);
-        if (good.GoldOrDiamond)
+        switch (Data.BuyShopGood(good, row, item!))
         {
-            if (Data.Diamond < price)
-            {
+            case eResultType.Fail_Lack_Diamond:
                 Refuse("str_diamond_lack");
                 return;
-            }
-            Data.Diamond -= price;
+            case eResultType.Fail_Lack_Gold:
+                Refuse("str_gold_lack");
+                return;
+        }
+        if (good.GoldOrDiamond)
+        {
             (shopGoldPanel ??= Node.GetInParent<ShopGoldPanel>())?.SetRefreshCostText();
             SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond, "goldShop_buyItem");
         }
-        else
-        {
-            if (Data.Gold < price)
-            {
-                Refuse("str_gold_lack");
-                return;
-            }
-            Data.Gold -= price;
-        }
-        good.RemainTimes--;
-        item!.AddItem(good.Count);
-        CountTask();
         FormMgr.Instance.SendUIEvent(GameEvent.SHOP_BUY_SUCCESS);
         Dirty(true);
     }
 
     void TakeForAdvert(ShopItemData good)
     {
-        if (good.RemainTimes <= 0)
+        if (!Data.GrantShopGoodForAdvert(good, mShopItemConfig, item))
             return;
-        good.RemainTimes--;
-        if (good.RemainTimes == 0)
-            item?.AddItem(good.Count);
-        CountTask();
         Data.SaveGameData(true);
         Dirty(true);
-    }
-
-    void CountTask()
-    {
-        if (mShopItemConfig?.shopID == (int)eShopType.GoldShop)
-            Data.AddDailyTaskProgress(DailyTaskType.ShopBuy, 1, false);
     }
 
     static void Refuse(string key) => FormMgr.Instance.ShowTipsMsg(Localization.Get(key));

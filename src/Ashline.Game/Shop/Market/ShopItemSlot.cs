@@ -113,17 +113,8 @@ public sealed partial class ShopItemSlot : UIItemSlot
         priceIcon.Sprite = ToolsMgr.GetItemIconByID(priceItemConfig?.itemID ?? ItemIds.Gold);
     }
 
-    /// <summary>
-    /// The whole price that is shown and charged. The currency falls back to the one the row prices; the
-    /// discount is single-precision, so the product is rounded or 80 would cost a hair more than 80.
-    /// </summary>
-    public static double PriceOf(ShopItemData good, ShopItemConfigData row)
-    {
-        if (good.GoldOrDiamond ? row.diamondPrice <= 0 : row.goldPrice <= 0)
-            good.GoldOrDiamond = !good.GoldOrDiamond;
-        var unit = good.GoldOrDiamond ? row.diamondPrice : row.goldPrice;
-        return Math.Round(unit * row.discount * good.Count);
-    }
+    /// <summary>The whole price that is shown and charged, as the record prices it.</summary>
+    public static double PriceOf(ShopItemData good, ShopItemConfigData row) => GameDataMgr.GetShopGoodPrice(good, row);
 
     static double Owned(ShopItemData good) => good.GoldOrDiamond ? Data.Diamond : Data.Gold;
 }

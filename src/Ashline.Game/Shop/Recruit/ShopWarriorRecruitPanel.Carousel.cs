@@ -6,7 +6,10 @@ public sealed partial class ShopWarriorRecruitPanel
     void BuildCarousel()
     {
         built = true;
-        var drawn = Goods.Select(good => good.GetConfigData()).Where(row => row.grid != GuaranteedGrid).ToList();
+        var drawn = Goods
+            .Select(good => good.GetConfigData())
+            .Where(row => row.grid != GameDataMgr.RecruitGuaranteedGrid)
+            .ToList();
         var sum = drawn.Sum(row => row.weight);
         odds.Clear();
         foreach (var row in drawn.Where(row => row.weight != 0))

@@ -41,8 +41,7 @@ public sealed partial class ShopWarriorRecruitPanel : DirtyNode
 
     static GameDataMgr Data => GameDataMgr.Instance;
 
-    static List<ShopItemData> Goods =>
-        Data.DictShoptypeItemdata.GetValueOrDefault((int)eShopType.WarriorRecruitShop) ?? [];
+    static List<ShopItemData> Goods => Data.RecruitGoods;
 
     public void OnRecruitOddsBtnClick()
     {
@@ -122,8 +121,8 @@ public sealed partial class ShopWarriorRecruitPanel : DirtyNode
         if (Data.curShopConfig is null || Goods is not [var first, ..])
             return;
         var row = first.GetConfigData();
-        mOneCost = (int)row.diamondPrice;
-        mTenSoct = (int)Math.Round(row.diamondPrice * 10 * row.discount, MidpointRounding.ToEven);
+        mOneCost = Data.GetRecruitPrice(1);
+        mTenSoct = Data.GetRecruitPrice(10);
         SetCostTextColor();
         var discounted = Math.Abs(row.discount - 1) > Exact;
         objDiscount.SetActive(discounted && Data.RecruitTicket < 10);

@@ -1,6 +1,6 @@
 namespace Ashline.Game.State;
 
-// The base's buildings and the heroes appointed to them. Raising a building charges nothing: the caller pays.
+// The base's buildings and the heroes appointed to them. Buying a level pays for it; AddBuildingLvl charges nothing.
 public sealed partial class GameDataMgr
 {
     /// <summary>The building that every player starts with; it produces nothing.</summary>
@@ -76,6 +76,27 @@ public sealed partial class GameDataMgr
         Notify(eRedDotType.Building_CanLvlup);
         IncomeChanged();
         return true;
+    }
+
+    /// <summary>Buys one level of a building with gold, or tells why not.</summary>
+    public eResultType BuyBuildingLvl(int nBuildingIndex)
+    {
+        if (CanBuildingLvlup(nBuildingIndex, 1) is not eResultType.Success and var refusal)
+            return refusal;
+        if (!TrySpend(eItemType.Gold, GetBuildingLvlupCost(nBuildingIndex, 1)))
+            return eResultType.Fail_Lack_Gold;
+        RaiseBuildingLvl(nBuildingIndex);
+        return eResultType.Success;
+    }
+
+    /// <summary>The level that an advert pays for, which the cap was checked for when it was offered.</summary>
+    public void GrantBuildingLvl(int nBuildingIndex) => RaiseBuildingLvl(nBuildingIndex);
+
+    void RaiseBuildingLvl(int nBuildingIndex)
+    {
+        AddBuildingLvl(nBuildingIndex, 1);
+        AddDailyTaskProgress(DailyTaskType.BuildingLvlup, 1, false);
+        Statistics(StatisticsType.BuildingLvlup, 1, true);
     }
 
     public bool AddBuildingStar(int nBuildingIndex)

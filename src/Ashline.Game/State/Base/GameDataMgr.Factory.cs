@@ -1,6 +1,6 @@
 namespace Ashline.Game.State;
 
-// The factory turns time into draws, which pile up until the player collects them.
+// The factory turns time into draws, which pile up until the player collects them; the supplies sell production.
 public sealed partial class GameDataMgr
 {
     /// <summary>The seconds of factory time that make one draw.</summary>
@@ -9,6 +9,12 @@ public sealed partial class GameDataMgr
     const int FactoryAdSeconds = 30 * 60;
     const int FactoryExtraDrop = 1;
     const int FactoryExtraFragment = 2;
+
+    // The entries of the supplies settings.
+    const int SuppliesMinutes = 0;
+    const int SuppliesUses = 1;
+    const int SuppliesBasePrice = 2;
+    const int SuppliesPriceStep = 3;
 
     /// <summary>When the pile was last collected.</summary>
     public DateTime FacotoryGetTime => playerData.dtFactoryGet;
@@ -26,6 +32,51 @@ public sealed partial class GameDataMgr
     {
         get => playerData.remainSuppliesTime;
         set => playerData.remainSuppliesTime = value;
+    }
+
+    /// <summary>What a crate of supplies holds: the base's whole production over the minutes of the offer, at today's rates.</summary>
+    public (double Gold, double Exp) GetSuppliesOffer()
+    {
+        var minutes = Globals.suppliesParam[SuppliesMinutes];
+        return (TotalIncomePerSecond * minutes * 60, TotalExpPerSecond * minutes * 60);
+    }
+
+    /// <summary>The diamond price of the next crate: the base price and a step for each crate taken today, however paid.</summary>
+    public int GetSuppliesDiamondPrice()
+    {
+        var settings = Globals.suppliesParam;
+        return settings[SuppliesBasePrice]
+            + settings[SuppliesPriceStep] * (settings[SuppliesUses] - RemainSuppliesTime);
+    }
+
+    /// <summary>
+    /// Sells a crate, as it was offered, for diamonds at today's price. Refused when no crate is left or the diamonds
+    /// fall short, and then nothing changes.
+    /// </summary>
+    public eResultType BuySupplies((double Gold, double Exp) offer)
+    {
+        if (RemainSuppliesTime <= 0)
+            return eResultType.Fail_LvlMax;
+        if (!TrySpend(eItemType.Diamond, GetSuppliesDiamondPrice()))
+            return eResultType.Fail_Lack_Diamond;
+        DeliverSupplies(offer);
+        return eResultType.Success;
+    }
+
+    /// <summary>A crate that an advert paid for; false when the last one went another way while it played.</summary>
+    public bool GrantSupplies((double Gold, double Exp) offer)
+    {
+        if (RemainSuppliesTime <= 0)
+            return false;
+        DeliverSupplies(offer);
+        return true;
+    }
+
+    void DeliverSupplies((double Gold, double Exp) offer)
+    {
+        Gold += offer.Gold;
+        Exp += offer.Exp;
+        RemainSuppliesTime--;
     }
 
     /// <summary>Whether the factory runs and has stood uncollected for as long as it can store.</summary>
@@ -69,7 +120,7 @@ public sealed partial class GameDataMgr
         if (TotalExpPerSecond is > 0 and var exp)
             drops.Add(DropResult.Of(eRewardType.Item, ItemIds.Exp, exp * row.dropIncomeSec[1]));
 
-        int extra = ToolsMgr.GetTargetIndexByWeights(row.dropProb);
+        int extra = WeightedDraw.Whole(row.dropProb);
         if (extra == FactoryExtraDrop)
             drops.AddRange(getDropItemListByID(row.dropGroupID) ?? []);
         else if (extra == FactoryExtraFragment && DrawOwnedHero(row.fragDropProb) is { } hero)
@@ -126,7 +177,7 @@ public sealed partial class GameDataMgr
         if (byQuality.Count == 0)
             return null;
 
-        int chosen = ToolsMgr.GetTargetIndexByWeights([.. byQuality.Select(heroes => qualityWeights[heroes.Key - 1])]);
+        int chosen = WeightedDraw.Whole([.. byQuality.Select(heroes => qualityWeights[heroes.Key - 1])]);
         return ConfigDataManager.getWarriorConfigData(byQuality[chosen].ToList().GetRandomChild());
     }
 }

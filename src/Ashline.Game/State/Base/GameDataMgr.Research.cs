@@ -54,10 +54,11 @@ public sealed partial class GameDataMgr
     {
         if (GetCurTechConfigByType(techType) is not { } price)
             return eResultType.Fail_LvlMax;
+        // Gold first: taking the cards runs the unlock check, which must not spend the same gold again.
+        if (!TrySpend(eItemType.Gold, price.goldCost))
+            return eResultType.Fail_Lack_Gold;
 
         GetTechData()[(int)techType] = price.lvl + 1;
-        // Gold first: taking the cards runs the unlock check, which must not spend the same gold again.
-        Gold -= price.goldCost;
         ModifyItem((int)price.techCardCost[0], -price.techCardCost[1]);
         Statistics(StatisticsType.TechLvlup, 1, false);
         Notify(eRedDotType.Tech_CanLvlUp);
@@ -90,7 +91,7 @@ public sealed partial class GameDataMgr
 
         DoAddTechLvlByType(type);
         if (IsFuncUnlock(eFuncUnlock.FuncUnlock_Tech))
-            FormMgr.Instance.pushPopForm<FormTechUnlock>(type);
+            Screens.ShowTechUnlock(type);
     }
 
     static TechConfigData? TechRow(eTechType type, int? lvl)

@@ -3,13 +3,16 @@ namespace Ashline.Game.State;
 // What the player has been given or shown so far: features, tutorial steps and comics.
 public sealed partial class GameDataMgr
 {
+    /// <summary>Whether anything that costs money may be offered.</summary>
+    public static bool IsShowInpurchase() => SceneMgr.GameSetting.bHaveInpurchase && SDKMgr.IsDisplayInpurchase;
+
     /// <summary>Whether the feature sells things, and so stays locked in a build that shows no purchases.</summary>
     public static bool IsFuncHidden(eFuncUnlock funcType) =>
         funcType
             is eFuncUnlock.FuncUnlock_FirstPay
                 or eFuncUnlock.FuncUnlock_Welfare
                 or eFuncUnlock.FuncUnlock_Battlepass
-        && !ToolsMgr.IsShowInpurchase();
+        && !IsShowInpurchase();
 
     public bool IsFuncUnlock(eFuncUnlock funcType, bool bShowTips = false)
     {
@@ -19,7 +22,7 @@ public sealed partial class GameDataMgr
             return true;
 
         if (bShowTips)
-            ToolsMgr.ShowFuncUnlockTips(funcType);
+            Screens.ShowFuncUnlockTips(funcType);
         return false;
     }
 
@@ -57,7 +60,7 @@ public sealed partial class GameDataMgr
         if (due is null)
             return;
 
-        FormMgr.Instance.pushPopForm<FormComic>(due.groupID);
+        Screens.ShowComic(due.groupID);
         playerData.comicData.Add(due.groupID);
     }
 }

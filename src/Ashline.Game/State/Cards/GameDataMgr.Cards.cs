@@ -57,12 +57,12 @@ public sealed partial class GameDataMgr
         var board = GetCardData();
         if (CardPoint < CardConfig.pointCost)
         {
-            ToolsMgr.ShowTipsByKey("str_card_pointnotenough");
+            Screens.ShowTipsByKey("str_card_pointnotenough");
             return;
         }
         if (board.curSelectTargetReward is not { } prize)
         {
-            ToolsMgr.ShowTipsByKey("str_card_selecttarget");
+            Screens.ShowTipsByKey("str_card_selecttarget");
             return;
         }
         if (GetDropItemFromDropGroups(FaceDownRows(board, prize)) is not [var card, ..] drops)
@@ -71,7 +71,7 @@ public sealed partial class GameDataMgr
         board.dictTurnCards[nCardIndex] = card;
         if (card.Equal(prize))
         {
-            ToolsMgr.ShowGetItemForm(drops, true, null, true, false);
+            Screens.ShowGetItemForm(drops, true, null, true, false);
             board.curGettedTargetReward = card;
             board.listTargetDrops.RemoveAll(drop => drop.ItemIndex == card.ItemIndex);
             OnGetTarget?.Invoke(true);
@@ -79,10 +79,10 @@ public sealed partial class GameDataMgr
         else
         {
             GetReward(drops);
-            ToolsMgr.ShowGetItemTips(drops);
+            Screens.ShowGetItemTips(drops);
             board.listNormalDrops.RemoveAll(drop => drop.ItemIndex == card.ItemIndex);
         }
-        ModifyItem(ItemIds.CardPoint, -CardConfig.pointCost);
+        TrySpend(eItemType.CardPoint, CardConfig.pointCost);
     }
 
     public bool CangetCardExPoint_Ad() => RemainExPointTimes_Ad_card > 0;
@@ -90,7 +90,7 @@ public sealed partial class GameDataMgr
     public bool CangetCardExPoint_Diamond() => RemainExPointTimes_Diamond_card > 0;
 
     public void DoGetCardExPoint_Ad(Action? OnReward = null) =>
-        ToolsMgr.ShowRewardVideo(
+        Screens.ShowRewardVideo(
             () =>
             {
                 playerData.nRemainExPointTimes_Ad_card--;
@@ -104,14 +104,13 @@ public sealed partial class GameDataMgr
 
     public void DoGetCardExPoint_Diamond()
     {
-        if (Diamond < KeyOffer.exPointCostDiamond)
+        if (!TrySpend(eItemType.Diamond, KeyOffer.exPointCostDiamond))
         {
-            ToolsMgr.ShowTipsByKey("str_diamond_lack");
+            Screens.ShowTipsByKey("str_diamond_lack");
             return;
         }
 
         playerData.nRemainExPointTimes_Diamond_card--;
-        Diamond -= KeyOffer.exPointCostDiamond;
         GrantKeys(KeysByDiamonds);
         SaveGameData(false);
         SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond, "getCardExPoint");
@@ -128,7 +127,7 @@ public sealed partial class GameDataMgr
         List<DropResult> candidates = [];
         while (candidates.Count < CardConfig.targetRewardCount && pool.Count > 0)
         {
-            int drawn = ToolsMgr.GetTargetIndexByWeights([.. pool.Select(drop => (int)WeightOf(drop))]);
+            int drawn = WeightedDraw.Whole([.. pool.Select(drop => (int)WeightOf(drop))]);
             candidates.Add(pool[drawn]);
             pool.RemoveAt(drawn);
         }

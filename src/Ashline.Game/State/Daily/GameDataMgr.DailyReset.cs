@@ -21,7 +21,7 @@ public sealed partial class GameDataMgr
     }
 
     /// <summary>The midnight at which the next reset is due.</summary>
-    public DateTime GetRefreshDateTime() => playerData.dateTimeLastSignin.AddDays(1).Date;
+    public DateTime GetRefreshDateTime() => playerData.dateTimeLastSignin.PlusDays(1).Date;
 
     public bool IsSigninRewardCanget(int nId) => playerData.nTotalSigninDays >= nId;
 
@@ -37,7 +37,7 @@ public sealed partial class GameDataMgr
         )
             return;
         playerData.dicSigninRewardData[nId] = PlayerData.Taken;
-        ToolsMgr.ShowGetItemForm(day.reward, true, null, false, true);
+        Screens.ShowGetItemForm(day.reward, true, null, false, true);
     }
 
     void RenewAllowances()

@@ -22,7 +22,7 @@ public sealed partial class GameDataMgr
     public void RefreshDispatchData(int nTaskIndex)
     {
         var rows = ConfigDataManager.getAllDispatchConfigData();
-        var row = rows[ToolsMgr.GetTargetIndexByWeights([.. rows.Select(row => row.weight)])];
+        var row = rows[WeightedDraw.Whole([.. rows.Select(row => row.weight)])];
         var drops = getDropItemListByID(row.rewardDropGroupID) ?? [];
         DispatchTasks[nTaskIndex] = new DispatchData
         {
@@ -54,6 +54,21 @@ public sealed partial class GameDataMgr
         return idle.Count > 0;
     }
 
+    /// <summary>The diamonds that a refresh of the idle tasks costs.</summary>
+    public int GetDispatchRefreshCost() => (int)Globals.dispatchRefreshCostDiamond;
+
+    /// <summary>Draws new idle tasks for diamonds. Nothing is charged when no task is idle, nor when diamonds fall short.</summary>
+    public DispatchRefreshResult BuyDispatchRefresh()
+    {
+        var price = GetDispatchRefreshCost();
+        if (Diamond < price)
+            return DispatchRefreshResult.LackDiamond;
+        if (!RefreshDispatchData_AllIdle())
+            return DispatchRefreshResult.NoneIdle;
+        TrySpend(eItemType.Diamond, price);
+        return DispatchRefreshResult.Refreshed;
+    }
+
     /// <summary>Heroes have been sent and not yet collected.</summary>
     public bool IsDispatchGoing(int nTaskIndex) => DispatchTasks[nTaskIndex].listDispatchedWarrior.Count > 0;
 
@@ -77,7 +92,7 @@ public sealed partial class GameDataMgr
             return;
 
         task.listDispatchedWarrior = [.. listWarriors];
-        task.dtEndTime = TimeHandler.Now.AddMinutes(row.timeMinute);
+        task.dtEndTime = TimeHandler.Now.PlusMinutes(row.timeMinute);
     }
 
     /// <summary>Ends a running task at once for diamonds. A task that is not running is left alone, for nothing.</summary>
@@ -87,11 +102,10 @@ public sealed partial class GameDataMgr
         bool running = IsDispatchGoing(nTaskIndex) && !IsDispatchConfirm(nTaskIndex);
         if (!running || ConfigDataManager.getDispatchConfigData(task.nDispatchConfigID) is not { } row)
             return eResultType.Success;
-        if (Diamond < row.speedUpCost)
+        if (!TrySpend(eItemType.Diamond, row.speedUpCost))
             return eResultType.Fail_Lack_Diamond;
 
         task.dtEndTime = TimeHandler.Now;
-        Diamond -= row.speedUpCost;
         SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond, "dispatch_speedUp");
         return eResultType.Success;
     }
@@ -111,7 +125,7 @@ public sealed partial class GameDataMgr
             RefreshDispatchData(slot);
         }
         if (rewards.Count > 0)
-            ToolsMgr.ShowGetItemForm(rewards.ToArray(), true, null, false, false);
+            Screens.ShowGetItemForm(rewards.ToArray(), true, null, false, false);
         AddDailyTaskProgress(DailyTaskType.Dispatch);
         Statistics(StatisticsType.DispatchConfirm, 1, true);
         Notify(eRedDotType.Dispatch_Canget);

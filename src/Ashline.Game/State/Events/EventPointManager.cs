@@ -73,13 +73,13 @@ public sealed class EventPointManager : Singleton<EventPointManager>
 
         int eventId = group.eventIDs.GetRandomChild();
         Data.AddActiveEventGroup(eventGroupId, eventId);
-        FormMgr.Instance.SendUIEvent(GameEvent.ADD_EVENT_POINT_ENTRY, eventGroupId, eventId);
+        GameDataMgr.Screens.SendUIEvent(GameEvent.ADD_EVENT_POINT_ENTRY, eventGroupId, eventId);
     }
 
     public void RemoveActiveEventGroup(int eventGroupId)
     {
         StopLifetimeTimer(eventGroupId);
-        FormMgr.Instance.SendUIEvent(GameEvent.REMOVE_EVENT_POINT_ENTRY, eventGroupId);
+        GameDataMgr.Screens.SendUIEvent(GameEvent.REMOVE_EVENT_POINT_ENTRY, eventGroupId);
         var kind = KindOf(Data.GetActiveEventGroup()[eventGroupId]);
         if (kind == eEventPointType.Store)
             Data.RemoveStoreEventData(eventGroupId);

@@ -1,11 +1,23 @@
 namespace Ashline.Game.State;
 
-// Owned armour pieces, wearing them, and suits.
+// Owned armour pieces, making them, wearing them, and suits.
 public sealed partial class GameDataMgr
 {
     /// <summary>The four places in which a hero wears armour.</summary>
     public static IReadOnlyList<eArmorPosType> ArmorPositions { get; } =
     [eArmorPosType.Head, eArmorPosType.Body, eArmorPosType.Foot, eArmorPosType.Leg];
+
+    /// <summary>The unworn pieces of the tier below that one piece is made from.</summary>
+    public const int ArmorCompoundPieces = 3;
+
+    // By eArmorRedDotNotifyType, from Head on.
+    static readonly (eRedDotType CanCompound, eRedDotType IsNew)[] ArmorDots =
+    [
+        (eRedDotType.ArmorEnhance_CanCompound_Head, eRedDotType.Warrior_NewArmor_Head),
+        (eRedDotType.ArmorEnhance_CanCompound_Body, eRedDotType.Warrior_NewArmor_Body),
+        (eRedDotType.ArmorEnhance_CanCompound_Foot, eRedDotType.Warrior_NewArmor_Foot),
+        (eRedDotType.ArmorEnhance_CanCompound_Leg, eRedDotType.Warrior_NewArmor_Leg),
+    ];
 
     public List<ArmorData> ListOwnArmor => playerData.mListOwnArmor;
 
@@ -33,6 +45,58 @@ public sealed partial class GameDataMgr
             AddArmor(armorID);
         if (bNotifyReddot)
             NotifyPositionOf(armorID);
+    }
+
+    /// <summary>Why making that many pieces of a row would be refused: gold is asked about first, then pieces.</summary>
+    public eResultType CanCompoundArmor(ArmorConfigData row, int count)
+    {
+        if (Gold < row.compCostGold * count)
+            return eResultType.Fail_Lack_Gold;
+        return GetArmorCountByID(row.compCostArmorID, true) < count * ArmorCompoundPieces
+            ? eResultType.Fail_Lack_Armor
+            : eResultType.Success;
+    }
+
+    /// <summary>Makes that many pieces of a row from unworn pieces of the tier below and gold, or tells why not.</summary>
+    public eResultType CompoundArmor(ArmorConfigData row, int count)
+    {
+        if (CanCompoundArmor(row, count) is not eResultType.Success and var refusal)
+            return refusal;
+        if (!TrySpend(eItemType.Gold, row.compCostGold * count))
+            return eResultType.Fail_Lack_Gold;
+        MakeArmor(row, count);
+        CountCompounds(count, notify: true);
+        NotifyArmorRedDot((eArmorPosType)row.armorType);
+        return eResultType.Success;
+    }
+
+    /// <summary>
+    /// Makes pieces of a row one at a time for as long as the pieces last and the gold is more than one piece's
+    /// price (the price alone is not enough here). Gives how many it made.
+    /// </summary>
+    public int CompoundAllArmor(ArmorConfigData row)
+    {
+        var made = 0;
+        for (; GetArmorCountByID(row.compCostArmorID, true) >= ArmorCompoundPieces && Gold > row.compCostGold; made++)
+        {
+            TrySpend(eItemType.Gold, row.compCostGold);
+            MakeArmor(row, 1);
+        }
+        if (made > 0)
+            CountCompounds(made, notify: false);
+        return made;
+    }
+
+    void MakeArmor(ArmorConfigData row, int count)
+    {
+        AddArmor(row.armorID, count, false);
+        DeleteArmorByID(row.compCostArmorID, count * ArmorCompoundPieces, false);
+    }
+
+    void CountCompounds(int count, bool notify)
+    {
+        AddDailyTaskProgress(DailyTaskType.ArmorCompound, count, false);
+        Statistics(StatisticsType.ArmorCompound, count, notify);
     }
 
     public ArmorData? getArmorByIndex(int armorIndex)
@@ -125,13 +189,20 @@ public sealed partial class GameDataMgr
             UnuseArmor(getOwnWarriorDataByID(piece.mWarriorID), piece.mIndex, true);
             ListOwnArmor.Remove(piece);
         }
-        ToolsMgr.NotifyArmorRedDot(eArmorRedDotNotifyType.All);
+        NotifyArmorDots(eArmorRedDotNotifyType.All);
     }
 
     public void NotifyArmorRedDot(eArmorPosType posType)
     {
         if (posType is > eArmorPosType.Null and < eArmorPosType.Count)
-            ToolsMgr.NotifyArmorRedDot((eArmorRedDotNotifyType)posType);
+            NotifyArmorDots((eArmorRedDotNotifyType)posType);
+    }
+
+    /// <summary>Asks again about the red dots of armour in one position, or in all of them.</summary>
+    public static void NotifyArmorDots(eArmorRedDotNotifyType scope)
+    {
+        var dots = ArmorDots.Where((_, i) => scope == eArmorRedDotNotifyType.All || (int)scope == i + 1).ToList();
+        RedDotMgr.Instance.Notify([.. dots.Select(dot => dot.CanCompound), .. dots.Select(dot => dot.IsNew)]);
     }
 
     public int GetWarroirSuitProgress(WarriorData? warriorData, int nSuitEffID) =>

@@ -1,6 +1,6 @@
 namespace Ashline.Game.State;
 
-// Levels, stars and skill levels. Raising one charges nothing: the hero screen pays the price it has shown.
+// Levels, stars and skill levels. Buying a level or a star pays for it; the Add rules charge nothing.
 public sealed partial class GameDataMgr
 {
     public const int StarupRefusedAtCap = 1;
@@ -55,6 +55,51 @@ public sealed partial class GameDataMgr
         hero.mLvl += nLvl;
         AddDailyTaskProgress(DailyTaskType.WarriorLvlup, nLvl);
         return true;
+    }
+
+    /// <summary>Buys one level of an owned hero with experience and gold, or tells why not.</summary>
+    public eResultType BuyWarriorLvl(int nWarriorID)
+    {
+        if (IsWarroirCanLvlup(nWarriorID) is not eResultType.Success and var refusal)
+            return refusal;
+        // A hero not owned has no level to raise, and nothing is taken for it.
+        if (getOwnWarriorDataByID(nWarriorID) is null)
+            return eResultType.Fail_LvlMax;
+        var price = (Exp: GetWarriorLvlupExpCost(nWarriorID), Gold: GetWarroirLvlupGoldCost(nWarriorID));
+        if (!TrySpend((eItemType.Exp, price.Exp), (eItemType.Gold, price.Gold)))
+            return price.Gold > Gold ? eResultType.Fail_Lack_Gold : eResultType.Fail_Lack_Exp;
+        GrantWarriorLvl(nWarriorID);
+        return eResultType.Success;
+    }
+
+    /// <summary>One level for nothing, as an advert pays for it; false for a hero not owned.</summary>
+    public bool GrantWarriorLvl(int nWarriorID)
+    {
+        if (!AddWarriorLvl(nWarriorID))
+            return false;
+        Statistics(StatisticsType.WarriorLvlup, 1, false);
+        return true;
+    }
+
+    /// <summary>Buys one star of an owned hero with gold and fragments; a refusal's reason as the check gives it.</summary>
+    public (bool Done, int Reason) BuyWarriorStar(int nWarriorID)
+    {
+        if (IsWarroirCanStarup(nWarriorID) is (false, var reason))
+            return (false, reason);
+        // A hero not owned has no star to raise, and nothing is taken for it.
+        if (
+            ConfigDataManager.getWarriorConfigData(nWarriorID) is not { } row
+            || getOwnWarriorDataByID(nWarriorID) is null
+        )
+            return (false, 0);
+        var (fragments, gold) = (GetWarriorStarupFragCost(nWarriorID), GetWarroirStarupGoldCost(nWarriorID));
+        AddWarriorStar(nWarriorID);
+        Statistics(StatisticsType.WarriorStarup, 1, false);
+
+        // Gold first: changing an item lets research unlock itself with whatever gold there is.
+        TrySpend(eItemType.Gold, gold);
+        ModifyItem(row.fragmentID, -fragments);
+        return (true, 0);
     }
 
     /// <summary>The reason is 0 or one of the <c>StarupRefused</c> constants.</summary>

@@ -18,7 +18,7 @@ public sealed partial class GameDataMgr
 
         if (ConfigDataManager.getWarriorConfigData(warriorID) is { } hero)
             GetReward(eRewardType.Item, hero.fragmentID, hero.unlockFragCount);
-        ToolsMgr.ShowTipsByKey("str_herotofrag");
+        Screens.ShowTipsByKey("str_herotofrag");
     }
 
     public int getHeroMaxLvl()
@@ -53,7 +53,7 @@ public sealed partial class GameDataMgr
     }
 
     static void ShowNewWarriors(List<WarriorConfigData> heroes, Action? onClose) =>
-        FormMgr.Instance.pushPopForm<FormGetWarrior>(heroes, onClose!);
+        Screens.ShowNewWarriors(heroes, onClose);
 
     WarriorConfigData? HeroCompletedBy(int itemID)
     {

@@ -1,6 +1,6 @@
 namespace Ashline.Game.State;
 
-// The seven currencies. Spending goes through these setters, after the caller has checked the amount.
+// The seven currencies. Every price is taken through TrySpend, which checks the amount and takes it in one step.
 public sealed partial class GameDataMgr
 {
     public double Gold
@@ -47,6 +47,63 @@ public sealed partial class GameDataMgr
     {
         get => playerData.mSurvivalPoint;
         set => playerData.mSurvivalPoint = value;
+    }
+
+    /// <summary>Takes a price when the player holds it; false, with nothing taken, when short. A price of 0 takes nothing.</summary>
+    public bool TrySpend(eItemType currency, double amount) => TrySpend([(currency, amount)]);
+
+    /// <summary>Takes every part of a price in a currency of its own, in order, or none of them when any is short.</summary>
+    public bool TrySpend(params ReadOnlySpan<(eItemType Currency, double Amount)> price)
+    {
+        foreach (var (currency, amount) in price)
+            if (amount > Held(currency))
+                return false;
+        foreach (var (currency, amount) in price)
+            if (amount > 0)
+                Take(currency, amount);
+        return true;
+    }
+
+    double Held(eItemType currency) =>
+        currency switch
+        {
+            eItemType.Gold => Gold,
+            eItemType.Diamond => Diamond,
+            eItemType.Exp => Exp,
+            eItemType.RecruitTicket => RecruitTicket,
+            eItemType.CardPoint => CardPoint,
+            eItemType.Liveness => Liveness,
+            eItemType.SurvivalPoint => SurvivalPoint,
+            _ => throw new ArgumentOutOfRangeException(nameof(currency), currency, "not a currency"),
+        };
+
+    void Take(eItemType currency, double amount)
+    {
+        switch (currency)
+        {
+            // Tickets and keys are items too: their mirror follows, and taking them runs the research check.
+            case eItemType.RecruitTicket:
+                ModifyItem(ItemIds.RecruitTicket, -amount);
+                break;
+            case eItemType.CardPoint:
+                ModifyItem(ItemIds.CardPoint, -amount);
+                break;
+            case eItemType.Gold:
+                Gold -= amount;
+                break;
+            case eItemType.Diamond:
+                Diamond -= amount;
+                break;
+            case eItemType.Exp:
+                Exp -= amount;
+                break;
+            case eItemType.Liveness:
+                Liveness -= amount;
+                break;
+            case eItemType.SurvivalPoint:
+                SurvivalPoint -= amount;
+                break;
+        }
     }
 
     static void StoreAmount(ref double field, double value, GameEvent changed)

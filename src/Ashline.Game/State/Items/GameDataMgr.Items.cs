@@ -57,7 +57,7 @@ public sealed partial class GameDataMgr
             ModifyStoredItem(item, inValue);
         }
 
-        if (!IsInAction && !FormGuide.mIsInGuide)
+        if (!IsInAction && !Screens.IsInGuide)
             CheckTechUnlock();
     }
 
@@ -112,6 +112,33 @@ public sealed partial class GameDataMgr
             GetReward(drop.ItemType, drop.ItemID, drop.ItemCount);
     }
 
+    /// <summary>
+    /// Grants what the reward popup offers, at the moment it is offered, and again when the offer is doubled. A hero
+    /// comes as one hero's worth of fragments, whatever the count, and a maze buff that the list begins with is
+    /// applied. Gives how many of the heroes were owned already, which the player is told of.
+    /// </summary>
+    public int GrantOffer(List<(eRewardType Type, int Id, double Count)> rewards)
+    {
+        var ownedHeroes = 0;
+        foreach (var (type, id, count) in rewards)
+        {
+            if (type != eRewardType.Warrior)
+                GetReward(type, id, type == eRewardType.Armor ? (int)count : count);
+            else if (ConfigDataManager.getWarriorConfigData(id) is { } hero)
+            {
+                ModifyItem(hero.fragmentID, hero.unlockFragCount);
+                if (DicWarriorData.ContainsKey(id))
+                    ownedHeroes++;
+            }
+        }
+        if (
+            rewards is [(eRewardType.Buff, var buffID, var value), ..]
+            && ConfigDataManager.getBuffConfigData(buffID) is { } buff
+        )
+            addMazeBuff(buff.BuffType, (float)value);
+        return ownedHeroes;
+    }
+
     void ModifyStoredItem(ItemConfigData item, double amount)
     {
         double held = DicOwnItem.GetValueOrDefault(item.itemID) + amount;
@@ -145,16 +172,16 @@ public sealed partial class GameDataMgr
             case GoldPack:
                 double gold = Payout(TotalIncomePerSecond);
                 Gold += gold;
-                ToolsMgr.ShowGetItemTips(eRewardType.Item, ItemIds.Gold, gold);
+                Screens.ShowGetItemTips(eRewardType.Item, ItemIds.Gold, gold);
                 break;
             case ExpPack:
                 double exp = Payout(TotalExpPerSecond);
                 Exp += exp;
-                ToolsMgr.ShowGetItemTips(eRewardType.Item, ItemIds.Exp, exp);
+                Screens.ShowGetItemTips(eRewardType.Item, ItemIds.Exp, exp);
                 break;
             case DiamondPack:
                 Diamond += value * count;
-                ToolsMgr.ShowGetItemTips(eRewardType.Item, ItemIds.Diamond, value * count);
+                Screens.ShowGetItemTips(eRewardType.Item, ItemIds.Diamond, value * count);
                 break;
         }
 

@@ -65,7 +65,7 @@ public sealed partial class GameDataMgr
     /// <summary>Starts a new maze; false, with the old maps left, when the table has no row for it.</summary>
     public bool RefreshMazeMap()
     {
-        playerData.mMazeEndTime = TimeHandler.Now.Date.AddDays(Globals.mazeLastTime);
+        playerData.mMazeEndTime = TimeHandler.Now.Date.PlusDays(Globals.mazeLastTime);
         HaveKey2ItemBox = false;
         NeedCostPoint = true;
         mIsMazeMaphack = false;
@@ -162,7 +162,7 @@ public sealed partial class GameDataMgr
     public void doMazeWarp(MazeSlotInfo inSlot)
     {
         if (GetMazeWarpExit(inSlot) is var (map, cell))
-            SceneMgr.Instance.mMaze?.doMazeWarp(map, cell);
+            Screens.WarpMaze(map, cell);
     }
 
     IEnumerable<(int Map, MazeSlotInfo Cell)> MazeCells() =>

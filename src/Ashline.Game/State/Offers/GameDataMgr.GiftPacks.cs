@@ -50,7 +50,7 @@ public sealed partial class GameDataMgr
             // Held first, so that the popup finds the pack that it shows.
             AddGiftPackData(row.ID);
             if (bShowPanel && IsFuncUnlock(eFuncUnlock.FuncUnlock_Welfare))
-                FormMgr.Instance.pushPopForm<FormLimitGiftPack>(row);
+                Screens.ShowLimitGiftPack(row);
         }
     }
 

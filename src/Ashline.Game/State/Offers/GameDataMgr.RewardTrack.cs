@@ -23,7 +23,7 @@ public sealed partial class GameDataMgr
             return playerData.dtBattlepass;
 
         while (now >= playerData.dtBattlepass)
-            playerData.dtBattlepass = playerData.dtBattlepass.AddDays(SeasonDays);
+            playerData.dtBattlepass = playerData.dtBattlepass.PlusDays(SeasonDays);
         playerData.bHaveBattlePass = false;
         playerData.dicSurvivalRewardData_Normal = [];
         playerData.dicSurvivalRewardData_Battlepass = [];
@@ -71,7 +71,7 @@ public sealed partial class GameDataMgr
         var level = ConfigDataManager.getBattlepassConfigData(nID)!;
         var reward = fromPass ? level.rewardBattlepass : level.rewardNormal;
         GetReward((eRewardType)reward[0], (int)reward[1], reward[2]);
-        ToolsMgr.ShowGetItemTips((eRewardType)reward[0], (int)reward[1], reward[2]);
+        Screens.ShowGetItemTips((eRewardType)reward[0], (int)reward[1], reward[2]);
         RedDotMgr.Instance.Notify(eRedDotType.Battlepass_Canget);
     }
 
@@ -80,7 +80,7 @@ public sealed partial class GameDataMgr
     public bool CangetSurvivalExPoint_Diamond() => RemainExPointTimes_Diamond_battlepass > 0;
 
     public void DoGetSurvivalExPoint_Ad(Action? OnReward) =>
-        ToolsMgr.ShowRewardVideo(
+        Screens.ShowRewardVideo(
             () =>
             {
                 GrantExtraTrackPoints();
@@ -94,13 +94,12 @@ public sealed partial class GameDataMgr
 
     public void DoGetSurvivalExPoint_Diamond()
     {
-        if (Diamond < TrackSettings.exPointCostDiamond)
+        if (!TrySpend(eItemType.Diamond, TrackSettings.exPointCostDiamond))
         {
-            ToolsMgr.ShowTipsByKey("str_diamond_lack");
+            Screens.ShowTipsByKey("str_diamond_lack");
             return;
         }
 
-        Diamond -= TrackSettings.exPointCostDiamond;
         GrantExtraTrackPoints();
         playerData.nRemainExPointTimes_Diamond_battlepass--;
         SaveGameData(false);
@@ -114,6 +113,6 @@ public sealed partial class GameDataMgr
     {
         DateTime1();
         SurvivalPoint += TrackSettings.exPoint;
-        ToolsMgr.ShowGetItemTips(eRewardType.Item, TrackPointItem, TrackSettings.exPoint);
+        Screens.ShowGetItemTips(eRewardType.Item, TrackPointItem, TrackSettings.exPoint);
     }
 }

@@ -38,6 +38,6 @@ public sealed partial class GameDataMgr
         GrantBoughtRewards(ConfigDataManager.getVipConfigData(VipMembershipRow)!.reward);
     }
 
-    /// <summary>Opens the reward popup, which grants them. What is paid for cannot be doubled by an advert.</summary>
-    static void GrantBoughtRewards(double[][] rewards) => ToolsMgr.ShowGetItemForm(rewards, true, null, false, false);
+    /// <summary>Offers them: they are granted as the reward popup opens. What is paid for cannot be doubled by an advert.</summary>
+    static void GrantBoughtRewards(double[][] rewards) => Screens.ShowGetItemForm(rewards, true, null, false, false);
 }

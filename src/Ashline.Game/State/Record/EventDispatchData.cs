@@ -30,7 +30,7 @@ public sealed class EventDispatchData
 
     public void SetDispatchingData(int warriorId)
     {
-        endTime = TimeHandler.Now.AddSeconds(ConfigDataManager.getEventDispatchConfigData(eventId)!.time);
+        endTime = TimeHandler.Now.PlusSeconds(ConfigDataManager.getEventDispatchConfigData(eventId)!.time);
         this.warriorId = warriorId;
         dispatchState = eDispatchState.Dispatching;
     }

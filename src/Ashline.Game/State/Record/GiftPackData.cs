@@ -19,7 +19,7 @@ public sealed class GiftPackData
     public GiftPackData(int _nPackId, double dbLimitMinute)
     {
         nPackId = _nPackId;
-        dtEndTime = TimeHandler.Now.AddMinutes(dbLimitMinute);
+        dtEndTime = TimeHandler.Now.PlusMinutes(dbLimitMinute);
     }
 
     /// <inheritdoc cref="PlayerData.UnknownMembers"/>

@@ -133,10 +133,12 @@ public static class RedDotChecks
                 && ConfigDataManager.getAllArmorConfigData().Exists(HasPieces)
             : HasPieces(ConfigDataManager.getArmorConfigData(target));
 
+        // Only where the Compound button would take the tap: the pieces are there, and so is the gold.
         bool HasPieces(ArmorConfigData? armor) =>
             armor is { compCostArmorID: > 0 }
             && armor.armorType == (int)position
-            && Data.GetArmorCountByID(armor.compCostArmorID, true) >= PiecesPerCompound;
+            && Data.GetArmorCountByID(armor.compCostArmorID, true) >= PiecesPerCompound
+            && Data.Gold >= armor.compCostGold;
     }
 
     static bool CanResearch(int type) => Data.CanAddTechLvlByType((eTechType)type) == eResultType.Success;

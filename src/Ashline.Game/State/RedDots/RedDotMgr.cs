@@ -9,7 +9,7 @@ public sealed class RedDotMgr : VantelSingleton<RedDotMgr>
     public const int Overall = int.MaxValue;
 
     readonly Dictionary<eRedDotType, RedDotCheckFunc> dicRedDotCondition = [];
-    readonly Dictionary<eRedDotType, List<RedDotItem>> dicRedDotObj = [];
+    readonly Dictionary<eRedDotType, List<IRedDotMark>> dicRedDotObj = [];
     readonly Queue<eRedDotType> queueTask = [];
 
     public delegate bool RedDotCheckFunc(int nTarget);
@@ -25,20 +25,20 @@ public sealed class RedDotMgr : VantelSingleton<RedDotMgr>
         }
     }
 
-    public void RegisterRedDot(List<eRedDotType> redDotTypes, RedDotItem item)
+    public void RegisterRedDot(List<eRedDotType> redDotTypes, IRedDotMark item)
     {
         foreach (var type in redDotTypes)
             RegisterRedDot(type, item);
     }
 
-    public void RegisterRedDot(eRedDotType redDotType, RedDotItem item)
+    public void RegisterRedDot(eRedDotType redDotType, IRedDotMark item)
     {
         if (!dicRedDotObj.TryGetValue(redDotType, out var marks))
             dicRedDotObj[redDotType] = marks = [];
         marks.Add(item);
     }
 
-    public void UnRegisterRedDot(RedDotItem item)
+    public void UnRegisterRedDot(IRedDotMark item)
     {
         foreach (var marks in dicRedDotObj.Values)
             marks.RemoveAll(mark => mark == item);
@@ -67,8 +67,8 @@ public sealed class RedDotMgr : VantelSingleton<RedDotMgr>
 
         foreach (var mark in marks)
         {
-            if (mark.Exists())
-                mark.Show(Check(mark.redDotTypes, mark.nTarget), false);
+            if (mark.IsAlive)
+                mark.Show(Check(mark.RedDotTypes, mark.Target), false);
         }
     }
 

@@ -40,14 +40,16 @@ public static class CloudDataMgr
     /// <summary>Uploads the local record and tells the player how that went.</summary>
     public static void UploadLocalRecord() =>
         Data.SavePlayerDataToCloud(result =>
-            ToolsMgr.ShowTipsByKey(result == eSDKResultType.Success ? "str_sync_upload_Suc" : "str_sync_upload_Fail")
+            GameDataMgr.Screens.ShowTipsByKey(
+                result == eSDKResultType.Success ? "str_sync_upload_Suc" : "str_sync_upload_Fail"
+            )
         );
 
     /// <summary>Restarts the game with the cloud's record, or tells the player that it could not be stored.</summary>
     public static void TakeCloudRecord(PlayerData cloud)
     {
         if (!Data.RestartWith(cloud))
-            ToolsMgr.ShowTipsByKey("str_sync_store_Fail");
+            GameDataMgr.Screens.ShowTipsByKey("str_sync_store_Fail");
     }
 
     /// <summary>Keeps a cloud text that holds no record in the data folder. Upload over it only when this is true.</summary>
@@ -72,7 +74,7 @@ public static class CloudDataMgr
     }
 
     static void AskWhichToKeep(PlayerData cloud) =>
-        ToolsMgr.ShowDialog(
+        GameDataMgr.Screens.ShowDialog(
             Localization.Get("str_sync_cloudnewer2"),
             Localization.Get("str_sync_uselocaldata"),
             Localization.Get("str_sync_useclouddata"),

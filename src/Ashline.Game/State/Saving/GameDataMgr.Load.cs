@@ -53,7 +53,7 @@ public sealed partial class GameDataMgr
             mIsGameBGMOpen = true,
             mIsGameSoundOpen = true,
             mOffLineTime = TimeHandler.Now,
-            dtBattlepass = TimeHandler.Now.AddDays(SeasonDays),
+            dtBattlepass = TimeHandler.Now.PlusDays(SeasonDays),
             bDailyDiamondBuy = true,
             bGoldShopFirst = true,
             mFightingMission = FirstMission,

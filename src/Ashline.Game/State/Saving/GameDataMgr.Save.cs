@@ -52,7 +52,11 @@ public sealed partial class GameDataMgr
     public bool RestartWith(PlayerData record)
     {
         if (!FileMgr.Instance.WriteFile(record, CloudCopyFileName).Result)
+        {
+            // The player is told, and plays on with the record that keeps being saved: nothing waits to be written.
+            FileMgr.Instance.Abandon(CloudCopyFileName);
             return false;
+        }
 
         // From here on a save could only upload the abandoned record over the chosen one.
         awaitsRestart = true;

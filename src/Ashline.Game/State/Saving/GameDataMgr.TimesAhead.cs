@@ -20,7 +20,7 @@ public sealed partial class GameDataMgr
         {
             if (time - now <= length)
                 return;
-            time = now + length;
+            time = now.Plus(length);
             moved++;
         }
 

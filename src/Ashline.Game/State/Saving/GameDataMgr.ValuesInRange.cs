@@ -63,7 +63,7 @@ public sealed partial class GameDataMgr
             Found.Add(
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"The record held {was} as {what}, which no rule makes; it is brought to {now}"
+                    $"The record held {was} as {what}, which no rule makes; {(mend ? "it is brought to" : "the nearest that one makes is")} {now}"
                 )
             );
 
@@ -164,8 +164,11 @@ public sealed partial class GameDataMgr
                 var levels = row.starupLvlMax;
                 if (levels.Length == 0)
                     continue;
-                Within(ref hero.mStar, 1, levels.Length, $"hero {hero.mWarriorID}'s star");
-                var star = mend ? hero.mStar : Math.Clamp(hero.mStar, 1, levels.Length);
+                // A star below the table is taken as the lowest one that allows the hero's level, when some star
+                // allows it: no level that a rule could have made is lost, and none beyond the table is granted.
+                var lowest = Array.FindIndex(levels, most => most >= hero.mLvl) + 1;
+                var star = hero.mStar < 1 ? Math.Max(1, lowest) : Math.Min(hero.mStar, levels.Length);
+                Hold(ref hero.mStar, star, $"hero {hero.mWarriorID}'s star");
                 Within(ref hero.mLvl, 1, levels[star - 1], $"hero {hero.mWarriorID}'s level");
                 Within(
                     ref hero.mSkillLvl,
@@ -190,9 +193,13 @@ public sealed partial class GameDataMgr
                     .Where(free => !tasks.ContainsKey(free))
                     .Cast<int?>()
                     .FirstOrDefault();
-                var whither = free is { } to
-                    ? string.Create(CultureInfo.InvariantCulture, $"it is moved to slot {to}")
-                    : "it is dropped, as every slot is taken";
+                var whither = (free, mend) switch
+                {
+                    ({ } to, true) => string.Create(CultureInfo.InvariantCulture, $"it is moved to slot {to}"),
+                    ({ } to, false) => string.Create(CultureInfo.InvariantCulture, $"it would go to slot {to}"),
+                    (null, true) => "it is dropped, as every slot is taken",
+                    (null, false) => "every slot is taken",
+                };
                 Found.Add(
                     string.Create(
                         CultureInfo.InvariantCulture,
@@ -221,7 +228,7 @@ public sealed partial class GameDataMgr
                 Found.Add(
                     string.Create(
                         CultureInfo.InvariantCulture,
-                        $"The record held a line-up seat {seat}, which no rule makes in a line of {MaxWarriorInFighting}; it is emptied"
+                        $"The record held a line-up seat {seat}, which no rule makes in a line of {MaxWarriorInFighting}; {(mend ? "it is emptied" : "it would be emptied")}"
                     )
                 );
                 if (mend)
@@ -240,22 +247,18 @@ public sealed partial class GameDataMgr
                 Hold(ref record.mFightingMission, Nearest(missions, record.mFightingMission), "the mission");
         }
 
-        /// <summary>Every value that the campaign's progress can take, the one past its end included, in order.</summary>
+        /// <summary>
+        /// Every value that the campaign's progress can take, the one past its end included, in order. The campaign
+        /// runs from the first group through each next one that the table holds; the tower's groups lie beyond.
+        /// </summary>
         static List<int> CampaignStops()
         {
-            var groups = ConfigDataManager
-                .getAllMissionGroupConfigData()
-                .Where(group => group.groupID > 0)
-                .OrderBy(group => group.groupID)
-                .ToList();
-            List<int> stops =
-            [
-                .. groups.SelectMany(group =>
-                    Enumerable.Range(0, group.missionIDs.Length).Select(i => group.groupID * MissionsPerGroup + i)
-                ),
-            ];
-            if (groups.Count > 0)
-                stops.Add((groups[^1].groupID + 1) * MissionsPerGroup);
+            List<int> stops = [];
+            var id = FirstMission / MissionsPerGroup;
+            for (; ConfigDataManager.getMissionGroupConfigData(id, false) is { } group; id++)
+                stops.AddRange(Enumerable.Range(0, group.missionIDs.Length).Select(i => id * MissionsPerGroup + i));
+            if (stops.Count > 0)
+                stops.Add(id * MissionsPerGroup);
             return stops;
         }
 

@@ -94,7 +94,7 @@ public sealed partial class ShopData
     {
         var now = TimeHandler.Now;
         var restocks = shop.refreshTime > 0;
-        var next = restocks ? now.AddHours(shop.refreshTime) : now.AddYears(NeverInYears);
+        var next = restocks ? now.PlusHours(shop.refreshTime) : now.PlusYears(NeverInYears);
         if (!Data.DictShoptypeRefresh.TryGetValue(shop.ID, out var schedule))
         {
             Data.DictShoptypeRefresh[shop.ID] = new ShopRefreshData { refreshTime = next };

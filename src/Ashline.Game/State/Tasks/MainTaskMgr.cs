@@ -28,49 +28,17 @@ public sealed class MainTaskMgr : VantelSingleton<MainTaskMgr>
             _ => 0,
         };
 
-    public string GetMainTaskDesc(MainTaskConfigData task)
-    {
-        int target = task.targetID[0];
-        string goal = Numbers.Text(task.confirmProgress);
-        string shortGoal = ToolsMgr.CountToKorM(task.confirmProgress);
-        return (MainTaskType)task.taskType switch
-        {
-            MainTaskType.BuildingLvlup => Localization.Format(
-                "str_maintask_desc01",
-                ToolsMgr.GetBuildingName(target),
-                goal
-            ),
-            MainTaskType.BuildingPure => Localization.Format("str_maintask_desc03", ToolsMgr.GetBuildingName(target)),
-            MainTaskType.MissionPass => Localization.Format(
-                "str_maintask_desc04",
-                ToolsMgr.GetMissionGroupName(target)
-            ),
-            MainTaskType.HeroDispatch => Localization.Format("str_maintask_desc11", ToolsMgr.GetBuildingName(target)),
-            MainTaskType.WarriorLvlup => Localization.Format("str_maintask_desc06", goal),
-            MainTaskType.TargetWarriorLvlup => Localization.Format("str_maintask_desc01", HeroName(target), goal),
-            MainTaskType.WarriorTotalFighting => Localization.Format("str_maintask_desc07", shortGoal),
-            MainTaskType.ArmorCompound => Localization.Format("str_maintask_desc16", shortGoal),
-            MainTaskType.TechLvlup_Target => Localization.Format(
-                "str_maintask_desc17",
-                TechName((eTechType)target),
-                goal
-            ),
-            MainTaskType.TechLvlup_Any => Localization.Format("str_maintask_desc18", goal),
-            _ => "",
-        };
-    }
-
     protected override void OnUpdate()
     {
         var task = CurMainTask;
         int taskID = task?.taskID ?? 0;
         double progress = task is null ? dbCurProgress : GetTaskProgress((MainTaskType)task.taskType, task.targetID[0]);
-        if (taskID == nMainTaskID && ToolsMgr.DoubleEquals(progress, dbCurProgress))
+        if (taskID == nMainTaskID && (progress == dbCurProgress || Math.Abs(progress - dbCurProgress) < 1e-6))
             return;
 
         nMainTaskID = taskID;
         dbCurProgress = progress;
-        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.TASKBAR);
+        GameDataMgr.Screens.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.TASKBAR);
     }
 
     static int BuildingLvlOf(int missionGroupID) => Data.GetBuildingLvl(BuildingOf(missionGroupID, "普通建筑升级"));
@@ -91,9 +59,4 @@ public sealed class MainTaskMgr : VantelSingleton<MainTaskMgr>
             highest = Math.Max(highest, lvl);
         return highest;
     }
-
-    static string HeroName(int warriorID) => ToolsMgr.GetRewardName((int)eRewardType.Warrior, warriorID);
-
-    static string TechName(eTechType type) =>
-        Data.GetCurTechConfigByType(type) is { } row ? Localization.Get(row.name) : "";
 }

@@ -1,6 +1,9 @@
 namespace Ashline.Game.UI;
 
-/// <summary>The reward popup, which grants what it shows. Open it with <c>ToolsMgr.ShowGetItemForm</c>.</summary>
+/// <summary>
+/// The reward popup, which only shows what the record granted as it was offered. Open it with
+/// <c>ToolsMgr.ShowGetItemForm</c>, which has the rewards granted.
+/// </summary>
 public sealed partial class FormGetItem : Form
 {
     static FormGetItem? busy;
@@ -12,17 +15,13 @@ public sealed partial class FormGetItem : Form
 
     static FormGetItem() => Statics.OnReset(() => busy = null);
 
-    /// <summary>Grants at once. While the popup shows something else, the new rewards wait their turn to be seen.</summary>
+    /// <summary>Shows an offer. While the popup shows something else, the new rewards wait their turn to be seen.</summary>
     internal static void Request(params object?[] param)
     {
         if (busy is null)
-        {
             FormMgr.Instance.pushPopForm<FormGetItem>(param);
-            return;
-        }
-        var next = new RewardOffer(param);
-        busy.waiting.Enqueue(next);
-        next.Grant();
+        else
+            busy.waiting.Enqueue(new RewardOffer(param));
     }
 
     public void onClickAdsDouble()
@@ -42,8 +41,6 @@ public sealed partial class FormGetItem : Form
     {
         busy = this;
         offer = param.Length == 0 ? waiting.Dequeue() : new RewardOffer(param);
-        if (param.Length > 0)
-            offer.Grant();
     }
 
     protected override void OnClose()

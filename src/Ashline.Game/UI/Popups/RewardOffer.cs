@@ -1,6 +1,6 @@
 namespace Ashline.Game.UI;
 
-/// <summary>One request for the reward popup: what it grants, and how it is shown.</summary>
+/// <summary>One request for the reward popup: what the record granted for it, and how it is shown.</summary>
 sealed class RewardOffer(object?[] param)
 {
     public readonly List<(eRewardType Type, int Id, double Count)> listRewards =
@@ -21,17 +21,14 @@ sealed class RewardOffer(object?[] param)
             ? new MazeBuffData { mConfig = row, mValue = (float)value }
             : null;
 
-    public void Grant()
+    /// <summary>Has the record grant the offer once more, as a doubling does.</summary>
+    public void Grant() => Grant(listRewards);
+
+    /// <summary>Has the record grant an offer, and tells the player of each hero that came as fragments instead.</summary>
+    public static void Grant(List<(eRewardType Type, int Id, double Count)> rewards)
     {
-        foreach (var (type, id, count) in listRewards)
-        {
-            if (type == eRewardType.Warrior)
-                GrantFragments(id);
-            else
-                GameDataMgr.Instance.GetReward(type, id, type == eRewardType.Armor ? (int)count : count);
-        }
-        if (Buff is { } buff)
-            GameDataMgr.Instance.addMazeBuff(buff.mConfig.BuffType, buff.mValue);
+        for (var owned = GameDataMgr.Instance.GrantOffer(rewards); owned > 0; owned--)
+            ToolsMgr.ShowTipsByKey("str_herotofrag");
     }
 
     /// <summary>What the grid shows. Armour is merged whether or not the rest is.</summary>
@@ -48,15 +45,5 @@ sealed class RewardOffer(object?[] param)
                 entries.Add(new SimpleItemData(type, id, shown));
         }
         return ToolsMgr.OrderSimpleItemDataList(entries.GroupBy(entry => entry.rewardType).SelectMany(kind => kind));
-    }
-
-    // A hero comes as one hero's worth of fragments, whatever the count.
-    static void GrantFragments(int heroID)
-    {
-        if (ConfigDataManager.getWarriorConfigData(heroID) is not { } hero)
-            return;
-        GameDataMgr.Instance.ModifyItem(hero.fragmentID, hero.unlockFragCount);
-        if (GameDataMgr.Instance.DicWarriorData.ContainsKey(heroID))
-            ToolsMgr.ShowTipsByKey("str_herotofrag");
     }
 }

@@ -3,7 +3,7 @@ namespace Ashline.Game.UI;
 public static partial class ToolsMgr
 {
     /// <summary>Whether anything that costs money may be offered.</summary>
-    public static bool IsShowInpurchase() => SceneMgr.GameSetting.bHaveInpurchase && SDKMgr.IsDisplayInpurchase;
+    public static bool IsShowInpurchase() => GameDataMgr.IsShowInpurchase();
 
     /// <summary>Plays a rewarded advert, which a VIP skips, and runs the action once the reward is earned.</summary>
     public static void ShowRewardVideo(Action? onReward, SubEventId_AD placement, string eventParam = "")

@@ -1,7 +1,12 @@
+using System.Globalization;
+
 namespace Ashline.Game.UI;
 
 public static partial class ToolsMgr
 {
+    /// <summary>The usual text of a number writes an exponent from here on.</summary>
+    const double ExponentFrom = 1e15;
+
     static readonly (double From, double Divisor, string Suffix)[] CountBands =
     [
         (1e18, 1e18, "aa"),
@@ -21,12 +26,16 @@ public static partial class ToolsMgr
                 continue;
             var units = count / divisor;
             var precision = units < 10 ? 100 : 10;
-            return Numbers.Text(Math.Floor(units * precision) / precision) + suffix;
+            return Plain(Math.Floor(units * precision) / precision) + suffix;
         }
 
         // Adding zero turns a negative zero, which would print its sign, into a plain one.
         return $"{Math.Round(count, MidpointRounding.AwayFromZero) + 0:F0}";
     }
+
+    /// <summary>A number's usual text, but never with an exponent: a count beyond the top band is written out whole.</summary>
+    static string Plain(double value) =>
+        value < ExponentFrom ? Numbers.Text(value) : value.ToString("0", CultureInfo.InvariantCulture);
 
     /// <summary>An income, such as "1.2K/s".</summary>
     public static string PerSecond(double income) => $"{CountToKorM(income)}/{Localization.Get("str_second")}";

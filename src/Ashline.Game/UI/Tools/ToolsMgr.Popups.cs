@@ -26,14 +26,21 @@ public static partial class ToolsMgr
 
     public static void ShowGetItemTips(eRewardType type, int id, double count) => ShowGetItemTips([(type, id, count)]);
 
-    /// <summary>The reward popup, which grants the rewards as it opens.</summary>
+    /// <summary>
+    /// Offers rewards: the reward popup shows them, and the record grants them. The popup is open, or the offer
+    /// queued behind the one it shows, before the grant, so that a box that the grant opens at once waits its turn.
+    /// </summary>
     public static void ShowGetItemForm(
         List<(eRewardType Type, int Id, double Count)> rewards,
         bool needMerge = true,
         Action? onClose = null,
         bool isTargetReward = false,
         bool needAdsDouble = false
-    ) => FormGetItem.Request(rewards, needMerge, onClose, isTargetReward, needAdsDouble);
+    )
+    {
+        FormGetItem.Request(rewards, needMerge, onClose, isTargetReward, needAdsDouble);
+        RewardOffer.Grant(rewards);
+    }
 
     public static void ShowGetItemForm(
         double[][] rewards,

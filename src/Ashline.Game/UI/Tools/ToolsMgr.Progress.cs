@@ -4,15 +4,6 @@ public static partial class ToolsMgr
 {
     const int BuffWithRate = 100;
 
-    // By eArmorRedDotNotifyType, from Head on.
-    static readonly (eRedDotType CanCompound, eRedDotType IsNew)[] ArmorDots =
-    [
-        (eRedDotType.ArmorEnhance_CanCompound_Head, eRedDotType.Warrior_NewArmor_Head),
-        (eRedDotType.ArmorEnhance_CanCompound_Body, eRedDotType.Warrior_NewArmor_Body),
-        (eRedDotType.ArmorEnhance_CanCompound_Foot, eRedDotType.Warrior_NewArmor_Foot),
-        (eRedDotType.ArmorEnhance_CanCompound_Leg, eRedDotType.Warrior_NewArmor_Leg),
-    ];
-
     /// <summary>Tells the player how many mission groups stand before a closed feature.</summary>
     public static void ShowFuncUnlockTips(eFuncUnlock feature)
     {
@@ -39,11 +30,7 @@ public static partial class ToolsMgr
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_MAINGAME, eUpdataHomeType.BUTTONS);
     }
 
-    public static void NotifyArmorRedDot(eArmorRedDotNotifyType scope)
-    {
-        var dots = ArmorDots.Where((_, i) => scope == eArmorRedDotNotifyType.All || (int)scope == i + 1).ToList();
-        RedDotMgr.Instance.Notify([.. dots.Select(dot => dot.CanCompound), .. dots.Select(dot => dot.IsNew)]);
-    }
+    public static void NotifyArmorRedDot(eArmorRedDotNotifyType scope) => GameDataMgr.NotifyArmorDots(scope);
 
     public static Sprite? GetAccountHeadSprite() =>
         ConfigDataManager.getWarriorConfigData(GameDataMgr.Instance.AccountHeadWarriorID) is { } hero

@@ -1,7 +1,7 @@
 namespace Ashline.Game.UI;
 
 /// <summary>Shows a red dot while the condition of any of its kinds holds for its target.</summary>
-public sealed class RedDotItem : Component
+public sealed class RedDotItem : Component, IRedDotMark
 {
     /// <summary>The hero, armour piece, research line or building asked about.</summary>
     public int nTarget = RedDotMgr.Overall;
@@ -12,6 +12,12 @@ public sealed class RedDotItem : Component
 
     bool bCachedShow;
     RedDotMgr? manager;
+
+    List<eRedDotType> IRedDotMark.RedDotTypes => redDotTypes;
+
+    int IRedDotMark.Target => nTarget;
+
+    bool IRedDotMark.IsAlive => this.Exists();
 
     public void Show(bool isShow, bool isForce = false)
     {

@@ -97,6 +97,57 @@ public sealed class TimeHandlerTests : IDisposable
         Assert.Equal(game.Now, TimeHandler.Now, TimeSpan.FromMilliseconds(1));
     }
 
+    [Theory]
+    [InlineData("Fri, 31 Dec 9999 23:00:00 GMT", true)]
+    [InlineData("Fri, 31 Dec 9999 23:00:00 GMT", false)]
+    [InlineData("Mon, 01 Jan 0001 12:00:00 GMT", true)]
+    [InlineData("Mon, 01 Jan 0001 12:00:00 GMT", false)]
+    [InlineData("Sat, 01 Jan 2000 00:00:00 GMT", false)]
+    public void AnAnswerThatNoClockOfTodayGivesIsNoAnswer(string date, bool anotherAnswers)
+    {
+        Start(
+            $"HTTP/1.1 200 OK\r\nDate: {date}\r\nContent-Length: 0\r\n\r\n",
+            null,
+            anotherAnswers ? DateHeader : null
+        );
+
+        Await(() =>
+            game.LogLines.Any(line => line.Contains("which no clock of today gives", StringComparison.Ordinal))
+        );
+        if (!anotherAnswers)
+            game.Run(5.1);
+        Await(() => completions > 0);
+
+        var expected = anotherAnswers ? (true, NetworkTime) : (false, game.Now);
+        Assert.Equal(expected.Item1, TimeHandler.bNetTime);
+        Assert.Equal(expected.Item2, TimeHandler.Now, TimeSpan.FromMilliseconds(1));
+        Assert.Contains(
+            game.LogLines,
+            line => line.Contains("which no clock of today gives", StringComparison.Ordinal)
+        );
+        // The shop's far dates are summed from the clock without a throw.
+        Assert.NotEqual(DateTime.MaxValue, TimeHandler.Now.PlusYears(99));
+    }
+
+    [Fact]
+    public void DateSumsStopAtTheEndsOfTheCalendar()
+    {
+        var last = DateTime.MaxValue.PlusSeconds(-1);
+        Assert.Equal(
+            (DateTime.MaxValue, DateTime.MaxValue, DateTime.MinValue, DateTime.MaxValue, DateTime.MinValue),
+            (
+                last.PlusYears(99),
+                last.PlusHours(1e300),
+                DateTime.MinValue.PlusDays(-1),
+                last.Plus(TimeSpan.MaxValue),
+                DateTime.MinValue.Plus(TimeSpan.MinValue)
+            )
+        );
+        var now = new DateTime(2030, 1, 7, 9, 0, 0);
+        Assert.Equal(now.AddSeconds(90.125), now.PlusSeconds(90.125));
+        Assert.Equal(now.AddMinutes(-0.5), now.PlusMinutes(-0.5));
+    }
+
     [Fact]
     public void AnAddressWithoutSchemeIsAskedOverHttpsUnlessItIsATimeServer()
     {

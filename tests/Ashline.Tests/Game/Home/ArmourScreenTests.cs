@@ -59,6 +59,22 @@ public sealed class ArmourScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheArmourTabIsMarkedOnlyWhenACompoundCanBePaidFor()
+    {
+        var dot = Main.Node.FindDeep("btnArmorEnhance")!.GetInChildren<RedDotItem>()!;
+        bool Marked(double gold)
+        {
+            Data.Gold = gold;
+            RedDotMgr.Instance.NotifyAll();
+            game.Run(0.5);
+            return dot.Go_RedDot.ActiveInHierarchy;
+        }
+
+        Assert.True(Marked(1e15));
+        Assert.False(Marked(0));
+    }
+
+    [Fact]
     public void PiecesAreCompoundedAndTheNewOneIsWornFromTheHeroDetail()
     {
         var forge = OpenForge();

@@ -67,12 +67,13 @@ public sealed class BaseMapTests : IDisposable
 
     static float FlagScale(int group) => MarkerBehaviour(group).goCanAttackFlag.LocalScale.X;
 
+    // A ruin under the attack flag, whose stop is being fought, opens that stop's briefing.
     [Theory]
-    [InlineData(3, 0, true)]
-    [InlineData(2, 1, true)]
-    [InlineData(2, 0, false)]
-    [InlineData(1, 0, false)]
-    public void ARuinIsRebuiltForFreeOnceItsGroupIsWon(int currentGroup, int missionIndex, bool rebuilt)
+    [InlineData(3, 0, true, false)]
+    [InlineData(2, 1, true, false)]
+    [InlineData(2, 0, false, true)]
+    [InlineData(1, 0, false, false)]
+    public void ARuinIsRebuiltForFreeOnceItsGroupIsWon(int currentGroup, int missionIndex, bool rebuilt, bool briefs)
     {
         var map = OpenAt(currentGroup);
         Data.playerData.mDicBuildingData.Remove(1);
@@ -89,6 +90,7 @@ public sealed class BaseMapTests : IDisposable
         var topBar = Forms.GetFormFromStack<FormMain>()!.mTxtGoldPerSec.Value;
         Assert.Equal("+" + ToolsMgr.PerSecond(Data.TotalIncomePerSecond), topBar);
         Assert.Equal(rebuilt, Data.TotalIncomePerSecond > perSecond);
+        Assert.Equal(briefs, Forms.GetFormFromStack<FormFightingSelect>() is not null);
     }
 
     [Fact]
@@ -238,7 +240,7 @@ public sealed class BaseMapTests : IDisposable
         Assert.Contains(Localization.Get("str_building_1"), plate.Value);
         Assert.Equal(Localization.Get("str_account_defaultname"), frame.mTxtPlayerName.Value);
         Assert.StartsWith(
-            MainTaskMgr.Instance.GetMainTaskDesc(MainTaskMgr.Instance.CurMainTask!),
+            MainTaskBar.GetMainTaskDesc(MainTaskMgr.Instance.CurMainTask!),
             map.mainTaskBar.txtTaskInfo.Value
         );
         Assert.Equal(Localization.Get("str_story_551"), story.mTxtDialog[0].Value);

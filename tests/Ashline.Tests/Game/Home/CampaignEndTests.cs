@@ -8,6 +8,8 @@ public sealed class CampaignEndTests : IDisposable
 
     static FormMgr Forms => FormMgr.Instance;
 
+    const int Ending = 2;
+
     static Node Kiln(string name) => Forms.GetFormFromStack<FormMainGame>()!.Node.FindDeep(name)!;
 
     [Fact]
@@ -15,6 +17,8 @@ public sealed class CampaignEndTests : IDisposable
     {
         game.LoadLivedIn(group: 60);
         SceneMgr.GameSetting.bShowGuide = false;
+        SceneMgr.GameSetting.bShowComic = true;
+        GameDataMgr.Instance.playerData.comicData.Remove(Ending);
         game.OpenMainFrame();
         Assert.True(Kiln("Kiln").ActiveInHierarchy);
         Assert.False(Kiln("KilnOut").ActiveInHierarchy || Kiln("KilnOutNote").ActiveInHierarchy);
@@ -29,7 +33,16 @@ public sealed class CampaignEndTests : IDisposable
 
         game.Run(2);
         game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnClose")!);
-        game.RunUntil(() => Forms.IsTopFormInStackByName<FormMain>());
+        game.RunUntil(() => Forms.GetTopForm() is FormComic, what: "the ending");
+        var comic = (FormComic)Forms.GetTopForm()!;
+        Assert.Equal(Ending, comic.param[0]);
+        game.RunUntil(() => comic.goTapToGoOn.ActiveInHierarchy, seconds: 20, what: "the ending's last panel");
+        Assert.Equal(
+            ["comic_2_1_eng", "comic_2_2_eng"],
+            comic.transComicRoot.Children.Select(panel => panel.Get<Image>()!.Sprite!.Name)
+        );
+        game.Tap(comic.goTapToGoOn);
+        game.RunUntil(() => Forms.IsTopFormInStackByName<FormMain>(), what: "the map after the ending");
         game.Run(0.5);
         Assert.Null(GameDataMgr.Instance.CurMissionGroup);
         Assert.False(Kiln("Kiln").ActiveInHierarchy);

@@ -41,11 +41,13 @@ public sealed class FactoryTests : HomeScreenFixture
         Assert.Equal(draws * Data.TotalIncomePerSecond * Data.GetCurFactoryRewardConfig()!.dropIncomeSec[0], gold, 6);
         Assert.EndsWith("(Max)", form.txtTime.Value);
 
+        Assert.False(Grey(form.getBtn));
         Data.GetFactoryRewardsData().Clear();
         form.Dirty(true);
         Game.Step();
         Assert.True(form.goEmptyFlag.ActiveSelf);
-        Tap(form.getBtn);
+        Assert.True(Grey(form.getBtn));
+        Assert.Equal([Localization.Get("str_noreward")], TipsOf(() => Tap(form.getBtn)));
         Assert.Same(form, FormMgr.Instance.GetTopForm());
     }
 

@@ -61,6 +61,37 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     [Fact]
+    public void WearBestAndTakeOffLookIdleWhenTheyWouldChangeNothingAndSayWhy()
+    {
+        var detail = OpenSeat(0);
+        static bool Grey(Button button) => button.Node.Get<Image>()!.Material == GraphicMaterial.Grey;
+        List<string> TipsOf(Button button)
+        {
+            List<string> seen = [];
+            game.AfterFrame = () =>
+                seen.AddRange(
+                    Scenes
+                        .FindComponents<TipsMsgItem>()
+                        .Where(tip => tip.Node.ActiveInHierarchy && tip.txtMsg.Value.Length > 0)
+                        .Select(tip => tip.txtMsg.Value)
+                );
+            TapNamed(detail.Node, button.Node.Name);
+            game.AfterFrame = null;
+            return [.. seen.Distinct()];
+        }
+
+        TapNamed(detail.Node, "btnTakeOff");
+        Assert.True(Grey(detail.btnTakeOff));
+        Assert.False(Grey(detail.btnWearBest));
+        Assert.Contains(Localization.Get("str_hero_wear_none"), TipsOf(detail.btnTakeOff));
+
+        TapNamed(detail.Node, "btnWearBest");
+        Assert.False(Grey(detail.btnTakeOff));
+        Assert.True(Grey(detail.btnWearBest));
+        Assert.Contains(Localization.Get("str_hero_wear_nothing"), TipsOf(detail.btnWearBest));
+    }
+
+    [Fact]
     public void ALevelIsBoughtWithExactlyItsPrice()
     {
         var detail = OpenSeat(0);

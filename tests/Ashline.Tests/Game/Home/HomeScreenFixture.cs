@@ -75,6 +75,9 @@ public abstract class HomeScreenFixture : IDisposable
         return [.. seen.Distinct()];
     }
 
+    /// <summary>Whether the button is drawn grey, as one whose tap would change nothing.</summary>
+    protected static bool Grey(Button button) => button.Node.Get<Image>()!.Material == GraphicMaterial.Grey;
+
     /// <summary>The top bar's income a second, as shown.</summary>
     protected static string ShownIncome() => FormMgr.Instance.GetFormFromStack<FormMain>()!.mTxtGoldPerSec.Value;
 

@@ -15,6 +15,9 @@ public sealed class NewPlayerTests : IDisposable
     {
         game.Launch();
         game.RunUntil(() => Forms.IsTopFormInStackByName<FormComic>(), what: "the opening comic");
+        var comic = Forms.GetFormFromStack<FormComic>()!;
+        game.RunUntil(() => comic.goTapToGoOn.ActiveInHierarchy, what: "the comic's last panel");
+        game.Tap(comic.goTapToGoOn);
         game.RunUntil(() => Forms.IsTopFormInStackByName<FormFighting>(), what: "the tutorial fight");
         Assert.False(FormComic.mIsInComic);
         static bool Ended() => Forms.GetTopForm() is FormFightingEnd;

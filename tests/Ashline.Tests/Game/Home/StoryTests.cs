@@ -126,7 +126,7 @@ public sealed class StoryTests : IDisposable
         Assert.Single(comic.transComicRoot.Children);
         Assert.True(FormComic.mIsInComic);
 
-        game.Run(1);
+        TapAnywhere();
         Assert.False(FormComic.mIsInComic);
         Assert.Null(Forms.GetFormFromStack<FormComic>());
         Assert.Equal(scene, SceneMgr.Instance.mType);
@@ -144,9 +144,32 @@ public sealed class StoryTests : IDisposable
         game.Run(1);
         Assert.Equal("music_kaichang", music.PlayingMusic?.Name);
 
+        TapAnywhere();
         game.RunUntil(() => Forms.GetFormFromStack<FormComic>() is null, seconds: 2);
         game.Step();
         Assert.Equal("music_battle", music.PlayingMusic?.Name);
+    }
+
+    [Fact]
+    public void TheOpeningComicWaitsOnItsLastPanelForATapThatStartsTheFirstFight()
+    {
+        var scene = SceneMgr.Instance.mType;
+        var comic = Forms.pushPopForm<FormComic>(1)!;
+        var panels = ConfigDataManager.getAllComicConfigData().FindAll(row => row.groupID == 1);
+        game.Run(0.5 + panels[0].deltaTimeToNext);
+        TapAnywhere();
+        // A tap while panels still come in does nothing.
+        Assert.Same(comic, Forms.GetTopForm());
+
+        game.Run(panels.Sum(row => row.deltaTimeToNext) + 30);
+        Assert.Equal(4, comic.transComicRoot.Children.Count);
+        Assert.Same(comic, Forms.GetTopForm());
+        Assert.Equal(scene, SceneMgr.Instance.mType);
+        Assert.True(comic.goTapToGoOn.ActiveInHierarchy);
+
+        TapAnywhere();
+        game.RunUntil(() => Forms.IsTopFormInStackByName<FormFighting>(), what: "the tutorial fight");
+        Assert.Equal(0, SceneMgr.Instance.mFighting.CurMissionConfig?.ID);
     }
 
     [Theory]
@@ -164,6 +187,12 @@ public sealed class StoryTests : IDisposable
         var words = Localization.Get("str_comic_1_2").Split('\n')[0];
         Assert.Contains($">{words}<", Assert.IsType<SvgSprite>(panels[1]).Source);
         Assert.True(FormComic.mIsInComic);
+
+        Forms.PopForm();
+        comic = Forms.pushPopForm<FormComic>(2)!;
+        game.RunUntil(() => comic.transComicRoot.Children.Count == 2, seconds: 20);
+        var ending = comic.transComicRoot.Children.Select(panel => panel.Get<Image>()!.Sprite!.Name);
+        Assert.Equal(Enumerable.Range(1, 2).Select(n => $"comic_2_{n}_{suffix}"), ending);
     }
 
     /// <summary>Comic group 9: one panel, a second long, leading to no fight.</summary>

@@ -1,65 +1,94 @@
+using Ashline.Tests.Game.State;
+
 namespace Ashline.Tests.Game.Home;
 
-public sealed class SuppliesTests : HomeScreenFixture
+/// <summary>
+/// Crates on the small tables: 30 minutes of the base's production, three a day, for 20 diamonds and 10 more for each
+/// one taken. The base makes 10 gold and 40 experience a second, so a crate holds 18,000 gold and 72,000 experience.
+/// </summary>
+public sealed class SuppliesTests : RulesFixture
 {
-    static int[] Settings => ConfigDataManager.GlobalData.suppliesParam;
+    public SuppliesTests()
+    {
+        Data.AddBuildingLvl(1);
+        Data.AddBuildingLvl(2);
+        (Data.Gold, Data.Exp, Data.Diamond) = (0, 0, 0);
+        Data.playerData.dtCommonAdCanClick = Game.Now.AddSeconds(-1);
+    }
 
-    static double Offer(double perSecond) => perSecond * Settings[0] * 60;
+    FormSupplies Open(int cratesLeft)
+    {
+        Data.RemainSuppliesTime = cratesLeft;
+        var form = FormMgr.Instance.pushPopForm<FormSupplies>((object?)null)!;
+        Game.Run(0.6);
+        // The buildings pay nothing more while the crates are tapped.
+        Time.Scale = 0;
+        return form;
+    }
+
+    void Tap(Component button)
+    {
+        Game.Tap(button);
+        Game.Run(0.3);
+    }
+
+    static List<string> Tips() =>
+        [
+            .. Scenes
+                .Roots.SelectMany(root => root.GetAllInChildren<FormTipMsg>(includeInactive: true))
+                .SelectMany(tips => tips.Node.GetAllInChildren<TipsMsgItem>())
+                .Where(tip => tip.Node.ActiveInHierarchy)
+                .Select(tip => tip.txtMsg.Value),
+        ];
 
     [Fact]
     public void EachCratePaysTheSameWhileItsPriceRisesAStepForEveryUseHoweverPaid()
     {
-        Record.remainSuppliesTime = Settings[1];
-        Record.dtCommonAdCanClick = Game.Now.AddSeconds(-1);
-        var (gold, exp) = (Gold, Exp);
-        var (goldOffer, expOffer) = (Offer(Data.TotalIncomePerSecond), Offer(Data.TotalExpPerSecond));
-        var form = Open<FormSupplies>();
+        var form = Open(3);
+        var (gold, exp) = (Data.Gold, Data.Exp);
+        Assert.Equal(
+            ("x18K", "x72K", "20"),
+            (form.goldNumText.Value, form.expNumText.Value, form.needDiamondText.Value)
+        );
 
         Tap(form.adBtn);
-        Assert.Equal(Settings[1] - 1, Data.RemainSuppliesTime);
-        var price = Settings[2] + Settings[3];
-        Assert.Equal(price.ToString(), form.needDiamondText.Value);
+        Assert.Equal((2, "30"), (Data.RemainSuppliesTime, form.needDiamondText.Value));
 
-        Data.Diamond = price;
+        Data.Diamond = 30;
         Tap(form.diamondBtn);
 
-        Assert.Equal(0, Data.Diamond);
-        Assert.Equal(Settings[1] - 2, Data.RemainSuppliesTime);
-        Assert.Equal(gold + 2 * goldOffer, Gold, 6);
-        Assert.Equal(exp + 2 * expOffer, Exp, 6);
-        Assert.Equal((price + Settings[3]).ToString(), form.needDiamondText.Value);
+        Assert.Equal((1, 0.0, "40"), (Data.RemainSuppliesTime, Data.Diamond, form.needDiamondText.Value));
+        Assert.Equal((gold + 36_000, exp + 144_000), (Data.Gold, Data.Exp));
     }
 
     [Fact]
     public void AnAdvertThatEndsAfterTheLastCrateWasBoughtGivesNothing()
     {
-        Record.remainSuppliesTime = 1;
-        Record.dtCommonAdCanClick = Game.Now.AddSeconds(-1);
-        var form = Open<FormSupplies>();
-        var gold = Gold;
+        var form = Open(1);
+        var gold = Data.Gold;
         Game.Platform.Hold("showRewardedVideoAd");
         Tap(form.adBtn);
 
-        Data.Diamond = Settings[2] + Settings[3] * (Settings[1] - 1);
+        Data.Diamond = 40;
         Tap(form.diamondBtn);
         PlatformBridge.Send(SdkMessage.VideoCompleted);
         Game.Step();
 
-        Assert.Equal(gold + Offer(Data.TotalIncomePerSecond), Gold, 6);
+        Assert.Equal(gold + 18_000, Data.Gold);
         Assert.Equal((0, 0.0), (Data.RemainSuppliesTime, Data.Diamond));
     }
 
     [Fact]
     public void TooFewDiamondsSaySoAndTakeNothing()
     {
-        Record.remainSuppliesTime = 1;
-        var form = Open<FormSupplies>();
-        Data.Diamond = Settings[2] + Settings[3] * (Settings[1] - 1) - 1;
-        var gold = Gold;
+        var form = Open(1);
+        Data.Diamond = 39;
+        var gold = Data.Gold;
 
-        Assert.Equal([Localization.Get("str_diamond_lack")], TipsOf(() => Tap(form.diamondBtn)));
-        Assert.Equal(gold, Gold);
-        Assert.Equal(1, Data.RemainSuppliesTime);
+        Tap(form.diamondBtn);
+
+        Assert.Equal([Localization.Get("str_diamond_lack")], Tips());
+        Assert.Equal((gold, 39.0, 1), (Data.Gold, Data.Diamond, Data.RemainSuppliesTime));
     }
 
     [Theory]
@@ -67,10 +96,9 @@ public sealed class SuppliesTests : HomeScreenFixture
     [InlineData(-1)]
     public void WithNoCratesLeftBothButtonsAreCoveredAndGiveNothing(int left)
     {
-        Record.remainSuppliesTime = left;
+        var form = Open(left);
         Data.Diamond = 1e6;
-        var form = Open<FormSupplies>();
-        var gold = Gold;
+        var gold = Data.Gold;
 
         form.diamondBtn.OnClick!();
         form.adBtn.OnClick!();
@@ -78,7 +106,6 @@ public sealed class SuppliesTests : HomeScreenFixture
 
         Assert.True(form.goMask1.ActiveSelf && form.goMask2.ActiveSelf);
         Assert.False(form.adBtn.Interactable || form.diamondBtn.Interactable);
-        Assert.Equal(gold, Gold);
-        Assert.Equal(left, Data.RemainSuppliesTime);
+        Assert.Equal((gold, left), (Data.Gold, Data.RemainSuppliesTime));
     }
 }

@@ -19,6 +19,8 @@ public sealed class DispatchScreenTests : IDisposable
 
     static List<DispatchSlot> Rows => [.. Board.taskGrid.getListSlot().Cast<DispatchSlot>()];
 
+    static bool Grey(Button button) => button.Node.Get<Image>()!.Material == GraphicMaterial.Grey;
+
     static DispatchSlot RowOf(int slot) => Rows.First(row => row.data!.mInfo.nDispatchIndex == slot);
 
     [Fact]
@@ -28,6 +30,7 @@ public sealed class DispatchScreenTests : IDisposable
         var minutes = ConfigDataManager.getDispatchConfigData(task.nDispatchConfigID)!.timeMinute;
         var confirmed = Data.GetDispatchConfirmCount(task.nStar);
 
+        Assert.True(Grey(Board.btnGetAll));
         game.Tap(RowOf(0).Node.FindDeep("btnTask")!);
         game.Run(0.5);
         var picker = FormMgr.Instance.GetFormFromStack<FormDispatchSelect>()!;
@@ -39,15 +42,36 @@ public sealed class DispatchScreenTests : IDisposable
 
         Assert.True(Data.IsDispatchGoing(0) && !Data.IsDispatchConfirm(0));
         Assert.Equal(task.nRequireWarriorNum, task.listDispatchedWarrior.Count);
+        Assert.True(Grey(Board.btnGetAll));
         game.Jump(minutes * 60 + 1);
         game.Run(1);
         Assert.Same(RowOf(0), Rows[0]);
+        Assert.False(Grey(Board.btnGetAll));
 
         game.Tap(RowOf(0).Node.FindDeep("btnTask")!);
         game.Run(1);
         Assert.NotNull(FormMgr.Instance.GetFormFromStack<FormGetItem>());
         Assert.Equal(confirmed + 1, Data.GetDispatchConfirmCount(task.nStar));
         Assert.False(Data.IsDispatchGoing(0));
+    }
+
+    [Fact]
+    public void NeedsThatWereMetWhenTheHeroesLeftStayMetWhileTheyAreAway()
+    {
+        var task = Data.GetCurDispatchDatas()[0];
+        var met = (RowOf(0).txtNeedNum.Color, RowOf(0).txtZhanli.Color);
+        var able = DispatchHeroes.Eligible(0).ToList();
+        Assert.True(able.Count >= task.nRequireWarriorNum);
+
+        // Every hero who could go goes, so that nobody is left free for it.
+        Data.DoDispatch(0, [.. able.Take(task.nRequireWarriorNum)]);
+        if (able.Count > task.nRequireWarriorNum)
+            Data.DoDispatch(1, [.. able.Skip(task.nRequireWarriorNum)]);
+        FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_DISPATCH);
+        game.Run(0.5);
+
+        Assert.Empty(DispatchHeroes.Eligible(0));
+        Assert.Equal(met, (RowOf(0).txtNeedNum.Color, RowOf(0).txtZhanli.Color));
     }
 
     [Fact]

@@ -92,6 +92,45 @@ public sealed class FileRoadTests : IDisposable
         Assert.All(drafts, draft => Assert.False(Present(draft)));
     }
 
+    [Fact]
+    public void AProfileOrCloudSlotThatCannotBeWrittenLeavesNoDraftAndIsNamedUntilAWriteLands()
+    {
+        game.LoadRecord();
+        SignIn();
+        string[] files = [InFolder("profile.json"), InFolder(Path.Combine("cloud", "gamesave.json"))];
+
+        // A folder in the profile's place would be set aside as damaged: this one stands where its draft goes.
+        string[] obstacles = [$"{files[0]}.{Environment.ProcessId}.tmp", files[1]];
+
+        foreach (var obstacle in obstacles)
+            Directory.CreateDirectory(Path.Combine(obstacle, "in the way"));
+
+        WriteBoth();
+        var said = new StringWriter();
+        Assert.Equal(1, GameHost.SayUnwritten(said));
+        Assert.All(
+            files,
+            file =>
+                Assert.Contains(
+                    $"could not save {Path.GetFileName(file)} in {Path.GetDirectoryName(file)}: ",
+                    $"{said}"
+                )
+        );
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.tmp", SearchOption.AllDirectories));
+
+        Array.ForEach(obstacles, obstacle => Directory.Delete(obstacle, recursive: true));
+        WriteBoth();
+        Assert.Equal(0, GameHost.SayUnwritten(TextWriter.Null));
+        Assert.Null(UnwrittenFiles.Newest);
+    }
+
+    void WriteBoth()
+    {
+        SignIn();
+        PlatformBridge.Current.Call("GameService", "saveGame", "gamesave", "{}");
+        game.Step();
+    }
+
     void SaveTwice(double diamonds)
     {
         game.LoadRecord();

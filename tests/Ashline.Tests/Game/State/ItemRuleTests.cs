@@ -22,6 +22,34 @@ public sealed class ItemRuleTests : RulesFixture
             Assert.Equal(held, Data.DicOwnItem[item]);
     }
 
+    [Theory]
+    [InlineData(100, 50, true, 0, 0)]
+    [InlineData(100, 49, false, 100, 49)]
+    [InlineData(99, 50, false, 99, 50)]
+    public void APriceInTwoCurrenciesIsTakenWholeOrNotAtAll(
+        double gold,
+        double exp,
+        bool taken,
+        double goldAfter,
+        double expAfter
+    )
+    {
+        (Data.Gold, Data.Exp) = (gold, exp);
+
+        Assert.Equal(taken, Data.TrySpend((eItemType.Gold, 100), (eItemType.Exp, 50)));
+        Assert.Equal((goldAfter, expAfter), (Data.Gold, Data.Exp));
+    }
+
+    [Fact]
+    public void SpentTicketsLeaveTheirMirrorInStepAndTooFewAreNotTaken()
+    {
+        Data.ModifyItem(ItemIds.RecruitTicket, 10);
+
+        Assert.True(Data.TrySpend(eItemType.RecruitTicket, 10));
+        Assert.False(Data.TrySpend(eItemType.RecruitTicket, 1));
+        Assert.Equal((0.0, 0.0), (Data.RecruitTicket, Data.DicOwnItem[ItemIds.RecruitTicket]));
+    }
+
     [Fact]
     public void GoldNeverGoesNegativeAndTellsTheScreens()
     {

@@ -15,7 +15,8 @@ public sealed class RecordRangesTests : IDisposable
 
     static int TopStar => ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax.Length;
 
-    static int CampaignEnd => (ConfigDataManager.getAllMissionGroupConfigData().Max(group => group.groupID) + 1) * 100;
+    /// <summary>Past the campaign's last group; the tower's groups come after it in the table.</summary>
+    static int CampaignEnd => (Pace.LastGroup + 1) * 100;
 
     public void Dispose() => game.Dispose();
 
@@ -23,6 +24,7 @@ public sealed class RecordRangesTests : IDisposable
         [
             "star 0",
             "star -1",
+            "star -1 at a level beyond",
             "star above",
             "level",
             "diamonds",
@@ -40,10 +42,14 @@ public sealed class RecordRangesTests : IDisposable
         switch (what)
         {
             case "star 0":
-                hero.mStar = 0;
+                // A level that the first star does not allow.
+                (hero.mStar, hero.mLvl) = (0, ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[0] + 1);
                 break;
             case "star -1":
                 hero.mStar = -1;
+                break;
+            case "star -1 at a level beyond":
+                (hero.mStar, hero.mLvl) = (-1, int.MaxValue);
                 break;
             case "star above":
                 hero.mStar = 99;
@@ -80,7 +86,10 @@ public sealed class RecordRangesTests : IDisposable
     static object Read(string what, PlayerData record) =>
         what switch
         {
-            "star 0" or "star -1" or "star above" => record.mDicWarriorData[Hero].mStar,
+            "star 0" => $"{record.mDicWarriorData[Hero].mStar} at {record.mDicWarriorData[Hero].mLvl}",
+            "star -1" or "star above" => record.mDicWarriorData[Hero].mStar,
+            "star -1 at a level beyond" =>
+                $"{record.mDicWarriorData[Hero].mStar} at {record.mDicWarriorData[Hero].mLvl}",
             "level" => record.mDicWarriorData[Hero].mLvl,
             "diamonds" => record.mDiamond,
             "item" => record.mDicOwnItem[ItemIds.Gold],
@@ -94,8 +103,15 @@ public sealed class RecordRangesTests : IDisposable
     static object Held(string what, PlayerData before) =>
         what switch
         {
-            "star 0" or "star -1" => 1,
+            // The lowest star that allows the hero's level, which stays.
+            "star 0" => $"2 at {ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[0] + 1}",
+            "star -1" => Array.FindIndex(
+                ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax,
+                most => most >= before.mDicWarriorData[Hero].mLvl
+            ) + 1,
             "star above" => TopStar,
+            // A level beyond every star raises no star: the first, at its highest level.
+            "star -1 at a level beyond" => $"1 at {ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[0]}",
             "level" => ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[
                 before.mDicWarriorData[Hero].mStar - 1
             ],
@@ -118,7 +134,11 @@ public sealed class RecordRangesTests : IDisposable
         Reload(Record);
 
         Assert.Equal(Held(what, before), Read(what, Record));
-        Assert.Single(game.LogLines, line => line.Contains("which no rule makes", StringComparison.Ordinal));
+        // One line for each value brought; the star and the level are two.
+        Assert.Equal(
+            what == "star -1 at a level beyond" ? 2 : 1,
+            game.LogLines.Count(line => line.Contains("which no rule makes", StringComparison.Ordinal))
+        );
         Assert.Empty(GameDataMgr.ValuesOutOfRange(Record));
         AssertWrittenBackHeld(what);
     }
@@ -130,6 +150,7 @@ public sealed class RecordRangesTests : IDisposable
         Record.mDailyGiftPackDay = -1;
         Record.nTotalSighinDaysAfterFirstPay = -1;
         Record.mCurMainTaskIndex = -1;
+        Record.mFightingMission = CampaignEnd;
         Record.mDicWarriorData[Hero].mEquipIndex = PlayerData.None;
         Record.dicSurvivalRewardData_Normal[1] = PlayerData.Taken;
         Record.dicDispatchData[0].dtEndTime = DateTime.MaxValue;
@@ -138,7 +159,7 @@ public sealed class RecordRangesTests : IDisposable
 
         Assert.Empty(GameDataMgr.ValuesOutOfRange(Record));
         Assert.DoesNotContain(game.LogLines, line => line.Contains("which no rule makes", StringComparison.Ordinal));
-        Assert.Equal(-1, Record.mDicWarriorOnbattle[4]);
+        Assert.Equal((-1, CampaignEnd), (Record.mDicWarriorOnbattle[4], Record.mFightingMission));
         Assert.Equal(DateTime.MaxValue, Record.dicDispatchData[0].dtEndTime);
         Assert.Equal(PlayerData.Taken, Record.dicSurvivalRewardData_Normal[1]);
     }

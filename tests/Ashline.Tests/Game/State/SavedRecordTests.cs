@@ -89,6 +89,23 @@ public sealed class SavedRecordTests
         Assert.True(record.mSaveVersion > (double)unknown["mSaveVersion"]!);
     }
 
+    // Only a save that this version cannot read whole is reported: a newer layout, or members it does not know.
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(0, true, true)]
+    [InlineData(0, false, false)]
+    public void OnlyASaveFromANewerVersionIsReported(int layoutsAhead, bool unknownMember, bool reported)
+    {
+        var saved = FixtureSaveJson();
+        saved["mVersion"] = DataVersion.VERSION_CURRENT + layoutsAhead;
+        if (unknownMember)
+            saved["mRebirths"] = 2;
+
+        using var game = StartOn(saved.ToJsonString());
+
+        Assert.Equal(reported ? 1 : 0, game.LogLines.Count(line => line.Contains("comes from a newer version")));
+    }
+
     [Fact]
     public void AnAmountEditedToNoNumberReadsAsNoneAndTheRestOfTheSaveAsItWas()
     {

@@ -163,10 +163,12 @@ public sealed class SavingTests : IDisposable
     [Fact]
     public void ACloudCopyThatCannotBeWrittenRestartsNothingAndSavingGoesOn()
     {
-        Directory.CreateDirectory(CloudCopyPath + ".tmp");
+        Directory.CreateDirectory(Path.Combine(CloudCopyPath, "in the way"));
 
         Assert.Single(game.Provoke(() => CloudDataMgr.TakeCloudRecord(new PlayerData())));
 
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.tmp"));
+        Assert.Empty(UnwrittenFiles.All);
         game.Quit();
         Assert.Equal(0, game.Platform.Count("restartApplication"));
         Assert.True(File.Exists(SavePath));

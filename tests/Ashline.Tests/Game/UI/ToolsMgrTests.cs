@@ -17,7 +17,12 @@ public sealed class ToolsMgrTests : IDisposable
     [InlineData(1150000, "1.14M")]
     [InlineData(2.5e9, "2.5G")]
     [InlineData(1.5e21, "1500aa")]
+    [InlineData(1.2345e33, "1234500000000000aa")]
     public void CountsAreAbbreviated(double count, string text) => Assert.Equal(text, ToolsMgr.CountToKorM(count));
+
+    [Fact]
+    public void TheLargestCountIsWrittenOutWithoutAnExponent() =>
+        Assert.Equal("1" + new string('0', 290) + "aa", ToolsMgr.CountToKorM(1e308));
 
     [Theory]
     [InlineData(-5, "00:00")]

@@ -10,15 +10,18 @@ public static class Threat
 
     /// <summary>
     /// The share of the time between waves that the squad needs, without skills, to clear one: the difficulty.
-    /// It climbs once the first sitting is over, stays high while the factory and the side modes open and waiting
-    /// for income begins, and eases off later, where stars and fragments already slow the squad down. The last
-    /// chapter eases the most, since a group reached at the morning visit has only the two short waits of the day.
+    /// Above 1 the squad falls behind and the line takes hits, which the skill cards make up for. The first fight
+    /// after the lesson already needs them, and the first sitting grows harder while its heroes are raised; the second
+    /// chapter starts easier, climbs while the factory and the side modes open and waiting for income begins, and eases
+    /// off later, where stars and fragments already slow the squad down. The last chapter eases the most, since a group
+    /// reached at the morning visit has only the two short waits of the day.
     /// </summary>
     public static double Pressure(int level) =>
         level switch
         {
-            <= FirstSitting => Between(0, 0.55, FirstSitting, 0.8, level),
-            <= 20 => Between(FirstSitting, 0.8, 20, PeakPressure, level),
+            <= 1 => 0.55,
+            < FirstSitting => Between(2, FirstPush, FirstSitting - 1, SittingEnds, level),
+            <= 20 => Between(FirstSitting, SecondChapter, 20, PeakPressure, level),
             <= PeakEnds => PeakPressure,
             <= 40 => Between(PeakEnds, PeakPressure, 40, LatePressure, level),
             _ => Between(40, LatePressure, Pace.LastGroup, LastPressure, level),
@@ -27,6 +30,11 @@ public static class Threat
     /// <summary>The groups of the first sitting, which a new player takes without waiting.</summary>
     const int FirstSitting = 10;
     const int PeakEnds = 26;
+    const double FirstPush = 1.9;
+    const double SittingEnds = 2.6;
+
+    /// <summary>Where the second chapter starts: its first boss, then fights sized for a squad that has grown.</summary>
+    const double SecondChapter = 1.2;
     const double PeakPressure = 1.85;
     const double LatePressure = 1.68;
     const double LastPressure = 1.15;

@@ -28,6 +28,7 @@ public static class FormsPass
                 continue;
             }
             string name = path[FormFolder.Length..];
+            CheckAdvertMarks(lint, path, form.Node);
             if (OpenAtOnce.Contains(name))
                 Check(lint, path, form.animType == eFormOpenAnim.None, "must open without an animation");
             else if (form.animType != eFormOpenAnim.None)
@@ -43,6 +44,22 @@ public static class FormsPass
             !GameSetting.Load().FormPrefabs.Contains(nameof(FormStart)),
             "FormStart must not be preloaded"
         );
+
+    /// <summary>A button that plays an advert says so before it is tapped, by the advert mark on it.</summary>
+    static void CheckAdvertMarks(Lint lint, string path, Node root)
+    {
+        Sprite?[] faces = [Kit.Sprite(Role.Advert.Face), Kit.Sprite(Role.Advert.RoundFace)];
+        var mark = Kit.Sprite(Icons.Advert);
+        foreach (var button in root.GetAllInChildren<Button>(includeInactive: true))
+        {
+            if (!faces.Contains(button.Node.Get<Image>()?.Sprite))
+                continue;
+            bool marked = button
+                .Node.GetAllInChildren<Image>(includeInactive: true)
+                .Exists(image => image.Sprite == mark);
+            Check(lint, path, marked, $"{button.Node.Name} plays an advert but bears no advert mark");
+        }
+    }
 
     static void Check(Lint lint, string where, bool holds, string message)
     {

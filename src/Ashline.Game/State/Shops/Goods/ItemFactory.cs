@@ -1,4 +1,4 @@
-namespace Ashline.Game.Shop;
+namespace Ashline.Game.State;
 
 /// <summary>Makes the good that a shop row sells.</summary>
 public sealed class ItemFactory

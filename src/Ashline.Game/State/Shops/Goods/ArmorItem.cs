@@ -1,4 +1,4 @@
-namespace Ashline.Game.Shop;
+namespace Ashline.Game.State;
 
 /// <summary>A good that is a piece of armour.</summary>
 public sealed class ArmorItem(ArmorConfigData row) : Item(row.armorID, row.armorName, row.armorIcon, row.armorQuliaty)
@@ -6,6 +6,6 @@ public sealed class ArmorItem(ArmorConfigData row) : Item(row.armorID, row.armor
     public override void AddItem(long count)
     {
         GameDataMgr.Instance.AddArmor(id, (int)count, true);
-        ToolsMgr.ShowGetItemTips(eRewardType.Armor, id, count);
+        GameDataMgr.Screens.ShowGetItemTips(eRewardType.Armor, id, count);
     }
 }

@@ -1,4 +1,4 @@
-namespace Ashline.Game.Shop;
+namespace Ashline.Game.State;
 
 /// <summary>A good that is an item or a currency.</summary>
 public sealed class PropItem(ItemConfigData row) : Item(row.itemID, row.itemName, row.itemIcon, row.itemQuality)
@@ -6,6 +6,6 @@ public sealed class PropItem(ItemConfigData row) : Item(row.itemID, row.itemName
     public override void AddItem(long count)
     {
         GameDataMgr.Instance.ModifyItem(id, count);
-        ToolsMgr.ShowGetItemTips(eRewardType.Item, id, count);
+        GameDataMgr.Screens.ShowGetItemTips(eRewardType.Item, id, count);
     }
 }

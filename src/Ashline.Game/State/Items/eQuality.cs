@@ -1,4 +1,4 @@
-namespace Ashline.Game.UI;
+namespace Ashline.Game.State;
 
 /// <summary>The quality tier of an item, weapon, armour piece, hero or monster.</summary>
 public enum eQuality

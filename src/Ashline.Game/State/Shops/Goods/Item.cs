@@ -1,4 +1,4 @@
-namespace Ashline.Game.Shop;
+namespace Ashline.Game.State;
 
 /// <summary>A good that a shop can show and grant.</summary>
 public abstract class Item(int id, string name, string iconName, int quality)

@@ -1,4 +1,4 @@
-namespace Ashline.Game.Home;
+namespace Ashline.Game.State;
 
 /// <summary>The part of the base map to redraw.</summary>
 public enum eUpdataHomeType

@@ -1,4 +1,4 @@
-namespace Ashline.Game.Shop;
+namespace Ashline.Game.State;
 
 /// <summary>A good that is a weapon.</summary>
 public sealed class EquipItem(EquipConfigData row) : Item(row.equipID, row.equipName, row.equipIcon, row.equipQuality)

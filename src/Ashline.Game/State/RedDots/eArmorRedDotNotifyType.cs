@@ -1,4 +1,4 @@
-namespace Ashline.Game.UI;
+namespace Ashline.Game.State;
 
 /// <summary>The armour positions whose red dots are to be checked again.</summary>
 public enum eArmorRedDotNotifyType

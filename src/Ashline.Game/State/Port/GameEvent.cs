@@ -1,4 +1,4 @@
-namespace Ashline.Game.UI;
+namespace Ashline.Game.State;
 
 /// <summary>The keys of the interface's event bus. A key's summary gives its arguments; the others have none.</summary>
 public enum GameEvent
@@ -33,7 +33,7 @@ public enum GameEvent
     UPDATE_FORM_BATTLEPASS,
     UPDATE_FORM_LIMITACTIVITY,
 
-    /// <summary>A <see cref="MainFormSwitchType"/>.</summary>
+    /// <summary>A <c>MainFormSwitchType</c>: the tab of the main frame to open.</summary>
     OPEN_MAIN_SWITCHFORM,
 
     /// <summary>One pair: the marker's kind and index.</summary>
@@ -67,7 +67,7 @@ public enum GameEvent
     /// <summary>The mission marker's index.</summary>
     MAIN_SCROLLTOLVLSELECTION,
 
-    /// <summary>A world position, an <see cref="eItemFlyTarget"/>, the icon and the count.</summary>
+    /// <summary>A world position, an <c>eItemFlyTarget</c>, the icon and the count.</summary>
     MAIN_GETITEMFLY,
 
     /// <summary>The button to fly to and the notice's icon image.</summary>

@@ -1,0 +1,52 @@
+namespace Ashline.Game.UI;
+
+/// <summary>The forms, toasts and scenes that answer what the record's rules ask of the interface.</summary>
+public sealed class FormScreens : IScreens
+{
+    public void SendUIEvent(GameEvent uiEvent, params object?[] args) => FormMgr.Instance.SendUIEvent(uiEvent, args);
+
+    public void ShowTipsByKey(string key) => ToolsMgr.ShowTipsByKey(key);
+
+    public void ShowFuncUnlockTips(eFuncUnlock feature) => ToolsMgr.ShowFuncUnlockTips(feature);
+
+    public void ShowGetItemTips(eRewardType type, int id, double count) => ToolsMgr.ShowGetItemTips(type, id, count);
+
+    public void ShowGetItemTips(double[][] rewards) => ToolsMgr.ShowGetItemTips(rewards);
+
+    public void ShowGetItemTips(List<DropResult> rewards) => ToolsMgr.ShowGetItemTips(rewards);
+
+    public void ShowGetItemForm(
+        double[][] rewards,
+        bool needMerge,
+        Action? onClose,
+        bool isTargetReward,
+        bool needAdsDouble
+    ) => ToolsMgr.ShowGetItemForm(rewards, needMerge, onClose, isTargetReward, needAdsDouble);
+
+    public void ShowGetItemForm(
+        List<DropResult> rewards,
+        bool needMerge,
+        Action? onClose,
+        bool isTargetReward,
+        bool needAdsDouble
+    ) => ToolsMgr.ShowGetItemForm(rewards, needMerge, onClose, isTargetReward, needAdsDouble);
+
+    public void ShowDialog(string content, string caption1, string caption2, Action? choice1, Action? choice2) =>
+        ToolsMgr.ShowDialog(content, caption1, caption2, choice1, choice2);
+
+    public void ShowRewardVideo(Action? onReward, SubEventId_AD placement, string eventParam) =>
+        ToolsMgr.ShowRewardVideo(onReward, placement, eventParam);
+
+    public void ShowTechUnlock(eTechType type) => FormMgr.Instance.pushPopForm<FormTechUnlock>(type);
+
+    public void ShowComic(int groupID) => FormMgr.Instance.pushPopForm<FormComic>(groupID);
+
+    public void ShowNewWarriors(List<WarriorConfigData> heroes, Action? onClose) =>
+        FormMgr.Instance.pushPopForm<FormGetWarrior>(heroes, onClose!);
+
+    public void ShowLimitGiftPack(GiftPackConfigData pack) => FormMgr.Instance.pushPopForm<FormLimitGiftPack>(pack);
+
+    public bool IsInGuide => FormGuide.mIsInGuide;
+
+    public void WarpMaze(int map, MazeSlotInfo cell) => SceneMgr.Instance.mMaze?.doMazeWarp(map, cell);
+}

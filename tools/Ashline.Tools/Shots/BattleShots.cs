@@ -111,6 +111,23 @@ static class BattleShots
         studio.Shoot("battle-boss-at-line", settleSeconds: 1.5);
     }
 
+    /// <summary>Monsters hit as they come into sight at the top, where their numbers meet the counter.</summary>
+    [Shots]
+    static void HitOnArrival(Studio studio)
+    {
+        var game = studio.Game.LoadLivedIn();
+        var skirmish = new Skirmish(game);
+        skirmish.Wave(0, (skirmish.Kind(row => (row.Speed, row.Hp) = (2, 1e9f)), 12)).Start(Squads[0]);
+        game.Run(1.5);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            foreach (var monster in Skirmish.Fight.LivingMonsters().ToList())
+                monster.beHint(1234, frame % 2 == 0, true, eBeHitAniType.Null);
+            game.Run(0.1);
+        }
+        studio.Shoot("battle-hit-on-arrival", settleSeconds: 0.05);
+    }
+
     /// <summary>A hand with a card short of energy, and cards whose heroes' skills are cooling down.</summary>
     static void CoolingCards(Studio studio)
     {

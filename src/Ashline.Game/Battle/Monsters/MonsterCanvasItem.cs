@@ -5,6 +5,9 @@ public sealed class MonsterCanvasItem : Component
 {
     const float NumberScatter = 30;
 
+    /// <summary>The share of the screen's height at its top where the monster count stands.</summary>
+    const float CountBand = 200f / 1920;
+
     public required Node mUI;
     public required Slider mSliderHp;
     public required Slider mSliderArmor;
@@ -88,6 +91,9 @@ public sealed class MonsterCanvasItem : Component
 
     internal void ShowDamage(double damage, bool isCrit)
     {
+        // A monster only just come into sight is still under the count at the top: its numbers would crowd it.
+        if (UnderTheCount())
+            return;
         var scatter = new Vector3(
             Rng.Looks.Range(-NumberScatter, NumberScatter),
             Rng.Looks.Range(-NumberScatter, NumberScatter),
@@ -107,6 +113,9 @@ public sealed class MonsterCanvasItem : Component
         Write(goShootAwardItem, experience, posAwardItem);
         goShootAwardItem.SetActive(true);
     }
+
+    bool UnderTheCount() =>
+        Camera.Main is { } camera && camera.WorldToViewportPoint(mUI.Position) is { Z: > 0, Y: > 1 - CountBand };
 
     static ClipPlayer MotionOf(Node number) => number.Children[0].Get<ClipPlayer>()!;
 

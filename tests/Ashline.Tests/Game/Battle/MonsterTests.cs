@@ -15,10 +15,28 @@ public sealed class MonsterTests : FightFixture
         Assert.Equal(100, monster.mHp);
     }
 
+    /// <summary>A monster only just come into sight stands under the count at the top, which its numbers would crowd.</summary>
+    [Fact]
+    public void AMonsterStillUnderTheCountShowsNoNumbersUntilItComesDown()
+    {
+        var monster = Face(Rook, skirmish.Kind(row => row.Hp = 1e9f))[0];
+        game.Step();
+        int Shown() => monster.mCanvasItem.mUI.Children.Count(number => number.ActiveSelf && number.Name is "Damage");
+
+        Hit(monster, 10);
+        Assert.Equal(0, Shown());
+        Assert.Equal(10, Wounds(monster));
+        Put(monster, AtLine + 10);
+        game.Step();
+        Hit(monster, 10);
+        Assert.Equal(1, Shown());
+    }
+
     [Fact]
     public void TenHitsInOneFrameShowTenNumbersThatTheNextBurstReuses()
     {
         var monster = Face(Rook, skirmish.Kind(row => row.Hp = 1e9f))[0];
+        Put(monster, AtLine + 10);
         game.Step();
         var overhead = monster.mCanvasItem;
         var start = overhead.goDamageValuePrefab.LocalPosition;
@@ -45,6 +63,22 @@ public sealed class MonsterTests : FightFixture
         Burst();
         Assert.Equal(10, Shown().Count);
         Assert.Equal(made, overhead.mUI.Children.Count);
+    }
+
+    /// <summary>
+    /// An ordinary monster stops at the barricade; a boss, whose body and what it pushes reach far ahead of its middle,
+    /// stops further out, in front of the barricade rather than in it and over the heroes, and strikes the line from there.
+    /// </summary>
+    [Fact]
+    public void ABossComesToRestInFrontOfTheBarricadeAndStillStrikesTheLine()
+    {
+        var (walker, boss) = (skirmish.Kind(row => row.Speed = 10), skirmish.Kind(row => row.Speed = 10, "Tanker"));
+        var monsters = Face(Rook, walker, boss);
+        game.Run(6);
+
+        Assert.All(monsters, monster => Assert.True(monster.mEnterFailArea));
+        Assert.InRange(monsters[0].Node.Position.Z, -13.5f, -13);
+        Assert.True(monsters[1].Node.Position.Z > -11, $"the boss stands at {monsters[1].Node.Position.Z}");
     }
 
     [Theory]

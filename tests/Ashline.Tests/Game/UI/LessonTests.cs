@@ -149,7 +149,57 @@ public sealed class LessonTests : IDisposable
         game.Run(0.5);
 
         Assert.Equal(221, Guide.mGuideConfig?.ID);
+        Assert.False(Speech().Overlaps(Drawn(FormMgr.Instance.GetTopForm()!.Node.FindDeep("Alarm")!)));
+        // The lesson's box and the notice under it do not both say to tap anywhere.
+        game.Run(2);
+        Assert.Equal(1, TapAnywhereLines());
+        Advance(Guide.mGuideConfig!);
+        game.Run(2);
+        Assert.False(FormGuide.mIsInGuide);
+        Assert.Equal(1, TapAnywhereLines());
     }
+
+    [Fact]
+    public void TheBriefingsLessonLeavesThePictureOfThePlaceInSight()
+    {
+        game.LoadLivedIn(1);
+        SceneMgr.GameSetting.bShowGuide = false;
+        game.OpenMainFrame();
+        var briefing = FormMgr.Instance.pushPopForm<FormFightingSelect>(1)!;
+        game.Run(0.5);
+        SceneMgr.GameSetting.bShowGuide = true;
+        Forget(203);
+        Assert.True(ToolsMgr.ShowGuide(203));
+        game.Run(1.2);
+
+        Assert.False(Speech().Overlaps(Drawn(briefing.Node.FindDeep("Place")!)));
+    }
+
+    /// <summary>The lesson's words and Juno beside them.</summary>
+    static RectF Speech() =>
+        Guide
+            .mTranTipsPanel.GetAllInChildren<Image>()
+            .Select(image => Drawn(image.Node))
+            .Aggregate((a, b) => RectF.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+
+    static RectF Drawn(Node node)
+    {
+        var toScreen = Canvas.LocalToScreen(node);
+        var (a, b) = (
+            Vector2.Transform(node.Rect.Bounds.Min, toScreen),
+            Vector2.Transform(node.Rect.Bounds.Max, toScreen)
+        );
+        return RectF.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    static int TapAnywhereLines() =>
+        Scenes
+            .FindComponents<Text>()
+            .Count(text =>
+                text.Node.ActiveInHierarchy
+                && text.Value is var words
+                && (words == Localization.Get("str_tap_to_close") || words == Localization.Get("str_guide_continue"))
+            );
 
     static void Forget(params int[] steps) =>
         Array.ForEach(steps, step => GameDataMgr.Instance.playerData.mDicGuideData.Remove(step));

@@ -12,7 +12,7 @@ public static partial class SDKMgr
         }
         if (!state.bVideoReady || !HasRewardVideo())
         {
-            ToolsMgr.ShowTipsByKey("str_video_notready");
+            GameDataMgr.Screens.ShowTipsByKey("str_video_notready");
             return;
         }
 

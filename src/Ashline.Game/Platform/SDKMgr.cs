@@ -76,7 +76,7 @@ public static partial class SDKMgr
     static void WarnIfOffline()
     {
         if (MarquelMobileUtilsAndroid._GetNetworkType() == MarquelMobileUtilsAndroid.NoNetwork)
-            ToolsMgr.ShowTipsByKey("str_net_connectfail");
+            GameDataMgr.Screens.ShowTipsByKey("str_net_connectfail");
     }
 
     static T? Take<T>(ref T? pending)

@@ -150,6 +150,13 @@ public sealed class LessonTests : IDisposable
 
         Assert.Equal(221, Guide.mGuideConfig?.ID);
         Assert.False(Speech().Overlaps(Drawn(FormMgr.Instance.GetTopForm()!.Node.FindDeep("Alarm")!)));
+        // The lesson's box and the notice under it do not both say to tap anywhere.
+        game.Run(2);
+        Assert.Equal(1, TapAnywhereLines());
+        Advance(Guide.mGuideConfig!);
+        game.Run(2);
+        Assert.False(FormGuide.mIsInGuide);
+        Assert.Equal(1, TapAnywhereLines());
     }
 
     [Fact]
@@ -184,6 +191,15 @@ public sealed class LessonTests : IDisposable
         );
         return RectF.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
     }
+
+    static int TapAnywhereLines() =>
+        Scenes
+            .FindComponents<Text>()
+            .Count(text =>
+                text.Node.ActiveInHierarchy
+                && text.Value is var words
+                && (words == Localization.Get("str_tap_to_close") || words == Localization.Get("str_guide_continue"))
+            );
 
     static void Forget(params int[] steps) =>
         Array.ForEach(steps, step => GameDataMgr.Instance.playerData.mDicGuideData.Remove(step));

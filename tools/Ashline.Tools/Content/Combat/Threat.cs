@@ -20,7 +20,8 @@ public static class Threat
         level switch
         {
             <= 1 => 0.55,
-            < FirstSitting => Between(2, FirstPush, FirstSitting - 1, SittingEnds, level),
+            2 => FirstPush,
+            < FirstSitting => Between(3, SittingStarts, FirstSitting - 1, SittingEnds, level),
             <= 20 => Between(FirstSitting, SecondChapter, 20, PeakPressure, level),
             <= PeakEnds => PeakPressure,
             <= 40 => Between(PeakEnds, PeakPressure, 40, LatePressure, level),
@@ -31,13 +32,16 @@ public static class Threat
     const int FirstSitting = 10;
     const int PeakEnds = 26;
     const double FirstPush = 1.9;
-    const double SittingEnds = 2.6;
+
+    /// <summary>From the third group a hero joins at level 15, ahead of the squad that the levels count on.</summary>
+    const double SittingStarts = 3;
+    const double SittingEnds = 2.7;
 
     /// <summary>Where the second chapter starts: its first boss, then fights sized for a squad that has grown.</summary>
     const double SecondChapter = 1.2;
     const double PeakPressure = 1.85;
     const double LatePressure = 1.68;
-    const double LastPressure = 1.15;
+    const double LastPressure = 1.13;
 
     static double Between(double fromLevel, double from, double toLevel, double to, double level) =>
         from + (to - from) * Math.Clamp((level - fromLevel) / (toLevel - fromLevel), 0, 1);

@@ -98,6 +98,25 @@ public sealed class FileRoadTests : IDisposable
     }
 
     [Fact]
+    public void AFolderWhereThePreviousSaveIsKeptIsSetAsideAndTheSaveLands()
+    {
+        game.LoadRecord();
+        Data.SaveGameData(true);
+        FileMgr.Flush();
+        var previous = RecordFile.PreviousPath(SavePath);
+        File.Delete(previous);
+        Directory.CreateDirectory(Path.Combine(previous, "inside"));
+
+        Data.SaveGameData(true);
+        FileMgr.Flush();
+
+        Assert.Null(UnwrittenFiles.Newest);
+        Assert.Equal(Data.playerData.mSaveVersion, RecordFile.Read<PlayerData>(SavePath)!.mSaveVersion);
+        Assert.Equal(Data.playerData.mSaveVersion - 1, RecordFile.Read<PlayerData>(previous)!.mSaveVersion);
+        Assert.True(Directory.Exists(Path.Combine(previous + ".damaged1", "inside")));
+    }
+
+    [Fact]
     public void AProfileOrCloudSlotThatCannotBeWrittenLeavesNoDraftAndIsNamedUntilAWriteLands()
     {
         game.LoadRecord();

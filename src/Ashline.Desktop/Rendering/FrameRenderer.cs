@@ -13,11 +13,14 @@ sealed class FrameRenderer : IDisposable
     public void Draw(Viewport viewport)
     {
         FrameLoad.Start();
+        FrameProfile.BeginFrame();
         world.DrawOffscreen();
+        FrameProfile.Lap(FrameProfile.Stage.Offscreen);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Bars);
         world.Draw(viewport);
         canvas.Draw(viewport);
+        FrameProfile.Lap(FrameProfile.Stage.Interface);
     }
 
     public void Dispose()

@@ -73,7 +73,11 @@ public sealed class GameWindow : IDisposable
     public void Draw() => renderer.Draw(Viewport);
 
     // The library's own end-of-frame call would also poll, sleep and answer F12 with a file.
-    public static void Present() => Raylib.SwapScreenBuffer();
+    public static void Present()
+    {
+        Raylib.SwapScreenBuffer();
+        FrameProfile.EndFrame();
+    }
 
     /// <summary>Draws the current frame into a PNG file.</summary>
     public void Capture(string file)

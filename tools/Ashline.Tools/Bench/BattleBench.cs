@@ -1,10 +1,11 @@
 namespace Ashline.Tools;
 
-/// <summary>The heaviest fight: five heroes casting into a crowd that does not die.</summary>
+/// <summary>The heaviest fight: five heroes casting into a crowd that does not die, beside drawing that crowd alone.</summary>
 static class BattleBench
 {
     const int Crowd = 60;
     const int Frames = 600;
+    const int ProfiledFrames = 200;
 
     /// <summary>Software GL spends the frame on triangles and pixels; this many keeps it clear of its budget.</summary>
     const int TriangleBudget = 80_000;
@@ -19,26 +20,50 @@ static class BattleBench
     {
         var window = bench.Window;
         var triangles = new List<int>(FramesBetweenCasts * Squad.Length + Frames);
-        var drawn = Measure(
-            Crowd,
-            () =>
-            {
-                window.Draw();
-                GameWindow.Present();
-                triangles.Add(FrameLoad.Triangles);
-            }
+        var drawCalls = new List<int>(triangles.Capacity);
+        void Draw()
+        {
+            window.Draw();
+            GameWindow.Present();
+            triangles.Add(FrameLoad.Triangles);
+            drawCalls.Add(FrameLoad.DrawCalls);
+        }
+        var crowd = new List<(string Model, Vector3 Position, Quaternion Rotation)>();
+        var (drawn, fightProfile) = Measure(Crowd, Draw, crowd);
+        var (alone, aloneProfile) = DrawAlone(bench, crowd);
+        var (update, _) = Measure(Crowd);
+        var (tenfold, _) = Measure(Crowd * 10);
+
+        Console.WriteLine(
+            $"  {"Stage, median", -14}{"fight ms", 10}{"triangles", 10}{"calls", 7}{"alone ms", 10}{"triangles", 10}{"calls", 7}"
         );
-        var (update, tenfold) = (Measure(Crowd), Measure(Crowd * 10));
+        foreach (var stage in FrameProfile.All)
+        {
+            var (fight, lone) = (fightProfile[stage], aloneProfile[stage]);
+            Console.WriteLine(
+                $"  {stage, -14}{fight.Ms, 10:0.00}{fight.Triangles, 10}{fight.DrawCalls, 7}"
+                    + $"{lone.Ms, 10:0.00}{lone.Triangles, 10}{lone.DrawCalls, 7}"
+            );
+        }
+        Console.WriteLine(
+            $"  fight frame median {drawn.MedianMs:0.0} ms, 95th {drawn.P95Ms:0.0} ms; "
+                + $"drawing alone median {alone.MedianMs:0.0} ms, 95th {alone.P95Ms:0.0} ms; "
+                + $"draw calls a frame {Median(drawCalls)}"
+        );
+        bench.Report("Fight of 60 monsters: whole frame, median", drawn.MedianMs, 33, "ms");
         bench.Report("Fight of 60 monsters: whole frame, 95th percentile", drawn.P95Ms, 33, "ms");
+        bench.Report("Drawing 60 monsters alone: whole frame, median", alone.MedianMs, 33, "ms");
+        bench.Report("Fight of 60 monsters against drawing alone: median", drawn.MedianMs / alone.MedianMs, 1.3, "x");
         bench.Report(
-            "Fight of 60 monsters: world triangles a frame, median",
-            triangles.Order().ElementAt(triangles.Count / 2),
-            TriangleBudget,
-            ""
+            "Fight of 60 monsters against drawing alone: 95th percentile",
+            drawn.P95Ms / alone.P95Ms,
+            1.5,
+            "x"
         );
+        bench.Report("Fight of 60 monsters: world triangles a frame, median", Median(triangles), TriangleBudget, "");
         bench.Report("Fight of 60 monsters: median update", update.MedianMs, 0.5, "ms");
         bench.Report("Fight of 60 monsters: allocation in a steady frame", drawn.MedianBytes, 4096, "B");
-        bench.Report("Fight of 600 monsters: update against that of 60", tenfold.MedianMs / update.MedianMs, 12, "x");
+        bench.Report("Fight of 600 monsters: update against that of 60", tenfold.MedianMs / update.MedianMs, 10, "x");
     }
 
     /// <summary>Sets out the fight that is measured, and plays until the crowd is close to the line.</summary>
@@ -52,10 +77,22 @@ static class BattleBench
         Skirmish.Advance(14);
     }
 
-    static Samples Measure(int monsters, Action? draw = null)
+    static int Median(List<int> values) => values.Order().ElementAt(values.Count / 2);
+
+    /// <summary>Plays the fight, drawing each frame if asked, and notes where its crowd stands when it is set out.</summary>
+    static (Samples Samples, Dictionary<FrameProfile.Stage, (double Ms, int Triangles, int DrawCalls)> Profile) Measure(
+        int monsters,
+        Action? draw = null,
+        List<(string Model, Vector3 Position, Quaternion Rotation)>? crowd = null
+    )
     {
         using var game = new GameHarness().LoadLivedIn();
         Start(game, monsters);
+        crowd?.AddRange(
+            Skirmish.Fight.mListVisableMonster.Select(monster =>
+                (monster.mConfigData!.ModelName, monster.Node.Position, monster.Node.Rotation)
+            )
+        );
 
         var frame = 0;
         void Play()
@@ -72,6 +109,57 @@ static class BattleBench
 
         // The first round of casts fills the pools.
         Bench.Sample(FramesBetweenCasts * Squad.Length, Play);
-        return Bench.Sample(Frames, Play);
+        var samples = Bench.Sample(Frames, Play);
+        return (samples, draw is null ? [] : Profile(ProfiledFrames, Play));
+    }
+
+    /// <summary>
+    /// The same crowd, of the game's own monster meshes, walking where the fight set it out, through the fight's camera:
+    /// no stage, no heroes, no interface and no effects.
+    /// </summary>
+    static (
+        Samples Samples,
+        Dictionary<FrameProfile.Stage, (double Ms, int Triangles, int DrawCalls)> Profile
+    ) DrawAlone(Bench bench, List<(string Model, Vector3 Position, Quaternion Rotation)> crowd)
+    {
+        using var game = new GameHarness();
+        StageShots.AddFightCamera(game);
+        var root = Scenes.Add(new Node("Crowd"));
+        foreach (var (model, position, rotation) in crowd)
+        {
+            var figure = root.AddChild(ResourceMgr.Instance.GetRes_Dynamic(model, ResouceType.Monster)!.Clone());
+            (figure.Position, figure.Rotation) = (position, rotation);
+            figure.Get<Animator>()?.SetBool(MonsterAnim.Walk, true);
+        }
+        bench.Frames(game, FramesBetweenCasts * Squad.Length);
+        var samples = bench.Frames(game, Frames);
+        return (samples, Profile(ProfiledFrames, () => bench.Frames(game, 1)));
+    }
+
+    /// <summary>The median time and load of each stage of the frame, over frames that wait for each stage to finish.</summary>
+    static Dictionary<FrameProfile.Stage, (double Ms, int Triangles, int DrawCalls)> Profile(int frames, Action frame)
+    {
+        FrameProfile.Start();
+        try
+        {
+            for (var i = 0; i < frames; i++)
+                frame();
+        }
+        finally
+        {
+            FrameProfile.Stop();
+        }
+        return FrameProfile.All.ToDictionary(
+            stage => stage,
+            stage =>
+            {
+                var (times, loads) = (FrameProfile.Of(stage), FrameProfile.LoadOf(stage));
+                return (
+                    times.Order().ElementAt(times.Count / 2),
+                    Median([.. loads.Select(load => load.Triangles)]),
+                    Median([.. loads.Select(load => load.DrawCalls)])
+                );
+            }
+        );
     }
 }

@@ -48,7 +48,7 @@ static class FormBench
         bench.Report(
             $"First opening of any form, slowest frame ({worst.FirstOrDefault().Key})",
             worst.Count > 0 ? worst[0].Value : double.NaN,
-            100,
+            50,
             "ms"
         );
     }

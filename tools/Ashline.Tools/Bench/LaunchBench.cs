@@ -8,6 +8,9 @@ static class LaunchBench
 {
     const int Launches = 3;
 
+    /// <summary>The start screen's bar stands for a second; the base map follows within one more.</summary>
+    const double LaunchBudgetSeconds = 2;
+
     /// <summary>The window takes nine tenths of the screen's height: this makes it 540 x 960.</summary>
     const int ScreenWidth = 1280;
     const int ScreenHeight = 1067;
@@ -33,14 +36,14 @@ static class LaunchBench
             bench.Report(
                 "Launch of the built program to the base map, bar included, median",
                 runs.Select(run => run.Seconds).Order().ElementAt(Launches / 2),
-                3,
+                LaunchBudgetSeconds,
                 "s"
             );
             var newGame = PeakOfNewGame(Path.Combine(folder, "new"), display.Name);
             bench.Report(
                 "Peak memory of the program: base map, and a new game's first fight",
                 Math.Max(runs.Max(run => run.PeakMiB), newGame),
-                400,
+                300,
                 "MiB"
             );
         }

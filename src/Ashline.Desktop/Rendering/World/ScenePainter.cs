@@ -66,8 +66,8 @@ sealed class ScenePainter(MeshPainter meshes) : IDisposable
         );
     }
 
-    /// <summary>Draws and forgets what was queued.</summary>
-    public void Draw(in Take take, uint shadowTexture = 0, bool roundShadows = true)
+    /// <summary>Draws and forgets what was queued; what is drawn on the screen counts towards the frame's profile.</summary>
+    public void Draw(in Take take, uint shadowTexture = 0, bool roundShadows = true, bool onScreen = false)
     {
         entries.Sort(static (a, b) => (a.Pass, a.Order, a.Depth).CompareTo((b.Pass, b.Order, b.Depth)));
         meshes.Begin(take, shadowTexture);
@@ -76,7 +76,15 @@ sealed class ScenePainter(MeshPainter meshes) : IDisposable
         Rlgl.DisableColorBlend();
         var next = 0;
         for (; next < entries.Count && entries[next].Pass == Pass.Solid; next++)
+        {
+            if (onScreen && entries[next].Order == 1 && (next == 0 || entries[next - 1].Order == 0))
+                FrameProfile.Lap(FrameProfile.Stage.Figures);
             meshes.Draw((MeshRenderer)entries[next].Renderer);
+        }
+        if (onScreen)
+            FrameProfile.Lap(
+                next > 0 && entries[next - 1].Order == 1 ? FrameProfile.Stage.Scenery : FrameProfile.Stage.Figures
+            );
 
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
@@ -87,6 +95,8 @@ sealed class ScenePainter(MeshPainter meshes) : IDisposable
         quads.Flush();
         Rlgl.EnableDepthMask();
         entries.Clear();
+        if (onScreen)
+            FrameProfile.Lap(FrameProfile.Stage.Effects);
     }
 
     public void Dispose()

@@ -135,7 +135,7 @@ sealed class WorldRenderer : IDisposable
             screen.Begin(color);
         else
             Film.ClearDepth();
-        scene.Draw(Take.Of(camera), shadows.Texture);
+        scene.Draw(Take.Of(camera), shadows.Texture, onScreen: true);
         return true;
     }
 
@@ -155,6 +155,7 @@ sealed class WorldRenderer : IDisposable
         smooth.Set("texel", (Vector2.One / size).AsVector4());
         Rlgl.EnableTexture(screen!.Texture.Id);
         meshes.Draw(ScenePainter.Cover);
+        FrameProfile.Lap(FrameProfile.Stage.Smoothing);
     }
 
     void DropUnusedFilms()

@@ -6,12 +6,6 @@ public sealed partial class FightingSceneBehaviour
     /// <summary>The share of its distance from the middle that a monster still has at the line.</summary>
     const float SpreadAtLine = 0.75f;
 
-    /// <summary>How far the body of the broadest ordinary monster reaches in front of its middle.</summary>
-    const float OrdinaryReach = 1.35f;
-
-    /// <summary>A bigger body swings its arms, and what it pushes or carries, this many times as far again.</summary>
-    const float SwingPerReach = 4;
-
     float mFightingTime;
 
     /// <summary>The waves, by their index in creation order.</summary>
@@ -35,19 +29,10 @@ public sealed partial class FightingSceneBehaviour
         var line = mAnimFailLine.Node.Position;
         monster.setMonsterData(
             monsterConfig,
-            new Vector3(line.X + (monsterPos.X - line.X) * SpreadAtLine, monsterPos.Y, line.Z + BeyondOrdinary(monster))
+            new Vector3(line.X + (monsterPos.X - line.X) * SpreadAtLine, monsterPos.Y, line.Z)
         );
         return monster;
     }
-
-    /// <summary>
-    /// A monster stops a fixed way short of its walk target, which suits an ordinary body: a bigger one, a boss, would
-    /// stand in the barricade and over the heroes, so its target lies out from the line by what its body reaches more.
-    /// </summary>
-    static float BeyondOrdinary(MonsterBehaviour monster) =>
-        monster.Node.Children.Count > 0 && monster.Node.Children[0].Get<Collider>() is { } body
-            ? MathF.Max(0, body.WorldExtents.Z - OrdinaryReach) * SwingPerReach
-            : 0;
 
     public bool isKillAll() => !mListVisableMonster.Exists(static monster => monster.IsAlive);
 

@@ -65,22 +65,6 @@ public sealed class MonsterTests : FightFixture
         Assert.Equal(made, overhead.mUI.Children.Count);
     }
 
-    /// <summary>
-    /// An ordinary monster stops at the barricade; a boss, whose body and what it pushes reach far ahead of its middle,
-    /// stops further out, in front of the barricade rather than in it and over the heroes, and strikes the line from there.
-    /// </summary>
-    [Fact]
-    public void ABossComesToRestInFrontOfTheBarricadeAndStillStrikesTheLine()
-    {
-        var (walker, boss) = (skirmish.Kind(row => row.Speed = 10), skirmish.Kind(row => row.Speed = 10, "Tanker"));
-        var monsters = Face(Rook, walker, boss);
-        game.Run(6);
-
-        Assert.All(monsters, monster => Assert.True(monster.mEnterFailArea));
-        Assert.InRange(monsters[0].Node.Position.Z, -13.5f, -13);
-        Assert.True(monsters[1].Node.Position.Z > -11, $"the boss stands at {monsters[1].Node.Position.Z}");
-    }
-
     [Theory]
     [InlineData(eMonsterEnterType.Null)]
     [InlineData(eMonsterEnterType.Down2Up)]

@@ -159,6 +159,50 @@ public sealed class LessonTests : IDisposable
         Assert.Equal(1, TapAnywhereLines());
     }
 
+    /// <summary>
+    /// A pause tapped in the very frame in which the heroes finish coming in meets the notice and its lesson: both
+    /// still give way to a tap, and the fight runs on behind them.
+    /// </summary>
+    [Fact]
+    public void APauseTappedAsTheNewThreatArrivesLeavesNoLessonStuck()
+    {
+        game.LoadGameScene().LoadRecord();
+        SceneMgr.GameSetting.bShowGuide = true;
+        SceneMgr.Instance.switchScene(SceneType.Fight, 2);
+        game.RunUntil(() => FormMgr.Instance.GetTopForm() is FormFighting);
+        var fighting = FormMgr.Instance.GetFormFromStack<FormFighting>()!;
+        var (pause, resume) = (fighting.Node.FindDeep("btnPause")!, fighting.Node.FindDeep("btnResume")!);
+        game.RunUntil(() => GameHarness.CanTap(pause));
+
+        // Time moves only in the frames that a pause is tapped in, so the notice comes in one of them.
+        while (FormMgr.Instance.GetTopForm() is not FormNewMonster)
+        {
+            TapInOneFrame(pause);
+            if (FormMgr.Instance.GetTopForm() is not FormNewMonster)
+                TapInOneFrame(resume);
+        }
+        game.Run(0.5);
+        Assert.Equal(221, Guide.mGuideConfig?.ID);
+        game.Tap(Screen.Center);
+        game.Run(1);
+        Assert.False(FormGuide.mIsInGuide);
+        game.Tap(((FormNewMonster)FormMgr.Instance.GetTopForm()!).btnSelf);
+        game.Run(0.5);
+
+        Assert.Same(fighting, FormMgr.Instance.GetTopForm());
+        Assert.False(SceneMgr.Instance.mFighting.mFightingPause);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    void TapInOneFrame(Node button)
+    {
+        var point = Canvas.ScreenCentre(button);
+        Assert.True(GameHarness.CanTap(button), button.Name);
+        Pointer.Press(point);
+        Pointer.Release(point);
+        game.Step();
+    }
+
     [Fact]
     public void TheBriefingsLessonLeavesThePictureOfThePlaceInSight()
     {

@@ -11,8 +11,8 @@ public static class Threat
     /// <summary>
     /// The share of the time between waves that the squad needs, without skills, to clear one: the difficulty.
     /// Above 1 the squad falls behind and the line takes hits, which the skill cards make up for. The first fight
-    /// after the lesson already needs them, and the first sitting grows harder while its heroes are raised; the second
-    /// chapter starts easier, climbs while the factory and the side modes open and waiting for income begins, and eases
+    /// after the lesson already needs them, and the rest of the first sitting more, since a hero joins it at level 15;
+    /// the second chapter starts easier, climbs while the factory and the side modes open and waiting for income begins, and eases
     /// off later, where stars and fragments already slow the squad down. The last chapter eases the most, since a group
     /// reached at the morning visit has only the two short waits of the day.
     /// </summary>

@@ -52,6 +52,20 @@ public sealed class NewHeroPopupTests : IDisposable
     }
 
     [Fact]
+    public void AHeroIsMadeOfItsFragmentsAsItIsPresentedAndTheSpareOnesStay()
+    {
+        var hero = Missing(1)[0];
+        var row = Complete(hero);
+        Data.ModifyItem(row.fragmentID, 3);
+        Data.CheckNewWarrior();
+        game.Run(0.8);
+
+        Assert.Equal((1, 1), (Data.DicWarriorData[hero].mLvl, Data.DicWarriorData[hero].mStar));
+        Assert.Equal(3, Data.getItemCount(row.fragmentID));
+        Assert.False(Data.CheckNewWarrior(null, false));
+    }
+
+    [Fact]
     public void TheFreeUpgradeIsGivenOnceHoweverOftenItIsTapped()
     {
         Complete(TutorialHero);

@@ -85,9 +85,11 @@ public static partial class Kit
     public static Node TapToClose(this SceneObject parent, float y = -720, bool onPaper = false)
     {
         var hint = parent.Group(y: y, height: Style.Hint.Size * LineHeight).Named("TapToClose").Pulsing(0.03f);
+        var words = hint.Group().Named("Words");
         if (!onPaper)
-            hint.Picture(Surface.Strip, width: 760, height: 64).Tinted(Theme.Ink, 0.92f);
-        hint.Label("str_tap_to_close", Style.Hint);
+            words.Picture(Surface.Strip, width: 760, height: 64).Tinted(Theme.Ink, 0.92f);
+        words.Label("str_tap_to_close", Style.Hint);
+        hint.Add(new TapHint { words = words });
         return hint;
     }
 

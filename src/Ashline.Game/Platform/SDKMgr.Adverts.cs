@@ -1,3 +1,6 @@
+using Ashline.Game.Core;
+using Ashline.Game.State;
+
 namespace Ashline.Game.Platform;
 
 public static partial class SDKMgr
@@ -12,7 +15,7 @@ public static partial class SDKMgr
         }
         if (!state.bVideoReady || !HasRewardVideo())
         {
-            ToolsMgr.ShowTipsByKey("str_video_notready");
+            GameDataMgr.Screens.ShowTipsByKey("str_video_notready");
             return;
         }
 

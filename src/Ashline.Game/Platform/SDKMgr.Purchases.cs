@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.State;
+
 namespace Ashline.Game.Platform;
 
 public static partial class SDKMgr
@@ -42,7 +45,7 @@ public static partial class SDKMgr
         if (text != Paid)
         {
             purchase.OnPayFail?.Invoke();
-            ToolsMgr.ShowTipsByKey("str_pay_fail");
+            GameDataMgr.Screens.ShowTipsByKey("str_pay_fail");
             Log.Info("PayFailed! " + text);
             return;
         }
@@ -50,7 +53,7 @@ public static partial class SDKMgr
         Log.Guard(() => MarquelMobileAndroid._buyProductEvent(purchase.Goods.priceUSD, purchase.Goods.goodsID));
         GameDataMgr.Instance.SetFirstPayPackCanget();
         purchase.OnPaySuc?.Invoke();
-        ToolsMgr.ShowTipsByKey("str_pay_suc");
+        GameDataMgr.Screens.ShowTipsByKey("str_pay_suc");
         Log.Info("PaySuccess " + text);
     }
 

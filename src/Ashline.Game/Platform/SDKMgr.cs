@@ -1,3 +1,5 @@
+using Ashline.Game.State;
+
 namespace Ashline.Game.Platform;
 
 /// <summary>The game's facade over the platform: adverts, purchases, sign-in, cloud save, offers and analytics.</summary>
@@ -76,7 +78,7 @@ public static partial class SDKMgr
     static void WarnIfOffline()
     {
         if (MarquelMobileUtilsAndroid._GetNetworkType() == MarquelMobileUtilsAndroid.NoNetwork)
-            ToolsMgr.ShowTipsByKey("str_net_connectfail");
+            GameDataMgr.Screens.ShowTipsByKey("str_net_connectfail");
     }
 
     static T? Take<T>(ref T? pending)

@@ -57,7 +57,7 @@ public sealed class ProgramTests : IDisposable
             var save = Path.Combine(folder, GameDataMgr.SaveFileName);
             Directory.CreateDirectory(folder);
             File.Copy(Path.Combine(AppContext.BaseDirectory, "Fixtures", GameDataMgr.SaveFileName), save);
-            Directory.CreateDirectory(Path.Combine(RecordFile.PreviousPath(save), "in the way"));
+            Directory.CreateDirectory(Path.Combine(save + ".tmp", "in the way"));
 
             var (code, said) = RunUntilTerminated(display, home, "End LoadGameData");
 

@@ -15,11 +15,12 @@ public sealed class RoomTests
         Types().That().ResideInNamespaceMatching($"^Ashline\\.Game\\.({string.Join('|', rooms)})$");
 
     /// <summary>
-    /// The record and its rules name no screen: they ask the interface through their one port. The tables name
-    /// nothing of the record, the interface or the phone's services.
+    /// The record and its rules, and the bridge to the phone's services, name no screen: they ask the interface
+    /// through the record's one port. The tables name nothing of the record, the interface or the services.
     /// </summary>
     [Theory]
     [InlineData("State", new[] { "UI", "Home", "Battle", "Modes", "Shop" })]
+    [InlineData("Platform", new[] { "UI", "Home", "Battle", "Modes", "Shop" })]
     [InlineData("Config", new[] { "State", "UI", "Home", "Battle", "Modes", "Shop", "Platform" })]
     public void ARoomNamesNoTypeOfTheRoomsAboveIt(string room, string[] above) =>
         Types().That().Are(In(room)).Should().NotDependOnAny(In(above)).Check(Game);

@@ -90,6 +90,8 @@ sealed partial class Player(GameHarness game, TextWriter output)
             FormFightingSelect => StartFight(),
             FormStory => TapFirst("Veil"),
             FormComic => TapFirst("btnComicGoOn"),
+            // A free jump in levels for a new hero, which its lesson asks for and any player takes once it has come in.
+            FormGetWarrior { goLvlUpFreeTxt.ActiveInHierarchy: true } => TapFirst("btnUpgrade"),
             FormMain => ActAtHome(),
             null => false,
             _ => AnswerPopup(),

@@ -99,6 +99,35 @@ static class BattleShots
         studio.Shoot("battle-line-broken", settleSeconds: 0.4);
     }
 
+    /// <summary>The biggest of the bosses come to the line, where it must stand in front of the barricade.</summary>
+    [Shots]
+    static void BossAtLine(Studio studio)
+    {
+        var game = studio.Game.LoadLivedIn();
+        var skirmish = new Skirmish(game);
+        var boss = skirmish.Kind(row => (row.Speed, row.attack, row.Hp) = (8, 1, 1e9f), model: "Tanker");
+        skirmish.Wave(0, (boss, 1)).Start(Squads[0]);
+        game.RunUntil(() => Skirmish.Fight.mListVisableMonster is [{ mEnterFailArea: true }], seconds: 60);
+        studio.Shoot("battle-boss-at-line", settleSeconds: 1.5);
+    }
+
+    /// <summary>Monsters hit as they come into sight at the top, where their numbers meet the counter.</summary>
+    [Shots]
+    static void HitOnArrival(Studio studio)
+    {
+        var game = studio.Game.LoadLivedIn();
+        var skirmish = new Skirmish(game);
+        skirmish.Wave(0, (skirmish.Kind(row => (row.Speed, row.Hp) = (2, 1e9f)), 12)).Start(Squads[0]);
+        game.Run(1.5);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            foreach (var monster in Skirmish.Fight.LivingMonsters().ToList())
+                monster.beHint(1234, frame % 2 == 0, true, eBeHitAniType.Null);
+            game.Run(0.1);
+        }
+        studio.Shoot("battle-hit-on-arrival", settleSeconds: 0.05);
+    }
+
     /// <summary>A hand with a card short of energy, and cards whose heroes' skills are cooling down.</summary>
     static void CoolingCards(Studio studio)
     {

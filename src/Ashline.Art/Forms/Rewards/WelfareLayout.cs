@@ -44,27 +44,29 @@ static class WelfareLayout
     static LimitPackSlot LimitPack(Node row)
     {
         row.Panel(Surface.Frame);
-        var banner = row.Picture(null, 0, 160, 990, 350).Named("Banner");
+        var banner = row.Picture(null, 0, 175, 990, 330).Named("Banner");
         var name = banner.Label(Style.Banner with { Size = 62 }, -120, 100, 700);
         var clock = banner.Pill(Icons.Clock, -230, -120, 460);
         var badge = banner.Picture(Surface.RedBadge, 360, 130, 220, 52).Named("Badge");
         badge.Label("str_welfare_limit", Style.Small, 16, 2, 150).Right();
         var limit = badge.Label(Style.Small, 28, 2, 70).Left();
-        var shelf = row.Panel(Surface.Inset, 0, -110, 960, 190).Named("Rewards");
-        var cells = Enumerable.Range(0, MostRewards).Select(i => shelf.ItemCell(-330 + i * 220, 0, 160)).ToList();
-        var canBuy = row.Group(0, -270, 960, 140).Named("CanBuy");
+        // The rewards, then the buttons, each clear of the other and of the frame's corners.
+        var shelf = row.Panel(Surface.Inset, 0, -75, 960, 150).Named("Rewards");
+        var cells = Enumerable.Range(0, MostRewards).Select(i => shelf.ItemCell(-330 + i * 220, 0, 130)).ToList();
+        var canBuy = row.Group(0, -235, 960, 116).Named("CanBuy");
         var advert = canBuy
-            .Button(Role.Advert, "str_welfare_discount_ad", -240, 0, 420, 130)
+            .Button(Role.Advert, "str_welfare_discount_ad", -220, 0, 380, 116)
             .Named("btnAdDiscount")
             .WithAdvert();
         advert.OnTap<LimitPackSlot>(slot => slot.OnClickLimitPackLookAd());
-        var watched = advert.Badge(null, 170, 58, 100, Surface.RedBadge);
+        // Its count sits on the button's own corner, below the rewards.
+        var watched = advert.Badge(null, 150, 44, 100, Surface.RedBadge);
         var buy = canBuy
-            .Button(Role.Pay, null, 240, 0, 420, 130)
+            .Button(Role.Pay, null, 220, 0, 380, 116)
             .Named("btnBuy")
             .OnTap<LimitPackSlot>(slot => slot.OnClickLimitPackBuy());
-        var soldOut = row.Group(0, -270, 960, 140).Named("SoldOut").Hidden();
-        soldOut.Panel(Role.Off.Face, 0, 0, 420, 130).Label("str_welfare_sold_out", Style.Heading, y: 8);
+        var soldOut = row.Group(0, -235, 960, 116).Named("SoldOut").Hidden();
+        soldOut.Panel(Role.Off.Face, 0, 0, 380, 116).Label("str_welfare_sold_out", Style.Heading, y: 8);
         return new LimitPackSlot
         {
             txtPackName = name,

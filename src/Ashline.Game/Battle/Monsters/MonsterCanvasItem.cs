@@ -1,9 +1,15 @@
+using Ashline.Game.Core;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>What hangs above a monster: its bars, status icons and floating numbers.</summary>
 public sealed class MonsterCanvasItem : Component
 {
     const float NumberScatter = 30;
+
+    /// <summary>The share of the screen's height at its top where the monster count stands.</summary>
+    const float CountBand = 200f / 1920;
 
     public required Node mUI;
     public required Slider mSliderHp;
@@ -88,6 +94,9 @@ public sealed class MonsterCanvasItem : Component
 
     internal void ShowDamage(double damage, bool isCrit)
     {
+        // A monster only just come into sight is still under the count at the top: its numbers would crowd it.
+        if (UnderTheCount())
+            return;
         var scatter = new Vector3(
             Rng.Looks.Range(-NumberScatter, NumberScatter),
             Rng.Looks.Range(-NumberScatter, NumberScatter),
@@ -107,6 +116,9 @@ public sealed class MonsterCanvasItem : Component
         Write(goShootAwardItem, experience, posAwardItem);
         goShootAwardItem.SetActive(true);
     }
+
+    bool UnderTheCount() =>
+        Camera.Main is { } camera && camera.WorldToViewportPoint(mUI.Position) is { Z: > 0, Y: > 1 - CountBand };
 
     static ClipPlayer MotionOf(Node number) => number.Children[0].Get<ClipPlayer>()!;
 

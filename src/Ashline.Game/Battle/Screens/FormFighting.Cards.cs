@@ -1,3 +1,6 @@
+using Ashline.Game.Core;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Battle;
 
 // Dealing and refilling the hand.
@@ -39,6 +42,10 @@ public sealed partial class FormFighting
             mNextSlot.OnReset(NextCardIndex, OpeningHero(draw));
             TakeNextCard();
         }
+        // The notice and the lesson hold the fight themselves and wait on the clock, so a pause tapped in this very
+        // frame gives way to them rather than stop their time.
+        if (mMissionConfig.NewMonsterID > 0 || mMissionConfig.ID == NewMonsterLessonMission)
+            ClosePausePanel();
         if (mMissionConfig.NewMonsterID > 0)
         {
             Fight.mFightingPause = true;

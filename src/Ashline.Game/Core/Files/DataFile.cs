@@ -58,7 +58,12 @@ public static class DataFile
                 file.Flush(flushToDisk: true);
             }
             if (previous != null && File.Exists(path) && new FileInfo(path).LinkTarget is null)
+            {
+                // A folder where the replaced content is kept would stop every write: it goes aside like a damaged file.
+                if (Directory.Exists(previous) && new FileInfo(previous).LinkTarget is null)
+                    Log.Warning($"{previous} is a folder, not a file, and is kept as {FileMgr.SetAside(previous)}.");
                 File.Replace(draft, path, previous);
+            }
             else
                 File.Move(draft, path, overwrite: true);
         }

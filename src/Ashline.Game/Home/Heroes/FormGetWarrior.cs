@@ -1,3 +1,10 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+using Ashline.Game.Shop;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 /// <summary>

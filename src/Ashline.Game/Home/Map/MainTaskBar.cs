@@ -1,3 +1,8 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 /// <summary>The bar over the map with the current main task: a tap claims it when done, otherwise leads to it.</summary>
@@ -24,7 +29,8 @@ public sealed class MainTaskBar : Component
         var shown = done
             ? $"  <color=#25EE32>{ToolsMgr.CountToKorM(target)}</color>"
             : $"  <color=#FF5043>{ToolsMgr.CountToKorM(progress)}</color>";
-        txtTaskInfo.Value = GetMainTaskDesc(task) + shown + "/" + ToolsMgr.CountToKorM(target);
+        var said = done ? GetMainTaskDoneDesc(task) : GetMainTaskDesc(task);
+        txtTaskInfo.Value = said + shown + "/" + ToolsMgr.CountToKorM(target);
         if (done)
             goFlagConfirm.SetActive(false);
         goFlagGoing.SetActive(!done);
@@ -51,34 +57,57 @@ public sealed class MainTaskBar : Component
     }
 
     /// <summary>The task as the bar words it, without its progress.</summary>
-    public static string GetMainTaskDesc(MainTaskConfigData task)
+    public static string GetMainTaskDesc(MainTaskConfigData task) => Describe(task, done: false);
+
+    /// <summary>The task told as done, so that a finished one no longer reads as an order to do it.</summary>
+    public static string GetMainTaskDoneDesc(MainTaskConfigData task) => Describe(task, done: true);
+
+    static string Describe(MainTaskConfigData task, bool done)
     {
         int target = task.targetID[0];
         string goal = Numbers.Text(task.confirmProgress);
         string shortGoal = ToolsMgr.CountToKorM(task.confirmProgress);
+        string Say(string order, string report, params object?[] args) =>
+            Localization.Format(done ? report : order, args);
         return (MainTaskType)task.taskType switch
         {
-            MainTaskType.BuildingLvlup => Localization.Format(
+            MainTaskType.BuildingLvlup => Say(
                 "str_maintask_desc01",
+                "str_maintask_done01",
                 ToolsMgr.GetBuildingName(target),
                 goal
             ),
-            MainTaskType.BuildingPure => Localization.Format("str_maintask_desc03", ToolsMgr.GetBuildingName(target)),
-            MainTaskType.MissionPass => Localization.Format(
+            MainTaskType.BuildingPure => Say(
+                "str_maintask_desc03",
+                "str_maintask_done03",
+                ToolsMgr.GetBuildingName(target)
+            ),
+            MainTaskType.MissionPass => Say(
                 "str_maintask_desc04",
+                "str_maintask_done04",
                 ToolsMgr.GetMissionGroupName(target)
             ),
-            MainTaskType.HeroDispatch => Localization.Format("str_maintask_desc11", ToolsMgr.GetBuildingName(target)),
-            MainTaskType.WarriorLvlup => Localization.Format("str_maintask_desc06", goal),
-            MainTaskType.TargetWarriorLvlup => Localization.Format("str_maintask_desc01", HeroName(target), goal),
-            MainTaskType.WarriorTotalFighting => Localization.Format("str_maintask_desc07", shortGoal),
-            MainTaskType.ArmorCompound => Localization.Format("str_maintask_desc16", shortGoal),
-            MainTaskType.TechLvlup_Target => Localization.Format(
+            MainTaskType.HeroDispatch => Say(
+                "str_maintask_desc11",
+                "str_maintask_done11",
+                ToolsMgr.GetBuildingName(target)
+            ),
+            MainTaskType.WarriorLvlup => Say("str_maintask_desc06", "str_maintask_done06", goal),
+            MainTaskType.TargetWarriorLvlup => Say(
+                "str_maintask_desc01",
+                "str_maintask_done01",
+                HeroName(target),
+                goal
+            ),
+            MainTaskType.WarriorTotalFighting => Say("str_maintask_desc07", "str_maintask_done07", shortGoal),
+            MainTaskType.ArmorCompound => Say("str_maintask_desc16", "str_maintask_done16", shortGoal),
+            MainTaskType.TechLvlup_Target => Say(
                 "str_maintask_desc17",
+                "str_maintask_done17",
                 TechName((eTechType)target),
                 goal
             ),
-            MainTaskType.TechLvlup_Any => Localization.Format("str_maintask_desc18", goal),
+            MainTaskType.TechLvlup_Any => Say("str_maintask_desc18", "str_maintask_done18", goal),
             _ => "",
         };
     }

@@ -1,3 +1,9 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Shop;
 
 /// <summary>Keys for the card board: for an advert, for diamonds or for money. Opens with an action run after each redraw.</summary>

@@ -1,3 +1,7 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+
 namespace Ashline.Game.State;
 
 // The card board: each floor hides ordinary rewards and one prize that the player has chosen. Turning a card costs keys.

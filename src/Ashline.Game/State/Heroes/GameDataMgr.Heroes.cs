@@ -1,3 +1,5 @@
+using Ashline.Game.Config;
+
 namespace Ashline.Game.State;
 
 // Owning heroes, and making new ones from fragments.

@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.State;
 
 // The current maze: its cells, the player's place in it, its buffs and its renewal.

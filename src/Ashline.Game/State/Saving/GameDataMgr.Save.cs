@@ -1,5 +1,7 @@
 using System.Text;
 using System.Text.Json;
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
 
 namespace Ashline.Game.State;
 
@@ -78,12 +80,14 @@ public sealed partial class GameDataMgr
         }
     }
 
-    /// <summary>The record in a JSON text; null when the text is empty or holds none.</summary>
+    /// <summary>The record in a JSON text; null when the text is empty or holds none, or only part of one.</summary>
     public PlayerData? GetPlayerDataFromJson(string? strJson)
     {
         try
         {
-            return string.IsNullOrEmpty(strJson) ? null : RecordJson.Read<PlayerData>(Encoding.UTF8.GetBytes(strJson));
+            return string.IsNullOrEmpty(strJson)
+                ? null
+                : RecordJson.ReadStored<PlayerData>(Encoding.UTF8.GetBytes(strJson));
         }
         catch (JsonException e)
         {

@@ -1,3 +1,7 @@
+using Ashline.Game.Battle;
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.UI;
 
 /// <summary>The tutorial overlay: it runs a chain of the guide table's steps. Opens with the first step's id.</summary>
@@ -19,10 +23,20 @@ public sealed partial class FormGuide : Form
 
     int doGuideRefreshID;
 
-    static FormGuide() => Statics.OnReset(() => mIsInGuide = false);
+    static FormGuide? made;
+
+    static FormGuide() =>
+        Statics.OnReset(() =>
+        {
+            mIsInGuide = false;
+            made = null;
+        });
 
     /// <summary>Whether a tutorial chain is running.</summary>
     public static bool mIsInGuide { get; set; }
+
+    /// <summary>Whether a lesson's step is on screen, which says itself what a tap will do.</summary>
+    public static bool Leads => mIsInGuide && made is { mGuideConfig: not null } guide && guide.IsShow();
 
     /// <summary>The step on screen; null between chains.</summary>
     public GuideConfigData? mGuideConfig { get; private set; }
@@ -56,7 +70,11 @@ public sealed partial class FormGuide : Form
 
     public void OnClickBtnClickGuide() => RefreshSoon(doGuideRefreshID);
 
-    protected override void OnCreate() => targetBtn.Clicked += OnTargetTapped;
+    protected override void OnCreate()
+    {
+        made = this;
+        targetBtn.Clicked += OnTargetTapped;
+    }
 
     protected override void OnShow()
     {

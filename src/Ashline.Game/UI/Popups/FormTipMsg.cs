@@ -1,3 +1,5 @@
+using Ashline.Game.Core;
+
 namespace Ashline.Game.UI;
 
 /// <summary>The style of a floating tip.</summary>
@@ -59,7 +61,26 @@ public sealed class FormTipMsg : Form
         Show(false);
     }
 
-    protected override void OnCreate() => (m_MsgPool, m_UpMsgPool) = (new(mMsgItem), new(mUpMsgItem));
+    protected override void OnCreate()
+    {
+        (m_MsgPool, m_UpMsgPool) = (new(mMsgItem), new(mUpMsgItem));
+        Pointer.Pressed += OnPressed;
+    }
+
+    protected override void OnDestroy() => Pointer.Pressed -= OnPressed;
+
+    // A tap anywhere moves the tips on screen along, once they have been there for a moment; it still reaches what
+    // lies beneath, as tips take no taps.
+    void OnPressed(PointerEvent _)
+    {
+        if (!IsShow())
+            return;
+        for (var i = mRising.Count - 1; i >= 0; i--)
+        {
+            var tip = mRising[i];
+            tip.Item.Skip(() => Recycle(tip));
+        }
+    }
 
     protected override void OnUpdate()
     {

@@ -6,6 +6,17 @@ public sealed class TipsMsgItem : Component
     // Fast enough that a tip makes room within a few frames, slow enough to be seen sliding rather than jumping.
     const float LiftSpeed = 1200;
 
+    // A tip stands still long enough to be read before it rises and fades: a short one about a second, and a long one
+    // a little longer for each letter past a short line, up to a limit. A Chinese character counts as two letters.
+    const float HoldSeconds = 1;
+    const float HoldPerLetter = 0.04f;
+    const int ShortLine = 24;
+    const float LongestHold = 4;
+
+    // A tap does not skip a tip that it has only just raised.
+    const float SkippableAfter = 0.3f;
+    const float SkipSeconds = 0.15f;
+
     public required Text txtMsg;
     public required CanvasGroup graphics;
     public float moveDis = 150;
@@ -14,6 +25,8 @@ public sealed class TipsMsgItem : Component
     float risen;
     float lift;
     float liftWanted;
+    double shownAt;
+    bool skipped;
 
     /// <summary>Where it stands now, and where it is headed once it has made room.</summary>
     public float Height => risen + lift;
@@ -27,7 +40,9 @@ public sealed class TipsMsgItem : Component
         (risen, lift, liftWanted) = (0, 0, 0);
         Place();
         Node.SetAsLastSibling();
-        graphics.TweenFade(0, showTime).Eased(Ease.InCubic);
+        (shownAt, skipped) = (Time.RealTime, false);
+        var hold = HoldFor(tip.mMsg);
+        graphics.TweenFade(0, showTime).Eased(Ease.InCubic).Delayed(hold);
         Tween
             .To(
                 Node,
@@ -40,7 +55,28 @@ public sealed class TipsMsgItem : Component
                 moveDis,
                 showTime
             )
+            .Delayed(hold)
             .OnComplete(() => Finish(onDone));
+    }
+
+    /// <summary>How long a tip of this text stands still before it rises.</summary>
+    public static float HoldFor(string text)
+    {
+        var letters = 0;
+        foreach (var letter in text)
+            letters += letter >= '\u2E80' ? 2 : 1;
+        return Math.Min(HoldSeconds + HoldPerLetter * Math.Max(0, letters - ShortLine), LongestHold);
+    }
+
+    /// <summary>Fades it out quickly, as the player has tapped on; one just raised by that tap stays.</summary>
+    public void Skip(Action onDone)
+    {
+        if (skipped || txtMsg.Value.Length == 0 || Time.RealTime - shownAt < SkippableAfter)
+            return;
+        skipped = true;
+        Node.KillTweens();
+        graphics.KillTweens();
+        graphics.TweenFade(0, SkipSeconds).OnComplete(() => Finish(onDone));
     }
 
     /// <summary>Asks it to stand at least this high, on top of its own rise.</summary>
@@ -50,6 +86,7 @@ public sealed class TipsMsgItem : Component
     public void Stop(Action onDone)
     {
         Node.KillTweens();
+        graphics.KillTweens();
         graphics.Alpha = 0;
         Finish(onDone);
     }

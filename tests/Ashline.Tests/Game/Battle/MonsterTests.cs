@@ -15,10 +15,28 @@ public sealed class MonsterTests : FightFixture
         Assert.Equal(100, monster.mHp);
     }
 
+    /// <summary>A monster only just come into sight stands under the count at the top, which its numbers would crowd.</summary>
+    [Fact]
+    public void AMonsterStillUnderTheCountShowsNoNumbersUntilItComesDown()
+    {
+        var monster = Face(Rook, skirmish.Kind(row => row.Hp = 1e9f))[0];
+        game.Step();
+        int Shown() => monster.mCanvasItem.mUI.Children.Count(number => number.ActiveSelf && number.Name is "Damage");
+
+        Hit(monster, 10);
+        Assert.Equal(0, Shown());
+        Assert.Equal(10, Wounds(monster));
+        Put(monster, AtLine + 10);
+        game.Step();
+        Hit(monster, 10);
+        Assert.Equal(1, Shown());
+    }
+
     [Fact]
     public void TenHitsInOneFrameShowTenNumbersThatTheNextBurstReuses()
     {
         var monster = Face(Rook, skirmish.Kind(row => row.Hp = 1e9f))[0];
+        Put(monster, AtLine + 10);
         game.Step();
         var overhead = monster.mCanvasItem;
         var start = overhead.goDamageValuePrefab.LocalPosition;

@@ -19,6 +19,9 @@ public sealed class TimeHandlerTests : IDisposable
     readonly ConcurrentBag<TcpClient> clients = [];
     int completions;
 
+    /// <summary>The time server answers only once this is done, so that a test can order the answers.</summary>
+    Task serverMayAnswer = Task.CompletedTask;
+
     public void Dispose()
     {
         game.Dispose();
@@ -105,6 +108,9 @@ public sealed class TimeHandlerTests : IDisposable
     [InlineData("Sat, 01 Jan 2000 00:00:00 GMT", false)]
     public void AnAnswerThatNoClockOfTodayGivesIsNoAnswer(string date, bool anotherAnswers)
     {
+        // The good answer must come second: the first readable one ends the race and the rest go unread.
+        var refused = new TaskCompletionSource();
+        serverMayAnswer = refused.Task;
         Start(
             $"HTTP/1.1 200 OK\r\nDate: {date}\r\nContent-Length: 0\r\n\r\n",
             null,
@@ -114,6 +120,7 @@ public sealed class TimeHandlerTests : IDisposable
         Await(() =>
             game.LogLines.Any(line => line.Contains("which no clock of today gives", StringComparison.Ordinal))
         );
+        refused.SetResult();
         if (!anotherAnswers)
             game.Run(5.1);
         Await(() => completions > 0);
@@ -187,6 +194,8 @@ public sealed class TimeHandlerTests : IDisposable
     {
         clients.Add(client);
         var request = await new StreamReader(client.GetStream()).ReadLineAsync();
+        if (request!.Split(' ')[1] == "/server")
+            await serverMayAnswer;
         await using var response = new StreamWriter(client.GetStream(), leaveOpen: true);
         await response.WriteAsync(answers[request!.Split(' ')[1]]);
     }

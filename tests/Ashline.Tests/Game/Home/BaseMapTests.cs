@@ -240,7 +240,7 @@ public sealed class BaseMapTests : IDisposable
         Assert.Contains(Localization.Get("str_building_1"), plate.Value);
         Assert.Equal(Localization.Get("str_account_defaultname"), frame.mTxtPlayerName.Value);
         Assert.StartsWith(
-            MainTaskBar.GetMainTaskDesc(MainTaskMgr.Instance.CurMainTask!),
+            MainTaskBar.GetMainTaskDoneDesc(MainTaskMgr.Instance.CurMainTask!),
             map.mainTaskBar.txtTaskInfo.Value
         );
         Assert.Equal(Localization.Get("str_story_551"), story.mTxtDialog[0].Value);
@@ -256,6 +256,9 @@ public sealed class BaseMapTests : IDisposable
         game.Step(2);
         var (diamonds, bar) = (Data.Diamond, map.mainTaskBar);
         Assert.True(bar.goFlagConfirm.ActiveSelf);
+        // A finished task is told as done, not as an order to clear the stop just cleared.
+        var home = ToolsMgr.GetMissionGroupName(MainTaskMgr.Instance.CurMainTask!.targetID[0]);
+        Assert.StartsWith(Localization.Format("str_maintask_done04", home), bar.txtTaskInfo.Value);
 
         bar.OnMainTaskClick();
         bar.OnMainTaskClick();
@@ -264,5 +267,7 @@ public sealed class BaseMapTests : IDisposable
         Assert.Equal(diamonds + 10, Data.Diamond);
         Assert.Equal(20, MainTaskMgr.Instance.CurMainTask!.taskID);
         Assert.True(bar.goFlagGoing.ActiveSelf);
+        var next = MainTaskMgr.Instance.CurMainTask!;
+        Assert.StartsWith(MainTaskBar.GetMainTaskDesc(next), bar.txtTaskInfo.Value);
     }
 }

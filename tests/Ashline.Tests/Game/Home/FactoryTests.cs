@@ -1,22 +1,77 @@
+using Ashline.Tests.Game.State;
+
 namespace Ashline.Tests.Game.Home;
 
-public sealed class FactoryTests : HomeScreenFixture
+/// <summary>
+/// The factory on the small tables: the base makes 10 gold a second and a draw, made of each minute, holds 3 seconds
+/// of it, so 30 gold. It stores two hours, 120 draws; an advert's rush is half an hour of draws.
+/// </summary>
+public sealed class FactoryTests : RulesFixture
 {
+    public FactoryTests()
+    {
+        Data.AddBuildingLvl(1);
+        Data.UnlockFunc(eFuncUnlock.FuncUnlock_Factory);
+        Data.Gold = 0;
+        Data.AddIncomeShowTrigger(1, (_, amount) => incomePaid += amount);
+    }
+
+    double incomePaid;
+
+    /// <summary>The gold held, less what the cannery has paid in since the test began.</summary>
+    double Gold => Data.Gold - incomePaid;
+
+    static PlayerData Record => Data.playerData;
+
+    static double PiledGold => Data.GetFactoryRewardsData().GetValueOrDefault(new(eRewardType.Item, ItemIds.Gold));
+
+    T Open<T>()
+        where T : Form
+    {
+        var form = FormMgr.Instance.pushPopForm<T>((object?)null)!;
+        Game.Run(0.6);
+        return form;
+    }
+
+    void Tap(Component widget)
+    {
+        Game.Tap(widget);
+        Game.Run(0.3);
+    }
+
+    void ClosePopups()
+    {
+        while (FormMgr.Instance.GetTopForm() is { isPopForm: true })
+            FormMgr.Instance.PopForm();
+        Game.Step();
+    }
+
+    /// <summary>Whether the button is drawn grey, as one whose tap would change nothing.</summary>
+    static bool Grey(Button button) => button.Node.Get<Image>()!.Material == GraphicMaterial.Grey;
+
+    static List<string> Tips() =>
+        [
+            .. Scenes
+                .Roots.SelectMany(root => root.GetAllInChildren<FormTipMsg>(includeInactive: true))
+                .SelectMany(tips => tips.Node.GetAllInChildren<TipsMsgItem>())
+                .Where(tip => tip.Node.ActiveInHierarchy)
+                .Select(tip => tip.txtMsg.Value),
+        ];
+
     [Fact]
     public void TheFactoryRollsTheTimeAwayOnceAndCollectingGrantsThePileAndCloses()
     {
+        Game.Jump(5 * 60 + 30);
         var form = Open<FormFactoryReward>();
-        var pile = Data.GetFactoryRewardsData().ToDictionary();
-        Assert.NotEmpty(pile);
+        Assert.Equal(150, PiledGold);
         Assert.False(form.goEmptyFlag.ActiveSelf);
-        Assert.Equal(pile.Count, form.itemGrid.getListSlot().Count);
+        Assert.Single(form.itemGrid.getListSlot());
 
         ClosePopups();
-        Game.Jump(50);
+        Game.Jump(20);
         Open<FormFactoryReward>();
-        Assert.Equal(pile, Data.GetFactoryRewardsData().ToDictionary());
+        Assert.Equal(150, PiledGold);
 
-        // A pile of currencies only: notes would open research, which spends gold by itself.
         Data.GetFactoryRewardsData().Clear();
         Data.AddFactoryReward(eRewardType.Item, ItemIds.Gold, 1234);
         Data.AddFactoryReward(eRewardType.Item, ItemIds.Diamond, 5);
@@ -24,8 +79,7 @@ public sealed class FactoryTests : HomeScreenFixture
         Tap(form.getBtn);
 
         Assert.Empty(Data.GetFactoryRewardsData());
-        Assert.Equal(gold + 1234, Gold, 6);
-        Assert.Equal(diamonds + 5, Data.Diamond);
+        Assert.Equal((gold + 1234, diamonds + 5), (Gold, Data.Diamond));
         Assert.False(form.IsShow());
     }
 
@@ -33,13 +87,10 @@ public sealed class FactoryTests : HomeScreenFixture
     public void AfterALongAbsenceTheClockShowsTheCapAndAnEmptyPileLeavesThePopupOpen()
     {
         Record.dtFactoryGet = Record.dtFactoryIncome = Game.Now.AddDays(-2);
-        Data.GetFactoryRewardsData().Clear();
         var form = Open<FormFactoryReward>();
 
-        var draws = Data.GetFactoryMaxTimeMinute() * 60 / FormFactoryReward.nCheckRewardIntervalSecond;
-        var gold = Data.GetFactoryRewardsData()[new FactoryRewardKey(eRewardType.Item, ItemIds.Gold)];
-        Assert.Equal(draws * Data.TotalIncomePerSecond * Data.GetCurFactoryRewardConfig()!.dropIncomeSec[0], gold, 6);
-        Assert.EndsWith("(Max)", form.txtTime.Value);
+        Assert.Equal(3600, PiledGold);
+        Assert.Equal("02:00:00(Max)", form.txtTime.Value);
 
         Assert.False(Grey(form.getBtn));
         Data.GetFactoryRewardsData().Clear();
@@ -47,7 +98,8 @@ public sealed class FactoryTests : HomeScreenFixture
         Game.Step();
         Assert.True(form.goEmptyFlag.ActiveSelf);
         Assert.True(Grey(form.getBtn));
-        Assert.Equal([Localization.Get("str_noreward")], TipsOf(() => Tap(form.getBtn)));
+        Tap(form.getBtn);
+        Assert.Equal([Localization.Get("str_noreward")], Tips());
         Assert.Same(form, FormMgr.Instance.GetTopForm());
     }
 
@@ -55,7 +107,6 @@ public sealed class FactoryTests : HomeScreenFixture
     public void AClockSetBackRollsNothing()
     {
         Record.dtFactoryIncome = Game.Now.AddHours(1);
-        Data.GetFactoryRewardsData().Clear();
         Open<FormFactoryReward>();
 
         Assert.Empty(Data.GetFactoryRewardsData());
@@ -68,17 +119,16 @@ public sealed class FactoryTests : HomeScreenFixture
         Record.nFactoryAdTimes = 0;
         Record.dtCommonAdCanClick = Game.Now.AddSeconds(-1);
 
-        Assert.Equal([Localization.Get("str_lack_times")], TipsOf(() => Tap(form.adBtn)));
+        Tap(form.adBtn);
+        Assert.Equal([Localization.Get("str_lack_times")], Tips());
         Assert.Same(form, FormMgr.Instance.GetTopForm());
 
         FormGuide.mIsInGuide = true;
-        var gold = Gold;
         Tap(form.adBtn);
         FormGuide.mIsInGuide = false;
 
         Assert.IsType<FormGetItem>(FormMgr.Instance.GetTopForm());
-        Assert.Equal(gold + RushGold(), Gold, 6);
-        Assert.Equal(0, Data.FactoryAdTimes);
+        Assert.Equal((900, 0), (Gold, Data.FactoryAdTimes));
     }
 
     [Fact]
@@ -87,7 +137,7 @@ public sealed class FactoryTests : HomeScreenFixture
         var form = Open<FormFactoryReward>();
         Record.nFactoryAdTimes = 2;
         Record.dtCommonAdCanClick = Game.Now.AddSeconds(-1);
-        var gold = Gold;
+        ConfigDataManager.GlobalData.adCommonCD = 20;
         // The advert service reports the reward twice.
         Game.Platform.Script["showRewardedVideoAd"] = () =>
         {
@@ -101,14 +151,10 @@ public sealed class FactoryTests : HomeScreenFixture
         ClosePopups();
         form = Open<FormFactoryReward>();
 
-        Assert.Equal(gold + RushGold(), Gold, 6);
-        Assert.Equal(1, Data.FactoryAdTimes);
+        Assert.Equal((900, 1), (Gold, Data.FactoryAdTimes));
         Assert.True(form.goAdCD.ActiveInHierarchy);
         Game.Tap(Canvas.ScreenCentre(form.adBtn.Node));
         Game.Run(0.3);
         Assert.Equal(1, Data.FactoryAdTimes);
     }
-
-    /// <summary>Half an hour of draws, each a share of the base's income; the factory's other drops hold no gold.</summary>
-    static double RushGold() => 30 * Data.TotalIncomePerSecond * Data.GetCurFactoryRewardConfig()!.dropIncomeSec[0];
 }

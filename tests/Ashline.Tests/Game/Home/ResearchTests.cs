@@ -40,8 +40,15 @@ public sealed class ResearchTests : HomeScreenFixture
         Assert.Equal([Localization.Get("str_result_techcardlack")], TipsOf(() => Tap(form, "btnLvlup")));
 
         Data.ModifyItem(NotesOf(row), row.techCardCost[1]);
-        Data.Gold = row.goldCost - 1;
-        Assert.Equal([Localization.Get("str_result_goldlack")], TipsOf(() => Tap(form, "btnLvlup")));
+        // Short by one coin when the tap lands, whatever the buildings paid in while the last tip was read.
+        Assert.Equal(
+            [Localization.Get("str_result_goldlack")],
+            TipsOf(() =>
+            {
+                Data.Gold = row.goldCost - 1;
+                Tap(form, "btnLvlup");
+            })
+        );
         Assert.Equal(lvl, Data.GetTechLvlByType(Barricades));
 
         Data.GetTechData()[(int)Barricades] = Data.GetTechMaxLvlByType(Barricades);

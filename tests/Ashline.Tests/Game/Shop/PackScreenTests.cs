@@ -201,4 +201,22 @@ public sealed class PackScreenTests : ShopScreenFixture
         Assert.Equal(ProductOf(row.goodsID), pay.Args[0]);
         Assert.Equal(Gain(row.reward), Change(before));
     }
+
+    /// <summary>A limited pack's buttons keep inside its frame's corners, and the advert's count off its rewards.</summary>
+    [Fact]
+    public void ALimitedPacksButtonsAndTheirCountKeepClearOfTheFrameAndTheRewards()
+    {
+        var slot = OpenLimited(Limited[0]);
+        var card = OnScreen(slot.Node);
+        var count = OnScreen(slot.txtLookAdTimes!.Holder());
+
+        foreach (var button in (Node[])[slot.goLookAd!, slot.goCanBuy.FindDeep("btnBuy")!])
+        {
+            var box = OnScreen(button);
+            Assert.True(box.X >= card.X + 60 && box.XMax <= card.XMax - 60, $"{button.Name} meets the frame's corner");
+            Assert.True(box.Y >= card.Y + 40, $"{button.Name} stands on the frame's foot");
+        }
+        foreach (var cell in slot.simpleItemSlots)
+            Assert.False(count.Overlaps(OnScreen(cell.Node)), "the advert's count covers a reward");
+    }
 }

@@ -97,4 +97,11 @@ public abstract class ShopScreenFixture : IDisposable
             .ToDictionary(group => group.Key, group => group.Sum(row => row[2]));
 
     protected int Purchases => Game.Platform.Count("InternalPay");
+
+    /// <summary>Where a node's rectangle lies on the screen.</summary>
+    protected static RectF OnScreen(Node node)
+    {
+        var (box, toScreen) = (node.Rect.Bounds, Canvas.LocalToScreen(node));
+        return RectF.FromCorners(Vector2.Transform(box.Min, toScreen), Vector2.Transform(box.Max, toScreen));
+    }
 }

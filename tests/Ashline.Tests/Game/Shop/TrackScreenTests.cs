@@ -141,10 +141,4 @@ public sealed class TrackScreenTests : ShopScreenFixture
         Assert.True(offer.XMax <= frame.XMax - 20, "the offer lies on the frame's rim");
         Assert.DoesNotContain(view.btnBuyPass.Node.GetAllInChildren<Text>(), text => text.Overflows);
     }
-
-    static RectF OnScreen(Node node)
-    {
-        var (box, toScreen) = (node.Rect.Bounds, Canvas.LocalToScreen(node));
-        return RectF.FromCorners(Vector2.Transform(box.Min, toScreen), Vector2.Transform(box.Max, toScreen));
-    }
 }

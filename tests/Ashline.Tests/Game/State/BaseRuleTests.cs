@@ -38,6 +38,20 @@ public sealed class BaseRuleTests : RulesFixture
         Assert.Equal(eResultType.Fail_LvlMax, Data.CanAddTechLvlByType(line));
     }
 
+    [Fact]
+    public void ALineRaisedWithoutItsGoldIsRefusedAndTakesNothing()
+    {
+        const eTechType line = eTechType.DefenseLine_AddLife;
+        Data.Gold = 0;
+        Data.ModifyItem(ResearchCard, 51);
+        Data.Gold = 99;
+        var lvl = Data.GetTechLvlByType(line);
+
+        Assert.Equal(eResultType.Fail_Lack_Gold, Data.DoAddTechLvlByType(line));
+
+        Assert.Equal((lvl, 99.0, 51.0), (Data.GetTechLvlByType(line), Data.Gold, Data.getItemCount(ResearchCard)));
+    }
+
     [Theory]
     [InlineData(1, 0, false, false, 10)]
     [InlineData(1, Green, false, false, 12)] // 12.5 goes to the even number

@@ -73,14 +73,18 @@ public sealed class FileRoadTests : IDisposable
     }
 
     [Fact]
-    public void NoWriteGoesThroughALinkAtItsDraft()
+    public void NoWriteGoesThroughALink()
     {
         var victim = InFolder("victim");
         File.WriteAllText(victim, "untouched");
         game.LoadRecord();
-        var drafts = (string[])[SavePath + ".tmp", InFolder($"profile.json.{Environment.ProcessId}.tmp")];
-        foreach (var draft in drafts)
-            File.CreateSymbolicLink(draft, victim);
+        Data.SaveGameData(true);
+        FileMgr.Flush();
+        var previous = RecordFile.PreviousPath(SavePath);
+        File.Delete(previous);
+        string[] links = [SavePath + ".tmp", previous, InFolder($"profile.json.{Environment.ProcessId}.tmp")];
+        foreach (var link in links)
+            File.CreateSymbolicLink(link, victim);
 
         Data.SaveGameData(true);
         SignIn();
@@ -88,8 +92,28 @@ public sealed class FileRoadTests : IDisposable
 
         Assert.Equal("untouched", File.ReadAllText(victim));
         Assert.Equal(Data.playerData.mSaveVersion, RecordFile.Read<PlayerData>(SavePath)!.mSaveVersion);
+        Assert.Equal(Data.playerData.mSaveVersion - 1, RecordFile.Read<PlayerData>(previous)!.mSaveVersion);
         Assert.Contains("LastSignIn", File.ReadAllText(InFolder("profile.json")));
-        Assert.All(drafts, draft => Assert.False(Present(draft)));
+        Assert.All(links, link => Assert.Null(new FileInfo(link).LinkTarget));
+    }
+
+    [Fact]
+    public void AFolderWhereThePreviousSaveIsKeptIsSetAsideAndTheSaveLands()
+    {
+        game.LoadRecord();
+        Data.SaveGameData(true);
+        FileMgr.Flush();
+        var previous = RecordFile.PreviousPath(SavePath);
+        File.Delete(previous);
+        Directory.CreateDirectory(Path.Combine(previous, "inside"));
+
+        Data.SaveGameData(true);
+        FileMgr.Flush();
+
+        Assert.Null(UnwrittenFiles.Newest);
+        Assert.Equal(Data.playerData.mSaveVersion, RecordFile.Read<PlayerData>(SavePath)!.mSaveVersion);
+        Assert.Equal(Data.playerData.mSaveVersion - 1, RecordFile.Read<PlayerData>(previous)!.mSaveVersion);
+        Assert.True(Directory.Exists(Path.Combine(previous + ".damaged1", "inside")));
     }
 
     [Fact]
@@ -171,17 +195,29 @@ public sealed class FileRoadTests : IDisposable
                 break;
             case "huge":
                 using (var file = File.Create(path))
-                    file.SetLength(DataFile.MostBytes + 1L);
+                    file.SetLength(3L << 30);
                 break;
             case "bomb":
-                using (var file = File.Create(path))
-                using (var zip = new GZipStream(file, CompressionLevel.Fastest))
-                {
-                    zip.Write(Encoding.UTF8.GetBytes("PlayerData\n"));
+                // Members of a gzip file follow one another: these few megabytes inflate to 3 GB.
+                var zeros = new MemoryStream();
+                using (var zip = new GZipStream(zeros, CompressionLevel.Fastest, leaveOpen: true))
                     zip.Write(new byte[DataFile.MostBytes]);
+                using (var file = File.Create(path))
+                {
+                    file.Write(RecordFileHeading());
+                    for (var i = 0; i < 48; i++)
+                        file.Write(zeros.GetBuffer().AsSpan(0, (int)zeros.Length));
                 }
                 break;
         }
+    }
+
+    static byte[] RecordFileHeading()
+    {
+        var heading = new MemoryStream();
+        using (var zip = new GZipStream(heading, CompressionLevel.Fastest, leaveOpen: true))
+            zip.Write(Encoding.UTF8.GetBytes("PlayerData\n"));
+        return heading.ToArray();
     }
 
     static bool Present(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget != null;

@@ -48,13 +48,27 @@ public sealed partial class RecordTimesTests : IDisposable
         AssertEveryWaitWithinItsLength();
         Assert.Equal(held, Holdings());
 
-        // The factory goes on turning the minutes that pass into draws.
-        var gold = new FactoryRewardKey(eRewardType.Item, ItemIds.Gold);
-        var pile = Data.GetFactoryRewardsData()[gold];
+        // The factory goes on turning the minutes that pass into draws: here each draw adds 7 diamonds to the pile.
+        var row = Data.GetCurFactoryRewardConfig()!;
+        (row.dropGroupID, row.dropProb) = (9001, [0, 100, 0]);
+        ConfigDataManager.Replace([
+            .. ConfigDataManager.getAllDropGroupConfigData(),
+            new DropGroupConfigData
+            {
+                dropIndex = 900_100,
+                dropGroupID = 9001,
+                dropType = 1,
+                drops = [ItemIds.Diamond, 1, 7],
+                weight = 100,
+                dropCount = [1],
+            },
+        ]);
+        Data.InitDropGroupDic();
+        var diamonds = new FactoryRewardKey(eRewardType.Item, ItemIds.Diamond);
+        var pile = Data.GetFactoryRewardsData().GetValueOrDefault(diamonds);
         game.Run(2 * 60);
         Data.AccrueFactoryReward();
-        var draw = Data.TotalIncomePerSecond * Data.GetCurFactoryRewardConfig()!.dropIncomeSec[0];
-        Assert.Equal(pile + 2 * draw, Data.GetFactoryRewardsData()[gold], 6);
+        Assert.Equal(pile + 14, Data.GetFactoryRewardsData()[diamonds]);
     }
 
     /// <summary>A dispatch under way, the advert cool-down, both free recruitments waiting and a factory that has run.</summary>

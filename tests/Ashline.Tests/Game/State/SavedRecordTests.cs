@@ -57,6 +57,18 @@ public sealed class SavedRecordTests
     }
 
     [Fact]
+    public void TheFixtureCloudTextIsOfferedAsItCame()
+    {
+        using var game = StartOn(FixtureSaveJson().ToJsonString());
+        var text = File.ReadAllText(Fixture("cloud.json"));
+
+        var offered = GameDataMgr.Instance.GetOfferableRecordFromJson(text);
+
+        Assert.NotNull(offered);
+        AssertKept(Json(text), Json(Text(offered)));
+    }
+
+    [Fact]
     public void TheGameStartsOnTheFixtureSaveWithTheRecordAsItWasSaved()
     {
         using var game = StartOn(FixtureSaveJson().ToJsonString());

@@ -108,6 +108,7 @@ public sealed class SavingTests : IDisposable
     [InlineData("older", false)]
     [InlineData("""{"mSaveVersion":41,"mGo""", true)]
     [InlineData("""{"mSaveVersion":41,"mDicFactoryReward":{"{}":1}}""", true)]
+    [InlineData("""{"mSaveVersion":1000}""", true)]
     [InlineData("newer at star 0", true)]
     public void ACloudCopyThatIsNotNewerIsReplacedAndAnUnreadableOneKept(string cloud, bool kept)
     {

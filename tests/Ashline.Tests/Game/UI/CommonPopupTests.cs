@@ -53,6 +53,48 @@ public sealed class CommonPopupTests : IDisposable
         Assert.False(overlay.IsShow());
     }
 
+    // Still to be read (at least half opaque) at these seconds: about two for a short line, longer for a long one.
+    [Theory]
+    [InlineData("Saved", 2.0)]
+    [InlineData("Not enough Recruit Tickets: win more in the tower or buy them in the shop", 3.3)]
+    [InlineData("出战英雄已满，请先让一位英雄下阵，再把新英雄拖到空出的座位上来", 3.3)]
+    public void ATipStaysLongEnoughToBeReadAndATapSkipsIt(string text, double readable)
+    {
+        ToolsMgr.ShowTips(text);
+        var overlay = Scenes.FindComponent<FormTipMsg>()!;
+        game.RunUntil(() => overlay.Node.GetAllInChildren<TipsMsgItem>().Count > 0);
+        var tip = overlay.Node.GetAllInChildren<TipsMsgItem>().Single();
+        game.Run(readable);
+        Assert.Equal(text, tip.txtMsg.Value);
+        Assert.True(tip.graphics.Alpha > 0.5f, $"alpha {tip.graphics.Alpha} after {readable} s");
+
+        game.RunUntil(() => !overlay.IsShow());
+        ToolsMgr.ShowTips(text);
+        game.Run(1);
+        game.Tap(new Vector2(540, 300));
+        game.Run(0.3);
+        Assert.False(overlay.IsShow());
+    }
+
+    [Fact]
+    public void ARewardStripStaysAboutTwoSecondsAndATapSkipsIt()
+    {
+        game.LoadRecord();
+        static FormGetItemTips? Strip() => Scenes.FindComponent<FormGetItemTips>();
+        ToolsMgr.ShowGetItemTips(eRewardType.Item, ItemIds.Diamond, 5);
+        game.Run(1.9);
+        Assert.True(Strip()?.IsShow() == true);
+
+        game.Run(1);
+        Assert.False(Strip()?.IsShow() == true);
+
+        ToolsMgr.ShowGetItemTips(eRewardType.Item, ItemIds.Diamond, 5);
+        game.Run(1);
+        game.Tap(new Vector2(540, 300));
+        game.Run(0.4);
+        Assert.False(Strip()?.IsShow() == true);
+    }
+
     [Fact]
     public void TipsAskedForAgainAndAgainStackWithoutCoveringEachOther()
     {

@@ -149,7 +149,101 @@ public sealed class LessonTests : IDisposable
         game.Run(0.5);
 
         Assert.Equal(221, Guide.mGuideConfig?.ID);
+        Assert.False(Speech().Overlaps(Drawn(FormMgr.Instance.GetTopForm()!.Node.FindDeep("Alarm")!)));
+        // The lesson's box and the notice under it do not both say to tap anywhere.
+        game.Run(2);
+        Assert.Equal(1, TapAnywhereLines());
+        Advance(Guide.mGuideConfig!);
+        game.Run(2);
+        Assert.False(FormGuide.mIsInGuide);
+        Assert.Equal(1, TapAnywhereLines());
     }
+
+    /// <summary>
+    /// A pause tapped in the very frame in which the heroes finish coming in meets the notice and its lesson: both
+    /// still give way to a tap, and the fight runs on behind them.
+    /// </summary>
+    [Fact]
+    public void APauseTappedAsTheNewThreatArrivesLeavesNoLessonStuck()
+    {
+        game.LoadGameScene().LoadRecord();
+        SceneMgr.GameSetting.bShowGuide = true;
+        SceneMgr.Instance.switchScene(SceneType.Fight, 2);
+        game.RunUntil(() => FormMgr.Instance.GetTopForm() is FormFighting);
+        var fighting = FormMgr.Instance.GetFormFromStack<FormFighting>()!;
+        var (pause, resume) = (fighting.Node.FindDeep("btnPause")!, fighting.Node.FindDeep("btnResume")!);
+        game.RunUntil(() => GameHarness.CanTap(pause));
+
+        // Time moves only in the frames that a pause is tapped in, so the notice comes in one of them.
+        while (FormMgr.Instance.GetTopForm() is not FormNewMonster)
+        {
+            TapInOneFrame(pause);
+            if (FormMgr.Instance.GetTopForm() is not FormNewMonster)
+                TapInOneFrame(resume);
+        }
+        game.Run(0.5);
+        Assert.Equal(221, Guide.mGuideConfig?.ID);
+        game.Tap(Screen.Center);
+        game.Run(1);
+        Assert.False(FormGuide.mIsInGuide);
+        game.Tap(((FormNewMonster)FormMgr.Instance.GetTopForm()!).btnSelf);
+        game.Run(0.5);
+
+        Assert.Same(fighting, FormMgr.Instance.GetTopForm());
+        Assert.False(SceneMgr.Instance.mFighting.mFightingPause);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    void TapInOneFrame(Node button)
+    {
+        var point = Canvas.ScreenCentre(button);
+        Assert.True(GameHarness.CanTap(button), button.Name);
+        Pointer.Press(point);
+        Pointer.Release(point);
+        game.Step();
+    }
+
+    [Fact]
+    public void TheBriefingsLessonLeavesThePictureOfThePlaceInSight()
+    {
+        game.LoadLivedIn(1);
+        SceneMgr.GameSetting.bShowGuide = false;
+        game.OpenMainFrame();
+        var briefing = FormMgr.Instance.pushPopForm<FormFightingSelect>(1)!;
+        game.Run(0.5);
+        SceneMgr.GameSetting.bShowGuide = true;
+        Forget(203);
+        Assert.True(ToolsMgr.ShowGuide(203));
+        game.Run(1.2);
+
+        Assert.False(Speech().Overlaps(Drawn(briefing.Node.FindDeep("Place")!)));
+    }
+
+    /// <summary>The lesson's words and Juno beside them.</summary>
+    static RectF Speech() =>
+        Guide
+            .mTranTipsPanel.GetAllInChildren<Image>()
+            .Select(image => Drawn(image.Node))
+            .Aggregate((a, b) => RectF.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+
+    static RectF Drawn(Node node)
+    {
+        var toScreen = Canvas.LocalToScreen(node);
+        var (a, b) = (
+            Vector2.Transform(node.Rect.Bounds.Min, toScreen),
+            Vector2.Transform(node.Rect.Bounds.Max, toScreen)
+        );
+        return RectF.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    static int TapAnywhereLines() =>
+        Scenes
+            .FindComponents<Text>()
+            .Count(text =>
+                text.Node.ActiveInHierarchy
+                && text.Value is var words
+                && (words == Localization.Get("str_tap_to_close") || words == Localization.Get("str_guide_continue"))
+            );
 
     static void Forget(params int[] steps) =>
         Array.ForEach(steps, step => GameDataMgr.Instance.playerData.mDicGuideData.Remove(step));

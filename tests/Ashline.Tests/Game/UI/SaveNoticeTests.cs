@@ -19,10 +19,9 @@ public sealed class SaveNoticeTests : IDisposable
         game.Run(3);
         Assert.Null(Scenes.FindComponent<FormSaveNotice>());
 
-        // The draft is written, and then cannot take the file's place.
-        var previous = RecordFile.PreviousPath(Path.Combine(game.DataFolder, GameDataMgr.SaveFileName));
-        File.Delete(previous);
-        Directory.CreateDirectory(Path.Combine(previous, "in"));
+        // A folder stands where the draft of each write is made.
+        var draft = Path.Combine(game.DataFolder, GameDataMgr.SaveFileName + ".tmp");
+        Directory.CreateDirectory(Path.Combine(draft, "in"));
         game.Provoke(() => RunAndFlush(3));
         var notice = Scenes.FindComponent<FormSaveNotice>()!;
         var texts = new List<string>();
@@ -44,7 +43,7 @@ public sealed class SaveNoticeTests : IDisposable
         );
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.tmp"));
 
-        Directory.Delete(previous, recursive: true);
+        Directory.Delete(draft, recursive: true);
         RunAndFlush(3);
         Assert.False(notice.IsShow());
     }

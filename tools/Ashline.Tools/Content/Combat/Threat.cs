@@ -11,8 +11,8 @@ public static class Threat
     /// <summary>
     /// The share of the time between waves that the squad needs, without skills, to clear one: the difficulty.
     /// Above 1 the squad falls behind and the line takes hits, which the skill cards make up for. The first fight
-    /// after the lesson already needs them, and the first sitting grows harder while its heroes are raised; the second
-    /// chapter starts easier, climbs while the factory and the side modes open and waiting for income begins, and eases
+    /// after the lesson already needs them, and the rest of the first sitting more, since a hero joins it at level 15;
+    /// the second chapter starts easier, climbs while the factory and the side modes open and waiting for income begins, and eases
     /// off later, where stars and fragments already slow the squad down. The last chapter eases the most, since a group
     /// reached at the morning visit has only the two short waits of the day.
     /// </summary>
@@ -20,7 +20,8 @@ public static class Threat
         level switch
         {
             <= 1 => 0.55,
-            < FirstSitting => Between(2, FirstPush, FirstSitting - 1, SittingEnds, level),
+            2 => FirstPush,
+            < FirstSitting => Between(3, SittingStarts, FirstSitting - 1, SittingEnds, level),
             <= 20 => Between(FirstSitting, SecondChapter, 20, PeakPressure, level),
             <= PeakEnds => PeakPressure,
             <= 40 => Between(PeakEnds, PeakPressure, 40, LatePressure, level),
@@ -31,13 +32,16 @@ public static class Threat
     const int FirstSitting = 10;
     const int PeakEnds = 26;
     const double FirstPush = 1.9;
-    const double SittingEnds = 2.6;
+
+    /// <summary>From the third group a hero joins at level 15, ahead of the squad that the levels count on.</summary>
+    const double SittingStarts = 3;
+    const double SittingEnds = 2.7;
 
     /// <summary>Where the second chapter starts: its first boss, then fights sized for a squad that has grown.</summary>
     const double SecondChapter = 1.2;
     const double PeakPressure = 1.85;
     const double LatePressure = 1.68;
-    const double LastPressure = 1.15;
+    const double LastPressure = 1.13;
 
     static double Between(double fromLevel, double from, double toLevel, double to, double level) =>
         from + (to - from) * Math.Clamp((level - fromLevel) / (toLevel - fromLevel), 0, 1);

@@ -28,6 +28,8 @@ public static class FeatureNamesPass
         ["str_FuncUnlock_Maze", "str_adventure_maze"],
         ["str_map_btn_adventure", "str_adventure_title"],
         ["str_shop_tab_airdrop", "str_airdrop_title"],
+        ["str_map_btn_vip", "str_vip_title", "str_shop_vip_title"],
+        ["str_map_btn_offer", "str_offer_title"],
     ];
 
     [LintPass]

@@ -40,6 +40,21 @@ public sealed partial class GameDataMgr
         set => playerData.mNeedCostPoint = value;
     }
 
+    /// <summary>
+    /// Takes the entry price of the current maze, which is then paid. False, taking nothing, when the player holds too
+    /// few tickets; a maze without a price opens free.
+    /// </summary>
+    public bool PayMazeTicket()
+    {
+        if (Globals.mazeEnterCost is not [var id, var count, ..])
+            return true;
+        if (!IsItemEnough((int)id, count))
+            return false;
+        ModifyItem((int)id, -count);
+        NeedCostPoint = false;
+        return true;
+    }
+
     public float MazeProcess
     {
         get => playerData.mMazeProcess;

@@ -69,7 +69,13 @@ static class ComicPanels
         from lettering in Letterings
         where lettering.Language == language
         from panel in Panels
-        select Resources.Load<SvgSprite>($"Sprite/UI/{panel.Drawing}_{lettering.Suffix}");
+        select Lettered(
+            $"{panel.Drawing}_{lettering.Suffix}",
+            panel.Drawing,
+            panel.Captions,
+            language,
+            lettering.Faces
+        );
 
     [Registers]
     static void Register()

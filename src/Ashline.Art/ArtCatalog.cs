@@ -18,7 +18,7 @@ public static class ArtCatalog
 
     /// <summary>The drawings put together here rather than shipped as files, in the language shown now.</summary>
     public static IEnumerable<SvgSprite> ComposedDrawings() =>
-        registered ? ComicPanels.LetteredIn(Localization.Language).OfType<SvgSprite>() : [];
+        registered ? ComicPanels.LetteredIn(Localization.Language) : [];
 
     public static void Register()
     {

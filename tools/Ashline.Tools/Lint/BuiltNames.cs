@@ -30,7 +30,6 @@ public static class BuiltNames
         ["quality_hero_{Tier(quality)}"] = _ => [0, .. Tiers()],
         ["Scene/{scene}"] = _ => FightingSelectLayout.Places.Cast<object>(),
         ["UI/{drawing}"] = _ => ComicPanels.Drawings,
-        ["Sprite/UI/{drawing}_{suffix}"] = _ => ComicPanels.LetteredNames,
         ["Prefab/{FormMgr.FormName(name)}"] = _ => MainFrameLayout.Pages.Select(FormMgr.FormName),
         ["Sprite/Fx/{picture.ToString().ToLowerInvariant()}"] = _ =>
             Enum.GetNames<Fx>().Select(name => name.ToLowerInvariant()),

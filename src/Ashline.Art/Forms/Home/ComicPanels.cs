@@ -69,17 +69,13 @@ static class ComicPanels
         from lettering in Letterings
         where lettering.Language == language
         from panel in Panels
-        select Resources.Load<SvgSprite>(LetteredPath(panel.Drawing, lettering.Suffix));
-
-    /// <summary>Every lettered panel's name, a drawing's in each language.</summary>
-    internal static IEnumerable<string> LetteredNames =>
-        from panel in Panels
-        from lettering in Letterings
-        select Lettered(panel.Drawing, lettering.Suffix);
-
-    static string Lettered(string drawing, string suffix) => $"{drawing}_{suffix}";
-
-    static string LetteredPath(string drawing, string suffix) => $"Sprite/UI/{drawing}_{suffix}";
+        select Lettered(
+            $"{panel.Drawing}_{lettering.Suffix}",
+            panel.Drawing,
+            panel.Captions,
+            language,
+            lettering.Faces
+        );
 
     [Registers]
     static void Register()
@@ -87,8 +83,8 @@ static class ComicPanels
         foreach (var (drawing, captions) in Panels)
         foreach (var (language, suffix, faces) in Letterings)
         {
-            var name = Lettered(drawing, suffix);
-            Resources.Register(LetteredPath(drawing, suffix), () => Lettered(name, drawing, captions, language, faces));
+            var name = $"{drawing}_{suffix}";
+            Resources.Register($"Sprite/UI/{name}", () => Lettered(name, drawing, captions, language, faces));
         }
     }
 

@@ -1,4 +1,5 @@
-// The game's areas. Every project that stands on the game imports them all (Directory.Build.props).
+// The game's areas. Every project that stands on the game imports them all (Directory.Build.props);
+// the game's own files name those they use.
 namespace Ashline.Game.Core
 {
     public static class CoreArea;

@@ -14,6 +14,9 @@ public static class FrameProfile
         /// <summary>Photographs, previews and the shadow map.</summary>
         Offscreen,
 
+        /// <summary>Clearing the screen, and finding and sorting what the cameras see.</summary>
+        Gathering,
+
         /// <summary>Solid figures and props, whose ink rim the shader draws.</summary>
         Figures,
 

@@ -1,3 +1,5 @@
+using Ashline.Game.Core;
+
 namespace Ashline.Game.Config;
 
 /// <summary>Owns every configuration table. All of them load when the first is asked for.</summary>

@@ -1,3 +1,6 @@
+using Ashline.Game.Core;
+using Ashline.Game.State;
+
 namespace Ashline.Game.Platform;
 
 public static partial class SDKMgr

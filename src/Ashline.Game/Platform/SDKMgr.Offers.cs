@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Ashline.Game.Config;
+using Ashline.Game.State;
 
 namespace Ashline.Game.Platform;
 

@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.State;
+
 namespace Ashline.Game.Platform;
 
 public static partial class SDKMgr

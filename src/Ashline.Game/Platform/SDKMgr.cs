@@ -1,3 +1,5 @@
+using Ashline.Game.State;
+
 namespace Ashline.Game.Platform;
 
 /// <summary>The game's facade over the platform: adverts, purchases, sign-in, cloud save, offers and analytics.</summary>

@@ -1,3 +1,5 @@
+using Ashline.Game.Core;
+
 namespace Ashline.Game.State;
 
 /// <summary>Holds the player's record and every rule that reads or changes it, one family of rules a file.</summary>

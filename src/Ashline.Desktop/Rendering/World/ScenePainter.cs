@@ -70,6 +70,8 @@ sealed class ScenePainter(MeshPainter meshes) : IDisposable
     public void Draw(in Take take, uint shadowTexture = 0, bool roundShadows = true, bool onScreen = false)
     {
         entries.Sort(static (a, b) => (a.Pass, a.Order, a.Depth).CompareTo((b.Pass, b.Order, b.Depth)));
+        if (onScreen)
+            FrameProfile.Lap(FrameProfile.Stage.Gathering);
         meshes.Begin(take, shadowTexture);
         quads.Begin(take);
         Rlgl.EnableBackfaceCulling();

@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.Battle;
 
 // What a hit does: damage, splash, statuses and the show around them.

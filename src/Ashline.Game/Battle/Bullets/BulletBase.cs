@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>Anything that hurts a monster by a shot. Its owner places it, sets it up and calls <see cref="ShootBullet"/>.</summary>

@@ -1,3 +1,5 @@
+using Ashline.Game.Config;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>Arcs towards where its target stood, and flies the last stretch straight.</summary>

@@ -1,3 +1,5 @@
+using Ashline.Game.Config;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>Flies straight, ever faster, and either stops at its first hit or pierces to the edge of the field.</summary>

@@ -1,3 +1,5 @@
+using Ashline.Game.Config;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>A standing ray that hits each monster along it once.</summary>

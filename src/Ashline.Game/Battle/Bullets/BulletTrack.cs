@@ -1,3 +1,5 @@
+using Ashline.Game.Config;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>A missile: it climbs out to one side, then homes on its target.</summary>

@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>A mine that waits until a monster comes near.</summary>

@@ -1,3 +1,5 @@
+using Ashline.Game.Core;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>Shorthand for the effects and sounds of a fight. An effect is timed by the particles on its first child.</summary>

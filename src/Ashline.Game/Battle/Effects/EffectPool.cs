@@ -1,3 +1,5 @@
+using Ashline.Game.Core;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>Reuses the bullets and passing effects under one node, so that steady fire allocates next to nothing.</summary>

@@ -1,3 +1,7 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Battle;
 
 // The defence line: its hit points and armour, and how they show.

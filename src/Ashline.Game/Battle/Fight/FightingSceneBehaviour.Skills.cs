@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.Battle;
 
 // What skills need of the whole field: slow motion, hit pauses, anchors and the airstrike.

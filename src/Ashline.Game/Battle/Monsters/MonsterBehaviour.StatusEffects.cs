@@ -1,3 +1,5 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
 using static Ashline.Game.Config.eMonsterStatus;
 
 namespace Ashline.Game.Battle;

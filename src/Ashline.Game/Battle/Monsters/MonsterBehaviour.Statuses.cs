@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.State;
 using static Ashline.Game.Config.eMonsterStatus;
 
 namespace Ashline.Game.Battle;

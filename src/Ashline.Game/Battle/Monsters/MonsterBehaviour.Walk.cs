@@ -1,3 +1,7 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.State;
+
 namespace Ashline.Game.Battle;
 
 // Entering the field, walking to the line, and bursting there.

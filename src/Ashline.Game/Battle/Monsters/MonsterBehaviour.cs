@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>A monster of the fight, the shooting range or the road. Without a row, as in a preview, it does nothing.</summary>

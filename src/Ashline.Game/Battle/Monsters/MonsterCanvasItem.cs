@@ -1,3 +1,6 @@
+using Ashline.Game.Core;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>What hangs above a monster: its bars, status icons and floating numbers.</summary>

@@ -1,3 +1,6 @@
+using Ashline.Game.Core;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>One row of the damage meters.</summary>

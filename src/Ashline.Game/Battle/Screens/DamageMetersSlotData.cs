@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.State;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>One hero's part in a fight's damage.</summary>

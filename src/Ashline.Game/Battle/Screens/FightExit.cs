@@ -1,3 +1,9 @@
+using Ashline.Game.Core;
+using Ashline.Game.Home;
+using Ashline.Game.Modes;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>The way out of a fight, from its HUD or its results.</summary>

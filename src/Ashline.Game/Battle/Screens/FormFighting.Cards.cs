@@ -1,3 +1,6 @@
+using Ashline.Game.Core;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Battle;
 
 // Dealing and refilling the hand.

@@ -1,3 +1,8 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>The fight's HUD: monsters left, skill energy, the hand of cards and the pause panel. Opens with a mission id.</summary>

@@ -1,3 +1,9 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Battle;
 
 // What a fight's end changes in the record.

@@ -1,3 +1,9 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Home;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>

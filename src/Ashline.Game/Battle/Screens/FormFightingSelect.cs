@@ -1,3 +1,10 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Home;
+using Ashline.Game.Platform;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>The briefing before a fight: its monsters, its rewards and the advert's bonus. Opens with a mission group's id.</summary>

@@ -1,3 +1,7 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>The notice of a monster met for the first time, which the fight waits for. Opens with the monster's id.</summary>

@@ -1,3 +1,7 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>Puts heroes and monsters into the framed pictures of the fight's screens.</summary>

@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>A black hole that holds the monsters around it, draws them in and hurts them once a second.</summary>

@@ -1,3 +1,7 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.State;
+
 namespace Ashline.Game.Battle;
 
 // The skills that act on an area, on the line or on the hero.

@@ -1,3 +1,7 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.State;
+
 namespace Ashline.Game.Battle;
 
 // A cast: the wind-up in slow motion, and what each skill does at the events of its clip.

@@ -1,3 +1,5 @@
+using Ashline.Game.Core;
+
 namespace Ashline.Game.Battle;
 
 // The skills that put a drone or a black hole on the field.

@@ -1,3 +1,5 @@
+using Ashline.Game.Core;
+
 namespace Ashline.Game.Battle;
 
 // The two skills that sweep the lane: the gatling gun and the beam.

@@ -1,3 +1,6 @@
+using Ashline.Game.Core;
+using Ashline.Game.State;
+
 namespace Ashline.Game.Battle;
 
 /// <summary>A hero's drone: it flies in, shoots or armours the line for a while, and flies out again.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using Ashline.Game.Platform;
 
 namespace Ashline.Game.Core;
 

@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
+using Ashline.Game.State;
 
 namespace Ashline.Game.Core;
 

@@ -1,3 +1,5 @@
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Core;
 
 /// <summary>Warms the form cache and the character templates, one a frame, for as long as the start screen shows.</summary>

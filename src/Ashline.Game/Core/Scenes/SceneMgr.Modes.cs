@@ -1,3 +1,9 @@
+using Ashline.Game.Battle;
+using Ashline.Game.Home;
+using Ashline.Game.Modes;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Core;
 
 public sealed partial class SceneMgr

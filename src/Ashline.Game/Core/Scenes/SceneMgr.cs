@@ -1,3 +1,5 @@
+using Ashline.Game.Modes;
+
 namespace Ashline.Game.Core;
 
 /// <summary>Knows the current mode and switches between modes: camera, music, loading screen and first form.</summary>

@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.State;
+
 namespace Ashline.Game.Core;
 
 /// <summary>Plays one piece of music and any number of effects, by the keys of the Sound table.</summary>

@@ -1,3 +1,5 @@
+using Ashline.Game.Platform;
+
 namespace Ashline.Game.Core;
 
 /// <summary>Asks the device to vibrate. A desktop accepts the call and does nothing.</summary>

@@ -1,3 +1,6 @@
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Core;
 
 /// <summary>Opens the start screen, and from then on runs the save tick and shows when saving fails.</summary>

@@ -1,3 +1,5 @@
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Core;
 
 public static partial class GameObjectExtension

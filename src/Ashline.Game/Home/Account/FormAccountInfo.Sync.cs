@@ -1,3 +1,7 @@
+using Ashline.Game.Platform;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 // Comparing the record with the cloud copy on the player's request.

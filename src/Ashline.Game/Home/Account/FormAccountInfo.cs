@@ -1,3 +1,7 @@
+using Ashline.Game.Core;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 /// <summary>The player's account and settings: portrait, totals, music, sound, language, the cloud copy and links.</summary>

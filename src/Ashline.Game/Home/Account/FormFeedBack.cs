@@ -1,3 +1,8 @@
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 /// <summary>The feedback box: a description and a way to reply, sent with the player's record.</summary>

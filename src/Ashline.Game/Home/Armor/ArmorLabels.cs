@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 /// <summary>How the armour screens write a piece.</summary>

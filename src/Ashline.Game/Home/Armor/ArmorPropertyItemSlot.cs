@@ -1,3 +1,7 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 /// <summary>The one value that an armour piece raises: damage, hit points or the critical rate.</summary>

@@ -1,3 +1,5 @@
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 /// <summary>The row of stars on an armour piece.</summary>

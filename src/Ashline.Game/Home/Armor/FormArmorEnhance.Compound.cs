@@ -1,3 +1,9 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 // Making pieces: the record's rules make and pay for them, and the screen shows what was made.

@@ -1,3 +1,8 @@
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 // Raising the building: the record's rule buys the level, and the screen shows it.

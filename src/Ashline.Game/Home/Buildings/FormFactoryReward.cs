@@ -1,3 +1,9 @@
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+using Ashline.Game.Shop;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 /// <summary>The factory's pile of rewards, rolled for the time since the last look, and its advert bonus.</summary>

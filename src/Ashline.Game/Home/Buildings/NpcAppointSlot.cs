@@ -1,3 +1,7 @@
+using Ashline.Game.Config;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 /// <summary>A hero offered for a building's seat.</summary>

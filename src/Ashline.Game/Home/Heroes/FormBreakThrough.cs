@@ -1,3 +1,6 @@
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 /// <summary>A hero before and after a new star. Opens with the hero and the old texts of power, level and damage.</summary>

@@ -1,3 +1,10 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+using Ashline.Game.Shop;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 /// <summary>
@@ -103,8 +110,7 @@ public sealed partial class FormGetWarrior : Form
         CancelTimers();
         ShowEffect(eQuality.Null);
         GameSoundMgr.Instance.PlaySound("sound_ui_reward_newhero");
-        Data.AddWarrior(row.warriorID);
-        Data.ModifyItem(row.fragmentID, -row.unlockFragCount);
+        Data.MakeWarrior(row);
         Draw(row, Data.DicWarriorData[row.warriorID]);
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_MAIN_TOP);
 

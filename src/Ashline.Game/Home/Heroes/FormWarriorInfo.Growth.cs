@@ -1,3 +1,8 @@
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 // Buying levels and stars: the record's rules pay for them, and the screen shows what came of it.

@@ -1,3 +1,8 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 /// <summary>One hero's model, level, stars, skill and armour. Opens with a <see cref="WarriorOwnData"/>.</summary>

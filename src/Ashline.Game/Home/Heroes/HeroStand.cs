@@ -1,3 +1,8 @@
+using Ashline.Game.Battle;
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.State;
+
 namespace Ashline.Game.Home;
 
 /// <summary>Puts live heroes on the stands of screens.</summary>

@@ -1,3 +1,5 @@
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 /// <summary>A banner that counts up how much power a hero has gained, then hides.</summary>

@@ -1,3 +1,7 @@
+using Ashline.Game.Config;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 /// <summary>An owned hero in the detail screen's strip of portraits.</summary>

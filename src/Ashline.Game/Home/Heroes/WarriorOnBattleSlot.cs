@@ -1,3 +1,7 @@
+using Ashline.Game.Config;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 /// <summary>One place of the line-up, with the card of the hero who holds it.</summary>

@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.State;
+
 namespace Ashline.Game.Home;
 
 /// <summary>A hero as a card shows it.</summary>

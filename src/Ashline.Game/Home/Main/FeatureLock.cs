@@ -1,3 +1,5 @@
+using Ashline.Game.State;
+
 namespace Ashline.Game.Home;
 
 /// <summary>Greys a tab's icon and hangs a lock on it until its feature opens.</summary>

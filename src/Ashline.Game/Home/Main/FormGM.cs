@@ -1,4 +1,7 @@
 using System.Globalization;
+using Ashline.Game.Config;
+using Ashline.Game.State;
+using Ashline.Game.UI;
 
 namespace Ashline.Game.Home;
 

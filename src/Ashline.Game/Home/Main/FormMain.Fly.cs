@@ -1,3 +1,6 @@
+using Ashline.Game.Shop;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 // Rewards fly to their counters, and the icon of a newly opened feature to its button.

@@ -1,3 +1,5 @@
+using Ashline.Game.State;
+
 namespace Ashline.Game.Home;
 
 /// <summary>A barricade across the road at a group that opens no building; the map scrolls to it and guides point at it.</summary>

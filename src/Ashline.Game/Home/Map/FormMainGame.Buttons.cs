@@ -1,3 +1,10 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Modes;
+using Ashline.Game.Shop;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 // What the buttons around the map open. A feature that is still shut says when it opens instead.

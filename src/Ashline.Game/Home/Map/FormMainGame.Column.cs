@@ -1,3 +1,7 @@
+using Ashline.Game.Platform;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 // The buttons around the map. Visible buttons are packed into the slots that the layout laid out, top first.

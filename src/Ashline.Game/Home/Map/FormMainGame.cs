@@ -1,3 +1,6 @@
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 /// <summary>The base map: buildings and mission markers along the road, the task bar and the buttons around them.</summary>

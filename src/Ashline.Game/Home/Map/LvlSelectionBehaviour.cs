@@ -1,3 +1,8 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 /// <summary>A mission group's marker on the road. Only the current group's marker can be tapped; passed ones vanish.</summary>

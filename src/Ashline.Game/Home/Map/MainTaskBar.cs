@@ -1,3 +1,8 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 /// <summary>The bar over the map with the current main task: a tap claims it when done, otherwise leads to it.</summary>

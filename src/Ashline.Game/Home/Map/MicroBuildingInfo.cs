@@ -1,3 +1,5 @@
+using Ashline.Game.State;
+
 namespace Ashline.Game.Home;
 
 /// <summary>The plate under a building: its level, its name and its stars.</summary>

@@ -1,3 +1,7 @@
+using Ashline.Game.Core;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 /// <summary>The notice that a research line has opened. Opens with the line's <see cref="eTechType"/>.</summary>

@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.State;
+
 namespace Ashline.Game.Home;
 
 // The order of the shelves, and the empty cells that fill them out.

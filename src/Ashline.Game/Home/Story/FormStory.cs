@@ -1,3 +1,9 @@
+using Ashline.Game.Battle;
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Home;
 
 /// <summary>The dialogue before or after a fight. Opens with the first line's id, the mission id and the <see cref="eStoryType"/>.</summary>

@@ -1,3 +1,5 @@
+using Ashline.Game.State;
+
 namespace Ashline.Game.Modes;
 
 /// <summary>Which heroes a task can take: owned, not away on any task, and strong enough.</summary>

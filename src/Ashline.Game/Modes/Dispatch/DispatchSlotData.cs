@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.State;
+
 namespace Ashline.Game.Modes;
 
 /// <summary>A task as its row shows it.</summary>

@@ -1,3 +1,8 @@
+using Ashline.Game.Config;
+using Ashline.Game.Home;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Modes;
 
 /// <summary>A hero offered for a task, or an empty cell.</summary>

@@ -1,3 +1,9 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Modes;
 
 /// <summary>The dispatch board: ended tasks first, then those under way, then those free to take.</summary>

@@ -1,3 +1,5 @@
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Modes;
 
 /// <summary>The offer to end a task at once. Opens with the board, the price and the task's slot.</summary>

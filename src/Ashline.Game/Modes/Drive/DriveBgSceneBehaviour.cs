@@ -1,3 +1,5 @@
+using Ashline.Game.Core;
+
 namespace Ashline.Game.Modes;
 
 /// <summary>A piece of the endless road. It moves a fixed step each frame, whatever the frame's length.</summary>

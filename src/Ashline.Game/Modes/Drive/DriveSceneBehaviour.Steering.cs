@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.Modes;
 
 // The finger sets a point ahead of the car; the car turns towards it and slides sideways to it.

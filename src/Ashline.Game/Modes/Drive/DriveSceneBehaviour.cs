@@ -1,3 +1,10 @@
+using Ashline.Game.Battle;
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Modes;
 
 /// <summary>The driving run's controller: fills the road with monsters from pools and steers the car.</summary>

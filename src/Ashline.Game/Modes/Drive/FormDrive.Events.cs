@@ -1,3 +1,7 @@
+using Ashline.Game.Core;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Modes;
 
 // What the car reports during a run, and the stick under the finger.

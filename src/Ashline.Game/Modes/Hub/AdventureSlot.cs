@@ -1,3 +1,8 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Modes;
 
 /// <summary>A card of the adventure hub: banner, title, tries or ticket, a lock while the mode is shut, and rewards.</summary>

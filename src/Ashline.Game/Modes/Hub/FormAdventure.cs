@@ -1,3 +1,8 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Modes;
 
 /// <summary>The hub that leads to the side modes: one card a mode, and the rules for going in.</summary>
@@ -93,23 +98,12 @@ public sealed class FormAdventure : Form
         // A ticket pays for the maze that is shown next, never for one that runs out on arrival.
         if (Data.MazeEndTime < TimeHandler.Now)
             Data.RefreshMazeMap();
-        if (Data.NeedCostPoint && !PayTicket())
-            return;
-        FormMgr.Instance.PopForm();
-        SceneMgr.Instance.switchScene(SceneType.Maze);
-    }
-
-    static bool PayTicket()
-    {
-        if (ConfigDataManager.GlobalData.mazeEnterCost is not [var id, var count, ..])
-            return true;
-        if (!Data.IsItemEnough((int)id, count))
+        if (Data.NeedCostPoint && !Data.PayMazeTicket())
         {
             ToolsMgr.ShowTipsByKey("str_lack_mazecard");
-            return false;
+            return;
         }
-        Data.ModifyItem((int)id, -count);
-        Data.NeedCostPoint = false;
-        return true;
+        FormMgr.Instance.PopForm();
+        SceneMgr.Instance.switchScene(SceneType.Maze);
     }
 }

@@ -1,3 +1,7 @@
+using Ashline.Game.Core;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Modes;
 
 // What happens at a cell: its popup, its completion, the prize, the gates and the end of the maze's time.

@@ -1,3 +1,7 @@
+using Ashline.Game.Battle;
+using Ashline.Game.Core;
+using Ashline.Game.State;
+
 namespace Ashline.Game.Modes;
 
 // Taps on the world, and the walk along the path that they ask for.

@@ -1,3 +1,9 @@
+using Ashline.Game.Battle;
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Modes;
 
 // What stands on a cell. Monsters, people and the prize are made the first time they are needed.

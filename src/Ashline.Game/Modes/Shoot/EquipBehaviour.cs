@@ -1,3 +1,7 @@
+using Ashline.Game.Battle;
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.Modes;
 
 /// <summary>The range's gun. Its attack clip raises "onShoot", so the rate of fire is the clip's.</summary>

@@ -1,3 +1,7 @@
+using Ashline.Game.Core;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Modes;
 
 // What the controller and the monsters report during a run.

@@ -1,3 +1,10 @@
+using Ashline.Game.Battle;
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Modes;
 
 /// <summary>The shooting range's controller: spawns monsters that walk at the line, aims the gun and counts crossings.</summary>

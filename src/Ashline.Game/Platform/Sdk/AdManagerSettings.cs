@@ -1,3 +1,5 @@
+using Ashline.Game.Core;
+
 namespace Ashline.Game.Platform;
 
 /// <summary>The ids and secrets of the platform's services, from content/settings.</summary>

@@ -1,3 +1,5 @@
+using Ashline.Game.State;
+
 namespace Ashline.Game.Shop;
 
 /// <summary>The picture of a reward that may come.</summary>

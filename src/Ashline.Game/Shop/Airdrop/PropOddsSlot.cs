@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ashline.Game.UI;
 
 namespace Ashline.Game.Shop;
 

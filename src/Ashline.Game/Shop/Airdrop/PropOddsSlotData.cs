@@ -1,3 +1,5 @@
+using Ashline.Game.State;
+
 namespace Ashline.Game.Shop;
 
 /// <summary>A reward that a drop can give, and its chance from 0 to 1.</summary>

@@ -1,3 +1,7 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Shop;
 
 public sealed partial class ShopEquipRecruitPanel

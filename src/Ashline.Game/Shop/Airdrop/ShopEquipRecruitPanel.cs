@@ -1,3 +1,8 @@
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Shop;
 
 /// <summary>Airdrops: each advert brings a small supply drop, and every fifth a crate.</summary>

@@ -1,3 +1,5 @@
+using Ashline.Game.State;
+
 namespace Ashline.Game.Shop;
 
 /// <summary>A card of the board and what it is asked to do next.</summary>

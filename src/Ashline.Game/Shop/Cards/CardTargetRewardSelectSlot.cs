@@ -1,3 +1,5 @@
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Shop;
 
 /// <summary>A candidate for the grand prize; a tap chooses it.</summary>

@@ -1,3 +1,6 @@
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Shop;
 
 /// <summary>The page that the activity screen shows.</summary>

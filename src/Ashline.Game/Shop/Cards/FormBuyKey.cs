@@ -1,10 +1,14 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Shop;
 
 /// <summary>Keys for the card board: for an advert, for diamonds or for money. Opens with an action run after each redraw.</summary>
 public sealed class FormBuyKey : Form
 {
-    const int ByMoney = 2;
-
     public required SimpleItemSlot itemSlotAds;
     public required SimpleItemSlot itemSlotDiamond;
     public required SimpleItemSlot itemSlotGoodsId;
@@ -53,9 +57,7 @@ public sealed class FormBuyKey : Form
             goods.ID,
             () =>
             {
-                var keys = offer.exPoint.ElementAtOrDefault(ByMoney);
-                Data.ModifyItem(ItemIds.CardPoint, keys);
-                ToolsMgr.ShowGetItemTips(eRewardType.Item, ItemIds.CardPoint, keys);
+                Data.GrantBoughtKeys();
                 FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_ACTIVITY);
                 Data.SaveGameData(true);
                 SDKMgr.Event(EventId_New.pur_return, SubEventId.pur_return_cardexpoint, text);

@@ -1,3 +1,9 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Shop;
 
 public sealed partial class ShopDiamondItemSlot
@@ -48,18 +54,7 @@ public sealed partial class ShopDiamondItemSlot
 
     void Deliver(ShopItemData good, ShopItemConfigData row, string label)
     {
-        if (mIsDaily)
-        {
-            Data.DailyDiamondBuy = false;
-            good.RemainTimes = 0;
-        }
-        var quantity = 1;
-        if (good.RemainTimes > 0)
-        {
-            good.RemainTimes--;
-            quantity = 2;
-        }
-        Data.ModifyItem(row.itemId, quantity);
+        Data.DeliverDiamondGood(good, row, mIsDaily);
         Data.SaveGameData(true);
         FormMgr.Instance.SendUIEvent(GameEvent.SHOP_BUY_SUCCESS);
         Dirty(true);

@@ -1,3 +1,8 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Shop;
 
 /// <summary>A diamond pack, doubled while its first purchases last; or, as the daily slot, the membership's offer.</summary>

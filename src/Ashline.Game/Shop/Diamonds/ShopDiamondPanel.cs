@@ -1,3 +1,6 @@
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Shop;
 
 /// <summary>Diamond packs for money, under the daily slot of the membership.</summary>

@@ -1,4 +1,9 @@
 using System.Globalization;
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+using Ashline.Game.State;
+using Ashline.Game.UI;
 
 namespace Ashline.Game.Shop;
 

@@ -1,3 +1,8 @@
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Shop;
 
 /// <summary>The limited-time offers that the player can still buy, one page each.</summary>

@@ -1,3 +1,10 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Home;
+using Ashline.Game.Platform;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Shop;
 
 /// <summary>A limited pack that has just come on sale. Opens with its row; closing it flies it into the welfare button.</summary>

@@ -1,3 +1,7 @@
+using Ashline.Game.Config;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Shop;
 
 /// <summary>The gift packs: those on sale for a limited time, and today's daily packs.</summary>

@@ -1,3 +1,5 @@
+using Ashline.Game.State;
+
 namespace Ashline.Game.Shop;
 
 /// <summary>The page that the welfare panel shows.</summary>

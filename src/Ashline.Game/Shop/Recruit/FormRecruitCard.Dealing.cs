@@ -1,3 +1,6 @@
+using Ashline.Game.Core;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Shop;
 
 // Cards fly in from the deck one after another, then turn one by one at a steady beat.

@@ -1,3 +1,7 @@
+using Ashline.Game.Config;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Shop;
 
 // The ring of heroes that a pull can give, best first, each with its chance per pull.

@@ -1,3 +1,8 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Shop;
 
 /// <summary>One card of the reveal: dealt face down from the deck, then turned over with a show by its quality.</summary>

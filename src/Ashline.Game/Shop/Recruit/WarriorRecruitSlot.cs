@@ -1,4 +1,6 @@
 using System.Globalization;
+using Ashline.Game.Core;
+using Ashline.Game.UI;
 
 namespace Ashline.Game.Shop;
 

@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.State;
+
 namespace Ashline.Game.Shop;
 
 /// <summary>A hero that recruitment can give, with the preview it shows and its chance per pull.</summary>

@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.State;
+
 namespace Ashline.Game.Shop;
 
 /// <summary>The shop row behind a tab.</summary>

@@ -1,3 +1,5 @@
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Shop;
 
 /// <summary>A task row with a target to reach: claimed once reached, otherwise a way to go and do it.</summary>

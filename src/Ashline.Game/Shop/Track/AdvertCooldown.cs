@@ -1,3 +1,7 @@
+using Ashline.Game.Core;
+using Ashline.Game.State;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Shop;
 
 /// <summary>The shared advert cool-down as the offer popups show it: a cover with the time left over the button.</summary>

@@ -1,3 +1,6 @@
+using Ashline.Game.Core;
+using Ashline.Game.UI;
+
 namespace Ashline.Game.Shop;
 
 /// <summary>The reward track as a page of the activity screen.</summary>

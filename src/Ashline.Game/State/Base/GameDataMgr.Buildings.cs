@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.State;
 
 // The base's buildings and the heroes appointed to them. Buying a level pays for it; AddBuildingLvl charges nothing.

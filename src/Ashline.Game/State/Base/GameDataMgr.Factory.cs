@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.State;
 
 // The factory turns time into draws, which pile up until the player collects them; the supplies sell production.

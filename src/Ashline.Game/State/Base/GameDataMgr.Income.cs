@@ -1,3 +1,5 @@
+using Ashline.Game.Config;
+
 namespace Ashline.Game.State;
 
 // What the buildings earn each second while the game runs. Time away is paid by the factory.

@@ -1,3 +1,5 @@
+using Ashline.Game.Config;
+
 namespace Ashline.Game.State;
 
 // Research lines. Level 0 is a locked line; a row holds its level's bonus and the price of the next level.

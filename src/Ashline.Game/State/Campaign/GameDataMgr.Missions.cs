@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.State;
 
 // Progress through the campaign and the tower, and the day's driving and shooting runs.

@@ -1,3 +1,7 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+
 namespace Ashline.Game.State;
 
 // The card board: each floor hides ordinary rewards and one prize that the player has chosen. Turning a card costs keys.
@@ -6,6 +10,7 @@ public sealed partial class GameDataMgr
     const int CardBoardID = 1;
     const int KeysByAdvert = 0;
     const int KeysByDiamonds = 1;
+    const int KeysByMoney = 2;
 
     public CardConfigData CardConfig =>
         ConfigDataManager.getCardConfigData(CardBoardID)
@@ -114,6 +119,14 @@ public sealed partial class GameDataMgr
         GrantKeys(KeysByDiamonds);
         SaveGameData(false);
         SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond, "getCardExPoint");
+    }
+
+    /// <summary>The keys that a store purchase of them has paid for.</summary>
+    public void GrantBoughtKeys()
+    {
+        var keys = KeyOffer.exPoint.ElementAtOrDefault(KeysByMoney);
+        ModifyItem(ItemIds.CardPoint, keys);
+        Screens.ShowGetItemTips(eRewardType.Item, ItemIds.CardPoint, keys);
     }
 
     void GrantKeys(int offer) =>

@@ -1,3 +1,7 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+
 namespace Ashline.Game.State;
 
 // The dispatch board. A task is idle until heroes are sent, runs until its end time, and is replaced when collected.

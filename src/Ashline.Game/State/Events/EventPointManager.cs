@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.State;
 
 /// <summary>Triggers random events on the base map and counts down their dispatches, for as long as it is ticked.</summary>

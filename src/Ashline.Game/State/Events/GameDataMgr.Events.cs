@@ -1,3 +1,5 @@
+using Ashline.Game.Core;
+
 namespace Ashline.Game.State;
 
 // The record's side of random events. An event group is either free and waiting, or active and showing an event.

@@ -1,3 +1,5 @@
+using Ashline.Game.Config;
+
 namespace Ashline.Game.State;
 
 // An armour piece's values. A level of -1 stands for the piece's own; stars add nothing.

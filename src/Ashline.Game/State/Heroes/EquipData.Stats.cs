@@ -1,3 +1,5 @@
+using Ashline.Game.Config;
+
 namespace Ashline.Game.State;
 
 // A weapon's values. A level or star of -1 stands for the weapon's own.

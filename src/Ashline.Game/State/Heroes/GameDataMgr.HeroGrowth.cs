@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.State;
 
 // Levels, stars and skill levels. Buying a level or a star pays for it; the Add rules charge nothing.

@@ -1,3 +1,5 @@
+using Ashline.Game.Config;
+
 namespace Ashline.Game.State;
 
 // Owning heroes, and making new ones from fragments.
@@ -54,6 +56,13 @@ public sealed partial class GameDataMgr
 
     static void ShowNewWarriors(List<WarriorConfigData> heroes, Action? onClose) =>
         Screens.ShowNewWarriors(heroes, onClose);
+
+    /// <summary>Makes a hero of its complete fragments, which it takes. The new-hero popup makes each as it shows it.</summary>
+    public void MakeWarrior(WarriorConfigData row)
+    {
+        AddWarrior(row.warriorID);
+        ModifyItem(row.fragmentID, -row.unlockFragCount);
+    }
 
     WarriorConfigData? HeroCompletedBy(int itemID)
     {

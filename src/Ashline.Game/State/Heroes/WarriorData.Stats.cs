@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.State;
 
 // A hero's values, worked out on each read. The single-precision steps are part of the numbers that players see.

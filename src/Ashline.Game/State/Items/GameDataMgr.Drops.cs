@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.State;
 
 // Rolling drop groups and telling their odds. A roll that finds nothing gives null, never an empty list.

@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.State;
 
 // The current maze: its cells, the player's place in it, its buffs and its renewal.
@@ -35,6 +38,21 @@ public sealed partial class GameDataMgr
     {
         get => playerData.mNeedCostPoint;
         set => playerData.mNeedCostPoint = value;
+    }
+
+    /// <summary>
+    /// Takes the entry price of the current maze, which is then paid. False, taking nothing, when the player holds too
+    /// few tickets; a maze without a price opens free.
+    /// </summary>
+    public bool PayMazeTicket()
+    {
+        if (Globals.mazeEnterCost is not [var id, var count, ..])
+            return true;
+        if (!IsItemEnough((int)id, count))
+            return false;
+        ModifyItem((int)id, -count);
+        NeedCostPoint = false;
+        return true;
     }
 
     public float MazeProcess

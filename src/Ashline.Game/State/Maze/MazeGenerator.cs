@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.State;
 
 /// <summary>Makes the maps of a maze: a lattice of rooms, carved into a spanning tree, then furnished.</summary>

@@ -1,3 +1,6 @@
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+
 namespace Ashline.Game.State;
 
 public sealed partial class GameDataMgr

@@ -1,3 +1,7 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+
 namespace Ashline.Game.State;
 
 public sealed partial class GameDataMgr

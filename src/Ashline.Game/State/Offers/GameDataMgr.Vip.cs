@@ -1,3 +1,5 @@
+using Ashline.Game.Config;
+
 namespace Ashline.Game.State;
 
 public sealed partial class GameDataMgr

@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Platform;
+
 namespace Ashline.Game.State;
 
 /// <summary>

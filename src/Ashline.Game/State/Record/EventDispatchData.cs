@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Ashline.Game.Config;
+using Ashline.Game.Core;
 
 namespace Ashline.Game.State;
 

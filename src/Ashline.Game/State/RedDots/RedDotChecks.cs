@@ -1,3 +1,5 @@
+using Ashline.Game.Config;
+
 namespace Ashline.Game.State;
 
 /// <summary>When each kind of red dot shows. A target is a hero, armour piece, research line or building.</summary>

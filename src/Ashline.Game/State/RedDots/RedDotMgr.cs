@@ -1,4 +1,5 @@
 using System.Reflection;
+using Ashline.Game.Core;
 
 namespace Ashline.Game.State;
 

@@ -1,3 +1,6 @@
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+
 namespace Ashline.Game.State;
 
 /// <summary>Compares the cloud copy with the local record, once a run. Until that is done, no save uploads.</summary>

@@ -1,5 +1,7 @@
 using System.Text;
 using System.Text.Json;
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
 
 namespace Ashline.Game.State;
 

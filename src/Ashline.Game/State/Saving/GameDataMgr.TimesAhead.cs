@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.State;
 
 // A record can hold times far ahead of the clock: one written while the device's clock ran ahead, carried from such a

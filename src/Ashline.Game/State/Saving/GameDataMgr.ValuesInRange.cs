@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ashline.Game.Config;
 
 namespace Ashline.Game.State;
 

@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.State;
 
 // Hero recruitment: its prices, the pull and what it pays, with a guaranteed row on every tenth pull.

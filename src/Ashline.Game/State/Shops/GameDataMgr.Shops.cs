@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.State;
 
 public sealed partial class GameDataMgr
@@ -18,6 +21,26 @@ public sealed partial class GameDataMgr
     {
         get => playerData.bDailyDiamondBuy;
         set => playerData.bDailyDiamondBuy = value;
+    }
+
+    /// <summary>
+    /// Delivers a diamond good that the store has been paid for: two while its doubled purchases last, else one. The
+    /// day's offer is the day's only one, and never doubled.
+    /// </summary>
+    public void DeliverDiamondGood(ShopItemData good, ShopItemConfigData row, bool daily)
+    {
+        if (daily)
+        {
+            DailyDiamondBuy = false;
+            good.RemainTimes = 0;
+        }
+        var quantity = 1;
+        if (good.RemainTimes > 0)
+        {
+            good.RemainTimes--;
+            quantity = 2;
+        }
+        ModifyItem(row.itemId, quantity);
     }
 
     public bool GoldShopFirst

@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.State;
 
 /// <summary>Stocks the shops: which goods each offers, when they are renewed, and what renewing by hand costs.</summary>

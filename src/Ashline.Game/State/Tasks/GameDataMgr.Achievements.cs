@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Platform;
+
 namespace Ashline.Game.State;
 
 // Achievements: the rows of one type form a chain, and the player sees the first that has not been taken.

@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Platform;
+
 namespace Ashline.Game.State;
 
 // Lifetime statistics, daily tasks and their chests, main-line rewards and the main task chain.

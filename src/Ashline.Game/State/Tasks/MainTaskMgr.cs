@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.State;
 
 /// <summary>Watches the current main task every frame, and tells the task bar when the task or its progress changes.</summary>

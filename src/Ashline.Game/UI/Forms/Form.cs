@@ -1,3 +1,6 @@
+using Ashline.Game.Core;
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 /// <summary>A screen or popup: reads <see cref="param"/> in <see cref="OnShow"/>, draws in <c>OnReset</c>.</summary>

@@ -1,3 +1,6 @@
+using Ashline.Game.Core;
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 /// <summary>The stack of open forms and the event bus that runs along it.</summary>

@@ -1,3 +1,10 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Home;
+using Ashline.Game.Platform;
+using Ashline.Game.Shop;
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 /// <summary>The forms, toasts and scenes that answer what the record's rules ask of the interface.</summary>

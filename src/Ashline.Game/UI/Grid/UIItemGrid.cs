@@ -1,3 +1,5 @@
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 /// <summary>Whether a grid's lines are rows that go down, or columns that go right.</summary>

@@ -1,3 +1,5 @@
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 /// <summary>How a slot appears when its grid is refreshed.</summary>

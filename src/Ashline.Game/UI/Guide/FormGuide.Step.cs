@@ -1,3 +1,8 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Platform;
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 // Drawing one step: the words, the hole over the target and the fingers.

@@ -1,3 +1,7 @@
+using Ashline.Game.Battle;
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+
 namespace Ashline.Game.UI;
 
 /// <summary>The tutorial overlay: it runs a chain of the guide table's steps. Opens with the first step's id.</summary>

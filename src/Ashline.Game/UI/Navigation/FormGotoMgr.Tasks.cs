@@ -1,4 +1,6 @@
 using System.Reflection;
+using Ashline.Game.Home;
+using Ashline.Game.State;
 using Achievement = Ashline.Game.State.AchievementTaskType;
 
 namespace Ashline.Game.UI;

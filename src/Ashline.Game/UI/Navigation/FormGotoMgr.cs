@@ -1,3 +1,11 @@
+using Ashline.Game.Battle;
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.Home;
+using Ashline.Game.Modes;
+using Ashline.Game.Shop;
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 /// <summary>Takes the player to the screen where a goal can be pursued, or says why it is still closed.</summary>

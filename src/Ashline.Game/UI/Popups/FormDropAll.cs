@@ -1,3 +1,5 @@
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 /// <summary>The odds of everything in a drop group. Opens with a title's key and the group's id.</summary>

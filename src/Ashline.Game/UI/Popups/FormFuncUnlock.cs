@@ -1,3 +1,6 @@
+using Ashline.Game.Core;
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 /// <summary>The notice that a feature has opened. Opens with its <see cref="eFuncUnlock"/>.</summary>

@@ -1,3 +1,7 @@
+using Ashline.Game.Core;
+using Ashline.Game.Modes;
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 public sealed partial class FormGetItem

@@ -1,3 +1,5 @@
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 /// <summary>The toast that shows rewards already granted. Opens with their list.</summary>

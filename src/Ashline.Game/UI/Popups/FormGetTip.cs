@@ -1,3 +1,5 @@
+using Ashline.Game.Core;
+
 namespace Ashline.Game.UI;
 
 /// <summary>A notice with a single picture. Opens with a sprite's name and its <see cref="ResouceType"/>.</summary>

@@ -1,3 +1,7 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 /// <summary>What an item or armour piece is and does. Opens with an item's row and an armour's row, one of them null.</summary>

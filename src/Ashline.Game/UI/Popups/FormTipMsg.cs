@@ -1,3 +1,5 @@
+using Ashline.Game.Core;
+
 namespace Ashline.Game.UI;
 
 /// <summary>The style of a floating tip.</summary>

@@ -1,3 +1,7 @@
+using Ashline.Game.Config;
+using Ashline.Game.Modes;
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 /// <summary>One request for the reward popup: what the record granted for it, and how it is shown.</summary>

@@ -1,3 +1,5 @@
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 /// <summary>One part of a price.</summary>

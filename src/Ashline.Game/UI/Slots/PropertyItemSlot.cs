@@ -1,3 +1,5 @@
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 /// <summary>A property before and after an upgrade, as texts or, with counts from 0 up, as stars.</summary>

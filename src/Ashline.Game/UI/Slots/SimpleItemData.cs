@@ -1,3 +1,6 @@
+using Ashline.Game.Config;
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 /// <summary>A reward as a <see cref="SimpleItemSlot"/> shows it.</summary>

@@ -1,3 +1,7 @@
+using Ashline.Game.Core;
+using Ashline.Game.Home;
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 /// <summary>A reward's icon in the frame of its quality, with its amount. A tap tells what it is.</summary>

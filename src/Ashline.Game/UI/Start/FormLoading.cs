@@ -1,3 +1,6 @@
+using Ashline.Game.Core;
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 /// <summary>The overlay that covers a switch between modes. Opens with an <see cref="eLoadingType"/> and a continuation.</summary>

@@ -1,3 +1,8 @@
+using Ashline.Game.Core;
+using Ashline.Game.Home;
+using Ashline.Game.Platform;
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 /// <summary>The first screen: it starts the services, waits for the clock, loads the record and opens the main frame.</summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.State;
 
 namespace Ashline.Game.UI;
 

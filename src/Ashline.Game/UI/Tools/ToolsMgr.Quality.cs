@@ -1,3 +1,6 @@
+using Ashline.Game.Core;
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 public static partial class ToolsMgr

@@ -1,3 +1,7 @@
+using Ashline.Game.Config;
+using Ashline.Game.Core;
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 public static partial class ToolsMgr

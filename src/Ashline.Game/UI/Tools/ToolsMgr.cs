@@ -1,3 +1,5 @@
+using Ashline.Game.Core;
+
 namespace Ashline.Game.UI;
 
 /// <summary>The small functions that every screen and rule shares: formats, lookups and ways to tell the player.</summary>

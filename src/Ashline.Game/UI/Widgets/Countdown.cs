@@ -1,3 +1,5 @@
+using Ashline.Game.Core;
+
 namespace Ashline.Game.UI;
 
 /// <summary>Keeps a label counting down to a time on the game clock, and builds its text only once a second.</summary>

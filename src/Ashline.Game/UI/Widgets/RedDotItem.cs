@@ -1,3 +1,5 @@
+using Ashline.Game.State;
+
 namespace Ashline.Game.UI;
 
 /// <summary>Shows a red dot while the condition of any of its kinds holds for its target.</summary>

@@ -1,3 +1,5 @@
+using Ashline.Game.Core;
+
 namespace Ashline.Game.UI;
 
 /// <summary>One button of a <see cref="TabGroup"/>.</summary>

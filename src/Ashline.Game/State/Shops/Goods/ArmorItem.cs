@@ -1,3 +1,5 @@
+using Ashline.Game.Config;
+
 namespace Ashline.Game.State;
 
 /// <summary>A good that is a piece of armour.</summary>

@@ -1,3 +1,5 @@
+using Ashline.Game.Core;
+
 namespace Ashline.Game.State;
 
 /// <summary>A good that a shop can show and grant.</summary>

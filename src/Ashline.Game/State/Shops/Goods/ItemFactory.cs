@@ -1,3 +1,5 @@
+using Ashline.Game.Config;
+
 namespace Ashline.Game.State;
 
 /// <summary>Makes the good that a shop row sells.</summary>

@@ -1,3 +1,5 @@
+using Ashline.Game.Config;
+
 namespace Ashline.Game.State;
 
 /// <summary>A good that is an item or a currency.</summary>

@@ -13,7 +13,7 @@ namespace Ashline.Game.Home;
 /// </summary>
 public sealed partial class FormGetWarrior : Form
 {
-    public const int freeUpgrade2Lvl = 15;
+    public const int freeUpgrade2Lvl = GameDataMgr.NewHeroFreeLevel;
 
     /// <summary>The hero with whom the tutorial shows the upgrade offer, for free.</summary>
     const int TutorialHero = 40003;
@@ -48,9 +48,8 @@ public sealed partial class FormGetWarrior : Form
 
     public void Upgrade(WarriorConfigData row)
     {
-        if (!CanUpgrade(row))
+        if (!Data.GrantNewHeroLevels(row.warriorID))
             return;
-        Data.AddWarriorLvl(row.warriorID, freeUpgrade2Lvl - 1);
         Data.SaveGameData(true);
         GameSoundMgr.Instance.PlaySound("sound_ui_hero_upgrade");
         if (row != presented)
@@ -98,7 +97,7 @@ public sealed partial class FormGetWarrior : Form
         (mNowWarriorIndex, presented, OnFormClose) = (0, null, null);
     }
 
-    static bool CanUpgrade(WarriorConfigData row) => Data.getOwnWarriorDataByID(row.warriorID)?.mLvl < freeUpgrade2Lvl;
+    static bool CanUpgrade(WarriorConfigData row) => Data.CanTakeNewHeroLevels(row.warriorID);
 
     static bool IsFirstAccountReward(WarriorConfigData row) =>
         ConfigDataManager.getAllAccountConfigData() is [{ reward: [[_, var itemID, ..], ..] }, ..]

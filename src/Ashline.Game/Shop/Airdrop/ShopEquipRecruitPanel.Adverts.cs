@@ -1,5 +1,4 @@
-using Ashline.Game.Config;
-using Ashline.Game.Core;
+using Ashline.Game.State;
 using Ashline.Game.UI;
 
 namespace Ashline.Game.Shop;
@@ -10,10 +9,9 @@ public sealed partial class ShopEquipRecruitPanel
     {
         if (Goods is not [var crate, var supply, ..])
             return;
-        if ((Data.RecruitEquipCount + 1) % CrateEvery != 0)
+        if (!Data.IsNextAirdropCrate)
         {
-            Data.RecruitEquipCount++;
-            Grant(supply.GetConfigData());
+            Offer(Data.GrantAirdrop(supply.GetConfigData()));
             return;
         }
 
@@ -28,16 +26,13 @@ public sealed partial class ShopEquipRecruitPanel
             () =>
             {
                 opening = false;
-                Data.RecruitEquipCount++;
-                Grant(crate.GetConfigData());
+                Offer(Data.GrantAirdrop(crate.GetConfigData()));
             }
         );
     }
 
-    void Grant(ShopItemConfigData row)
+    void Offer(List<DropResult> rewards)
     {
-        var rewards = Data.getDropItemListByID(row.itemId, 1) ?? [];
-        Data.PropShopCountDown = TimeHandler.Now.PlusSeconds(row.weight);
         if (Node.Exists())
             Dirty(true);
         ToolsMgr.ShowGetItemForm(rewards, true, null, false, false);

@@ -9,7 +9,6 @@ namespace Ashline.Game.Shop;
 public sealed partial class ShopEquipRecruitPanel : DirtyNode
 {
     const float StepSeconds = 3;
-    const int CrateEvery = 5;
     const float CrateOpenSeconds = 2;
     static readonly Vector3 MarkerStart = new(-1165, 0, 1);
     static readonly Vector3 vEachDistance = new(86.3f, 0, 0);

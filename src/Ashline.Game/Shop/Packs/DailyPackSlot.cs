@@ -59,9 +59,8 @@ public sealed class DailyPackSlot : UIItemSlot
         ToolsMgr.ShowRewardVideo(
             () =>
             {
-                if (!Data.BuyGiftPack(row.ID))
+                if (!Data.ClaimFreeDailyPack(row.ID))
                     return;
-                Data.WelfareDailyAdsTimes -= 1;
                 RedDotMgr.Instance.Notify(eRedDotType.Welfare_Daily_Canget);
                 FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_ACTIVITY);
             },

@@ -64,6 +64,21 @@ public sealed partial class GameDataMgr
         ModifyItem(row.fragmentID, -row.unlockFragCount);
     }
 
+    /// <summary>The level to which the new-hero popup lifts a hero once, for an advert.</summary>
+    public const int NewHeroFreeLevel = 15;
+
+    /// <summary>Lifts a new hero from level 1 to the free level; false, changing nothing, once it stands there or above.</summary>
+    public bool GrantNewHeroLevels(int warriorID)
+    {
+        if (!CanTakeNewHeroLevels(warriorID))
+            return false;
+        AddWarriorLvl(warriorID, NewHeroFreeLevel - 1);
+        return true;
+    }
+
+    /// <summary>Whether the hero is owned and still below the free level.</summary>
+    public bool CanTakeNewHeroLevels(int warriorID) => getOwnWarriorDataByID(warriorID)?.mLvl < NewHeroFreeLevel;
+
     WarriorConfigData? HeroCompletedBy(int itemID)
     {
         if (ConfigDataManager.getItemConfigData(itemID) is not { itemType: (int)eItemType.WarriorFrag })

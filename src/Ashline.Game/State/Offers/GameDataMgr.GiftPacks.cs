@@ -109,6 +109,15 @@ public sealed partial class GameDataMgr
         return true;
     }
 
+    /// <summary>A free daily pack that an advert paid for, taking one of the day's adverts; false when none is left.</summary>
+    public bool ClaimFreeDailyPack(int nPackID)
+    {
+        if (!BuyGiftPack(nPackID))
+            return false;
+        WelfareDailyAdsTimes -= 1;
+        return true;
+    }
+
     /// <summary>Hands over, in one popup, those of the packs that have purchases left.</summary>
     public bool BuyGiftPack(List<int> listPackID)
     {

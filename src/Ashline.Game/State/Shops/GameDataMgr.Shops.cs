@@ -23,6 +23,24 @@ public sealed partial class GameDataMgr
         set => playerData.bDailyDiamondBuy = value;
     }
 
+    /// <summary>Every this many adverts of the airdrop, the crate in place of the supply.</summary>
+    public const int AirdropCrateEvery = 5;
+
+    /// <summary>Whether the next advert of the airdrop opens the crate.</summary>
+    public bool IsNextAirdropCrate => (RecruitEquipCount + 1) % AirdropCrateEvery == 0;
+
+    /// <summary>
+    /// Counts an advert of the airdrop and rolls what its goods row gives, which the caller offers; the wait for the next
+    /// one starts.
+    /// </summary>
+    public List<DropResult> GrantAirdrop(ShopItemConfigData row)
+    {
+        RecruitEquipCount++;
+        var rewards = getDropItemListByID(row.itemId, 1) ?? [];
+        PropShopCountDown = TimeHandler.Now.PlusSeconds(row.weight);
+        return rewards;
+    }
+
     /// <summary>
     /// Delivers a diamond good that the store has been paid for: two while its doubled purchases last, else one. The
     /// day's offer is the day's only one, and never doubled.

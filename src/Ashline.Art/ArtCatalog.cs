@@ -16,6 +16,10 @@ public static class ArtCatalog
 {
     static bool registered;
 
+    /// <summary>The drawings put together here rather than shipped as files, in the language shown now.</summary>
+    public static IEnumerable<SvgSprite> ComposedDrawings() =>
+        registered ? ComicPanels.LetteredIn(Localization.Language) : [];
+
     public static void Register()
     {
         if (registered)

@@ -9,8 +9,11 @@ public sealed class BaseMapLayoutTests : IDisposable
 
     static FormMainGame Map => FormMgr.Instance.GetFormFromStack<FormMainGame>()!;
 
-    /// <summary>The map's own buttons down the right edge.</summary>
-    static readonly string[] Controls = ["btnUp", "btnDown", "btnCollect"];
+    /// <summary>The map's own buttons that stand over it: the column's toggle and the two under the left column.</summary>
+    static readonly string[] Controls = ["btnCollect", "btnVip", "btnLimitActivity"];
+
+    /// <summary>The arrows that bring the current stop or the home building into view.</summary>
+    static readonly string[] Arrows = ["btnUp", "btnDown"];
 
     FormMainGame OpenFinished(bool withOffer = false)
     {
@@ -165,6 +168,40 @@ public sealed class BaseMapLayoutTests : IDisposable
         Assert.NotEmpty(seen);
         foreach (var (name, thing) in seen)
             Assert.False(bars.Any(bar => bar.Overlaps(thing)), $"{name} is under a bar");
+    }
+
+    /// <summary>
+    /// Wherever the map comes to rest on a stop, with an offer on sale, nothing to read in its view lies under a button
+    /// or bar that stays put.
+    /// </summary>
+    [Fact]
+    public void AtRestOnAnyStopNothingToReadIsUnderAFixedControl()
+    {
+        var map = OpenFinished(withOffer: true);
+        var world = map.transBuildingRoot.Parent!;
+        var view = OnScreen(map.scrollRect.Node);
+        var fixedOnes = Controls
+            .Concat(Arrows)
+            .Select(name => OnScreen(map.Node.FindDeep(name)!))
+            .Append(OnScreen(map.mainTaskBar.Node))
+            .Append(RectF.FromCorners(new(0, Screen.Height - 210), Screen.Size))
+            .Append(RectF.FromCorners(Vector2.Zero, new(Screen.Width, 210)))
+            .ToList();
+        var stops = map.transLvlSelectionRoot.Children.ToList();
+        Assert.True(stops.Count > 50);
+
+        List<string> under = [];
+        foreach (var stop in stops)
+        {
+            map.ScrollToObjectInMainScene(stop);
+            game.Run(0.5);
+            foreach (var (name, thing) in Readable(map, world).Where(thing => view.Overlaps(thing.Box)))
+            {
+                var seen = thing.Intersect(view);
+                under.AddRange(fixedOnes.Where(control => control.Overlaps(seen)).Select(_ => $"{stop.Name}: {name}"));
+            }
+        }
+        Assert.Empty(under);
     }
 
     /// <summary>Each building's picture, plate, marks and income, the home's name, the signs, the Kiln and its name.</summary>

@@ -64,6 +64,19 @@ static class ComicPanels
         ),
     ];
 
+    /// <summary>The lettered panels of one language, which parse slowly enough to be read before a comic opens.</summary>
+    internal static IEnumerable<SvgSprite> LetteredIn(string language) =>
+        from lettering in Letterings
+        where lettering.Language == language
+        from panel in Panels
+        select Lettered(
+            $"{panel.Drawing}_{lettering.Suffix}",
+            panel.Drawing,
+            panel.Captions,
+            language,
+            lettering.Faces
+        );
+
     [Registers]
     static void Register()
     {

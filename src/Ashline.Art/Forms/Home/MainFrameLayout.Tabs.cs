@@ -6,9 +6,9 @@ namespace Ashline.Art;
 static partial class MainFrameLayout
 {
     const float TabWidth = 192;
-    const float TabHeight = 180;
+    internal const float TabHeight = 180;
     const float SelectedWidth = Screen.Width - 4 * TabWidth;
-    const float SelectedRise = 30;
+    internal const float SelectedRise = 30;
 
     static readonly (string Icon, eRedDotType[] Dots)[] TabLooks =
     [

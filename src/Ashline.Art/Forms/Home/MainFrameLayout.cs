@@ -3,7 +3,7 @@ namespace Ashline.Art;
 /// <summary>The main frame: five pages side by side, two top bars and the tab bar.</summary>
 static partial class MainFrameLayout
 {
-    const float MapBarHeight = 210;
+    internal const float MapBarHeight = 210;
 
     internal static readonly string[] Pages =
     [

@@ -8,13 +8,26 @@ static partial class MainGameLayout
 {
     const float ColumnX = 438;
     const float ColumnTop = 620;
-    const float Pitch = 186;
+    const float Pitch = 180;
     const float ButtonSize = 140;
     const float ToggleY = 660;
     const float TrayWidth = 180;
     const float ClockWidth = 184;
     const float TaskTextX = -280;
     const float MarkX = 350;
+
+    /// <summary>
+    /// The strip stands on the tab bar, clear of its raised tab, and holds the task bar with the arrows beside it, so
+    /// that neither ever lies over the map.
+    /// </summary>
+    const float StripBottom = MainFrameLayout.TabHeight - Screen.Height / 2;
+    const float TaskHeight = 112;
+    const float TaskY = StripBottom + MainFrameLayout.SelectedRise + 6 + TaskHeight / 2;
+    const float StripTop = TaskY + TaskHeight / 2 + 12;
+    const float StripMiddle = (StripTop - Screen.Height / 2) / 2;
+
+    /// <summary>The buttons that stand apart from the folding column wait below the left one, in the slots after it.</summary>
+    const int TopSlot = 5;
 
     /// <summary>The factory's clock hangs under its button, and the buttons below make room for it.</summary>
     const int FactorySlot = 2;
@@ -145,9 +158,9 @@ static partial class MainGameLayout
                 [Welfare_Daily_Canget, Welfare_NewComer_Canget, Welfare_Limit_Canget]
             )
             .OnTap<FormMainGame>(_ => FormMainGame.onClickWelfare());
-        TopButton(panel, "btnVip", "UI/get_vip", "str_map_btn_vip", 1, [FuncUnlock_Shop], [Vip_Canget])
+        TopButton(panel, "btnVip", "UI/get_vip", "str_map_btn_vip", TopSlot, [FuncUnlock_Shop], [Vip_Canget])
             .OnTap<FormMainGame>(_ => FormMainGame.OnClickVip());
-        TopButton(panel, "btnLimitActivity", Icons.Gift, "str_map_btn_offer", 2, [], [])
+        TopButton(panel, "btnLimitActivity", Icons.Gift, "str_map_btn_offer", TopSlot + 1, [], [])
             .OnTap<FormMainGame>(_ => FormMainGame.OnClickLimitActivity());
         var toggle = panel
             .RoundButton(Role.Plain, Icons.ArrowUp, 0, ToggleY, 96)
@@ -156,21 +169,29 @@ static partial class MainGameLayout
         return new RightParts(panel, background, column, toggle.Node);
     }
 
+    /// <summary>A band across the foot of the screen, down behind the tab bar, in the colour of the top bar.</summary>
+    static void Strip(Node screen)
+    {
+        var strip = screen.Group(y: StripMiddle, height: StripTop + Screen.Height / 2).Named("Strip");
+        strip.Panel(Surface.White).Get<Image>()!.Color = Color.Rgb(0x342c46);
+    }
+
+    /// <summary>The two arrows side by side, right of the task bar.</summary>
     static void Arrows(Node screen)
     {
         screen
-            .RoundButton(Role.Go, Icons.ArrowUp, ColumnX, -560, 100)
+            .RoundButton(Role.Go, Icons.ArrowUp, ColumnX - 120, TaskY, 100)
             .Named("btnUp")
             .OnTap<FormMainGame>(form => form.OnClickBtnUp());
         screen
-            .RoundButton(Role.Go, Icons.ArrowDown, ColumnX, -680, 100)
+            .RoundButton(Role.Go, Icons.ArrowDown, ColumnX, TaskY, 100)
             .Named("btnDown")
             .OnTap<FormMainGame>(form => form.OnClickBtnDown());
     }
 
     static MainTaskBar TaskBar(Node screen)
     {
-        var bar = screen.Group(-120, -640, 780, 112).Named("MainTaskBar");
+        var bar = screen.Group(-150, TaskY, 740, TaskHeight).Named("MainTaskBar");
         var task = bar.Panel(Surface.Paper).Named("Task");
         var button = task.Tappable();
         task.Icon("Icon/FuncUnlock_Task", -336, 0, 92);
@@ -219,7 +240,7 @@ static partial class MainGameLayout
     )
     {
         var button = parent
-            .Picture("UI/round_dark", -slot * (ButtonSize + 20), ToggleY, ButtonSize, ButtonSize)
+            .Picture("UI/round_dark", -2 * ColumnX, LeftY(slot), ButtonSize, ButtonSize)
             .Named(name)
             .Tappable();
         Face(button.Node, icon, caption, dots);

@@ -1,11 +1,18 @@
 namespace Ashline.Art;
 
-/// <summary>The base map: the world in a tall scrolling view, the task bar and the button columns over it.</summary>
+/// <summary>
+/// The base map: the world in a tall scrolling view between the top bar and the task bar's strip, with the button
+/// columns over its sides.
+/// </summary>
 static partial class MainGameLayout
 {
     /// <summary>From the foot of the map to the home building, which the road leaves northwards.</summary>
-    const float HomeY = 900;
-    const float MapHeight = 16600;
+    const float HomeY = 600;
+    const float MapHeight = 16300;
+
+    /// <summary>The view ends under the top bar and over the strip that holds the task bar and the arrows.</summary>
+    const float ViewTop = Screen.Height / 2 - MainFrameLayout.MapBarHeight;
+    const float ViewBottom = StripTop;
 
     [Template("Prefab/Form/FormMainGame")]
     static Node Build() =>
@@ -27,6 +34,7 @@ static partial class MainGameLayout
             var markers = world.Group().Named("LvlSelectionRoot");
             var (left, factoryTime) = LeftColumn(screen);
             var right = RightColumn(screen);
+            Strip(screen);
             Arrows(screen);
             return new FormMainGame
             {
@@ -53,7 +61,7 @@ static partial class MainGameLayout
     /// <summary>A view over the whole page, and the world's origin at the home building.</summary>
     static (ScrollView Scroll, Node World) Map(Node screen)
     {
-        var view = screen.Group().Named("Map");
+        var view = screen.Group(y: (ViewTop + ViewBottom) / 2, height: ViewTop - ViewBottom).Named("Map");
         view.Add(new Image { Alpha = 0, RaycastTarget = true });
         view.Add<Mask>();
         var content = view.Group(height: MapHeight).Named("Content");

@@ -16,7 +16,7 @@ public sealed class CanvasRenderer : IDisposable
     public CanvasRenderer()
     {
         Fonts.Metrics = TextureStore.Glyphs.Faces;
-        SvgPictures.ReadAhead();
+        SvgPictures.ReadAhead([.. ArtCatalog.ComposedDrawings().Select(drawing => drawing.Source)]);
     }
 
     public void Draw(Viewport viewport)

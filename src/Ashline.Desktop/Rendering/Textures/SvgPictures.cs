@@ -21,11 +21,21 @@ static class SvgPictures
         }
     }
 
-    /// <summary>Parses the shipped drawings in the background, so that no screen waits for that when it first opens.</summary>
-    public static void ReadAhead()
+    /// <summary>
+    /// Parses the given drawings, then the shipped ones, in the background, so that no screen waits for that when it
+    /// first opens.
+    /// </summary>
+    public static void ReadAhead(IReadOnlyList<string> first)
     {
         var stop = new CancellationTokenSource();
-        var reading = Task.Factory.StartNew(() => ParseShipped(stop.Token), TaskCreationOptions.LongRunning);
+        var reading = Task.Factory.StartNew(
+            () =>
+            {
+                ParseEach(first, stop.Token);
+                ParseShipped(stop.Token);
+            },
+            TaskCreationOptions.LongRunning
+        );
         // The native library must not be in use while the process takes it down.
         AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         {
@@ -42,11 +52,19 @@ static class SvgPictures
     static void ParseShipped(CancellationToken stop)
     {
         string folder = Path.Combine(Resources.ContentFolder, "sprites");
-        foreach (string file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
+        ParseEach(
+            Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Select(File.ReadAllText),
+            stop
+        );
+    }
+
+    static void ParseEach(IEnumerable<string> sources, CancellationToken stop)
+    {
+        foreach (string source in sources)
         {
             if (stop.IsCancellationRequested)
                 return;
-            Of(File.ReadAllText(file));
+            Of(source);
         }
     }
 }

@@ -65,6 +65,45 @@ public sealed class MonsterTests : FightFixture
         Assert.Equal(made, overhead.mUI.Children.Count);
     }
 
+    /// <summary>
+    /// Every kind of monster, the bosses with what they push or carry among them, stops at the line with its drawn body
+    /// in front of the barricade, clear of the heroes behind it, and is at the line for its strikes.
+    /// </summary>
+    [Fact]
+    public void EveryMonsterStandsInFrontOfTheBarricadeWhileItStrikesTheLine()
+    {
+        var models = ConfigDataManager.getAllMonsterConfigData().Select(row => row.ModelName["Monster_".Length..]);
+        var kinds = models.Distinct().Select(model => skirmish.Kind(row => (row.Speed, row.attack) = (10, 1), model));
+        var monsters = Face(Rook, [.. kinds]);
+        game.Run(8);
+
+        var line = Fight.mListObjFailLine.Single(look => look.ActiveSelf);
+        var barricade = line.GetAllInChildren<MeshRenderer>().Where(mesh => mesh.Node.ActiveInHierarchy);
+        var farSide = barricade.Max(mesh => Drawn(mesh).Max(point => point.Z));
+        Assert.All(
+            monsters,
+            monster =>
+            {
+                Assert.True(monster.mEnterFailArea, monster.Node.Name);
+                var near = monster.Node.GetAllInChildren<MeshRenderer>().Min(mesh => Drawn(mesh).Min(point => point.Z));
+                Assert.True(near > farSide, $"{monster.Node.Name} reaches {near}, the barricade {farSide}");
+            }
+        );
+    }
+
+    /// <summary>Where a mesh's corners are drawn in the world, as it stands.</summary>
+    static List<Vector3> Drawn(MeshRenderer mesh)
+    {
+        mesh.BeforeDraw?.Invoke();
+        var points = new List<Vector3>();
+        foreach (var vertex in mesh.Mesh!.Vertices)
+        {
+            var space = mesh.Bones is [] ? mesh.Node.WorldMatrix : mesh.Bones[vertex.Bone].WorldMatrix;
+            points.Add(Vector3.Transform(vertex.Position, space));
+        }
+        return points;
+    }
+
     [Theory]
     [InlineData(eMonsterEnterType.Null)]
     [InlineData(eMonsterEnterType.Down2Up)]

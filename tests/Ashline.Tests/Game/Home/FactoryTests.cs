@@ -49,15 +49,6 @@ public sealed class FactoryTests : RulesFixture
     /// <summary>Whether the button is drawn grey, as one whose tap would change nothing.</summary>
     static bool Grey(Button button) => button.Node.Get<Image>()!.Material == GraphicMaterial.Grey;
 
-    static List<string> Tips() =>
-        [
-            .. Scenes
-                .Roots.SelectMany(root => root.GetAllInChildren<FormTipMsg>(includeInactive: true))
-                .SelectMany(tips => tips.Node.GetAllInChildren<TipsMsgItem>())
-                .Where(tip => tip.Node.ActiveInHierarchy)
-                .Select(tip => tip.txtMsg.Value),
-        ];
-
     [Fact]
     public void TheFactoryRollsTheTimeAwayOnceAndCollectingGrantsThePileAndCloses()
     {
@@ -99,7 +90,7 @@ public sealed class FactoryTests : RulesFixture
         Assert.True(form.goEmptyFlag.ActiveSelf);
         Assert.True(Grey(form.getBtn));
         Tap(form.getBtn);
-        Assert.Equal([Localization.Get("str_noreward")], Tips());
+        Assert.Equal([Localization.Get("str_noreward")], GameHarness.Tips());
         Assert.Same(form, FormMgr.Instance.GetTopForm());
     }
 
@@ -120,7 +111,7 @@ public sealed class FactoryTests : RulesFixture
         Record.dtCommonAdCanClick = Game.Now.AddSeconds(-1);
 
         Tap(form.adBtn);
-        Assert.Equal([Localization.Get("str_lack_times")], Tips());
+        Assert.Equal([Localization.Get("str_lack_times")], GameHarness.Tips());
         Assert.Same(form, FormMgr.Instance.GetTopForm());
 
         FormGuide.mIsInGuide = true;

@@ -27,16 +27,6 @@ public sealed class MainFrameTests : IDisposable
                 .Select(child => (MainFormSwitchType)child.Index),
         ];
 
-    static List<string> Tips() =>
-        [
-            .. Scenes
-                .FindComponent<FormTipMsg>()
-                ?.Node.GetAllInChildren<TipsMsgItem>()
-                .Where(tip => tip.Node.ActiveInHierarchy)
-                .Select(tip => tip.txtMsg.Value)
-                ?? [],
-        ];
-
     [Fact]
     public void TheMapsArmourButtonOpensTheWorkshopPageAndKeepsTheFormsOpen()
     {
@@ -107,11 +97,11 @@ public sealed class MainFrameTests : IDisposable
 
         TapTab(MainFormSwitchType.Fight);
         game.Run(0.3);
-        Assert.Empty(Tips());
+        Assert.Empty(GameHarness.Tips());
 
         TapTab(MainFormSwitchType.Warrior);
         game.Run(0.3);
-        Assert.NotEmpty(Tips());
+        Assert.NotEmpty(GameHarness.Tips());
         Assert.Equal(MainFormSwitchType.Fight, main.mSelectFormType);
         Assert.Equal(panel, main.mFormPanel.LocalPosition);
         Assert.Equal([MainFormSwitchType.Fight], ActiveChildren(main));

@@ -32,15 +32,6 @@ public sealed class SuppliesTests : RulesFixture
         Game.Run(0.3);
     }
 
-    static List<string> Tips() =>
-        [
-            .. Scenes
-                .Roots.SelectMany(root => root.GetAllInChildren<FormTipMsg>(includeInactive: true))
-                .SelectMany(tips => tips.Node.GetAllInChildren<TipsMsgItem>())
-                .Where(tip => tip.Node.ActiveInHierarchy)
-                .Select(tip => tip.txtMsg.Value),
-        ];
-
     [Fact]
     public void EachCratePaysTheSameWhileItsPriceRisesAStepForEveryUseHoweverPaid()
     {
@@ -87,7 +78,7 @@ public sealed class SuppliesTests : RulesFixture
 
         Tap(form.diamondBtn);
 
-        Assert.Equal([Localization.Get("str_diamond_lack")], Tips());
+        Assert.Equal([Localization.Get("str_diamond_lack")], GameHarness.Tips());
         Assert.Equal((gold, 39.0, 1), (Data.Gold, Data.Diamond, Data.RemainSuppliesTime));
     }
 

@@ -14,15 +14,6 @@ public sealed class AdventureTests : MazeFixture
         game.Run(0.6);
     }
 
-    static List<string> Tips() =>
-        [
-            .. Scenes
-                .Roots.SelectMany(root => root.GetAllInChildren<FormTipMsg>(includeInactive: true))
-                .SelectMany(tips => tips.Node.GetAllInChildren<Text>())
-                .Select(text => text.Value)
-                .Where(text => text != ""),
-        ];
-
     [Theory]
     [InlineData(true, 1, false, true, 0)]
     [InlineData(false, 0, false, true, 0)]
@@ -43,7 +34,7 @@ public sealed class AdventureTests : MazeFixture
         Open();
         game.Tap(Card(eAdventureType.Maze).Node.FindDeep("Card")!);
         game.Run(0.3);
-        var tips = Tips();
+        var tips = GameHarness.Tips();
         game.Run(2);
 
         Assert.Equal(enters, MazeWalker.Maze.Exists());
@@ -82,7 +73,7 @@ public sealed class AdventureTests : MazeFixture
 
         game.Tap(Card(eAdventureType.Drive).Node.FindDeep("Card")!);
         game.Run(0.3);
-        Assert.Equal([Localization.Get("str_lack_times")], Tips());
+        Assert.Equal([Localization.Get("str_lack_times")], GameHarness.Tips());
         Assert.IsType<FormAdventure>(Forms.GetTopForm());
 
         game.Tap(Card(eAdventureType.Maze).Node.FindDeep("btnHelp")!);

@@ -20,15 +20,6 @@ public sealed class TimedModeTriesTests : ShopScreenFixture
                 .grid.getListSlot()
                 .First(slot => slot.GetItemData<AdventureSlotData>()!.adventureType == type);
 
-    static List<string> Tips() =>
-        [
-            .. Scenes
-                .Roots.SelectMany(root => root.GetAllInChildren<FormTipMsg>(includeInactive: true))
-                .SelectMany(tips => tips.Node.GetAllInChildren<Text>())
-                .Select(text => text.Value)
-                .Where(text => text != ""),
-        ];
-
     [Theory]
     [InlineData(2, true)]
     [InlineData(3, false)]
@@ -40,7 +31,7 @@ public sealed class TimedModeTriesTests : ShopScreenFixture
 
         Game.Tap(Card(eAdventureType.Shoot).Node.FindDeep("Card")!);
         Game.Run(0.3);
-        var tips = Tips();
+        var tips = GameHarness.Tips();
         Game.Run(2);
 
         Assert.Equal(entered, SceneMgr.Instance.mType == SceneType.Shoot);

@@ -3,15 +3,6 @@ namespace Ashline.Tests.Game.State;
 /// <summary>Research opens after group 2 of the small tables; group 4 opens nothing.</summary>
 public sealed class FeatureLockTipTests : RulesFixture
 {
-    static List<string> Tips() =>
-        [
-            .. Scenes
-                .Roots.SelectMany(root => root.GetAllInChildren<FormTipMsg>(includeInactive: true))
-                .SelectMany(tips => tips.Node.GetAllInChildren<TipsMsgItem>())
-                .Where(tip => tip.Node.ActiveInHierarchy)
-                .Select(tip => tip.txtMsg.Value),
-        ];
-
     [Theory]
     [InlineData(0, "Stops to clear before Research opens: 3")]
     [InlineData(2, "Stops to clear before Research opens: 1")]
@@ -22,6 +13,6 @@ public sealed class FeatureLockTipTests : RulesFixture
         Assert.False(Data.IsFuncUnlock(eFuncUnlock.FuncUnlock_Tech, bShowTips: true));
         Game.Run(0.2);
 
-        Assert.Equal([tip], Tips());
+        Assert.Equal([tip], GameHarness.Tips());
     }
 }

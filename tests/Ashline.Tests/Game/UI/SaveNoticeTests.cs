@@ -19,7 +19,8 @@ public sealed class SaveNoticeTests : IDisposable
         game.Run(3);
         Assert.Null(Scenes.FindComponent<FormSaveNotice>());
 
-        // A folder stands where the draft of each write is made.
+        // A folder stands where the draft of each write is made, once no write is under way to race it.
+        FileMgr.Flush();
         var draft = Path.Combine(game.DataFolder, GameDataMgr.SaveFileName + ".tmp");
         Directory.CreateDirectory(Path.Combine(draft, "in"));
         game.Provoke(() => RunAndFlush(3));

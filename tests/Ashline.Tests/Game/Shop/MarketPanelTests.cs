@@ -38,6 +38,39 @@ public sealed class MarketPanelTests : ShopTabFixture
         Assert.Equal((0, owned + 2, 0), (Data.Diamond, Owned(row), good.RemainTimes));
     }
 
+    // Today's task of buying in the market.
+    const int MarketTask = 8;
+
+    [Theory]
+    [InlineData(50, 0, true, 950, 500)]
+    [InlineData(0, 20, false, 1000, 480)]
+    public void AGoodWithoutAPriceInItsCurrencySellsForItsOtherAndCountsTowardsTodaysTask(
+        double goldPrice,
+        double diamondPrice,
+        bool shownInDiamonds,
+        double goldAfter,
+        double diamondsAfter
+    )
+    {
+        OpenShopTab();
+        var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.Ads && !good.IsFirst);
+        var row = good.GetConfigData();
+        (row.goldPrice, row.diamondPrice, row.discount, row.maxBuyTimes) = (goldPrice, diamondPrice, 1, 1);
+        (good.GoldOrDiamond, good.Count, good.RemainTimes) = (shownInDiamonds, 1, 1);
+        Data.playerData.mDailyTaskData.mDicProgress[MarketTask] = 0;
+        Redraw();
+        (Data.Gold, Data.Diamond) = (1000, 500);
+        var owned = Owned(row);
+
+        Game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        Game.Run(0.5);
+
+        Assert.Equal(
+            (goldAfter, diamondsAfter, owned + 1, 1.0),
+            (Data.Gold, Data.Diamond, Owned(row), Data.GetDailyTaskProgress(MarketTask))
+        );
+    }
+
     [Fact]
     public void AWeaponGoodGivesAsManyWeaponsAsItShows()
     {

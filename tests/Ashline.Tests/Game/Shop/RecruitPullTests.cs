@@ -9,6 +9,9 @@ public sealed class RecruitPullTests : ShopScreenFixture
     const int Drawn = 30001;
     const int Guaranteed = 30002;
 
+    // Today's task of recruiting heroes.
+    const int RecruitTask = 13;
+
     public RecruitPullTests()
     {
         ConfigDataManager.Replace([
@@ -81,9 +84,10 @@ public sealed class RecruitPullTests : ShopScreenFixture
     }
 
     [Fact]
-    public void ATenPullFromCountFiveHasItsFifthRollGuaranteed()
+    public void ATenPullFromCountFiveHasItsFifthRollGuaranteedAndCountsTenTowardsTodaysTask()
     {
         (Data.RecruitWarriorCount, Data.RecruitTicket) = (5, 10);
+        Data.playerData.mDailyTaskData.mDicProgress[RecruitTask] = 0;
         var before = Fragments();
 
         var reveal = Pull("btnRecruitTen")!;
@@ -91,6 +95,7 @@ public sealed class RecruitPullTests : ShopScreenFixture
         Assert.Equal((before.Drawn + 27, before.Guaranteed + 7), Fragments());
         Assert.Equal(15, Data.RecruitWarriorCount);
         Assert.Equal(10, reveal.mCardCount);
+        Assert.Equal(10, Data.GetDailyTaskProgress(RecruitTask));
     }
 
     // Tickets pay whatever the diamonds; exactly enough tickets is enough; one short pays diamonds and keeps them.

@@ -98,6 +98,22 @@ public sealed class RecruitPullTests : ShopScreenFixture
         Assert.Equal(10, Data.GetDailyTaskProgress(RecruitTask));
     }
 
+    // A hero fragment of the third quality or above starts the count to the guarantee over; a lesser one counts on.
+    [Theory]
+    [InlineData(30011, 6)]
+    [InlineData(30021, 10)]
+    public void ARareFragmentStartsTheGuaranteeOver(int fragment, int countAfter)
+    {
+        ConfigDataManager.getAllDropGroupConfigData().Single(row => row.dropIndex == 900_100).drops = [fragment, 1, 3];
+        Data.InitDropGroupDic();
+        (Data.RecruitWarriorCount, Data.RecruitTicket) = (5, 1);
+        var before = Data.getItemCount(fragment);
+
+        Pull("btnRecruitOne");
+
+        Assert.Equal((before + 3, countAfter), (Data.getItemCount(fragment), Data.RecruitWarriorCount));
+    }
+
     // Tickets pay whatever the diamonds; exactly enough tickets is enough; one short pays diamonds and keeps them.
     [Theory]
     [InlineData("btnRecruitOne", 1, 0, 0, 0)]

@@ -69,6 +69,29 @@ public sealed class ShopDataTests : RulesFixture
         Assert.Equal([1, 2], advertGoods.Order());
     }
 
+    // A grid of one row gives an ordinary good even when drawn for an advert; a shop but the market sells every row.
+    [Fact]
+    public void OnlyTheMarketDrawsOneRowOfAGridAndALoneRowIsNeverAnAdvertGood()
+    {
+        (ConfigDataManager.GlobalData.shopAdsTimes, Data.GoldShopFirst) = (1, false);
+
+        Open("1,1,0,1,1,0", "2,1,0,1,1,0", "3,4,0,1,1,0");
+
+        Assert.Equal([(1, false), (2, false)], Data.DictShoptypeItemdata[Diamonds].Select(good => (good.ID, good.Ads)));
+        Assert.Equal([(3, false)], Goods.Select(good => (good.ID, good.Ads)));
+    }
+
+    [Fact]
+    public void AGoodsCountIsDrawnFromItsRowsLeastToItsMost()
+    {
+        Data.GoldShopFirst = false;
+        var shops = OpenWith(",minNum,maxNum", "1,4,0,1,1,0,2,3");
+
+        var counts = Enumerable.Range(0, 200).Select(_ => shops.Refresh(Gold, true) ? Goods.Single().Count : 0);
+
+        Assert.Equal([2, 3], counts.ToHashSet().Order());
+    }
+
     [Fact]
     public void TheFirstGridIsAGiftUntilItIsTaken()
     {
@@ -119,11 +142,14 @@ public sealed class ShopDataTests : RulesFixture
         Assert.Null(ItemFactory.MakeShopItem((int)eRewardType.Item, -1));
     }
 
-    static ShopData Open(params string[] rows)
+    static ShopData Open(params string[] rows) => OpenWith("", rows);
+
+    /// <summary>Opens the shops on goods rows of the usual columns, then those named.</summary>
+    static ShopData OpenWith(string columns, params string[] rows)
     {
         ConfigDataManager.ReplaceCsv<ShopConfigData>("ID,refreshTime,refreshPrice\n1,24,0\n4,24,10;20;50");
         ConfigDataManager.ReplaceCsv<ShopItemConfigData>(
-            "id,shopID,condition,grid,weight,ads\n" + string.Join('\n', rows)
+            "id,shopID,condition,grid,weight,ads" + columns + "\n" + string.Join('\n', rows)
         );
         Data.DictShoptypeItemdata.Clear();
         Data.DictShoptypeRefresh.Clear();

@@ -92,6 +92,25 @@ public sealed class ShopDataTests : RulesFixture
         Assert.Equal([2, 3], counts.ToHashSet().Order());
     }
 
+    // A row priced in both currencies is sold for diamonds about half the time, one priced in one always in that one.
+    [Fact]
+    public void AGoodIsPricedInTheCurrenciesItsRowGives()
+    {
+        Data.GoldShopFirst = false;
+        var shops = OpenWith(",goldPrice,diamondPrice", "1,4,0,1,1,0,10,5", "2,4,0,2,1,0,10,0", "3,4,0,3,1,0,0,5");
+
+        var inDiamonds = new int[3];
+        for (var i = 0; i < 200; i++)
+        {
+            shops.Refresh(Gold, true);
+            foreach (var good in Goods.Where(good => good.GoldOrDiamond))
+                inDiamonds[good.ID - 1]++;
+        }
+
+        Assert.InRange(inDiamonds[0], 60, 140);
+        Assert.Equal((0, 200), (inDiamonds[1], inDiamonds[2]));
+    }
+
     [Fact]
     public void TheFirstGridIsAGiftUntilItIsTaken()
     {

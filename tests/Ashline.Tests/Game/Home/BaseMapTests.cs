@@ -298,6 +298,26 @@ public sealed class BaseMapTests : IDisposable
         Assert.DoesNotContain(shown, frame => frame.Contains(' ', StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void AnOfferThatOpensWithAFeatureWaitsForItsNoticeToClose()
+    {
+        game.LoadLivedIn(18);
+        SceneMgr.GameSetting.bShowGuide = false;
+        Data.playerData.listFuncUnlockTypes.Remove((int)eFuncUnlock.FuncUnlock_Welfare);
+        foreach (var row in ConfigDataManager.getAllGiftPackConfigData().Where(row => row.giftpackType == 1))
+            Data.playerData.dicGiftPackData.Remove(row.ID);
+        Forms.pushForm<FormMain>();
+
+        game.Run(0.5);
+        Assert.Equal(["FormFuncUnlock"], NoticesOnShow());
+        Assert.Null(Forms.GetFormFromStack<FormLimitGiftPack>());
+
+        game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnClose")!);
+        game.Run(0.5);
+        Assert.IsType<FormLimitGiftPack>(Forms.GetTopForm());
+        Assert.Empty(NoticesOnShow());
+    }
+
     static List<string> NoticesOnShow() =>
         [
             .. Scenes

@@ -58,41 +58,13 @@ sealed class Backdrop : IDisposable
         return (still, Vector2.Round((OnScreen(held, lens) - OnScreen(held, still)) * 0.5f * size));
     }
 
-    /// <summary>
-    /// How many frames a prop must stand as it is before it joins the backdrop: one that is struck again and again
-    /// stays out of it, rather than have the stage drawn again at each blow.
-    /// </summary>
-    const int PropStillFrames = 30;
-
-    readonly Dictionary<MeshRenderer, Watch> props = [];
-    long frame;
+    /// <summary>Rigid meshes that pose nothing before they are drawn look the same until they move.</summary>
+    public static bool Holds(MeshRenderer renderer) => renderer.Bones.Length == 0 && renderer.BeforeDraw is null;
 
     /// <summary>Starts a frame's list of what the backdrop should show.</summary>
-    public void Clear()
-    {
-        wanted.Clear();
-        frame++;
-    }
+    public void Clear() => wanted.Clear();
 
-    /// <summary>
-    /// Takes a rigid mesh that poses nothing before it is drawn into the backdrop, scenery at once and a prop once it
-    /// has stood still for a while; true when it did.
-    /// </summary>
-    public bool Offer(MeshRenderer renderer, bool isScenery)
-    {
-        if (renderer.Bones.Length > 0 || renderer.BeforeDraw is not null)
-            return false;
-        var piece = Piece.Of(renderer);
-        if (!isScenery)
-        {
-            var still = props.TryGetValue(renderer, out var watch) && watch.Piece == piece ? watch.StillFrames + 1 : 0;
-            props[renderer] = new Watch(piece, still, frame);
-            if (still < PropStillFrames)
-                return false;
-        }
-        wanted.Add(piece);
-        return true;
-    }
+    public void Add(MeshRenderer renderer) => wanted.Add(Piece.Of(renderer));
 
     /// <summary>
     /// Whether the scenery listed since <see cref="Clear"/> is the same as in the frame before; a view that moves every
@@ -100,11 +72,6 @@ sealed class Backdrop : IDisposable
     /// </summary>
     public Use Decide(in Take take, Color sky, uint shadowTexture, int shadowDrawings, Vector2 size)
     {
-        foreach (var (prop, watch) in props)
-        {
-            if (watch.Frame != frame)
-                props.Remove(prop);
-        }
         var setting = new Setting(take, sky, shadowTexture, shadowDrawings, size);
         if (!setting.Matches(seenSetting) || !SameAsSeen())
         {
@@ -186,8 +153,6 @@ sealed class Backdrop : IDisposable
             Vector3.DistanceSquared(Take.Lens.Eye, other.Take.Lens.Eye) < 1e-8f
             && this with { Take = Take with { Lens = other.Take.Lens } } == other;
     }
-
-    readonly record struct Watch(Piece Piece, int StillFrames, long Frame);
 
     /// <summary>All that the scenery program reads of a renderer.</summary>
     readonly record struct Piece(

@@ -94,7 +94,7 @@ sealed class ScenePainter(MeshPainter meshes) : IDisposable
         for (var i = 0; i < solids; i++)
         {
             var entry = entries[i];
-            if (use != Backdrop.Use.None && entry.IsHeld)
+            if (use != Backdrop.Use.None && IsStill(entry))
                 continue;
             if (onScreen && use == Backdrop.Use.None && entry.Order == 1 && (i == 0 || entries[i - 1].Order == 0))
                 FrameProfile.Lap(FrameProfile.Stage.Figures);
@@ -127,13 +127,16 @@ sealed class ScenePainter(MeshPainter meshes) : IDisposable
         dim.Dispose();
     }
 
+    // Scenery lies behind most else, and where the camera stands still it looks the same from frame to frame.
+    static bool IsStill(in Entry entry) => entry.Order == 1 && Backdrop.Holds((MeshRenderer)entry.Renderer);
+
     Backdrop.Use Decide(in Backdrop.Screen screen, in Take take, uint shadowTexture, int solids)
     {
         screen.Backdrop.Clear();
         for (var i = 0; i < solids; i++)
         {
-            var entry = entries[i];
-            entries[i] = entry with { IsHeld = screen.Backdrop.Offer((MeshRenderer)entry.Renderer, entry.Order == 1) };
+            if (IsStill(entries[i]))
+                screen.Backdrop.Add((MeshRenderer)entries[i].Renderer);
         }
         var use = screen.Backdrop.Decide(take, screen.Sky, shadowTexture, screen.ShadowDrawings, screen.Film.Size);
         if (use == Backdrop.Use.None)
@@ -147,7 +150,7 @@ sealed class ScenePainter(MeshPainter meshes) : IDisposable
         {
             for (var i = 0; i < solids; i++)
             {
-                if (entries[i].IsHeld)
+                if (IsStill(entries[i]))
                     meshes.Draw((MeshRenderer)entries[i].Renderer);
             }
         }
@@ -197,6 +200,5 @@ sealed class ScenePainter(MeshPainter meshes) : IDisposable
         Rlgl.EnableDepthTest();
     }
 
-    /// <param name="IsHeld">Drawn into the backdrop rather than on the screen.</param>
-    readonly record struct Entry(Renderer Renderer, Pass Pass, int Order, float Depth, bool IsHeld = false);
+    readonly record struct Entry(Renderer Renderer, Pass Pass, int Order, float Depth);
 }

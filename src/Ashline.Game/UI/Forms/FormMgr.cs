@@ -64,6 +64,7 @@ public sealed partial class FormMgr : VantelSingleton<FormMgr>
         if (mFormStack.Count == 0 || Remove(mFormStack.Count - 1) is not { } form)
             return null;
         GetTopForm()?.Show(true);
+        OpenNextInTurn();
         return form;
     }
 
@@ -71,8 +72,10 @@ public sealed partial class FormMgr : VantelSingleton<FormMgr>
     public void PopForm(Type typeForm)
     {
         var index = mFormStack.FindLastIndex(form => form.Node.Name.Contains(typeForm.Name));
-        if (index >= 0)
-            Remove(index);
+        if (index < 0)
+            return;
+        Remove(index);
+        OpenNextInTurn();
     }
 
     public Form? GetTopForm() => mFormStack.Count > 0 ? mFormStack[^1] : null;

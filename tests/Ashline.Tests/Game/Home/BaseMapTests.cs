@@ -270,4 +270,39 @@ public sealed class BaseMapTests : IDisposable
         var next = MainTaskMgr.Instance.CurMainTask!;
         Assert.StartsWith(MainTaskBar.GetMainTaskDesc(next), bar.txtTaskInfo.Value);
     }
+
+    [Fact]
+    public void ANoticeThatComesWithAnotherWaitsItsTurnSoThatEachStandsOverTheMapAlone()
+    {
+        // Back on the map after a win that opens a feature, with the cards for a research line to hand.
+        game.LoadLivedIn(10);
+        SceneMgr.GameSetting.bShowGuide = false;
+        Data.playerData.listFuncUnlockTypes.Remove((int)eFuncUnlock.FuncUnlock_Signin);
+        Data.GetTechData()[(int)eTechType.Warroir_AddDamage] = 0;
+        var price = Data.GetCurTechConfigByType(eTechType.Warroir_AddDamage)!;
+        Data.DicOwnItem[(int)price.techCardCost[0]] = price.techCardCost[1];
+        Forms.pushForm<FormMain>();
+        var shown = new List<string>();
+        game.AfterFrame = () => shown.Add(string.Join(" ", NoticesOnShow()));
+
+        game.Run(0.5);
+        Assert.Equal(["FormFuncUnlock"], NoticesOnShow());
+        Assert.Equal(1, Data.GetTechLvlByType(eTechType.Warroir_AddDamage));
+
+        game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnClose")!);
+        game.Run(0.5);
+        Assert.Equal(["FormTechUnlock"], NoticesOnShow());
+        game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnClose")!);
+        game.Run(0.5);
+        Assert.Empty(NoticesOnShow());
+        Assert.DoesNotContain(shown, frame => frame.Contains(' ', StringComparison.Ordinal));
+    }
+
+    static List<string> NoticesOnShow() =>
+        [
+            .. Scenes
+                .Find(GameScene.UIRoot)!
+                .Children.Where(form => form.ActiveSelf && form.Get<Form>() is { isNotice: true })
+                .Select(form => form.Get<Form>()!.GetType().Name),
+        ];
 }

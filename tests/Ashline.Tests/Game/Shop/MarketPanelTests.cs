@@ -152,5 +152,16 @@ public sealed class MarketPanelTests : ShopTabFixture
         var line = Shop.mGoldPanel.mTxtNext;
         Assert.False(line.Overflows);
         Assert.True(line.Node.Rect.Width <= 740, "the line is as wide as the banner's plate");
+
+        // A tab's name, chosen or not, is drawn at the size of every other, whichever tab is chosen.
+        var shops = Shop.shopTabGrid.getListSlot().Select(slot => slot.GetItemData<ShopIconData>()!.mConfig.ID);
+        foreach (var shop in shops.Select(id => (eShopType)id).ToList())
+        {
+            OpenTab(shop);
+            var tabs = Shop.shopTabGrid.getListSlot().Cast<ShopSlot>().ToList();
+            var shown = tabs.Select(tab => tab.mObjSelect.ActiveSelf ? tab.mTxtSelect : tab.mTxtNormal).ToList();
+            Assert.Single(shown.Select(text => text.Layout.FontSize).Distinct());
+            Assert.DoesNotContain(shown, text => text.Overflows);
+        }
     }
 }

@@ -98,6 +98,24 @@ public sealed class RecruitPullTests : ShopScreenFixture
         Assert.Equal(10, Data.GetDailyTaskProgress(RecruitTask));
     }
 
+    // The free pull, the first one ever or one paid by an advert, waits the recruitment's 24 hours; one meanwhile is paid.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFreePullStartsTheDaysWaitForTheNext(bool firstEver)
+    {
+        (Data.RecruitShopCountDown, Data.IsFirstRecruit) = (TimeHandler.Now, !firstEver);
+        (Data.RecruitTicket, Data.Diamond) = (2, 0);
+        var start = TimeHandler.Now;
+
+        Assert.NotNull(Pull("btnRecruitFree"));
+        Assert.Equal(2, Data.RecruitTicket);
+        Assert.Equal(24, (Data.RecruitShopCountDown - start).TotalHours, 0.01);
+
+        Assert.NotNull(Pull("btnRecruitOne"));
+        Assert.Equal(1, Data.RecruitTicket);
+    }
+
     // A hero fragment of the third quality or above starts the count to the guarantee over; a lesser one counts on.
     [Theory]
     [InlineData(30011, 6)]

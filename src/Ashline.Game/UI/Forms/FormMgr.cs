@@ -55,6 +55,7 @@ public sealed partial class FormMgr : VantelSingleton<FormMgr>
         form.Show(true);
         form.Node.SetAsLastSibling();
         LiftOverlays();
+        ShadeOnce();
         return form;
     }
 
@@ -142,6 +143,8 @@ public sealed partial class FormMgr : VantelSingleton<FormMgr>
         if (!form.Exists())
             return null;
         form.Show(false);
+        if (mHeldShades.Remove(form, out var shade))
+            form.Node.Get<Image>()!.Alpha = shade;
         return form;
     }
 }

@@ -92,6 +92,38 @@ public sealed class MarketPanelTests : ShopTabFixture
         Assert.Equal([Localization.Get(tip)], GameHarness.Tips());
     }
 
+    // Today's task of restocking the market by hand.
+    const int RestockTask = 14;
+
+    // The market restocks at 10, then 20 diamonds; an advert restock raises the count all the same.
+    [Fact]
+    public void ARestockByHandTakesItsPriceInDiamondsOrAnAdvertAndCountsTowardsTodaysTask()
+    {
+        OpenShopTab();
+        var schedule = Data.DictShoptypeRefresh[(int)eShopType.GoldShop];
+        schedule.refreshCount = 0;
+        Data.playerData.mDailyTaskData.mDicProgress[RestockTask] = 0;
+        Data.Diamond = 25;
+        Redraw();
+        var stocked = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].ToList();
+        void Tap(string button)
+        {
+            Game.Tap(Shop.mGoldPanel.Node.FindDeep(button)!);
+            Game.Run(0.5);
+        }
+
+        Tap("btnRefresh");
+        Assert.Equal((15, 1, 1.0), (Data.Diamond, schedule.refreshCount, Data.GetDailyTaskProgress(RestockTask)));
+        Assert.DoesNotContain(Data.DictShoptypeItemdata[(int)eShopType.GoldShop], stocked.Contains);
+
+        Tap("btnRefresh");
+        Assert.Equal((15, 1, 1.0), (Data.Diamond, schedule.refreshCount, Data.GetDailyTaskProgress(RestockTask)));
+        Assert.Equal([Localization.Get("str_diamond_lack")], GameHarness.Tips());
+
+        Tap("btnRefreshAds");
+        Assert.Equal((15, 2, 2.0), (Data.Diamond, schedule.refreshCount, Data.GetDailyTaskProgress(RestockTask)));
+    }
+
     [Fact]
     public void AWeaponGoodGivesAsManyWeaponsAsItShows()
     {

@@ -54,7 +54,7 @@ public static partial class Kit
     {
         var root = Backdrop(tapCloses);
         root.Get<Image>()!.Alpha = 0.93f;
-        root.Add(layout(root.Child("Body")));
+        root.Add(layout(root.Child("Body"))).isNotice = true;
         return root;
     }
 

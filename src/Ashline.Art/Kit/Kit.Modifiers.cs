@@ -30,9 +30,23 @@ public static partial class Kit
     public static T Tinted<T>(this T graphic, Color color, float alpha = 1)
         where T : Graphic => graphic.With(_ => graphic.Color = color.WithAlpha(alpha));
 
-    /// <summary>Draws the labels of this name under it, a list's names say, all at the size that the longest fits.</summary>
-    public static T OneSize<T>(this T widget, string label, Style style)
-        where T : SceneObject => widget.With(_ => NodeOf(widget).Add(new OneSize { Label = label, Size = style.Size }));
+    /// <summary>
+    /// Draws the labels of this name under it, a list's names say, all at the size that the longest fits; with
+    /// <paramref name="countsHidden"/> those on a row's hidden face too.
+    /// </summary>
+    public static T OneSize<T>(this T widget, string label, Style style, bool countsHidden = false)
+        where T : SceneObject =>
+        widget.With(_ =>
+            NodeOf(widget)
+                .Add(
+                    new OneSize
+                    {
+                        Label = label,
+                        Size = style.Size,
+                        CountsHidden = countsHidden,
+                    }
+                )
+        );
 
     /// <summary>Does anything else to it, such as adding children, in the middle of an expression.</summary>
     public static T With<T>(this T widget, Action<T> change)

@@ -2,7 +2,8 @@ namespace Ashline.Art;
 
 /// <summary>
 /// Gives every shown label of one name under its node the size that the longest of them fits at, so that the names in
-/// a list read as one row of type rather than each shrunk by its own length.
+/// a list read as one row of type rather than each shrunk by its own length. With <see cref="CountsHidden"/> a label
+/// hidden inside a shown row counts too, such as a tab's name on the face it shows when chosen.
 /// </summary>
 public sealed class OneSize : Component
 {
@@ -11,6 +12,9 @@ public sealed class OneSize : Component
 
     /// <summary>The size that they are drawn at when all fit.</summary>
     public required float Size { get; set; }
+
+    /// <summary>Whether the labels under a hidden face of a shown row count; a hidden row never does.</summary>
+    public bool CountsHidden { get; set; }
 
     readonly List<Text> texts = [];
     readonly List<(string Value, float Width)> drawn = [];
@@ -35,7 +39,8 @@ public sealed class OneSize : Component
     {
         foreach (var child in node.Children)
         {
-            if (!child.ActiveInHierarchy)
+            // A row that a list keeps hidden may hold the words of an earlier entry.
+            if (!child.ActiveSelf && (!CountsHidden || child.Get<UIItemSlot>() is not null))
                 continue;
             if (child.Name == Label && child.Get<Text>() is { } text)
                 texts.Add(text);

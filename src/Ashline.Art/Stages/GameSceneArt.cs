@@ -9,7 +9,7 @@ static class GameSceneArt
         var scene = new Node("Game");
         var canvas = scene.AddChild(Canvas.CreateRoot());
         var rig = scene.AddChild("CameraRig");
-        var mainCamera = rig.AddChild("Main Camera").Add(new Camera());
+        var mainCamera = rig.AddChild("Main Camera").Add(new Camera { Shaker = rig });
         scene
             .AddChild("SceneMgr")
             .Add(
@@ -41,6 +41,7 @@ static class GameSceneArt
                     Order = 1,
                     LayerMask = skillLayer,
                     Enabled = false,
+                    Shaker = main.Shaker,
                 }
             );
     }

@@ -83,12 +83,19 @@ public sealed class GameHost
         }
         finally
         {
-            // A restart follows the choice of another record, which an exit save must not undo.
-            if (!restartRequested)
-                Application.NotifyQuitting();
-            // The one wait for the writes, the exit save's among them, before the program ends.
-            FileMgr.Flush();
+            Leave(restartRequested);
         }
+    }
+
+    /// <summary>
+    /// The way out of play: the exit save, and the one wait for the writes, the exit save's among them, before the
+    /// program ends. A restart follows the choice of another record, which an exit save must not undo.
+    /// </summary>
+    public static void Leave(bool restarting)
+    {
+        if (!restarting)
+            Application.NotifyQuitting();
+        FileMgr.Flush();
     }
 
     static void RunFrame(GameWindow window, FrameClock clock)

@@ -20,7 +20,7 @@ public static class FrameProfile
         /// <summary>Solid figures and props, whose ink rim the shader draws.</summary>
         Figures,
 
-        /// <summary>Solid ground and buildings.</summary>
+        /// <summary>Solid ground and buildings, or the copy of them that stands under a still view.</summary>
         Scenery,
 
         /// <summary>Round shadows, fading figures, effects and the screen's dim.</summary>

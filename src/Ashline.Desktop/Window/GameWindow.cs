@@ -37,7 +37,7 @@ public sealed class GameWindow : IDisposable
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WidthFor(320), 320);
-        WindowIcon.Set();
+        WindowIcon.Begin();
         if (height == null)
             FitMonitor();
         renderer = new FrameRenderer();
@@ -70,7 +70,11 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Draws the current frame. It stays unseen until <see cref="Present"/>.</summary>
-    public void Draw() => renderer.Draw(Viewport);
+    public void Draw()
+    {
+        WindowIcon.SetWhenReady();
+        renderer.Draw(Viewport);
+    }
 
     // The library's own end-of-frame call would also poll, sleep and answer F12 with a file.
     public static void Present()

@@ -38,6 +38,18 @@ public sealed partial class Camera : Component
     /// <summary>Makes this a preview camera: it films only what is below this node, which no other camera sees.</summary>
     public Node? Subject { get; set; }
 
+    /// <summary>
+    /// A node above the camera that only shakes it: at rest it stands at its parent's origin, and a shake moves it a
+    /// little, without turning it. Null when nothing shakes the camera that way.
+    /// </summary>
+    public Node? Shaker { get; set; }
+
+    /// <summary>How far a shake has moved the camera from its place, in the world.</summary>
+    public Vector3 Shake =>
+        Shaker is { } shaker
+            ? Vector3.TransformNormal(shaker.LocalPosition, shaker.Parent?.WorldMatrix ?? Matrix4x4.Identity)
+            : Vector3.Zero;
+
     public bool IsFilming => Draws && IsRunning;
     public bool DrawsScreen => IsFilming && Target is null && Subject is null;
     public Lens Lens => new(Node.Position, ViewBasis.Of(Node), Projection);

@@ -106,5 +106,24 @@ public sealed class CameraTests
         Assert.Equal([.. portraits, poster], Photograph.All.Skip(before));
     }
 
+    [Fact]
+    public void AShakeIsHowFarTheShakerHasMovedTheCameraFromItsPlace()
+    {
+        var stand = Scenes.Add(new Node { Position = new Vector3(3, 0, 2), EulerAngles = new Vector3(0, 90, 0) });
+        var rig = stand.AddChild("Rig");
+        var camera = rig.AddChild("Camera").Add(new Camera { Shaker = rig });
+        (camera.Node.LocalPosition, camera.Node.LocalEulerAngles) = (new Vector3(10, 26, -37), new Vector3(45, 0, 0));
+        var still = camera.Lens;
+        Assert.Equal(Vector3.Zero, camera.Shake);
+
+        rig.LocalPosition = new Vector3(0.3f, -0.2f, 0);
+        var shaken = camera.Lens;
+
+        Assert.Equal(0, Vector3.Distance(shaken.Eye - still.Eye, camera.Shake), 1e-4);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, -0.2f, -0.3f), camera.Shake), 1e-4);
+        Assert.Equal(still.Basis, shaken.Basis);
+        Assert.Equal(Vector3.Zero, new Camera().Shake);
+    }
+
     static Camera Add(Camera camera) => Scenes.Add(new Node()).Add(camera);
 }

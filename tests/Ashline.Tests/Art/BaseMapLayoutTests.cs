@@ -223,6 +223,34 @@ public sealed class BaseMapLayoutTests : IDisposable
         Assert.Empty(under);
     }
 
+    /// <summary>
+    /// The notice that progress cannot be saved stays on screen, so it stands where it hides no button or word of the
+    /// frame around the map, and holds a long reason whole.
+    /// </summary>
+    [Fact]
+    public void TheSaveNoticeHidesNothingAroundTheMapAndHoldsALongReason()
+    {
+        game.LoadLivedIn(28);
+        SceneMgr.GameSetting.bShowGuide = false;
+        game.OpenMainFrame();
+        var path = Path.Combine(game.DataFolder, GameDataMgr.SaveFileName);
+        FormMgr.Instance.FollowSaveTrouble(new IOException($"Input/output error : '{path}'"));
+        game.Run(0.5);
+
+        var notice = Scenes.FindComponent<FormSaveNotice>()!.Node;
+        var card = OnScreen(notice.FindDeep("Card")!);
+        var frame = FormMgr.Instance.GetFormFromStack<FormMain>()!.Node;
+        var view = Map.scrollRect.Node;
+        var covered = frame
+            .GetAllInChildren<Button>()
+            .Select(button => button.Node)
+            .Concat(frame.GetAllInChildren<Text>().Where(text => text.Value.Length > 0).Select(text => text.Node))
+            .Where(node => node.ActiveInHierarchy && !node.IsUnder(view) && card.Overlaps(OnScreen(node)))
+            .Select(node => node.Name);
+        Assert.Empty(covered);
+        Assert.DoesNotContain(notice.GetAllInChildren<Text>(), text => text.Overflows);
+    }
+
     /// <summary>Each building's picture, plate, marks and income, the home's name, the signs, the Kiln and its name.</summary>
     static IEnumerable<(string Name, RectF Box)> Readable(FormMainGame map, Node world)
     {

@@ -39,7 +39,10 @@ static class FightingSelectLayout
         panel.Section("str_fighting_enemies", y: 200);
         var monsterRow = panel.Row(y: 82, height: Theme.CellSize).Named("Monsters");
         List<Image> monsters = [.. Enumerable.Range(0, MostMonsters).Select(index => Monster(monsterRow, index))];
-        panel.Label("str_fighting_enemies_hint", Style.Note, y: -42);
+        // The hint gives way while a lesson speaks over the briefing: Juno would stand across it, and the lesson keeps
+        // the enemies out of reach meanwhile.
+        var hint = panel.Group(y: -42, height: 60).Named("EnemiesHint");
+        hint.Add(new TapHint { words = hint.Label("str_fighting_enemies_hint", Style.Note).Node });
         panel.Section("str_rewards", y: -110);
         var rewardRow = panel.Panel(Surface.Inset, 0, -244, ViewWidth, 190).Row().Named("Rewards");
         var bonus = panel.Button(Role.Advert, null, -210, ButtonY, 380).Named("btnUpAttack");

@@ -12,7 +12,7 @@ static class SuppliesLayout
     {
         panel.Add<FollowsLanguage>();
         panel.Rays(y: 290, size: 460).Tinted(Theme.Gold, 0.5f);
-        panel.Icon("Icon/FuncUnlock_Supplies", y: 290, size: 260).Pulsing(0.02f);
+        panel.Icon("Icon/FuncUnlock_Supplies", y: 290, size: 260).Named("Crate").Pulsing(0.02f);
         var description = panel.Label(Style.Body, y: 110, width: 800, height: 100);
 
         var goods = panel.Panel(Surface.Inset, y: -40, width: 800, height: 170).Named("Goods");

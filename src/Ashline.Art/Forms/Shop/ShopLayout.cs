@@ -11,6 +11,7 @@ static partial class ShopLayout
     const float TabTextX = 36;
     const float TabTextWidth = 170;
     const string TabName = "TabName";
+    static readonly Style TabStyle = Style.Heading with { Size = 40 };
 
     // The main frame's tab bar covers the bottom of the screen.
     const float PageBottom = -780;
@@ -76,7 +77,11 @@ static partial class ShopLayout
     {
         var strip = screen.Group(y: TabY, height: 130).Named("Tabs");
         strip.Panel(Surface.Footer, height: 130);
-        return strip.Cells(4, new Vector2(TabWidth, 112), Tab).Named("TabGrid").OneSize(TabName, Style.Light);
+        // A tab's name keeps its size when it is chosen: both faces of every tab share the size that the longest fits.
+        return strip
+            .Cells(4, new Vector2(TabWidth, 112), Tab)
+            .Named("TabGrid")
+            .OneSize(TabName, TabStyle, countsHidden: true);
     }
 
     static UIItemSlot Tab(Node cell)
@@ -89,9 +94,9 @@ static partial class ShopLayout
         return new ShopSlot
         {
             mObjNormal = off.Node,
-            mTxtNormal = off.Label(Style.Light, TabTextX, 2, TabTextWidth).Named(TabName),
+            mTxtNormal = off.Label(TabStyle, TabTextX, 2, TabTextWidth).Named(TabName),
             mObjSelect = on.Node,
-            mTxtSelect = on.Label(Style.Heading with { Size = 40 }, TabTextX, 2, TabTextWidth),
+            mTxtSelect = on.Label(TabStyle, TabTextX, 2, TabTextWidth).Named(TabName),
             imgIcon = icon,
         };
     }

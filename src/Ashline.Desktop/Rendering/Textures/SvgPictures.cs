@@ -31,6 +31,7 @@ static class SvgPictures
         var reading = Task.Factory.StartNew(
             () =>
             {
+                Background.YieldToFrames();
                 ParseEach(first, stop.Token);
                 ParseShipped(stop.Token);
             },
@@ -46,7 +47,18 @@ static class SvgPictures
 
     static SKPicture Of(string source) => parsed.GetOrAdd(source, key => new Lazy<SKPicture>(() => Parse(key))).Value;
 
-    static SKPicture Parse(string source) => new SKSvg().FromSvg(source) ?? throw new FormatException("It is empty.");
+    /// <summary>
+    /// The reader keeps the whole document and a scene of native objects beside the picture; a copy of the picture lets
+    /// all of that go at once, rather than pile up for the finalizer.
+    /// </summary>
+    static SKPicture Parse(string source)
+    {
+        using var reader = new SKSvg();
+        var picture = reader.FromSvg(source) ?? throw new FormatException("It is empty.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
 
     /// <summary>A faulty file ends the reading ahead, and is reported by name when it is shown.</summary>
     static void ParseShipped(CancellationToken stop)

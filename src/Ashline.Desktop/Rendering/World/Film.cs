@@ -17,6 +17,7 @@ sealed class Film : IDisposable
 
     public Texture2D Texture => target.Texture;
     public Vector2 Size => new(Texture.Width, Texture.Height);
+    public uint Framebuffer => target.Id;
 
     /// <summary>The whole picture, whose rows GL stores from the bottom up.</summary>
     public TextureRegion Region => new(Texture.Id, 0, 1, 1, 0);
@@ -32,12 +33,18 @@ sealed class Film : IDisposable
     /// <summary>Clears it and makes it the target of what is drawn next.</summary>
     public void Begin(Color background = default)
     {
-        Rlgl.EnableFramebuffer(target.Id);
-        Rlgl.Viewport(0, 0, Texture.Width, Texture.Height);
-        Rlgl.EnableDepthMask();
+        Bind();
         var octets = background.ToVector() * 255;
         Rlgl.ClearColor((byte)octets.X, (byte)octets.Y, (byte)octets.Z, (byte)octets.W);
         Rlgl.ClearScreenBuffers();
+    }
+
+    /// <summary>Makes it the target of what is drawn next, as it is.</summary>
+    public void Bind()
+    {
+        Rlgl.EnableFramebuffer(target.Id);
+        Rlgl.Viewport(0, 0, Texture.Width, Texture.Height);
+        Rlgl.EnableDepthMask();
     }
 
     /// <summary>Keeps the picture as it is now smooth when it is shown much smaller.</summary>

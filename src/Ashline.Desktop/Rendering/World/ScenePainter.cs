@@ -29,9 +29,11 @@ sealed class ScenePainter(MeshPainter meshes) : IDisposable
     public bool IsEmpty => entries.Count == 0;
 
     /// <summary>Queues all that the camera can see.</summary>
-    public void Gather(Camera camera)
+    public void Gather(Camera camera) => Gather(camera, camera.Lens);
+
+    /// <summary>Queues all that the camera can see from where the lens stands.</summary>
+    public void Gather(Camera camera, in Lens lens)
     {
-        var lens = camera.Lens;
         var viewProjection = lens.ViewProjection;
         for (var i = 0; i < Renderer.Active.Count; i++)
         {
@@ -67,26 +69,44 @@ sealed class ScenePainter(MeshPainter meshes) : IDisposable
     }
 
     /// <summary>Draws and forgets what was queued; what is drawn on the screen counts towards the frame's profile.</summary>
-    public void Draw(in Take take, uint shadowTexture = 0, bool roundShadows = true, bool onScreen = false)
+    /// <param name="screen">The screen's film with its sky and a backdrop for still scenery, for the screen's first camera.</param>
+    public void Draw(
+        in Take take,
+        uint shadowTexture = 0,
+        bool roundShadows = true,
+        bool onScreen = false,
+        Backdrop.Screen? screen = null
+    )
     {
         entries.Sort(static (a, b) => (a.Pass, a.Order, a.Depth).CompareTo((b.Pass, b.Order, b.Depth)));
+        var solids = entries.FindIndex(static entry => entry.Pass != Pass.Solid) is var end and >= 0
+            ? end
+            : entries.Count;
+        var use = screen is { } under ? Decide(under, take, shadowTexture, solids) : Backdrop.Use.None;
         if (onScreen)
             FrameProfile.Lap(FrameProfile.Stage.Gathering);
         meshes.Begin(take, shadowTexture);
         quads.Begin(take);
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
-        var next = 0;
-        for (; next < entries.Count && entries[next].Pass == Pass.Solid; next++)
+        if (use != Backdrop.Use.None)
+            DrawBackdrop(screen!.Value, use, solids, onScreen);
+        for (var i = 0; i < solids; i++)
         {
-            if (onScreen && entries[next].Order == 1 && (next == 0 || entries[next - 1].Order == 0))
+            var entry = entries[i];
+            if (use != Backdrop.Use.None && IsStill(entry))
+                continue;
+            if (onScreen && use == Backdrop.Use.None && entry.Order == 1 && (i == 0 || entries[i - 1].Order == 0))
                 FrameProfile.Lap(FrameProfile.Stage.Figures);
-            meshes.Draw((MeshRenderer)entries[next].Renderer);
+            meshes.Draw((MeshRenderer)entry.Renderer);
         }
         if (onScreen)
             FrameProfile.Lap(
-                next > 0 && entries[next - 1].Order == 1 ? FrameProfile.Stage.Scenery : FrameProfile.Stage.Figures
+                use == Backdrop.Use.None && solids > 0 && entries[solids - 1].Order == 1
+                    ? FrameProfile.Stage.Scenery
+                    : FrameProfile.Stage.Figures
             );
+        var next = solids;
 
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
@@ -105,6 +125,38 @@ sealed class ScenePainter(MeshPainter meshes) : IDisposable
     {
         quads.Dispose();
         dim.Dispose();
+    }
+
+    // Scenery lies behind most else, and where the camera stands still it looks the same from frame to frame.
+    static bool IsStill(in Entry entry) => entry.Order == 1 && Backdrop.Holds((MeshRenderer)entry.Renderer);
+
+    Backdrop.Use Decide(in Backdrop.Screen screen, in Take take, uint shadowTexture, int solids)
+    {
+        screen.Backdrop.Clear();
+        for (var i = 0; i < solids; i++)
+        {
+            if (IsStill(entries[i]))
+                screen.Backdrop.Add((MeshRenderer)entries[i].Renderer);
+        }
+        var use = screen.Backdrop.Decide(take, screen.Sky, shadowTexture, screen.ShadowDrawings, screen.Film.Size);
+        if (use == Backdrop.Use.None)
+            screen.Film.Begin(screen.Sky);
+        return use;
+    }
+
+    void DrawBackdrop(in Backdrop.Screen screen, Backdrop.Use use, int solids, bool onScreen)
+    {
+        if (use == Backdrop.Use.Draw)
+        {
+            for (var i = 0; i < solids; i++)
+            {
+                if (IsStill(entries[i]))
+                    meshes.Draw((MeshRenderer)entries[i].Renderer);
+            }
+        }
+        screen.Backdrop.CopyTo(screen.Film);
+        if (onScreen)
+            FrameProfile.Lap(FrameProfile.Stage.Scenery);
     }
 
     static Vertex CoverCorner(Vector3 position) => new(position, -Vector3.UnitZ, Color.White);

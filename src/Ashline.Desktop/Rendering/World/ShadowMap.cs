@@ -16,6 +16,9 @@ sealed class ShadowMap(MeshPainter meshes) : IDisposable
     /// <summary>0 while nothing casts a shadow; that samples as black, which is none.</summary>
     public uint Texture => drawnState == 0 ? 0 : film!.Texture.Id;
 
+    /// <summary>How often the map has been drawn, so that what shows it knows when it changed.</summary>
+    public int Drawings { get; private set; }
+
     /// <summary>The least x and z of the ground covered, and one over its width.</summary>
     public static Vector4 AreaFor(in Lens lens)
     {
@@ -61,6 +64,7 @@ sealed class ShadowMap(MeshPainter meshes) : IDisposable
     {
         film ??= new Film(new Vector2(Pixels));
         film.Begin();
+        Drawings++;
         program.Use(take);
         Rlgl.DisableColorBlend();
         Rlgl.DisableBackfaceCulling();

@@ -11,8 +11,10 @@ sealed class WorldRenderer : IDisposable
     readonly ScenePainter scene;
     readonly ShadowMap shadows;
     readonly Darkroom darkroom;
+    readonly Backdrop backdrop = new();
     readonly WorldProgram smooth = new(WorldShaders.CoverVertex, WorldShaders.SmoothFragment);
     Film? screen;
+    Vector2 shake;
 
     public WorldRenderer()
     {
@@ -49,10 +51,22 @@ sealed class WorldRenderer : IDisposable
         Begin();
         var size = new Vector2(viewport.Width, viewport.Height);
         var isFilmed = false;
+        var shaker = main.Shaker;
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is { DrawsScreen: true } other && other.Shaker != shaker)
+                shaker = null;
+        }
+        shake = Vector2.Zero;
         for (var i = 0; i < Camera.All.Count; i++)
         {
             if (Camera.All[i] is { DrawsScreen: true } camera)
-                isFilmed |= DrawScreen(camera, size, isFilmed ? null : Atmosphere.Fog?.Color ?? main.Background);
+                isFilmed |= DrawScreen(
+                    camera,
+                    size,
+                    isFilmed ? null : Atmosphere.Fog?.Color ?? main.Background,
+                    shaker is not null
+                );
         }
         if (isFilmed)
             Show(viewport, size);
@@ -64,6 +78,7 @@ sealed class WorldRenderer : IDisposable
         foreach (var film in films.Values)
             film.Dispose();
         screen?.Dispose();
+        backdrop.Dispose();
         smooth.Dispose();
         darkroom.Dispose();
         shadows.Dispose();
@@ -120,9 +135,17 @@ sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>Draws onto the sky, or without one above the earlier cameras; false when it sees nothing.</summary>
-    bool DrawScreen(Camera camera, Vector2 size, Color? sky)
+    /// <param name="shakesWhole">Whether all cameras on the screen share one shake, which may move the whole picture.</param>
+    bool DrawScreen(Camera camera, Vector2 size, Color? sky, bool shakesWhole)
     {
-        scene.Gather(camera);
+        var take = Take.Of(camera);
+        if (shakesWhole && Backdrop.ShakeOf(camera, take.Lens, size) is var (still, pixels))
+        {
+            take = take with { Lens = still };
+            if (sky is not null)
+                shake = pixels;
+        }
+        scene.Gather(camera, take.Lens);
         if (scene.IsEmpty)
             return false;
 
@@ -132,10 +155,12 @@ sealed class WorldRenderer : IDisposable
             screen = new Film(size);
         }
         if (sky is { } color)
-            screen.Begin(color);
-        else
-            Film.ClearDepth();
-        scene.Draw(Take.Of(camera), shadows.Texture, onScreen: true);
+        {
+            scene.Draw(take, shadows.Texture, onScreen: true, screen: new(backdrop, screen, color, shadows.Drawings));
+            return true;
+        }
+        Film.ClearDepth();
+        scene.Draw(take, shadows.Texture, onScreen: true);
         return true;
     }
 
@@ -152,7 +177,7 @@ sealed class WorldRenderer : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.DisableColorBlend();
         smooth.Use();
-        smooth.Set("texel", (Vector2.One / size).AsVector4());
+        smooth.Set("texel", new Vector4(Vector2.One / size, shake.X, shake.Y));
         Rlgl.EnableTexture(screen!.Texture.Id);
         meshes.Draw(ScenePainter.Cover);
         FrameProfile.Lap(FrameProfile.Stage.Smoothing);

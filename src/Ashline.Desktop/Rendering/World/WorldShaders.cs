@@ -197,16 +197,18 @@ static class WorldShaders
     public const string SmoothFragment = """
         #version 330
         uniform sampler2D picture;
-        uniform vec4 texel;
+        uniform vec4 texel; // size of a pixel; how many pixels a shake moves the picture
         in vec2 uv;
         out vec4 pixel;
-        vec3 at(vec2 offset) { return textureLod(picture, uv + offset * texel.xy, 0.0).rgb; }
+        vec2 from;
+        vec3 at(vec2 offset) { return textureLod(picture, from + offset * texel.xy, 0.0).rgb; }
         float light(ivec2 p) {
             ivec2 last = textureSize(picture, 0) - 1;
             return dot(texelFetch(picture, clamp(p, ivec2(0), last), 0).rgb, vec3(0.175, 0.25, 0.075));
         }
         void main() {
-            ivec2 p = ivec2(uv / texel.xy);
+            from = uv - texel.zw * texel.xy;
+            ivec2 p = ivec2(floor(from / texel.xy));
             float rising = light(p + ivec2(1, 1)) - light(p - ivec2(1, 1));
             float falling = light(p + ivec2(1, -1)) - light(p + ivec2(-1, 1));
             vec2 edge = vec2(falling - rising, rising + falling);

@@ -15,18 +15,24 @@ public sealed class AnimatorPlayCall : Component
         // The next state is only known until the animator enters it, which may be before the first check.
         Pools.Add(new(action, animator, isCurrent) { State = isCurrent ? null : animator.NextState });
 
+    // The list is closed up in one pass, since a crowd keeps many watches; a watch made by an action is checked in
+    // the same pass, after the ones before it.
     protected override void OnLateUpdate()
     {
+        int kept = 0;
         for (int i = 0; i < Pools.Count; i++)
         {
             AnimatorPlayCallParam watch = Pools[i];
             bool isGone = !watch.Animator.Exists();
             if (!isGone && !watch.HasPlayedThrough())
+            {
+                Pools[kept++] = watch;
                 continue;
-            Pools.RemoveAt(i--);
+            }
             if (!isGone)
                 Log.Guard(watch.Action);
         }
+        Pools.RemoveRange(kept, Pools.Count - kept);
     }
 
     static AnimatorPlayCall Create()
@@ -40,10 +46,16 @@ public sealed class AnimatorPlayCall : Component
     {
         public AnimationClip? State { get; set; }
 
+        bool entered;
+
+        /// <summary>Also true once the animator has entered the state and left it again before its end.</summary>
         public bool HasPlayedThrough()
         {
             State ??= IsCurrent ? Animator.CurrentState : Animator.NextState;
-            return Animator.CurrentState == State && Animator.NormalizedTime > 1;
+            if (Animator.CurrentState != State)
+                return entered;
+            entered = true;
+            return Animator.NormalizedTime > 1;
         }
     }
 }

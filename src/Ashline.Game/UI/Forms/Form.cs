@@ -24,6 +24,9 @@ public partial class Form : DirtyNode
 
     public bool isPopForm { get; set; }
 
+    /// <summary>A dark notice that holds the whole screen: a reward, an arrival, something newly open.</summary>
+    public bool isNotice { get; set; }
+
     public Dictionary<GameEvent, Callback<object?[]>> CtorEvent() => eventDic ??= [];
 
     public bool IsShow() => Node.ActiveSelf;

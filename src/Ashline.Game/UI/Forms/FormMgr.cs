@@ -55,6 +55,7 @@ public sealed partial class FormMgr : VantelSingleton<FormMgr>
         form.Show(true);
         form.Node.SetAsLastSibling();
         LiftOverlays();
+        ShadeOnce();
         return form;
     }
 
@@ -64,6 +65,7 @@ public sealed partial class FormMgr : VantelSingleton<FormMgr>
         if (mFormStack.Count == 0 || Remove(mFormStack.Count - 1) is not { } form)
             return null;
         GetTopForm()?.Show(true);
+        OpenNextInTurn();
         return form;
     }
 
@@ -71,8 +73,10 @@ public sealed partial class FormMgr : VantelSingleton<FormMgr>
     public void PopForm(Type typeForm)
     {
         var index = mFormStack.FindLastIndex(form => form.Node.Name.Contains(typeForm.Name));
-        if (index >= 0)
-            Remove(index);
+        if (index < 0)
+            return;
+        Remove(index);
+        OpenNextInTurn();
     }
 
     public Form? GetTopForm() => mFormStack.Count > 0 ? mFormStack[^1] : null;
@@ -151,6 +155,8 @@ public sealed partial class FormMgr : VantelSingleton<FormMgr>
         if (!form.Exists())
             return null;
         form.Show(false);
+        if (mHeldShades.Remove(form, out var shade))
+            form.Node.Get<Image>()!.Alpha = shade;
         return form;
     }
 }

@@ -44,14 +44,20 @@ public sealed class FormScreens : IScreens
     public void ShowRewardVideo(Action? onReward, SubEventId_AD placement, string eventParam) =>
         ToolsMgr.ShowRewardVideo(onReward, placement, eventParam);
 
-    public void ShowTechUnlock(eTechType type) => FormMgr.Instance.pushPopForm<FormTechUnlock>(type);
+    public void ShowTechUnlock(eTechType type) => FormMgr.Instance.pushPopFormInTurn<FormTechUnlock>(type);
 
     public void ShowComic(int groupID) => FormMgr.Instance.pushPopForm<FormComic>(groupID);
 
     public void ShowNewWarriors(List<WarriorConfigData> heroes, Action? onClose) =>
         FormMgr.Instance.pushPopForm<FormGetWarrior>(heroes, onClose!);
 
-    public void ShowLimitGiftPack(GiftPackConfigData pack) => FormMgr.Instance.pushPopForm<FormLimitGiftPack>(pack);
+    // An offer waits for the notices; if a lesson or a comic has begun by then, it is only held, as on a quiet redraw.
+    public void ShowLimitGiftPack(GiftPackConfigData pack) =>
+        FormMgr.Instance.OpenInTurn(() =>
+        {
+            if (!FormGuide.mIsInGuide && !FormComic.mIsInComic)
+                FormMgr.Instance.pushPopForm<FormLimitGiftPack>(pack);
+        });
 
     public bool IsInGuide => FormGuide.mIsInGuide;
 

@@ -36,12 +36,18 @@ public sealed class FormTipMsg : Form
     int mShowNum;
     float nowInterval;
 
-    /// <summary>Queues a tip, or drops it when five are already waiting or on screen.</summary>
+    /// <summary>
+    /// Queues a tip, or drops it when five are already waiting or on screen. Words already on screen stand afresh at
+    /// the foot instead, and words already waiting are not queued twice: a refusal tapped again and again is one tip.
+    /// </summary>
     public void ShowMsg(eTipsType type, string msg, string colorHtml)
     {
+        var tip = new cTipsMsg(type, msg, UIExtend.ParseHtmlColor(colorHtml));
+        if (Renew(tip) || mListTipsMsg.Any(waiting => waiting.mTipsType == type && waiting.mMsg == msg))
+            return;
         if (mShowNum >= MSG_MAX)
             return;
-        mListTipsMsg.Enqueue(new cTipsMsg(type, msg, UIExtend.ParseHtmlColor(colorHtml)));
+        mListTipsMsg.Enqueue(tip);
         if (!IsShow())
             nowInterval = 0;
         Show(true);
@@ -107,6 +113,20 @@ public sealed class FormTipMsg : Form
         mRising.Add(rising);
         rising.Item.Show(tip, () => Recycle(rising));
         nowInterval = mMsgInterval;
+    }
+
+    bool Renew(cTipsMsg tip)
+    {
+        var pool = tip.mTipsType == eTipsType.Up ? m_UpMsgPool : m_MsgPool;
+        var index = mRising.FindIndex(rising => rising.Pool == pool && rising.Item.txtMsg.Value == tip.mMsg);
+        if (index < 0)
+            return false;
+        // Newest last, so that the others stand above it as it starts again from the foot.
+        var renewed = mRising[index];
+        mRising.RemoveAt(index);
+        mRising.Add(renewed);
+        renewed.Item.Show(tip, () => Recycle(renewed));
+        return true;
     }
 
     void Recycle((TipsMsgItem Item, GameObjectPool Pool) tip)

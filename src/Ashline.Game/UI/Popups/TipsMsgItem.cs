@@ -32,8 +32,11 @@ public sealed class TipsMsgItem : Component
     public float Height => risen + lift;
     public float HeightWanted => risen + liftWanted;
 
+    /// <summary>Starts it from the foot with these words; one already under way starts over.</summary>
     public void Show(cTipsMsg tip, Action onDone)
     {
+        Node.KillTweens();
+        graphics.KillTweens();
         txtMsg.Value = tip.mMsg;
         txtMsg.Color = tip.mMsgColor with { A = 1 };
         graphics.Alpha = 1;

@@ -1,9 +1,9 @@
 namespace Ashline.Game.UI;
 
 /// <summary>
-/// The line at the foot of a notice that tells the player to tap anywhere. It gives way while a lesson's step lies over
-/// the notice, as the lesson says itself what a tap will do, and while another notice stands over its own, which says
-/// it again: so the line is never said twice nor says what is untrue.
+/// A line that tells the player what to tap, such as the one at the foot of a notice that says to tap anywhere. It gives
+/// way while a lesson's step lies over it, as the lesson says itself what a tap will do, and while another notice
+/// stands over its own, which says it again: so the line is never said twice nor says what is untrue.
 /// </summary>
 public sealed class TapHint : Component
 {

@@ -86,6 +86,28 @@ public sealed class FightHudTests : FightFixture
     }
 
     [Fact]
+    public void AGreyCardTappedAgainAndAgainKeepsOneTipThatEachTapRenews()
+    {
+        skirmish.Wave(0, (skirmish.Kind(), 1)).Start(Trio);
+        game.Run(0.5);
+        var card = Hud.CardAt(0)!;
+        var refusal = Localization.Get("str_not_enough_2_get_skill");
+        for (var tap = 0; tap < 8; tap++)
+        {
+            Data.FightingSkillValue = 0;
+            game.Tap(card);
+            game.Run(0.2);
+            Assert.Equal([refusal], GameHarness.Tips());
+        }
+
+        // It stands its whole time from the last tap, then goes.
+        game.Run(TipsMsgItem.HoldFor(refusal) - 0.3);
+        Assert.Equal([refusal], GameHarness.Tips());
+        game.Run(3);
+        Assert.Empty(GameHarness.Tips());
+    }
+
+    [Fact]
     public void EnergyRestsWhileTheFightIsPausedOrWon()
     {
         var monster = Face(Rook, skirmish.Kind())[0];

@@ -39,6 +39,20 @@ public sealed class AnimatorExtensionTests
     }
 
     [Fact]
+    public void AWatchOnAStateLeftBeforeItsEndRunsWhenItIsLeft()
+    {
+        animator.OnOver(isCurrent: true, () => ran.Add("left"));
+        Step(1);
+        animator.SetBool("end", true);
+        Assert.Empty(ran);
+
+        Step(1);
+        Assert.Equal(["left"], ran);
+        Step(10);
+        Assert.Single(ran);
+    }
+
+    [Fact]
     public void AWatchDiesQuietlyWithItsAnimator()
     {
         animator.OnOver(isCurrent: true, () => ran.Add("ended"));

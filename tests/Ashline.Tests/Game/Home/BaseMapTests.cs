@@ -270,4 +270,96 @@ public sealed class BaseMapTests : IDisposable
         var next = MainTaskMgr.Instance.CurMainTask!;
         Assert.StartsWith(MainTaskBar.GetMainTaskDesc(next), bar.txtTaskInfo.Value);
     }
+
+    [Fact]
+    public void ANoticeThatComesWithAnotherWaitsItsTurnSoThatEachStandsOverTheMapAlone()
+    {
+        // Back on the map after a win that opens a feature, with the cards for a research line to hand.
+        game.LoadLivedIn(10);
+        SceneMgr.GameSetting.bShowGuide = false;
+        Data.playerData.listFuncUnlockTypes.Remove((int)eFuncUnlock.FuncUnlock_Signin);
+        Data.GetTechData()[(int)eTechType.Warroir_AddDamage] = 0;
+        var price = Data.GetCurTechConfigByType(eTechType.Warroir_AddDamage)!;
+        Data.DicOwnItem[(int)price.techCardCost[0]] = price.techCardCost[1];
+        Forms.pushForm<FormMain>();
+        var shown = new List<string>();
+        game.AfterFrame = () => shown.Add(string.Join(" ", NoticesOnShow()));
+
+        game.Run(0.5);
+        Assert.Equal(["FormFuncUnlock"], NoticesOnShow());
+        Assert.Equal(1, Data.GetTechLvlByType(eTechType.Warroir_AddDamage));
+
+        game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnClose")!);
+        game.Run(0.5);
+        Assert.Equal(["FormTechUnlock"], NoticesOnShow());
+        game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnClose")!);
+        game.Run(0.5);
+        Assert.Empty(NoticesOnShow());
+        Assert.DoesNotContain(shown, frame => frame.Contains(' ', StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AnOfferThatOpensWithAFeatureWaitsForItsNoticeToClose()
+    {
+        game.LoadLivedIn(18);
+        SceneMgr.GameSetting.bShowGuide = false;
+        Data.playerData.listFuncUnlockTypes.Remove((int)eFuncUnlock.FuncUnlock_Welfare);
+        foreach (var row in ConfigDataManager.getAllGiftPackConfigData().Where(row => row.giftpackType == 1))
+            Data.playerData.dicGiftPackData.Remove(row.ID);
+        Forms.pushForm<FormMain>();
+
+        game.Run(0.5);
+        Assert.Equal(["FormFuncUnlock"], NoticesOnShow());
+        Assert.Null(Forms.GetFormFromStack<FormLimitGiftPack>());
+
+        game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnClose")!);
+        game.Run(0.5);
+        Assert.IsType<FormLimitGiftPack>(Forms.GetTopForm());
+        Assert.Empty(NoticesOnShow());
+    }
+
+    /// <summary>A hero who joins in the middle of another notice, as in a recruit's reveal, stands on one shade too.</summary>
+    [Fact]
+    public void ANoticeOpenedOverAnotherShadesTheScreenOnceAndGivesItsShadeBack()
+    {
+        OpenAt(10);
+        var single = Shade();
+        Forms.pushPopForm<FormFuncUnlock>(eFuncUnlock.FuncUnlock_Signin);
+        game.Run(0.5);
+        var once = Shade();
+        Assert.InRange(once, 0.9, 0.95);
+
+        Forms.pushPopForm<FormGetWarrior>(
+            new List<WarriorConfigData> { ConfigDataManager.getWarriorConfigData(40003)! },
+            null
+        );
+        game.Run(0.5);
+        Assert.Equal(["FormFuncUnlock", "FormGetWarrior"], NoticesOnShow());
+        Assert.Equal(once, Shade(), 3);
+
+        Forms.PopForm(typeof(FormGetWarrior));
+        game.Run(0.5);
+        Assert.Equal(["FormFuncUnlock"], NoticesOnShow());
+        Assert.Equal(once, Shade(), 3);
+        Forms.PopForm(typeof(FormFuncUnlock));
+        game.Run(0.5);
+        Assert.Equal(single, Shade(), 3);
+    }
+
+    /// <summary>How much of the map the shades of the forms on show take away together.</summary>
+    static double Shade() =>
+        1
+        - Scenes
+            .Find(GameScene.UIRoot)!
+            .Children.Where(form => form.ActiveSelf && form.Get<Form>() is { isPopForm: true })
+            .Select(form => form.Get<Image>() is { Sprite: null } shade ? 1 - shade.Alpha : 1)
+            .Aggregate(1.0, (left, clear) => left * clear);
+
+    static List<string> NoticesOnShow() =>
+        [
+            .. Scenes
+                .Find(GameScene.UIRoot)!
+                .Children.Where(form => form.ActiveSelf && form.Get<Form>() is { isNotice: true })
+                .Select(form => form.Get<Form>()!.GetType().Name),
+        ];
 }

@@ -129,6 +129,71 @@ public sealed class ShootModeTests : IDisposable
         Pointer.Release(new Vector2(540, 700));
     }
 
+    /// <summary>
+    /// A big monster is drawn a little behind its middle, for the fight's barricade; in the range a shot aimed up what
+    /// the player sees of it still meets it, from its feet to its head, far off and close to the line.
+    /// </summary>
+    [Fact]
+    public void AShotAimedUpABigMonstersDrawnBodyMeetsIt()
+    {
+        const int bruiser = 903;
+        Enter();
+        var stage = Range.mConfig!;
+        var kinds = stage.Monsters;
+        try
+        {
+            stage.Monsters =
+            [
+                [bruiser, 100, 15],
+            ];
+            foreach (var monster in Range.Monsters)
+                monster.Destroy();
+            static Node? Bruiser() =>
+                Range.Monsters.FirstOrDefault(monster =>
+                    monster is { ActiveSelf: true, IsDestroyed: false }
+                    && monster.Get<MonsterBehaviour>()!.mConfigData!.ModelName == "Monster_Bruiser"
+                );
+            game.RunUntil(() => Bruiser() is not null);
+            game.Run(1);
+            var body = Bruiser()!;
+            var camera = SceneMgr.Instance.mMainCamera;
+            var line = Range.mTransDefendLine.Position.Z;
+            foreach (var z in new[] { body.Position.Z, line + 6, line + 1 })
+            {
+                body.Position = body.Position with { Z = z };
+                game.Step();
+                var drawn = Drawn(body).Select(point => camera.WorldToScreenPoint(point).AsVector2()).ToList();
+                var (low, high) = (drawn.Min(point => point.Y), drawn.Max(point => point.Y));
+                var middle = drawn.Average(point => point.X);
+                var missed = Enumerable
+                    .Range(1, 19)
+                    .Select(step => new Vector2(middle, low + (high - low) * step / 20))
+                    .Where(point =>
+                    {
+                        var ray = camera.ScreenPointToRay(point);
+                        return !Physics.Raycast(ray.Origin, ray.Direction, out var hit, 100)
+                            || !hit.Collider.Node.IsUnder(body);
+                    });
+                Assert.Empty(missed);
+            }
+        }
+        finally
+        {
+            stage.Monsters = kinds;
+        }
+    }
+
+    /// <summary>Where the skinned body's points stand in the world as it is drawn now.</summary>
+    static List<Vector3> Drawn(Node monster)
+    {
+        var renderer = monster.GetInChildren<MeshRenderer>()!;
+        renderer.BeforeDraw?.Invoke();
+        var points = new List<Vector3>();
+        foreach (var vertex in renderer.Mesh!.Vertices)
+            points.Add(Vector3.Transform(vertex.Position, renderer.Bones[vertex.Bone].WorldMatrix));
+        return points;
+    }
+
     static int SecondsLost(string before, string after) =>
         (int)
             Math.Round(

@@ -38,6 +38,60 @@ public sealed class MarketPanelTests : ShopTabFixture
         Assert.Equal((0, owned + 2, 0), (Data.Diamond, Owned(row), good.RemainTimes));
     }
 
+    // Today's task of buying in the market.
+    const int MarketTask = 8;
+
+    [Theory]
+    [InlineData(50, 0, true, 950, 500)]
+    [InlineData(0, 20, false, 1000, 480)]
+    public void AGoodWithoutAPriceInItsCurrencySellsForItsOtherAndCountsTowardsTodaysTask(
+        double goldPrice,
+        double diamondPrice,
+        bool shownInDiamonds,
+        double goldAfter,
+        double diamondsAfter
+    )
+    {
+        OpenShopTab();
+        var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.Ads && !good.IsFirst);
+        var row = good.GetConfigData();
+        (row.goldPrice, row.diamondPrice, row.discount, row.maxBuyTimes) = (goldPrice, diamondPrice, 1, 1);
+        (good.GoldOrDiamond, good.Count, good.RemainTimes) = (shownInDiamonds, 1, 1);
+        Data.playerData.mDailyTaskData.mDicProgress[MarketTask] = 0;
+        Redraw();
+        (Data.Gold, Data.Diamond) = (1000, 500);
+        var owned = Owned(row);
+
+        Game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        Game.Run(0.5);
+
+        Assert.Equal(
+            (goldAfter, diamondsAfter, owned + 1, 1.0),
+            (Data.Gold, Data.Diamond, Owned(row), Data.GetDailyTaskProgress(MarketTask))
+        );
+    }
+
+    [Theory]
+    [InlineData(true, "str_diamond_lack")]
+    [InlineData(false, "str_gold_lack")]
+    public void AGoodThatCannotBePaidForTakesNothingAndNamesTheCurrencyShort(bool shownInDiamonds, string tip)
+    {
+        OpenShopTab();
+        var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.Ads && !good.IsFirst);
+        var row = good.GetConfigData();
+        (row.goldPrice, row.diamondPrice, row.discount, row.maxBuyTimes) = (50, 20, 1, 1);
+        (good.GoldOrDiamond, good.Count, good.RemainTimes) = (shownInDiamonds, 1, 1);
+        Redraw();
+        (Data.Gold, Data.Diamond) = (49, 19);
+        var owned = Owned(row);
+
+        Game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        Game.Run(0.5);
+
+        Assert.Equal((49, 19, owned, 1), (Data.Gold, Data.Diamond, Owned(row), good.RemainTimes));
+        Assert.Equal([Localization.Get(tip)], GameHarness.Tips());
+    }
+
     [Fact]
     public void AWeaponGoodGivesAsManyWeaponsAsItShows()
     {
@@ -72,13 +126,14 @@ public sealed class MarketPanelTests : ShopTabFixture
         var row = good.GetConfigData();
         (row.diamondPrice, row.goldPrice, row.maxBuyTimes) = (5, 0, 2);
         (good.IsFirst, good.RemainTimes, good.GoldOrDiamond, good.Count) = (true, 2, true, 3);
+        Data.playerData.mDailyTaskData.mDicProgress[MarketTask] = 0;
         Redraw();
         var (diamonds, owned) = (Data.Diamond, Owned(row));
 
         Game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
         Game.Run(0.5);
 
-        Assert.Equal((diamonds, owned + 3), (Data.Diamond, Owned(row)));
+        Assert.Equal((diamonds, owned + 3, 1.0), (Data.Diamond, Owned(row), Data.GetDailyTaskProgress(MarketTask)));
         Assert.True(MarketSlot(each => each == good).objSellOut.ActiveSelf);
         Assert.False(Data.GoldShopFirst);
     }
@@ -111,6 +166,7 @@ public sealed class MarketPanelTests : ShopTabFixture
         var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.IsFirst);
         var row = good.GetConfigData();
         (good.Ads, good.RemainTimes, row.maxBuyTimes, good.Count) = (true, 1, 0, 2);
+        Data.playerData.mDailyTaskData.mDicProgress[MarketTask] = 0;
         Redraw();
         var owned = Owned(row);
         Game.Platform.Script["showRewardedVideoAd"] = () => PlatformBridge.Send(SdkMessage.VideoClosed);
@@ -123,7 +179,7 @@ public sealed class MarketPanelTests : ShopTabFixture
         Game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
         Game.Run(0.5);
 
-        Assert.Equal((owned + 2, 0), (Owned(row), good.RemainTimes));
+        Assert.Equal((owned + 2, 0, 1.0), (Owned(row), good.RemainTimes, Data.GetDailyTaskProgress(MarketTask)));
         Assert.True(MarketSlot(each => each == good).objSellOut.ActiveSelf);
     }
 
@@ -152,5 +208,16 @@ public sealed class MarketPanelTests : ShopTabFixture
         var line = Shop.mGoldPanel.mTxtNext;
         Assert.False(line.Overflows);
         Assert.True(line.Node.Rect.Width <= 740, "the line is as wide as the banner's plate");
+
+        // A tab's name, chosen or not, is drawn at the size of every other, whichever tab is chosen.
+        var shops = Shop.shopTabGrid.getListSlot().Select(slot => slot.GetItemData<ShopIconData>()!.mConfig.ID);
+        foreach (var shop in shops.Select(id => (eShopType)id).ToList())
+        {
+            OpenTab(shop);
+            var tabs = Shop.shopTabGrid.getListSlot().Cast<ShopSlot>().ToList();
+            var shown = tabs.Select(tab => tab.mObjSelect.ActiveSelf ? tab.mTxtSelect : tab.mTxtNormal).ToList();
+            Assert.Single(shown.Select(text => text.Layout.FontSize).Distinct());
+            Assert.DoesNotContain(shown, text => text.Overflows);
+        }
     }
 }

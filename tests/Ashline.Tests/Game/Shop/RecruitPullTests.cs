@@ -9,6 +9,9 @@ public sealed class RecruitPullTests : ShopScreenFixture
     const int Drawn = 30001;
     const int Guaranteed = 30002;
 
+    // Today's task of recruiting heroes.
+    const int RecruitTask = 13;
+
     public RecruitPullTests()
     {
         ConfigDataManager.Replace([
@@ -81,9 +84,10 @@ public sealed class RecruitPullTests : ShopScreenFixture
     }
 
     [Fact]
-    public void ATenPullFromCountFiveHasItsFifthRollGuaranteed()
+    public void ATenPullFromCountFiveHasItsFifthRollGuaranteedAndCountsTenTowardsTodaysTask()
     {
         (Data.RecruitWarriorCount, Data.RecruitTicket) = (5, 10);
+        Data.playerData.mDailyTaskData.mDicProgress[RecruitTask] = 0;
         var before = Fragments();
 
         var reveal = Pull("btnRecruitTen")!;
@@ -91,6 +95,41 @@ public sealed class RecruitPullTests : ShopScreenFixture
         Assert.Equal((before.Drawn + 27, before.Guaranteed + 7), Fragments());
         Assert.Equal(15, Data.RecruitWarriorCount);
         Assert.Equal(10, reveal.mCardCount);
+        Assert.Equal(10, Data.GetDailyTaskProgress(RecruitTask));
+    }
+
+    // The free pull, the first one ever or one paid by an advert, waits the recruitment's 24 hours; one meanwhile is paid.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFreePullStartsTheDaysWaitForTheNext(bool firstEver)
+    {
+        (Data.RecruitShopCountDown, Data.IsFirstRecruit) = (TimeHandler.Now, !firstEver);
+        (Data.RecruitTicket, Data.Diamond) = (2, 0);
+        var start = TimeHandler.Now;
+
+        Assert.NotNull(Pull("btnRecruitFree"));
+        Assert.Equal(2, Data.RecruitTicket);
+        Assert.Equal(24, (Data.RecruitShopCountDown - start).TotalHours, 0.01);
+
+        Assert.NotNull(Pull("btnRecruitOne"));
+        Assert.Equal(1, Data.RecruitTicket);
+    }
+
+    // A hero fragment of the third quality or above starts the count to the guarantee over; a lesser one counts on.
+    [Theory]
+    [InlineData(30011, 6)]
+    [InlineData(30021, 10)]
+    public void ARareFragmentStartsTheGuaranteeOver(int fragment, int countAfter)
+    {
+        ConfigDataManager.getAllDropGroupConfigData().Single(row => row.dropIndex == 900_100).drops = [fragment, 1, 3];
+        Data.InitDropGroupDic();
+        (Data.RecruitWarriorCount, Data.RecruitTicket) = (5, 1);
+        var before = Data.getItemCount(fragment);
+
+        Pull("btnRecruitOne");
+
+        Assert.Equal((before + 3, countAfter), (Data.getItemCount(fragment), Data.RecruitWarriorCount));
     }
 
     // Tickets pay whatever the diamonds; exactly enough tickets is enough; one short pays diamonds and keeps them.

@@ -33,6 +33,18 @@ public sealed class ShopTabTests : ShopTabFixture
         Assert.True(Shop.goTopPanel.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1199, new[] { 3 })]
+    [InlineData(1200, new[] { 1, 2, 3, 4 })]
+    public void TheOtherShopsOpenWithTheTwelfthGroup(int mission, int[] tabs)
+    {
+        Data.playerData.mFightingMission = mission;
+        Game.Tap(FormMgr.Instance.GetTopForm()!.Node.FindDeep("btnShop")!);
+        Game.Run(1);
+
+        Assert.Equal(tabs, Shop.mShopDataList.Select(tab => tab.mConfig.ID));
+    }
+
     [Fact]
     public void MidnightPassesOnEveryOpenPage()
     {

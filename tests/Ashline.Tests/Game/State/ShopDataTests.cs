@@ -53,6 +53,22 @@ public sealed class ShopDataTests : RulesFixture
         Assert.InRange(sold.Count(good => good.ID == 2), 700, 800);
     }
 
+    // Between one and the setting's number of grids, of two rows each, go for adverts; a later draw may repeat.
+    [Fact]
+    public void NoMoreGridsGoForAdvertsThanTheSettingAllows()
+    {
+        ConfigDataManager.GlobalData.shopAdsTimes = 2;
+        Data.GoldShopFirst = false;
+        var shops = Open([.. Enumerable.Range(0, 8).Select(row => $"{row + 1},4,0,{row / 2 + 1},1,0")]);
+
+        var advertGoods = Enumerable
+            .Range(0, 1000)
+            .Select(_ => shops.Refresh(Gold, true) ? Goods.Count(good => good.Ads) : -1)
+            .ToHashSet();
+
+        Assert.Equal([1, 2], advertGoods.Order());
+    }
+
     [Fact]
     public void TheFirstGridIsAGiftUntilItIsTaken()
     {

@@ -211,12 +211,46 @@ public sealed class LessonTests : IDisposable
         game.OpenMainFrame();
         var briefing = FormMgr.Instance.pushPopForm<FormFightingSelect>(1)!;
         game.Run(0.5);
+        var hint = briefing
+            .Node.GetAllInChildren<Text>(includeInactive: true)
+            .Single(text => text.Value == Localization.Get("str_fighting_enemies_hint"))
+            .Node;
+        Assert.True(hint.ActiveInHierarchy);
         SceneMgr.GameSetting.bShowGuide = true;
         Forget(203);
         Assert.True(ToolsMgr.ShowGuide(203));
         game.Run(1.2);
 
         Assert.False(Speech().Overlaps(Drawn(briefing.Node.FindDeep("Place")!)));
+        // The hint on the enemies, which Juno would stand across, gives way to her.
+        Assert.False(hint.ActiveInHierarchy && Speech().Overlaps(Drawn(hint)));
+    }
+
+    /// <summary>A lesson over a popup speaks where it leaves the popup's title and its picture in sight.</summary>
+    [Theory]
+    [InlineData(508, "Title", "Crate")]
+    [InlineData(1201, "Banner", "CardBack")]
+    public void ALessonOverAPopupLeavesItsTitleAndPictureInSight(int step, params string[] inSight)
+    {
+        game.LoadLivedIn(5);
+        SceneMgr.GameSetting.bShowGuide = false;
+        game.OpenMainFrame();
+        var popup =
+            step == 508
+                ? (Form)FormMgr.Instance.pushPopForm<FormSupplies>()!
+                : FormMgr.Instance.pushPopForm<FormGetWarrior>(
+                    new List<WarriorConfigData> { ConfigDataManager.getWarriorConfigData(40003)! },
+                    null
+                )!;
+        game.Run(2);
+        SceneMgr.GameSetting.bShowGuide = true;
+        Forget(step);
+        Assert.True(ToolsMgr.ShowGuide(step));
+        game.Run(1.2);
+
+        Assert.Equal(step, Guide.mGuideConfig?.ID);
+        foreach (var name in inSight)
+            Assert.False(Speech().Overlaps(Drawn(popup.Node.FindDeep(name)!)), name);
     }
 
     /// <summary>The lesson's words and Juno beside them.</summary>

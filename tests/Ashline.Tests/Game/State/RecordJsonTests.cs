@@ -36,14 +36,21 @@ public sealed class RecordJsonTests
              "mDicOwnItem":{"9":"NaN","10":4}}
             """
         );
-        var overflowed = RecordJson.Write(new PlayerData { mExp = double.PositiveInfinity });
+        var overflowed = RecordJson.Write(
+            new PlayerData
+            {
+                mExp = double.PositiveInfinity,
+                mMazeProcess = float.NegativeInfinity,
+                mDiamond = 6,
+            }
+        );
 
         Assert.Equal(
             (0, 0, 0, 0, 3),
             (edited.mGold, edited.mExp, edited.mRecruitTicket, edited.mMazeProcess, edited.mDiamond)
         );
         Assert.Equal([new(9, 0), new(10, 4)], edited.mDicOwnItem);
-        Assert.Equal(0, Parse(overflowed).mExp);
+        Assert.Equal((0, 0, 6), (Parse(overflowed).mExp, Parse(overflowed).mMazeProcess, Parse(overflowed).mDiamond));
         Assert.Throws<JsonException>(() => Parse("""{"mGold":"12"}"""));
     }
 

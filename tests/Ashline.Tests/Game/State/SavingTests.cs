@@ -59,7 +59,8 @@ public sealed class SavingTests : IDisposable
              "mDicWarriorData":{"40001":null},"mDicBuildingData":{"0":null},"dicDispatchData":{"0":null},
              "dicGiftPackData":{"1":null},"mDictShoptypeRefresh":{"4":null},"mDicEventDispatchData":{"1":null},
              "mDicActiveEventGroup":{"1":3001},"listLimitActivityID":[null,"a"],"mDictShoptypeItemdata":{"4":[null]},
-             "mDicNowMaze":{"0":{"0":null}},"cardData":{"listNormalDrops":[null],"dictTurnCards":{"1":null}}}
+             "mDicNowMaze":{"0":{"0":null}},
+             "cardData":{"listNormalDrops":[null,{"ItemID":7,"ItemCount":30}],"dictTurnCards":{"1":null,"2":{"ItemID":8,"ItemCount":5}}}}
             """;
         RecordFile.Write(SavePath, Encoding.UTF8.GetBytes(nameof(PlayerData) + "\n" + record));
 
@@ -71,6 +72,9 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(["a"], Data.playerData.listLimitActivityID);
         Assert.Equal([3], Data.playerData.mListGettedArmors);
         Assert.DoesNotContain(null, Data.GetCurDispatchDatas().Values);
+        var board = Data.playerData.cardData!;
+        Assert.Equal([(7, 30.0)], board.listNormalDrops.Select(drop => (drop.ItemID, drop.ItemCount)));
+        Assert.Equal([(2, 8)], board.dictTurnCards.Select(card => (card.Key, card.Value.ItemID)));
     }
 
     [Fact]

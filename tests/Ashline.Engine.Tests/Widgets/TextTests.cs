@@ -23,6 +23,22 @@ public class TextTests : WidgetFixture
         Assert.Equal(lines, string.Join('|', rows));
     }
 
+    // A number that pops up and shrinks away passes through every size from nothing to its largest.
+    [Theory]
+    [InlineData(0, 0.25f, 81)]
+    [InlineData(2, 2, 10)]
+    public void AMovingTextIsPaintedAtAFewSizesNoneOfThemNothing(float step, float apart, int sizes)
+    {
+        var text = new Text { SizeStep = step };
+        var tallness = Enumerable.Range(0, 2001).Select(i => i / 100f).ToArray();
+        var painted = tallness.Select(text.PaintedSize).ToArray();
+
+        Assert.Equal(sizes, painted.Distinct().Count());
+        Assert.All(painted, size => Assert.Equal(0, size % apart));
+        Assert.All(tallness.Zip(painted), pair => Assert.InRange(pair.Second - pair.First, -apart / 2, apart));
+        Assert.True(step == 0 || painted.Min() == step);
+    }
+
     [Fact]
     public void ColourTagsNest()
     {

@@ -55,6 +55,25 @@ public sealed class BaseMapLayoutTests : IDisposable
             Assert.False(TopBars(map).Any(bar => bar.Overlaps(box)), $"{name} is under the top");
     }
 
+    /// <summary>The right column's back runs on past its last caption by more than its rounded end, so none hangs out.</summary>
+    [Fact]
+    public void TheRightColumnsBackRunsOnPastItsLastCaption()
+    {
+        const float RoundedEnd = 46;
+        var map = OpenFinished();
+        var back = OnScreen(map.transBtnMgrBg);
+        var captions = map
+            .transCanCollectBtnsRoot.Children.Where(button => button.ActiveSelf)
+            .Select(button => OnScreen(button.Find("Caption")!))
+            .ToList();
+
+        Assert.Equal(5, captions.Count);
+        Assert.True(
+            captions.Min(caption => caption.Y) - back.Y >= RoundedEnd,
+            $"the last caption ends {captions.Min(caption => caption.Y) - back.Y:F0} above the column's foot"
+        );
+    }
+
     [Fact]
     public void NothingToReadOnTheMapPassesUnderTheColumnsOrStandsOnAStop()
     {

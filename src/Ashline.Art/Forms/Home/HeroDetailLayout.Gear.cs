@@ -52,7 +52,9 @@ static partial class HeroDetailLayout
         var wearBest = gear.Button(Role.Go, "str_hero_wear_best", -200, -640, 340, 100)
             .Named("btnWearBest")
             .OnTap<FormWarriorInfo>(form => form.OnClickOnekeyWear());
-        var takeOff = gear.Button(Role.Plain, "str_hero_take_off", 200, -640, 340, 100)
+        // Both in colour, so that greyed when it would change nothing, either plainly looks it: the dark face greyed
+        // hardly differs from itself.
+        var takeOff = gear.Button(Role.Go, "str_hero_take_off", 200, -640, 340, 100)
             .Named("btnTakeOff")
             .OnTap<FormWarriorInfo>(form => form.OnClickOnekeyUnwear());
         return new GearParts(

@@ -11,7 +11,7 @@ static partial class MainGameLayout
     const float Pitch = 180;
     const float ButtonSize = 140;
     const float ToggleY = 660;
-    const float TrayWidth = 180;
+    const float TrayWidth = ButtonSize + 60;
     const float ClockWidth = 184;
     const float TaskTextX = -280;
     const float MarkX = 350;
@@ -101,9 +101,10 @@ static partial class MainGameLayout
     static RightParts RightColumn(Node screen)
     {
         var panel = screen.Group(ColumnX, 0, 200, 0).Named("RightPanel");
-        // The tray hangs from under the top bar: folded, what shows of it frames the toggle alone.
+        // The tray hangs from under the top bar: folded, what shows of it frames the toggle alone. Open, it is as wide as
+        // the captions and runs on past the last of them by more than its rounded end.
         var background = panel
-            .Picture("UI/map_tray", 0, ToggleY + 150, TrayWidth, 5 * Pitch + 240)
+            .Picture("UI/map_tray", 0, ToggleY + 150, TrayWidth, 5 * Pitch + 290)
             .Named("ColumnBack")
             .Node;
         background.Rect.Pivot = new Vector2(0.5f, 1);

@@ -24,7 +24,7 @@ static class RecruitCardLayout
         var one = screen.Group().Named("One");
         var ten = screen.Group().Named("Ten");
         var oneClose = one.Group().Named("btnOneClose").Tappable(dips: false).Closes();
-        var closeText = oneClose.Label("str_tap_to_close", Style.Hint, 0, -520, 700).Node;
+        var closeText = oneClose.TapToClose(y: -520);
         var single = one.Group(0, 120, BigCard.X, BigCard.Y).Named("Card");
         var buttons = Buttons(screen);
         var card = new FormRecruitCard

@@ -3,11 +3,17 @@ namespace Ashline.Art;
 // The diamond shop: the membership's daily slot over a grid of packs.
 static partial class ShopLayout
 {
+    const string PackName = "PackName";
+    const string PackAmount = "PackAmount";
+    static readonly Style PackAmountStyle = Style.Gold with { Size = 40 };
+
     static ShopDiamondPanel Diamonds(Node pages)
     {
         var page = pages.Group().Named("DiamondPanel");
         var daily = page.Group(y: PageHeight / 2 - 190, width: 1040, height: 360).Named("DailyWelfare");
-        var packs = page.Panel(Surface.Inset, 0, -190, 1040, PageHeight - 400);
+        var packs = page.Panel(Surface.Inset, 0, -190, 1040, PageHeight - 400)
+            .OneSize(PackName, Style.Name)
+            .OneSize(PackAmount, PackAmountStyle);
         return page.Add(
             new ShopDiamondPanel { mDailyWelfare = daily.Add(Membership(daily)), mGrid = packs.Grid(3, 420, Pack) }
         );
@@ -60,10 +66,10 @@ static partial class ShopLayout
     static UIItemSlot Pack(Node cell)
     {
         var card = cell.Panel(Surface.CardLit).Named("Card");
-        var name = card.Label(Style.Name, 0, 160, 290);
+        var name = card.Label(Style.Name, 0, 160, 290).Named(PackName);
         var glows = Enumerable.Range(0, 6).Select(i => card.Rays(0, 40, 240 + 20 * i).Hidden().Node).ToList();
         var icon = card.Icon(null, 0, 40, 190);
-        var amount = card.Label(Style.Gold with { Size = 40 }, 0, -60, 290);
+        var amount = card.Label(PackAmountStyle, 0, -60, 290).Named(PackAmount);
         var doubled = card.Group(96, 104, 130, 60).Named("Double");
         doubled.Picture(Surface.RedBadge).Label("str_shop_double", Style.Small, 0, 2, 120);
         var buy = card.Button(Role.Pay, null, 0, -140, 280, 110)

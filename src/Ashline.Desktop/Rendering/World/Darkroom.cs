@@ -2,46 +2,72 @@ using Raylib_cs;
 
 namespace Ashline.Desktop;
 
-/// <summary>Takes each photograph once: at twice its size, then reduced and outlined in ink.</summary>
+/// <summary>
+/// Takes each photograph once: at twice its size, then reduced and outlined in ink. The two halves are steps of their
+/// own, and a frame takes steps up to a photograph's share of pixels, so that a large one spreads over two frames.
+/// </summary>
 sealed class Darkroom(ScenePainter scene, MeshPainter meshes) : IDisposable
 {
     const int Supersampling = 2;
 
     readonly WorldProgram outline = new(WorldShaders.CoverVertex, WorldShaders.OutlineFragment);
     readonly Dictionary<Photograph, Film> prints = [];
+    int exposed;
+    (Photograph Photograph, Film Negative)? waiting;
 
     public Film? PrintOf(Photograph photograph) => prints.GetValueOrDefault(photograph);
 
-    public void DevelopNew()
+    /// <param name="all">Finishes every photograph now, as a picture of the screen needs.</param>
+    public void DevelopNew(bool all)
     {
-        while (prints.Count < Photograph.All.Count)
+        for (var pixels = 0; all || pixels < Photograph.PixelsPerFrame; )
         {
-            var photograph = Photograph.All[prints.Count];
-            Develop(photograph, prints[photograph] = new Film(photograph.Size));
+            if (waiting is var (photograph, negative))
+            {
+                waiting = null;
+                Print(photograph, negative);
+            }
+            else if (exposed < Photograph.All.Count)
+            {
+                photograph = Photograph.All[exposed++];
+                waiting = (photograph, Expose(photograph));
+            }
+            else
+                return;
+            pixels += (int)(photograph.Width * photograph.Height);
         }
     }
 
     public void Dispose()
     {
+        waiting?.Negative.Dispose();
         foreach (var print in prints.Values)
             print.Dispose();
         outline.Dispose();
     }
 
-    void Develop(Photograph photograph, Film print)
+    Film Expose(Photograph photograph)
     {
         var take = Take.Studio(photograph.Lens);
         foreach (var renderer in photograph.Model().GetAllInChildren<MeshRenderer>())
             scene.Add(renderer, take.Lens);
-        using var negative = new Film(photograph.Size * Supersampling);
+        var negative = new Film(photograph.Size * Supersampling);
         negative.Begin();
         scene.Draw(take, roundShadows: false);
+        return negative;
+    }
 
-        print.Begin();
-        outline.Use();
-        outline.Set("reach", (new Vector2(photograph.Outline) / photograph.Size).AsVector4());
-        Rlgl.EnableTexture(negative.Texture.Id);
-        meshes.Draw(ScenePainter.Cover);
-        print.MakeMipmaps();
+    void Print(Photograph photograph, Film negative)
+    {
+        using (negative)
+        {
+            var print = prints[photograph] = new Film(photograph.Size);
+            print.Begin();
+            outline.Use();
+            outline.Set("reach", (new Vector2(photograph.Outline) / photograph.Size).AsVector4());
+            Rlgl.EnableTexture(negative.Texture.Id);
+            meshes.Draw(ScenePainter.Cover);
+            print.MakeMipmaps();
+        }
     }
 }

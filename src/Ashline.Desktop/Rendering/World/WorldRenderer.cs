@@ -30,7 +30,7 @@ sealed class WorldRenderer : IDisposable
         Begin();
         meshes.DropUnused();
         DropUnusedFilms();
-        darkroom.DevelopNew();
+        darkroom.DevelopNew(all: TextureStore.PaintsEverything);
         for (var i = 0; i < Camera.All.Count; i++)
         {
             if (Camera.All[i] is { IsFilming: true, Target: { IsReleased: false } target } camera)

@@ -81,6 +81,18 @@ public sealed partial class FormMgr : VantelSingleton<FormMgr>
 
     public Form? GetTopForm() => mFormStack.Count > 0 ? mFormStack[^1] : null;
 
+    /// <summary>Whether a form opened after this one, or after the form that it is part of, is showing over it.</summary>
+    public bool IsCovered(Form form)
+    {
+        var index = mFormStack.FindIndex(open => open == form || open.mListChildForm.Contains(form));
+        if (index < 0)
+            return false;
+        for (var above = index + 1; above < mFormStack.Count; above++)
+            if (mFormStack[above].IsShow())
+                return true;
+        return false;
+    }
+
     /// <summary>A substring test: with <c>FormMazeEnd</c> on top it holds for <c>FormMaze</c> too.</summary>
     public bool IsTopFormInStackByName<T>()
         where T : Form => GetTopForm()?.Node.Name.Contains(typeof(T).Name) == true;

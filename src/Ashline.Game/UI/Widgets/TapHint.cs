@@ -2,8 +2,8 @@ namespace Ashline.Game.UI;
 
 /// <summary>
 /// A line that tells the player what to tap, such as the one at the foot of a notice that says to tap anywhere. It gives
-/// way while a lesson's step lies over it: the lesson says itself what a tap will do, so the line is never said twice
-/// nor says what is untrue.
+/// way while a lesson's step lies over it, as the lesson says itself what a tap will do, and while another notice
+/// stands over its own, which says it again: so the line is never said twice nor says what is untrue.
 /// </summary>
 public sealed class TapHint : Component
 {
@@ -11,7 +11,7 @@ public sealed class TapHint : Component
 
     protected override void OnLateUpdate()
     {
-        var wanted = !FormGuide.Leads;
+        var wanted = !FormGuide.Leads && !(Node.GetInParent<Form>() is { } form && FormMgr.Instance.IsCovered(form));
         if (words.ActiveSelf != wanted)
             words.SetActive(wanted);
     }

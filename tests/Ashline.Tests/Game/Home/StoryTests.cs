@@ -133,6 +133,18 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
+    public void AComicWithoutPanelsFadesAwayByItselfWithoutATap()
+    {
+        Forms.pushPopForm<FormComic>(999);
+        game.Run(0.4);
+        Assert.True(FormComic.mIsInComic);
+
+        game.Run(0.4);
+        Assert.False(FormComic.mIsInComic);
+        Assert.Null(Forms.GetFormFromStack<FormComic>());
+    }
+
+    [Fact]
     public void AComicThatFadesAwayGivesBackTheMusicThatPlayedBeforeIt()
     {
         AddOnePanelComic();

@@ -32,4 +32,30 @@ public sealed class DiamondPanelTests : ShopTabFixture
 
         Assert.Equal(diamonds + 3 * once, Data.Diamond);
     }
+
+    /// <summary>The packs' names, and their amounts, each read at one size, the longest setting it.</summary>
+    [Theory]
+    [InlineData(Localization.English)]
+    [InlineData(Localization.Chinese)]
+    [InlineData(Localization.ChineseTraditional)]
+    public void ThePacksNamesAndAmountsEachShareOneSize(string language)
+    {
+        Localization.Language = language;
+        OpenShopTab();
+        OpenTab(eShopType.DiamondShop);
+        var packs = Shop.mDiamondPanel.mGrid.getListSlot().Cast<ShopDiamondItemSlot>().ToList();
+
+        foreach (
+            var labels in (List<Text>[])
+                [
+                    [.. packs.Select(pack => pack.txtName!)],
+                    [.. packs.Select(pack => pack.mTxtGoldCount)],
+                ]
+        )
+        {
+            Assert.True(labels.Count >= 3);
+            Assert.Single(labels.Select(text => text.Layout.FontSize).Distinct());
+            Assert.DoesNotContain(labels, text => text.Overflows);
+        }
+    }
 }

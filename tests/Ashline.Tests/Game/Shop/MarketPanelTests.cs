@@ -71,6 +71,59 @@ public sealed class MarketPanelTests : ShopTabFixture
         );
     }
 
+    [Theory]
+    [InlineData(true, "str_diamond_lack")]
+    [InlineData(false, "str_gold_lack")]
+    public void AGoodThatCannotBePaidForTakesNothingAndNamesTheCurrencyShort(bool shownInDiamonds, string tip)
+    {
+        OpenShopTab();
+        var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.Ads && !good.IsFirst);
+        var row = good.GetConfigData();
+        (row.goldPrice, row.diamondPrice, row.discount, row.maxBuyTimes) = (50, 20, 1, 1);
+        (good.GoldOrDiamond, good.Count, good.RemainTimes) = (shownInDiamonds, 1, 1);
+        Redraw();
+        (Data.Gold, Data.Diamond) = (49, 19);
+        var owned = Owned(row);
+
+        Game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        Game.Run(0.5);
+
+        Assert.Equal((49, 19, owned, 1), (Data.Gold, Data.Diamond, Owned(row), good.RemainTimes));
+        Assert.Equal([Localization.Get(tip)], GameHarness.Tips());
+    }
+
+    // Today's task of restocking the market by hand.
+    const int RestockTask = 14;
+
+    // The market restocks at 10, then 20 diamonds; an advert restock raises the count all the same.
+    [Fact]
+    public void ARestockByHandTakesItsPriceInDiamondsOrAnAdvertAndCountsTowardsTodaysTask()
+    {
+        OpenShopTab();
+        var schedule = Data.DictShoptypeRefresh[(int)eShopType.GoldShop];
+        schedule.refreshCount = 0;
+        Data.playerData.mDailyTaskData.mDicProgress[RestockTask] = 0;
+        Data.Diamond = 25;
+        Redraw();
+        var stocked = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].ToList();
+        void Tap(string button)
+        {
+            Game.Tap(Shop.mGoldPanel.Node.FindDeep(button)!);
+            Game.Run(0.5);
+        }
+
+        Tap("btnRefresh");
+        Assert.Equal((15, 1, 1.0), (Data.Diamond, schedule.refreshCount, Data.GetDailyTaskProgress(RestockTask)));
+        Assert.DoesNotContain(Data.DictShoptypeItemdata[(int)eShopType.GoldShop], stocked.Contains);
+
+        Tap("btnRefresh");
+        Assert.Equal((15, 1, 1.0), (Data.Diamond, schedule.refreshCount, Data.GetDailyTaskProgress(RestockTask)));
+        Assert.Equal([Localization.Get("str_diamond_lack")], GameHarness.Tips());
+
+        Tap("btnRefreshAds");
+        Assert.Equal((15, 2, 2.0), (Data.Diamond, schedule.refreshCount, Data.GetDailyTaskProgress(RestockTask)));
+    }
+
     [Fact]
     public void AWeaponGoodGivesAsManyWeaponsAsItShows()
     {
@@ -105,13 +158,14 @@ public sealed class MarketPanelTests : ShopTabFixture
         var row = good.GetConfigData();
         (row.diamondPrice, row.goldPrice, row.maxBuyTimes) = (5, 0, 2);
         (good.IsFirst, good.RemainTimes, good.GoldOrDiamond, good.Count) = (true, 2, true, 3);
+        Data.playerData.mDailyTaskData.mDicProgress[MarketTask] = 0;
         Redraw();
         var (diamonds, owned) = (Data.Diamond, Owned(row));
 
         Game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
         Game.Run(0.5);
 
-        Assert.Equal((diamonds, owned + 3), (Data.Diamond, Owned(row)));
+        Assert.Equal((diamonds, owned + 3, 1.0), (Data.Diamond, Owned(row), Data.GetDailyTaskProgress(MarketTask)));
         Assert.True(MarketSlot(each => each == good).objSellOut.ActiveSelf);
         Assert.False(Data.GoldShopFirst);
     }
@@ -144,6 +198,7 @@ public sealed class MarketPanelTests : ShopTabFixture
         var good = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].First(good => !good.IsFirst);
         var row = good.GetConfigData();
         (good.Ads, good.RemainTimes, row.maxBuyTimes, good.Count) = (true, 1, 0, 2);
+        Data.playerData.mDailyTaskData.mDicProgress[MarketTask] = 0;
         Redraw();
         var owned = Owned(row);
         Game.Platform.Script["showRewardedVideoAd"] = () => PlatformBridge.Send(SdkMessage.VideoClosed);
@@ -156,7 +211,7 @@ public sealed class MarketPanelTests : ShopTabFixture
         Game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
         Game.Run(0.5);
 
-        Assert.Equal((owned + 2, 0), (Owned(row), good.RemainTimes));
+        Assert.Equal((owned + 2, 0, 1.0), (Owned(row), good.RemainTimes, Data.GetDailyTaskProgress(MarketTask)));
         Assert.True(MarketSlot(each => each == good).objSellOut.ActiveSelf);
     }
 

@@ -98,6 +98,24 @@ public sealed class RecruitPullTests : ShopScreenFixture
         Assert.Equal(10, Data.GetDailyTaskProgress(RecruitTask));
     }
 
+    // The free pull, the first one ever or one paid by an advert, waits the recruitment's 24 hours; one meanwhile is paid.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFreePullStartsTheDaysWaitForTheNext(bool firstEver)
+    {
+        (Data.RecruitShopCountDown, Data.IsFirstRecruit) = (TimeHandler.Now, !firstEver);
+        (Data.RecruitTicket, Data.Diamond) = (2, 0);
+        var start = TimeHandler.Now;
+
+        Assert.NotNull(Pull("btnRecruitFree"));
+        Assert.Equal(2, Data.RecruitTicket);
+        Assert.Equal(24, (Data.RecruitShopCountDown - start).TotalHours, 0.01);
+
+        Assert.NotNull(Pull("btnRecruitOne"));
+        Assert.Equal(1, Data.RecruitTicket);
+    }
+
     // A hero fragment of the third quality or above starts the count to the guarantee over; a lesser one counts on.
     [Theory]
     [InlineData(30011, 6)]
@@ -166,4 +184,36 @@ public sealed class RecruitPullTests : ShopScreenFixture
         }
         Assert.Equal([4, 5], counts.Order());
     }
+
+    // The reveal's own line to tap anywhere gives way to that of the new hero's notice over it, and comes back after.
+    [Fact]
+    public void AHeroMadeByAPullHasOneLineToTapAnywhereOverTheReveal()
+    {
+        var newcomer = ConfigDataManager
+            .getAllWarriorConfigData()
+            .First(hero => !Data.DicWarriorData.ContainsKey(hero.warriorID) && Data.getItemCount(hero.fragmentID) == 0);
+        ConfigDataManager.getAllDropGroupConfigData().First(row => row.dropGroupID == 9001).drops =
+        [
+            newcomer.fragmentID,
+            1,
+            newcomer.unlockFragCount,
+        ];
+        Data.InitDropGroupDic();
+        Data.RecruitTicket = 1;
+
+        var reveal = Pull("btnRecruitOne")!;
+        Game.Run(4);
+
+        Assert.IsType<FormGetWarrior>(Forms.GetTopForm());
+        Assert.Equal(1, TapAnywhereLines());
+        Forms.GetTopForm()!.OnClickClose();
+        Game.Run(1);
+        Assert.Same(reveal, Forms.GetTopForm());
+        Assert.Equal(1, TapAnywhereLines());
+    }
+
+    static int TapAnywhereLines() =>
+        Scenes
+            .FindComponents<Text>()
+            .Count(text => text.Node.ActiveInHierarchy && text.Value == Localization.Get("str_tap_to_close"));
 }

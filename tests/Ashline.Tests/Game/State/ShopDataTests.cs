@@ -53,6 +53,64 @@ public sealed class ShopDataTests : RulesFixture
         Assert.InRange(sold.Count(good => good.ID == 2), 700, 800);
     }
 
+    // Between one and the setting's number of grids, of two rows each, go for adverts; a later draw may repeat.
+    [Fact]
+    public void NoMoreGridsGoForAdvertsThanTheSettingAllows()
+    {
+        ConfigDataManager.GlobalData.shopAdsTimes = 2;
+        Data.GoldShopFirst = false;
+        var shops = Open([.. Enumerable.Range(0, 8).Select(row => $"{row + 1},4,0,{row / 2 + 1},1,0")]);
+
+        var advertGoods = Enumerable
+            .Range(0, 1000)
+            .Select(_ => shops.Refresh(Gold, true) ? Goods.Count(good => good.Ads) : -1)
+            .ToHashSet();
+
+        Assert.Equal([1, 2], advertGoods.Order());
+    }
+
+    // A grid of one row gives an ordinary good even when drawn for an advert; a shop but the market sells every row.
+    [Fact]
+    public void OnlyTheMarketDrawsOneRowOfAGridAndALoneRowIsNeverAnAdvertGood()
+    {
+        (ConfigDataManager.GlobalData.shopAdsTimes, Data.GoldShopFirst) = (1, false);
+
+        Open("1,1,0,1,1,0", "2,1,0,1,1,0", "3,4,0,1,1,0");
+
+        Assert.Equal([(1, false), (2, false)], Data.DictShoptypeItemdata[Diamonds].Select(good => (good.ID, good.Ads)));
+        Assert.Equal([(3, false)], Goods.Select(good => (good.ID, good.Ads)));
+    }
+
+    [Fact]
+    public void AGoodsCountIsDrawnFromItsRowsLeastToItsMost()
+    {
+        Data.GoldShopFirst = false;
+        var shops = OpenWith(",minNum,maxNum", "1,4,0,1,1,0,2,3");
+
+        var counts = Enumerable.Range(0, 200).Select(_ => shops.Refresh(Gold, true) ? Goods.Single().Count : 0);
+
+        Assert.Equal([2, 3], counts.ToHashSet().Order());
+    }
+
+    // A row priced in both currencies is sold for diamonds about half the time, one priced in one always in that one.
+    [Fact]
+    public void AGoodIsPricedInTheCurrenciesItsRowGives()
+    {
+        Data.GoldShopFirst = false;
+        var shops = OpenWith(",goldPrice,diamondPrice", "1,4,0,1,1,0,10,5", "2,4,0,2,1,0,10,0", "3,4,0,3,1,0,0,5");
+
+        var inDiamonds = new int[3];
+        for (var i = 0; i < 200; i++)
+        {
+            shops.Refresh(Gold, true);
+            foreach (var good in Goods.Where(good => good.GoldOrDiamond))
+                inDiamonds[good.ID - 1]++;
+        }
+
+        Assert.InRange(inDiamonds[0], 60, 140);
+        Assert.Equal((0, 200), (inDiamonds[1], inDiamonds[2]));
+    }
+
     [Fact]
     public void TheFirstGridIsAGiftUntilItIsTaken()
     {
@@ -103,11 +161,14 @@ public sealed class ShopDataTests : RulesFixture
         Assert.Null(ItemFactory.MakeShopItem((int)eRewardType.Item, -1));
     }
 
-    static ShopData Open(params string[] rows)
+    static ShopData Open(params string[] rows) => OpenWith("", rows);
+
+    /// <summary>Opens the shops on goods rows of the usual columns, then those named.</summary>
+    static ShopData OpenWith(string columns, params string[] rows)
     {
         ConfigDataManager.ReplaceCsv<ShopConfigData>("ID,refreshTime,refreshPrice\n1,24,0\n4,24,10;20;50");
         ConfigDataManager.ReplaceCsv<ShopItemConfigData>(
-            "id,shopID,condition,grid,weight,ads\n" + string.Join('\n', rows)
+            "id,shopID,condition,grid,weight,ads" + columns + "\n" + string.Join('\n', rows)
         );
         Data.DictShoptypeItemdata.Clear();
         Data.DictShoptypeRefresh.Clear();

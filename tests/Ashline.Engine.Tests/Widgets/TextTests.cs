@@ -5,6 +5,9 @@ public class TextTests : WidgetFixture
     // At size 10 a Chinese character is 10 wide, and most Latin letters are 6.
     [Theory]
     [InlineData("aaa bbb ccc", 42, "aaa bbb|ccc")]
+    [InlineData("aaa bbb +4%", 42, "aaa|bbb +4%")]
+    [InlineData("aaa bbb 10", 42, "aaa|bbb 10")]
+    [InlineData("aaa bbbbbb 10", 45, "aaa|bbbbbb|10")]
     [InlineData("aaa\nbbb", 100, "aaa|bbb")]
     [InlineData("aaaaaaa", 30, "aaaaa|aa")]
     [InlineData("守住防线", 30, "守住|防线")]

@@ -123,13 +123,23 @@ public static partial class Kit
         return section.Label(key, onPaper ? Style.Name : Style.Heading, width: width * 0.46f);
     }
 
-    /// <summary>A sunken line on paper with an icon and a name on the left. Returns the value, on the right.</summary>
-    public static Text StatRow(this SceneObject parent, string icon, string? key, float y = 0, float width = 0)
+    /// <summary>
+    /// A sunken line on paper with an icon and a name on the left. Returns the value, on the right, in a box as wide as
+    /// asked for where a short line needs room for a longer value.
+    /// </summary>
+    public static Text StatRow(
+        this SceneObject parent,
+        string icon,
+        string? key,
+        float y = 0,
+        float width = 0,
+        float valueWidth = 0
+    )
     {
         var row = parent.Panel(Surface.Inset, 0, y, width > 0 ? width : SizeOf(parent).X - 80, 96).Named("StatRow");
         var half = SizeOf(row).X / 2;
         row.Icon(icon, x: 58 - half, size: 72);
         row.Label(key, Style.Body, x: 112 - half, width: half).Left();
-        return row.Label(Style.Gold, x: half - 28, width: half - 150).Right();
+        return row.Label(Style.Gold, x: half - 28, width: valueWidth > 0 ? valueWidth : half - 150).Right();
     }
 }

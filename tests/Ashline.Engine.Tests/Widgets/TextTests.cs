@@ -5,6 +5,9 @@ public class TextTests : WidgetFixture
     // At size 10 a Chinese character is 10 wide, and most Latin letters are 6.
     [Theory]
     [InlineData("aaa bbb ccc", 42, "aaa bbb|ccc")]
+    [InlineData("aaa bbb +4%", 42, "aaa|bbb +4%")]
+    [InlineData("aaa bbb 10", 42, "aaa|bbb 10")]
+    [InlineData("aaa bbbbbb 10", 45, "aaa|bbbbbb|10")]
     [InlineData("aaa\nbbb", 100, "aaa|bbb")]
     [InlineData("aaaaaaa", 30, "aaaaa|aa")]
     [InlineData("守住防线", 30, "守住|防线")]
@@ -21,6 +24,22 @@ public class TextTests : WidgetFixture
         var glyphs = Label(value, width, 100, size: 10).Layout.Glyphs.ToArray();
         var rows = glyphs.GroupBy(g => g.Pen.Y, g => (char)g.CodePoint).Select(row => string.Concat(row).Trim());
         Assert.Equal(lines, string.Join('|', rows));
+    }
+
+    // A number that pops up and shrinks away passes through every size from nothing to its largest.
+    [Theory]
+    [InlineData(0, 0.25f, 81)]
+    [InlineData(2, 2, 10)]
+    public void AMovingTextIsPaintedAtAFewSizesNoneOfThemNothing(float step, float apart, int sizes)
+    {
+        var text = new Text { SizeStep = step };
+        var tallness = Enumerable.Range(0, 2001).Select(i => i / 100f).ToArray();
+        var painted = tallness.Select(text.PaintedSize).ToArray();
+
+        Assert.Equal(sizes, painted.Distinct().Count());
+        Assert.All(painted, size => Assert.Equal(0, size % apart));
+        Assert.All(tallness.Zip(painted), pair => Assert.InRange(pair.Second - pair.First, -apart / 2, apart));
+        Assert.True(step == 0 || painted.Min() == step);
     }
 
     [Fact]

@@ -68,7 +68,7 @@ static partial class HeroDetailLayout
     }
 
     static Text Value(Node values, string icon, string key, float x, float y) =>
-        values.Group(x, y, ValueWidth, 84).StatRow(icon, key, width: ValueWidth);
+        values.Group(x, y, ValueWidth, 84).StatRow(icon, key, width: ValueWidth, valueWidth: 170);
 
     // Costs on the left, the buttons on the right.
     static GrowthParts Growth(Node panel)

@@ -214,7 +214,10 @@ static partial class MainGameLayout
         var fade = fog.Picture(null, 0, FogEdge / 2, width, FogEdge);
         fade.Gradient = new Gradient(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(Dark));
         fade.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
-        fog.Picture(null, 0, FogEdge + MapHeight / 2, width, MapHeight).Tinted(Theme.Ink, Dark);
+        // Turned over as well: an upright picture starts on a whole pixel and a turned one does not, so the two
+        // met a pixel apart and left a light line of clear ground between the fade and the dark.
+        var dark = fog.Picture(null, 0, FogEdge + MapHeight / 2, width, MapHeight).Tinted(Theme.Ink, Dark);
+        dark.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
         return fog;
     }
 

@@ -87,7 +87,7 @@ static class TechLayout
         {
             imgIcon = card.Icon(x: -330, size: 116),
             txtName = card.Label(Style.Light, -260, 34, 330).Left(),
-            txtDesc = card.Label(Style.Small, -260, -30, 410, 84).Left(),
+            txtDesc = card.Label(Style.Small, -260, -30, 390, 84).Left(),
             txtLvl = card.Badge(null, 160, 34, 140, Surface.BlueBadge),
             sliderTechCard = bar,
             imgCardIcon = note,

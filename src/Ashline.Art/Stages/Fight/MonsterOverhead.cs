@@ -56,6 +56,8 @@ static class MonsterOverhead
         var number = ui.Group(0, NumberY, 300, 100).Named(name);
         var text = number.Label(style);
         text.Wrap = false;
+        // It pops up and shrinks away; painted to a quarter pixel, nearly every frame of a fight would paint new digits.
+        text.SizeStep = 2;
         text.Node.Add(new ClipPlayer { Clips = motions, PlaysOnEnable = true });
         number.SetActive(false);
         return number;

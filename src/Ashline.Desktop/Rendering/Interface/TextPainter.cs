@@ -3,18 +3,19 @@ namespace Ashline.Desktop;
 /// <summary>Turns a <see cref="Text"/> into quads: shadow, outline, letters, and the caret of a focused field.</summary>
 readonly struct TextPainter(Text text, in Brush local, float density)
 {
-    /// <summary>Small letters are placed to a fraction of a pixel, or their spacing looks uneven.</summary>
+    /// <summary>Small letters are placed to a fraction of a pixel, or their spacing looks uneven; those of a text
+    /// painted at stepped sizes, which is moving, to whole pixels.</summary>
     const float SmallPixels = 28;
     const float Phases = 3;
 
     readonly Brush brush = local.InPixels(new Vector2(text.Node.Rect.Bounds.X, text.Node.Rect.Bounds.YMax), density);
     readonly TextLayout layout = text.Layout;
 
-    float PixelSize => MathF.Round(layout.FontSize * density * 4) / 4;
+    float PixelSize => text.PaintedSize(layout.FontSize * density);
 
     public void Paint()
     {
-        float shrunk = density * layout.FontSize / text.FontSize;
+        float shrunk = text.SizeStep > 0 ? PixelSize / text.FontSize : density * layout.FontSize / text.FontSize;
         float outline = MathF.Round(text.OutlineWidth * shrunk * 4) / 4;
         var ink = brush with { Color = text.OutlineColor, Alpha = brush.Alpha * text.Alpha, Gradient = null };
         if (text.ShadowDepth > 0)
@@ -37,7 +38,10 @@ readonly struct TextPainter(Text text, in Brush local, float density)
                 continue;
             bool wide = Fonts.IsWide(glyph.CodePoint);
             var pen = Flip(glyph.Pen);
-            float x = wide || size > SmallPixels ? MathF.Round(pen.X) : MathF.Round(pen.X * Phases) / Phases;
+            float x =
+                wide || size > SmallPixels || text.SizeStep > 0
+                    ? MathF.Round(pen.X)
+                    : MathF.Round(pen.X * Phases) / Phases;
             float shift = MathF.Round((x - MathF.Floor(x)) * Phases) / Phases;
             var picture = TextureStore.Glyphs.Get(
                 new GlyphKey(glyph.CodePoint, wide && traditional, size, outline, shift)

@@ -29,6 +29,16 @@ public class Text : Graphic
     /// <summary>The distance between lines, in font sizes.</summary>
     public float LineSpacing { get; set; } = 1.25f;
 
+    /// <summary>
+    /// How many pixels apart the sizes its letters are painted at lie; 0 paints them to a quarter pixel. A text that
+    /// grows and shrinks as it moves, painted at fewer sizes, paints fewer new letters on the way.
+    /// </summary>
+    public float SizeStep { get; set; }
+
+    /// <summary>The size, in pixels, its letters are painted at where they stand this many pixels tall.</summary>
+    public float PaintedSize(float pixels) =>
+        SizeStep > 0 ? MathF.Max(SizeStep, MathF.Round(pixels / SizeStep) * SizeStep) : MathF.Round(pixels * 4) / 4;
+
     /// <summary>How far the outline reaches beyond the letters; 0 for none.</summary>
     public float OutlineWidth { get; set; }
 

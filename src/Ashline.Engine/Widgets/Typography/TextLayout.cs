@@ -76,7 +76,45 @@ public sealed class TextLayout
             widest = Math.Max(widest, width);
             start = end;
         }
+        if (CarryWordToLoneLast(limit))
+            widest = lines.Max(line => line.Width);
         Size = new Vector2(widest, lines.Count == 0 ? 0 : fontSize * (1 + (lines.Count - 1) * request.LineSpacing));
+    }
+
+    /// <summary>
+    /// Moves the last word of the line before down to a number left alone on the last line, such as the "+4%" after
+    /// its sentence: a value read apart from its words reads as a mistake.
+    /// </summary>
+    bool CarryWordToLoneLast(float limit)
+    {
+        const int ShortWord = 5;
+        if (lines.Count < 2)
+            return false;
+        var (lastStart, lastEnd, _) = lines[^1];
+        var (start, end, _) = lines[^2];
+        if (glyphs[end - 1].CodePoint != ' ' || lastEnd - lastStart > ShortWord)
+            return false;
+        bool value = false;
+        for (int i = lastStart; i < lastEnd; i++)
+        {
+            int character = glyphs[i].CodePoint;
+            if (character == ' ' || Fonts.IsWide(character))
+                return false;
+            value |= character is >= '0' and <= '9';
+        }
+        if (!value)
+            return false;
+        int carried = end - 1;
+        while (carried > start && glyphs[carried - 1].CodePoint == ' ')
+            carried--;
+        while (carried > start && glyphs[carried - 1].CodePoint != ' ')
+            carried--;
+        if (carried <= start || InkWidth(carried, lastEnd) > limit)
+            return false;
+        float fontSize = FontSize;
+        lines[^2] = (start, carried, InkWidth(start, carried) * fontSize);
+        lines[^1] = (carried, lastEnd, InkWidth(carried, lastEnd) * fontSize);
+        return true;
     }
 
     int LineEnd(int start, float limit)

@@ -85,7 +85,7 @@ public sealed class MainTaskBar : Component
             MainTaskType.MissionPass => Say(
                 "str_maintask_desc04",
                 "str_maintask_done04",
-                ToolsMgr.GetMissionGroupName(target)
+                done ? ToolsMgr.GetMissionGroupName(target) : MidSentence(ToolsMgr.GetMissionGroupName(target))
             ),
             MainTaskType.HeroDispatch => Say(
                 "str_maintask_desc11",
@@ -111,6 +111,10 @@ public sealed class MainTaskBar : Component
             _ => "",
         };
     }
+
+    // A place named with its article, "The Water Tower", drops the capital when it follows a verb.
+    static string MidSentence(string place) =>
+        place.StartsWith("The ", StringComparison.Ordinal) ? "the " + place[4..] : place;
 
     static string HeroName(int warriorID) => ToolsMgr.GetRewardName((int)eRewardType.Warrior, warriorID);
 

@@ -272,6 +272,23 @@ public sealed class BaseMapTests : IDisposable
     }
 
     [Fact]
+    public void AStopNamedWithItsArticleReadsInLowerCaseAfterTheOrderToClearIt()
+    {
+        var named = Enumerable
+            .Range(0, 100)
+            .Select(id => (id, name: ToolsMgr.GetMissionGroupName(id)))
+            .Where(group => group.name.StartsWith("The ", StringComparison.Ordinal))
+            .ToList();
+        Assert.NotEmpty(named);
+        foreach (var (id, name) in named)
+        {
+            var task = new MainTaskConfigData { taskType = (int)MainTaskType.MissionPass, targetID = [id] };
+            Assert.Equal("Clear the " + name[4..], MainTaskBar.GetMainTaskDesc(task));
+            Assert.StartsWith(name, MainTaskBar.GetMainTaskDoneDesc(task), StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
     public void ANoticeThatComesWithAnotherWaitsItsTurnSoThatEachStandsOverTheMapAlone()
     {
         // Back on the map after a win that opens a feature, with the cards for a research line to hand.

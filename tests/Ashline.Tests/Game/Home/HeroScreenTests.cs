@@ -263,4 +263,17 @@ public sealed class HeroScreenTests : IDisposable
         TapNamed(detail.Node, "btnNext");
         Assert.Equal(missing[0].mConfig.warriorID, detail.mWarriorOwnData!.mConfig.warriorID);
     }
+
+    [Fact]
+    public void TheFourValuesAreDrawnAtOneSizeEvenWhenOneRunsToAPercentWithADecimal()
+    {
+        var detail = OpenSeat(0);
+        foreach (var crit in (string[])["5.0%", "17.0%", "100.0%"])
+        {
+            detail.mTxtCrit.Value = crit;
+            Text[] values = [detail.mTxtDamage, detail.mTxtFireRate, detail.mTxtCrit, detail.mTxtHp];
+            Assert.Single(values.Select(text => text.Layout.FontSize).Distinct());
+            Assert.DoesNotContain(values, text => text.Overflows);
+        }
+    }
 }

@@ -121,4 +121,34 @@ public sealed class ResearchTests : HomeScreenFixture
     [InlineData(1, 0.07, " <color=#87fb1f>(7%)</color>")]
     public void TheNextLevelShowsAPlainValueOrARate(double kind, double value, string expected) =>
         Assert.Equal(expected, FormTech.Preview(new TechConfigData { param1 = [kind, value] }));
+
+    [Theory]
+    [InlineData(Localization.English)]
+    [InlineData(Localization.Chinese)]
+    [InlineData(Localization.ChineseTraditional)]
+    public void ALinesTextStopsShortOfItsNotesAndKeepsItsValueWithItsWords(string language)
+    {
+        Localization.Language = language;
+        var form = Open<FormTech>();
+        Game.Step();
+        foreach (var slot in form.listTechSlots)
+        {
+            var text = slot.txtDesc;
+            var toScreen = Canvas.LocalToScreen(text.Node);
+            float right = Vector2
+                .Transform(text.Node.Rect.Bounds.Min + text.Layout.Offset + text.Layout.Size, toScreen)
+                .X;
+            float notes = Vector2
+                .Transform(slot.imgCardIcon!.Node.Rect.Bounds.Min, Canvas.LocalToScreen(slot.imgCardIcon.Node))
+                .X;
+            Assert.True(right < notes, $"{text.Value} ends at {right}, the notes start at {notes}");
+            Assert.False(text.Overflows, text.Value);
+            var lines = text.Layout.Glyphs.ToArray().GroupBy(g => g.Pen.Y, g => (char)g.CodePoint);
+            var last = string.Concat(lines.Last()).Trim();
+            Assert.True(
+                lines.Count() == 1 || last.Contains(' ', StringComparison.Ordinal) || !last.Any(char.IsDigit),
+                text.Value
+            );
+        }
+    }
 }

@@ -19,9 +19,8 @@ readonly struct TextPainter(Text text, in Brush local, float density)
         float outline = MathF.Round(text.OutlineWidth * shrunk * 4) / 4;
         var ink = brush with { Color = text.OutlineColor, Alpha = brush.Alpha * text.Alpha, Gradient = null };
         float drop = text.ShadowDepth > 0 ? MathF.Ceiling(text.ShadowDepth * shrunk) : 0;
-        // Shadow and outline share a colour, so the order they are blended in leaves no mark: one quad draws both,
-        // where each pixel is one of the picture's. Sampled between pixels, the two would mix before being blended.
-        if (outline > 0 && drop > 0 && brush.ToPixels is { M11: 1, M12: 0, M21: 0, M22: 1 })
+        // Shadow and outline share a colour, so the order they are blended in leaves no mark: one quad draws both.
+        if (outline > 0 && drop > 0)
             PaintGlyphs(ink with { Ink = true }, outline, drop, letters: false);
         else
         {

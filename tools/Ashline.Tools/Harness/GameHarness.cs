@@ -91,10 +91,7 @@ public sealed partial class GameHarness : IDisposable
     /// <summary>Ends the program in an orderly way and, after a time away, leaves an empty world on the same folder.</summary>
     public void Quit(TimeSpan away = default)
     {
-        if (!RestartRequested)
-            Application.NotifyQuitting();
-        // As the host does on its way out.
-        FileMgr.Flush();
+        GameHost.Leave(RestartRequested);
         RestartRequested = false;
         launchTime = Now + away;
         seed = Rng.Range(0, int.MaxValue);
@@ -120,8 +117,7 @@ public sealed partial class GameHarness : IDisposable
 
     public void Dispose()
     {
-        Application.NotifyQuitting();
-        FileMgr.Flush();
+        GameHost.Leave(restarting: false);
         Statics.Reset();
         Log.Written -= OnLog;
         if (ownsFolder)

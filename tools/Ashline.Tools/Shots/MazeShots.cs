@@ -62,7 +62,7 @@ static class MazeShots
             FormMgr.Instance.PopForm();
         }
         var data = GameDataMgr.Instance;
-        FormMgr.Instance.pushPopForm<FormMazeEnd>(ConfigDataManager.getMazeConfigData(data.NowMazeID));
+        FormMazeEnd.Open(ConfigDataManager.getMazeConfigData(data.NowMazeID));
         studio.Shoot("maze-prize", settleSeconds: 1.2);
     }
 

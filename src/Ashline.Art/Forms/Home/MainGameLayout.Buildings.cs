@@ -88,9 +88,39 @@ static partial class MainGameLayout
         && OffTrack(route, IncomeRise.Moved(at), StopSize / 2 + 8);
 
     /// <summary>Whether a box keeps this far from the middle of the road, and off the barricades that stick out across it.</summary>
-    static bool OffTrack(List<Stop> route, RectF box, float clearance) =>
-        Legs(route).All(leg => FromBox(box, leg.From, leg.To) >= clearance)
-        && !BarrierSpots(route).Any(spot => Meets(box, BarricadeCorners(spot.At, spot.Leg)));
+    /// <remarks>Legs and barricades that lie plainly beyond reach of the box are passed over without measuring.</remarks>
+    static bool OffTrack(List<Stop> route, RectF box, float clearance)
+    {
+        for (var i = 1; i < route.Count; i++)
+        {
+            var (from, to) = (route[i - 1].At, route[i].At);
+            if (
+                !Beyond(box, Vector2.Min(from, to), Vector2.Max(from, to), clearance)
+                && FromBox(box, from, to) < clearance
+            )
+                return false;
+        }
+        foreach (var spot in BarrierSpots(route))
+            if (
+                !Beyond(box, spot.At - BarricadeReach, spot.At + BarricadeReach, 0)
+                && Meets(box, BarricadeCorners(spot.At, spot.Leg))
+            )
+                return false;
+        return true;
+    }
+
+    /// <summary>Half the barricade's diagonal: no corner of it, however it is turned, lies farther from its middle.</summary>
+    static Vector2 BarricadeReach => new(BarricadeSize.Length() / 2);
+
+    /// <summary>
+    /// Whether everything in the upright box from min to max lies farther than the distance from the given box, with a
+    /// unit to spare for rounding: then nothing in it comes within that distance.
+    /// </summary>
+    static bool Beyond(RectF box, Vector2 min, Vector2 max, float distance)
+    {
+        var reach = distance + 1;
+        return min.X > box.XMax + reach || max.X < box.X - reach || min.Y > box.YMax + reach || max.Y < box.Y - reach;
+    }
 
     static Vector2[] BarricadeCorners(Vector2 at, Vector2 leg)
     {

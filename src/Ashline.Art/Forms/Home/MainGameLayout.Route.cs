@@ -46,8 +46,21 @@ static partial class MainGameLayout
     }
 
     /// <summary>How far a point lies from the road.</summary>
-    static float FromRoad(List<Stop> route, Vector2 point) =>
-        Legs(route).Min(leg => FromSegment(point, leg.From, leg.To));
+    /// <summary>Whether a point lies nearer the road than a distance.</summary>
+    static bool NearRoad(List<Stop> route, Vector2 point, float distance)
+    {
+        var box = new RectF(point.X, point.Y, 0, 0);
+        for (var i = 1; i < route.Count; i++)
+        {
+            var (from, to) = (route[i - 1].At, route[i].At);
+            if (
+                !Beyond(box, Vector2.Min(from, to), Vector2.Max(from, to), distance)
+                && FromSegment(point, from, to) < distance
+            )
+                return true;
+        }
+        return false;
+    }
 
     static float FromSegment(Vector2 p, Vector2 a, Vector2 b)
     {

@@ -69,10 +69,10 @@ static partial class MainGameLayout
     static List<Vector2> Rail(List<Stop> route, float offset) => RailLine([.. route.Select(stop => stop.At)], offset);
 
     /// <summary>Props of each place, scattered off the road and clear of the buildings' plots.</summary>
-    static void Scenery(Node world, List<Stop> route)
+    static void Scenery(Node world, List<Stop> route, List<(int Index, Vector2 At)> buildings)
     {
         var scenery = world.Group().Named("Scenery");
-        var plots = BuildingSpots(route).Select(spot => spot.At).Append(Vector2.Zero).ToList();
+        var plots = buildings.Select(spot => spot.At).Append(Vector2.Zero).ToList();
         for (var place = 0; place < Places; place++)
         {
             var placed = 0;
@@ -80,7 +80,7 @@ static partial class MainGameLayout
             {
                 var seed = place * 1000 + attempt;
                 var at = new Vector2(Hash(seed) * 1000 - 500, FirstSeam + (place + Hash(seed + 500)) * PlaceLength);
-                if (FromRoad(route, at) < PropClearance || plots.Any(plot => Vector2.Distance(plot, at) < 300))
+                if (NearRoad(route, at, PropClearance) || plots.Any(plot => Vector2.Distance(plot, at) < 300))
                     continue;
                 var kind = 1 + (int)(Hash(seed + 77) * 3);
                 var size = 150 + Hash(seed + 91) * 70;
@@ -94,9 +94,9 @@ static partial class MainGameLayout
     /// A board at the start of each place, on the border if there is room: on the side of the road with more of it,
     /// clear of the track and of every building, its plate and its income.
     /// </summary>
-    static void Signposts(Node world, List<Stop> route)
+    static void Signposts(Node world, List<Stop> route, List<(int Index, Vector2 At)> buildings)
     {
-        List<RectF> taken = [.. BuildingSpots(route).Select(spot => BuildingFootprint.Moved(spot.At)), HomeFootprint];
+        List<RectF> taken = [.. buildings.Select(spot => BuildingFootprint.Moved(spot.At)), HomeFootprint];
         for (var place = 0; place < Places; place++)
         {
             var at = SignSpot(route, route[1 + place * 10].At, taken);

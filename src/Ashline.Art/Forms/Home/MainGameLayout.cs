@@ -20,16 +20,17 @@ static partial class MainGameLayout
         {
             var (scroll, world) = Map(screen);
             var route = Route();
+            var spots = BuildingSpots(route).ToList();
             Ground(world);
             Track(world, route);
-            Scenery(world, route);
+            Scenery(world, route, spots);
             Kiln(world, route);
-            Signposts(world, route);
+            Signposts(world, route, spots);
             var barriers = Barriers(world, route);
             var mask = Fog(world);
             var buildings = world.Group().Named("BuildingRoot");
             Home(buildings);
-            foreach (var (index, spot) in BuildingSpots(route))
+            foreach (var (index, spot) in spots)
                 Building(buildings, index, spot);
             var markers = world.Group().Named("LvlSelectionRoot");
             var (left, factoryTime) = LeftColumn(screen);

@@ -7,7 +7,9 @@ namespace Ashline.Desktop;
 
 /// <summary>
 /// The still scenery under the screen's first camera, colour and depth, drawn again only when it or the view changes
-/// and otherwise copied under each frame: a fight's camera stands still, and the stage is most of its pixels.
+/// and otherwise copied under each frame: a fight's camera stands still, and the stage is most of its pixels. Rigid
+/// props that have stood still for a few frames, such as the defence line while nothing strikes it, are drawn over a
+/// copy of it in a second picture, so that one of them moving again costs a copy and not the stage.
 /// </summary>
 sealed class Backdrop : IDisposable
 {
@@ -15,11 +17,22 @@ sealed class Backdrop : IDisposable
     const int DrawFramebuffer = 0x8CA9;
     const int ColorAndDepth = 0x4000 | 0x100;
 
+    /// <summary>How many frames in a row a prop must stand still before it is drawn into the backdrop.</summary>
+    const int FramesToStand = 4;
+
     List<Piece> seen = [];
     List<Piece> wanted = [];
     Setting seenSetting;
     bool isDrawn;
     Film? film;
+
+    // Each prop seen, as it was drawn and for how many frames before that it has looked the same.
+    Dictionary<MeshRenderer, (Piece Piece, int Still)> props = [];
+    Dictionary<MeshRenderer, (Piece Piece, int Still)> propsNow = [];
+    readonly Dictionary<MeshRenderer, Piece> standing = [];
+    readonly Dictionary<MeshRenderer, Piece> standingNow = [];
+    bool isStandingDrawn;
+    Film? withProps;
 
     public enum Use
     {
@@ -61,10 +74,32 @@ sealed class Backdrop : IDisposable
     /// <summary>Rigid meshes that pose nothing before they are drawn look the same until they move.</summary>
     public static bool Holds(MeshRenderer renderer) => renderer.Bones.Length == 0 && renderer.BeforeDraw is null;
 
+    /// <summary>Whether the props that stand still are bound, over a copy of the scenery, to be drawn.</summary>
+    public bool DrawsStanding { get; private set; }
+
     /// <summary>Starts a frame's list of what the backdrop should show.</summary>
-    public void Clear() => wanted.Clear();
+    public void Clear()
+    {
+        wanted.Clear();
+        propsNow.Clear();
+        standingNow.Clear();
+        DrawsStanding = false;
+    }
 
     public void Add(MeshRenderer renderer) => wanted.Add(Piece.Of(renderer));
+
+    /// <summary>Lists a rigid prop, which the backdrop shows once it has looked the same for a few frames.</summary>
+    public void AddProp(MeshRenderer renderer)
+    {
+        var piece = Piece.Of(renderer);
+        var still = props.TryGetValue(renderer, out var before) && before.Piece == piece ? before.Still + 1 : 0;
+        propsNow[renderer] = (piece, still);
+        if (still >= FramesToStand)
+            standingNow[renderer] = piece;
+    }
+
+    /// <summary>Whether the backdrop shows the prop in this frame, so that it is not to be drawn again.</summary>
+    public bool Shows(MeshRenderer renderer) => standing.Count > 0 && standing.ContainsKey(renderer);
 
     /// <summary>
     /// Whether the scenery listed since <see cref="Clear"/> is the same as in the frame before; a view that moves every
@@ -72,41 +107,54 @@ sealed class Backdrop : IDisposable
     /// </summary>
     public Use Decide(in Take take, Color sky, uint shadowTexture, int shadowDrawings, Vector2 size)
     {
-        var setting = new Setting(take, sky, shadowTexture, shadowDrawings, size);
-        if (!setting.Matches(seenSetting) || !SameAsSeen())
+        (props, propsNow) = (propsNow, props);
+        // Made first, because making a picture unbinds the one that the scenery may be about to be drawn in.
+        if (standingNow.Count > 0 && withProps?.Size != size)
         {
-            (seen, wanted) = (wanted, seen);
-            seenSetting = setting;
-            isDrawn = false;
-            return Use.None;
+            withProps?.Dispose();
+            withProps = new Film(size);
+            isStandingDrawn = false;
         }
-        if (isDrawn)
-            return Use.Copy;
-        // A clear costs less than a copy.
-        if (wanted.Count == 0)
-            return Use.None;
+        var use = DecideScenery(new Setting(take, sky, shadowTexture, shadowDrawings, size));
+        if (use == Use.Draw || !SameStanding())
+            isStandingDrawn = false;
+        standing.Clear();
+        if (use == Use.None || standingNow.Count == 0)
+            return use;
 
-        if (film?.Size != size)
-        {
-            film?.Dispose();
-            film = new Film(size);
-        }
-        film.Begin(sky);
-        isDrawn = true;
-        return Use.Draw;
+        foreach (var (renderer, piece) in standingNow)
+            standing[renderer] = piece;
+        DrawsStanding = !isStandingDrawn;
+        return use;
+    }
+
+    /// <summary>
+    /// Puts the scenery under the props that stand still, and binds that picture for them to be drawn over it. Call it
+    /// while <see cref="DrawsStanding"/> holds, once the scenery is drawn.
+    /// </summary>
+    public void BeginStanding()
+    {
+        Copy(film!, withProps!);
+        isStandingDrawn = true;
     }
 
     /// <summary>Puts the backdrop's colour and depth on the screen's film, and binds that film.</summary>
-    public void CopyTo(Film screen)
+    public void CopyTo(Film screen) => Copy(standing.Count > 0 ? withProps! : film!, screen);
+
+    public void Dispose()
     {
-        var (width, height) = ((int)screen.Size.X, (int)screen.Size.Y);
-        Rlgl.BindFramebuffer(ReadFramebuffer, film!.Framebuffer);
-        Rlgl.BindFramebuffer(DrawFramebuffer, screen.Framebuffer);
-        rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorAndDepth);
-        screen.Bind();
+        film?.Dispose();
+        withProps?.Dispose();
     }
 
-    public void Dispose() => film?.Dispose();
+    static void Copy(Film from, Film to)
+    {
+        var (width, height) = ((int)to.Size.X, (int)to.Size.Y);
+        Rlgl.BindFramebuffer(ReadFramebuffer, from.Framebuffer);
+        Rlgl.BindFramebuffer(DrawFramebuffer, to.Framebuffer);
+        rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorAndDepth);
+        to.Bind();
+    }
 
     // The binding of the window library takes none of the native call's arguments.
     [DllImport(Raylib.NativeLibName)]
@@ -126,6 +174,43 @@ sealed class Backdrop : IDisposable
     {
         var clip = Vector4.Transform(new Vector4(point, 1), lens.ViewProjection);
         return new Vector2(clip.X, clip.Y) / clip.W;
+    }
+
+    Use DecideScenery(in Setting setting)
+    {
+        if (!setting.Matches(seenSetting) || !SameAsSeen())
+        {
+            (seen, wanted) = (wanted, seen);
+            seenSetting = setting;
+            isDrawn = false;
+            return Use.None;
+        }
+        if (isDrawn)
+            return Use.Copy;
+        // A clear costs less than a copy.
+        if (wanted.Count == 0)
+            return Use.None;
+
+        if (film?.Size != setting.Size)
+        {
+            film?.Dispose();
+            film = new Film(setting.Size);
+        }
+        film.Begin(setting.Sky);
+        isDrawn = true;
+        return Use.Draw;
+    }
+
+    bool SameStanding()
+    {
+        if (standingNow.Count != standing.Count)
+            return false;
+        foreach (var (renderer, piece) in standingNow)
+        {
+            if (!standing.TryGetValue(renderer, out var drawn) || drawn != piece)
+                return false;
+        }
+        return true;
     }
 
     bool SameAsSeen()

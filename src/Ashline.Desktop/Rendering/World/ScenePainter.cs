@@ -94,7 +94,7 @@ sealed class ScenePainter(MeshPainter meshes) : IDisposable
         for (var i = 0; i < solids; i++)
         {
             var entry = entries[i];
-            if (use != Backdrop.Use.None && IsStill(entry))
+            if (use != Backdrop.Use.None && (IsStill(entry) || IsStanding(entry, screen!.Value.Backdrop)))
                 continue;
             if (onScreen && use == Backdrop.Use.None && entry.Order == 1 && (i == 0 || entries[i - 1].Order == 0))
                 FrameProfile.Lap(FrameProfile.Stage.Figures);
@@ -130,6 +130,12 @@ sealed class ScenePainter(MeshPainter meshes) : IDisposable
     // Scenery lies behind most else, and where the camera stands still it looks the same from frame to frame.
     static bool IsStill(in Entry entry) => entry.Order == 1 && Backdrop.Holds((MeshRenderer)entry.Renderer);
 
+    // A rigid prop may stand still for a while, as the defence line does until something strikes it.
+    static bool IsProp(in Entry entry) => entry.Order == 0 && Backdrop.Holds((MeshRenderer)entry.Renderer);
+
+    static bool IsStanding(in Entry entry, Backdrop backdrop) =>
+        entry.Order == 0 && backdrop.Shows((MeshRenderer)entry.Renderer);
+
     Backdrop.Use Decide(in Backdrop.Screen screen, in Take take, uint shadowTexture, int solids)
     {
         screen.Backdrop.Clear();
@@ -137,6 +143,8 @@ sealed class ScenePainter(MeshPainter meshes) : IDisposable
         {
             if (IsStill(entries[i]))
                 screen.Backdrop.Add((MeshRenderer)entries[i].Renderer);
+            else if (IsProp(entries[i]))
+                screen.Backdrop.AddProp((MeshRenderer)entries[i].Renderer);
         }
         var use = screen.Backdrop.Decide(take, screen.Sky, shadowTexture, screen.ShadowDrawings, screen.Film.Size);
         if (use == Backdrop.Use.None)
@@ -151,6 +159,15 @@ sealed class ScenePainter(MeshPainter meshes) : IDisposable
             for (var i = 0; i < solids; i++)
             {
                 if (IsStill(entries[i]))
+                    meshes.Draw((MeshRenderer)entries[i].Renderer);
+            }
+        }
+        if (screen.Backdrop.DrawsStanding)
+        {
+            screen.Backdrop.BeginStanding();
+            for (var i = 0; i < solids; i++)
+            {
+                if (IsStanding(entries[i], screen.Backdrop))
                     meshes.Draw((MeshRenderer)entries[i].Renderer);
             }
         }

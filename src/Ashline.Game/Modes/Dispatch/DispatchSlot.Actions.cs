@@ -57,7 +57,6 @@ public sealed partial class DispatchSlot
             ToolsMgr.ShowResultTips(result);
             return;
         }
-        Data.GetCurDispatchDatas()[nDispatchIndex].dtEndTime = TimeHandler.Now;
         FormMgr.Instance.SendUIEvent(GameEvent.UPDATE_FORM_DISPATCH);
     }
 }

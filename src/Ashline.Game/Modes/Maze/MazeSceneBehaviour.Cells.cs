@@ -27,7 +27,7 @@ public sealed partial class MazeSceneBehaviour
         if (opens)
             FormMgr.Instance.pushPopForm<FormMazeCommon>(cell);
         else if (cell.mType == eMazeGridType.SucBox)
-            FormMgr.Instance.pushPopForm<FormMazeEnd>(mConfig);
+            FormMazeEnd.Open(mConfig);
     }
 
     /// <summary>Finishes the focused cell: its new status, and its progress when it opens.</summary>

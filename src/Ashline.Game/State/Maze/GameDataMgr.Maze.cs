@@ -80,6 +80,19 @@ public sealed partial class GameDataMgr
             RefreshMazeMap();
     }
 
+    /// <summary>
+    /// The prize of a finished maze: its group rolled once and granted, today's maze task, and a fresh maze in the
+    /// same moment, so that the prize can be claimed once only. Gives what was granted, for the prize popup to show.
+    /// </summary>
+    public List<DropResult> ClaimMazePrize(MazeConfigData maze)
+    {
+        var drops = getDropItemListByID(maze.RewardGroupID, 1) ?? [];
+        GetReward(drops);
+        AddDailyTaskProgress(DailyTaskType.MazePass, 1);
+        RefreshMazeMap();
+        return drops;
+    }
+
     /// <summary>Starts a new maze; false, with the old maps left, when the table has no row for it.</summary>
     public bool RefreshMazeMap()
     {

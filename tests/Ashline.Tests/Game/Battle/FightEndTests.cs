@@ -21,6 +21,23 @@ public sealed class FightEndTests : FightFixture
     }
 
     [Fact]
+    public void TheSaveTickWritesNothingWhileAFightIsOpenAndGoesOnAfterIt()
+    {
+        Face(Rook, skirmish.Kind());
+        game.AfterFrame = () => Data.SaveGameData(false);
+        Data.Diamond = 5;
+        Data.SaveGameData(true);
+        Data.Diamond = 321;
+
+        game.Run(5);
+        Assert.Equal(5, OnDisk()?.mDiamond);
+
+        game.LeaveFight();
+        game.Run(3);
+        Assert.Equal(321, OnDisk()?.mDiamond);
+    }
+
+    [Fact]
     public void AFightWithoutHeroesIsLostAtOnceAndDealsNoCards()
     {
         skirmish.Wave(0, (skirmish.Kind(), 1));

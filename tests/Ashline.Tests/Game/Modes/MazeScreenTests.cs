@@ -15,6 +15,16 @@ public sealed class MazeScreenTests : MazeFixture
         return cell;
     }
 
+    /// <summary>A cell of the hero's map turned into the prize, as a finished maze places it, and reached.</summary>
+    static void OpenPrize()
+    {
+        var cell = Data
+            .playerData.mDicNowMaze[Data.MazeMapIndex]
+            .Values.First(cell => cell.mIndex != Data.MazeSlotIndex && cell.mType != eMazeGridType.BlockNull);
+        (cell.mType, cell.mStatus) = (eMazeGridType.SucBox, eMazeGridStatus.NoEnter);
+        Maze.openMazeForm(cell);
+    }
+
     [Fact]
     public void ASecondTapOnAnAnswerCountsOnce()
     {
@@ -61,15 +71,26 @@ public sealed class MazeScreenTests : MazeFixture
         Assert.IsType<FormGetItem>(Forms.GetTopForm());
     }
 
+    // The prize is granted as it is offered; the popup, shown again as a new push of it does, only shows it.
     [Fact]
     public void ThePrizeIsGrantedWithTheNewMazeSoNeitherADoubleTapNorARestartClaimsItTwice()
     {
+        const int MazeTask = 12;
         var config = ConfigDataManager.getMazeConfigData(Data.NowMazeID)!;
         var diamonds = Data.playerData.mDiamond;
-        Forms.pushPopForm<FormMazeEnd>(config);
+        Data.playerData.mDailyTaskData.mDicProgress[MazeTask] = 0;
+        OpenPrize();
         game.Run(0.5);
         var won = Data.playerData.mDiamond - diamonds;
+        var shown = Forms.GetFormFromStack<FormMazeEnd>()!.mSucItemGrid.DataProvider!.Cast<SimpleItemData>();
+        Assert.True(won > 0);
+        Assert.Equal(won, shown.Where(item => item.nID == ItemIds.Diamond).Sum(item => item.dbCount));
+        Assert.Equal(1, Data.GetDailyTaskProgress(MazeTask));
         Assert.True(Data.NeedCostPoint);
+
+        Forms.pushPopForm<FormMazeEnd>(config);
+        game.Run(0.5);
+        Assert.Equal((diamonds + won, 1.0), (Data.playerData.mDiamond, Data.GetDailyTaskProgress(MazeTask)));
 
         game.Quit();
         Start(fresh: false);
@@ -77,7 +98,7 @@ public sealed class MazeScreenTests : MazeFixture
         walker.Enter();
         Assert.Equal(0, Data.MazeProcess);
 
-        Forms.pushPopForm<FormMazeEnd>(config);
+        OpenPrize();
         game.Run(0.5);
         game.DoubleTap(Canvas.ScreenCentre(Forms.GetTopForm()!.Node.FindDeep("btnClose")!));
         game.Run(1.5);

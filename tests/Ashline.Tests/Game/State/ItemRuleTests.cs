@@ -22,6 +22,22 @@ public sealed class ItemRuleTests : RulesFixture
             Assert.Equal(held, Data.DicOwnItem[item]);
     }
 
+    // One hero's worth of fragments is ten on the small tables.
+    [Theory]
+    [InlineData(Green, 30001, true)]
+    [InlineData(Blue, 30003, false)]
+    public void AHeroOfferedComesAsOneHerosWorthOfFragmentsWhateverItsCount(int hero, int fragment, bool owned)
+    {
+        Assert.Equal(owned, Data.DicWarriorData.ContainsKey(hero));
+        var held = Data.getItemCount(fragment);
+
+        ToolsMgr.ShowGetItemForm([(eRewardType.Warrior, hero, 3)]);
+        Game.Step();
+
+        Assert.Equal(held + 10, Data.getItemCount(fragment));
+        Assert.Equal(owned ? [Localization.Get("str_herotofrag")] : [], GameHarness.Tips());
+    }
+
     [Theory]
     [InlineData(100, 50, true, 0, 0)]
     [InlineData(100, 49, false, 100, 49)]

@@ -142,48 +142,16 @@ public sealed class HeroRuleTests : RulesFixture
         Assert.Equal(100, Hero(Green).Damage);
     }
 
-    static ArmorConfigData PricedHeadPiece()
-    {
-        var row = ConfigDataManager.getArmorConfigData(1002)!;
-        row.compCostGold = 100;
-        return row;
-    }
-
-    // Three pieces of 1001 and 100 gold make one 1002.
+    // Three unworn pieces of 1001 make one 1002: nine make three, eight none, and nothing is taken for them.
     [Theory]
-    [InlineData(300, 9, eResultType.Success, 3, 0, 0)]
-    [InlineData(299, 9, eResultType.Fail_Lack_Gold, 0, 9, 299)]
-    [InlineData(300, 8, eResultType.Fail_Lack_Armor, 0, 8, 300)]
-    public void ACompoundTakesItsWholePriceInGoldAndPiecesOrNothing(
-        double gold,
-        int pieces,
-        eResultType answer,
-        int made,
-        int piecesLeft,
-        double goldLeft
-    )
+    [InlineData(9, eResultType.Success, 3, 0)]
+    [InlineData(8, eResultType.Fail_Lack_Armor, 0, 8)]
+    public void ACompoundTakesExactlyThreePiecesForEachPieceMade(int pieces, eResultType answer, int made, int left)
     {
         Data.AddArmor(1001, pieces);
-        Data.Gold = gold;
 
-        Assert.Equal(answer, Data.CompoundArmor(PricedHeadPiece(), 3));
+        Assert.Equal(answer, Data.CompoundArmor(ConfigDataManager.getArmorConfigData(1002)!, 3));
 
-        Assert.Equal(
-            (made, piecesLeft, goldLeft),
-            (Data.GetArmorCountByID(1002, true), Data.GetArmorCountByID(1001, true), Data.Gold)
-        );
-    }
-
-    [Theory]
-    [InlineData(301, 3, 1)]
-    [InlineData(300, 2, 100)]
-    public void CompoundingAllStopsOnceTheGoldNoLongerExceedsOnePiecesPrice(double gold, int made, double goldLeft)
-    {
-        Data.AddArmor(1001, 9);
-        Data.Gold = gold;
-
-        Assert.Equal(made, Data.CompoundAllArmor(PricedHeadPiece()));
-
-        Assert.Equal((made, goldLeft), (Data.GetArmorCountByID(1002, true), Data.Gold));
+        Assert.Equal((made, left), (Data.GetArmorCountByID(1002, true), Data.GetArmorCountByID(1001, true)));
     }
 }

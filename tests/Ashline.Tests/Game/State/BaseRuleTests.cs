@@ -190,4 +190,26 @@ public sealed class BaseRuleTests : RulesFixture
         Data.RemoveBuildingNpc(1, Green);
         Assert.Equal(0, Progress());
     }
+
+    [Fact]
+    public void ThePileIsOnDiskAsSoonAsItGrowsAndAgainOnceItIsCollected()
+    {
+        Data.AddBuildingLvl(1);
+        Data.UnlockFunc(eFuncUnlock.FuncUnlock_Factory);
+        Game.Jump(150);
+        // A save has just been made, so that only a forced one is written now.
+        Data.SaveGameData(true);
+
+        Data.AccrueFactoryReward();
+        Assert.Equal(60, Saved().mDicFactoryReward.GetValueOrDefault(new(eRewardType.Item, ItemIds.Gold)));
+
+        Data.DoGetAllFactoryRewards();
+        Assert.Empty(Saved().mDicFactoryReward);
+    }
+
+    PlayerData Saved()
+    {
+        FileMgr.Flush();
+        return RecordFile.Read<PlayerData>(Path.Combine(Game.DataFolder, GameDataMgr.SaveFileName))!;
+    }
 }

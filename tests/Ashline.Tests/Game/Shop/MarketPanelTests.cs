@@ -103,25 +103,31 @@ public sealed class MarketPanelTests : ShopTabFixture
         var schedule = Data.DictShoptypeRefresh[(int)eShopType.GoldShop];
         schedule.refreshCount = 0;
         Data.playerData.mDailyTaskData.mDicProgress[RestockTask] = 0;
-        Data.Diamond = 25;
+        Data.Diamond = 35;
         Redraw();
         var stocked = Data.DictShoptypeItemdata[(int)eShopType.GoldShop].ToList();
+        var refresh = Shop.mGoldPanel.Node.FindDeep("btnRefresh")!;
         void Tap(string button)
         {
             Game.Tap(Shop.mGoldPanel.Node.FindDeep(button)!);
             Game.Run(0.5);
         }
 
-        Tap("btnRefresh");
-        Assert.Equal((15, 1, 1.0), (Data.Diamond, schedule.refreshCount, Data.GetDailyTaskProgress(RestockTask)));
+        // Two taps in one frame restock once.
+        Game.DoubleTap(Canvas.ScreenCentre(refresh));
+        Game.Run(0.5);
+        Assert.Equal((25, 1, 1.0), (Data.Diamond, schedule.refreshCount, Data.GetDailyTaskProgress(RestockTask)));
         Assert.DoesNotContain(Data.DictShoptypeItemdata[(int)eShopType.GoldShop], stocked.Contains);
 
         Tap("btnRefresh");
-        Assert.Equal((15, 1, 1.0), (Data.Diamond, schedule.refreshCount, Data.GetDailyTaskProgress(RestockTask)));
+        Assert.Equal((5, 2, 2.0), (Data.Diamond, schedule.refreshCount, Data.GetDailyTaskProgress(RestockTask)));
+
+        Tap("btnRefresh");
+        Assert.Equal((5, 2, 2.0), (Data.Diamond, schedule.refreshCount, Data.GetDailyTaskProgress(RestockTask)));
         Assert.Equal([Localization.Get("str_diamond_lack")], GameHarness.Tips());
 
         Tap("btnRefreshAds");
-        Assert.Equal((15, 2, 2.0), (Data.Diamond, schedule.refreshCount, Data.GetDailyTaskProgress(RestockTask)));
+        Assert.Equal((5, 3, 3.0), (Data.Diamond, schedule.refreshCount, Data.GetDailyTaskProgress(RestockTask)));
     }
 
     [Fact]

@@ -26,7 +26,10 @@ public sealed class RecordRangesTests : IDisposable
             "star -1",
             "star -1 at a level beyond",
             "star above",
+            "star 1 at a level of star 2",
             "level",
+            "level below",
+            "skill level",
             "diamonds",
             "item",
             "dispatch slot -1",
@@ -54,8 +57,17 @@ public sealed class RecordRangesTests : IDisposable
             case "star above":
                 hero.mStar = 99;
                 break;
+            case "star 1 at a level of star 2":
+                (hero.mStar, hero.mLvl) = (1, ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[0] + 1);
+                break;
             case "level":
                 hero.mLvl = int.MaxValue;
+                break;
+            case "level below":
+                hero.mLvl = -5;
+                break;
+            case "skill level":
+                hero.mSkillLvl = int.MaxValue;
                 break;
             case "diamonds":
                 record.mDiamond = -1e9;
@@ -86,11 +98,13 @@ public sealed class RecordRangesTests : IDisposable
     static object Read(string what, PlayerData record) =>
         what switch
         {
-            "star 0" => $"{record.mDicWarriorData[Hero].mStar} at {record.mDicWarriorData[Hero].mLvl}",
+            "star 0" or "star 1 at a level of star 2" =>
+                $"{record.mDicWarriorData[Hero].mStar} at {record.mDicWarriorData[Hero].mLvl}",
             "star -1" or "star above" => record.mDicWarriorData[Hero].mStar,
             "star -1 at a level beyond" =>
                 $"{record.mDicWarriorData[Hero].mStar} at {record.mDicWarriorData[Hero].mLvl}",
-            "level" => record.mDicWarriorData[Hero].mLvl,
+            "level" or "level below" => record.mDicWarriorData[Hero].mLvl,
+            "skill level" => record.mDicWarriorData[Hero].mSkillLvl,
             "diamonds" => record.mDiamond,
             "item" => record.mDicOwnItem[ItemIds.Gold],
             "dispatch slot -1" => $"{record.dicDispatchData[0].strName} in {record.dicDispatchData[0].nDispatchIndex}",
@@ -112,6 +126,10 @@ public sealed class RecordRangesTests : IDisposable
             "star above" => TopStar,
             // A level beyond every star raises no star: the first, at its highest level.
             "star -1 at a level beyond" => $"1 at {ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[0]}",
+            // A star that the table holds stays, and the level comes down to what it allows.
+            "star 1 at a level of star 2" => $"1 at {ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[0]}",
+            "level below" => 1,
+            "skill level" => ConfigDataManager.GlobalData.skillLvlLimit,
             "level" => ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[
                 before.mDicWarriorData[Hero].mStar - 1
             ],

@@ -107,6 +107,16 @@ public sealed class ItemRuleTests : RulesFixture
         Assert.Equal(1, Data.getItemCount(usable));
     }
 
+    [Fact]
+    public void UsingTheLastOnePaysItAndLeavesNone()
+    {
+        Data.ModifyItem(203, 1);
+
+        Data.UseItem(203, 1);
+
+        Assert.Equal((25, 0), (Data.Diamond, Data.getItemCount(203)));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-2)]
@@ -187,5 +197,16 @@ public sealed class ItemRuleTests : RulesFixture
         Assert.Equal(3, Data.DicWarriorData.Count);
         Assert.Equal(10, Data.getItemCount(30003));
         Assert.Equal(10, Data.GetCountStatistics(StatisticsType.GetWarriorFrag_Blue));
+    }
+
+    [Theory]
+    [InlineData(30001, StatisticsType.GetWarriorFrag_Green)]
+    [InlineData(30004, StatisticsType.GetWarriorFrag_Orange)]
+    public void FragmentsGainedCountForTheirColourAndSpentOnesTakeNothingBack(int fragment, StatisticsType counter)
+    {
+        Data.ModifyItem(fragment, 10);
+        Data.ModifyItem(fragment, -4);
+
+        Assert.Equal((6, 10), (Data.getItemCount(fragment), Data.GetCountStatistics(counter)));
     }
 }

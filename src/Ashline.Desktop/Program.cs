@@ -2,5 +2,5 @@ namespace Ashline.Desktop;
 
 static class Program
 {
-    static int Main() => new GameHost().Run(GameBoot.Start);
+    static int Main() => new GameHost { WhileTheWindowOpens = GameBoot.ReadAhead }.Run(GameBoot.Start);
 }

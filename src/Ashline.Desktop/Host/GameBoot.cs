@@ -3,9 +3,16 @@ namespace Ashline.Desktop;
 /// <summary>Launches the game in the current host, be it the window or the headless harness.</summary>
 public static class GameBoot
 {
+    static Task? tablesRead;
+
+    /// <summary>Reads the tables in the background; the start waits for them.</summary>
+    public static void ReadAhead() => tablesRead = Task.Run(() => ConfigDataManager.Instance);
+
     public static void Start()
     {
-        // A broken table ends the program before anything is shown.
+        // A broken table ends the program before anything is shown: its failure is handed on as it came.
+        tablesRead?.GetAwaiter().GetResult();
+        tablesRead = null;
         _ = ConfigDataManager.Instance;
         GameDataMgr.Screens = new FormScreens();
         Scenes.LoadAdditive(GameScene.Position);

@@ -12,6 +12,9 @@ public sealed class GameHost
     volatile bool stopRequested;
     bool restartRequested;
 
+    /// <summary>Begins work that needs neither the window nor a scene, so that it goes on while the window opens.</summary>
+    public Action? WhileTheWindowOpens { get; init; }
+
     /// <summary>The window's height in pixels; by default most of the monitor's.</summary>
     public int? WindowHeight { get; init; }
 
@@ -56,13 +59,15 @@ public sealed class GameHost
     {
         var log = new BoundedFile(Path.Combine(folder.Location, "ashline.log"));
         Log.Written += (level, line) => log.AppendLine($"{Time.DeviceNow:yyyy-MM-dd HH:mm:ss} {level}: {line}");
+        // The services' settings are read beside the catalogue, which needs none of them.
+        var settings = Task.Run(ServiceSettings.Load);
         Application.DataFolder = folder.Location;
         Application.SystemLanguage = DeviceLanguage.Detect();
         Application.UrlOpened += address =>
             Log.Guard(() => Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true }));
         ArtCatalog.Register();
         PlatformBridge.Current = new LocalServices(
-            ServiceSettings.Load(),
+            settings.GetAwaiter().GetResult(),
             () => restartRequested = stopRequested = true
         );
     }
@@ -72,6 +77,7 @@ public sealed class GameHost
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+        WhileTheWindowOpens?.Invoke();
         using var window = new GameWindow(WindowHeight);
         using var audio = new AudioDevice();
         try

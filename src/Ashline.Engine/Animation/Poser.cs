@@ -6,6 +6,10 @@ internal sealed class Poser(Node root)
     readonly List<Joint> joints = [];
     readonly Dictionary<AnimationClip, Joint?[]> bindings = [];
 
+    // A player mostly mixes the clip it mixed last: those bindings are kept at hand, clear of the dictionary.
+    AnimationClip? lastClip;
+    Joint?[] lastTargets = [];
+
     public void Mix(AnimationClip clip, float time, float weight)
     {
         Joint?[] targets = Bind(clip);
@@ -23,8 +27,11 @@ internal sealed class Poser(Node root)
 
     Joint?[] Bind(AnimationClip clip)
     {
+        if (clip == lastClip)
+            return lastTargets;
         if (!bindings.TryGetValue(clip, out Joint?[]? targets))
             bindings[clip] = targets = [.. clip.Tracks.Select(JointFor)];
+        (lastClip, lastTargets) = (clip, targets);
         return targets;
     }
 

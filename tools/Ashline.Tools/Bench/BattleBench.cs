@@ -7,6 +7,9 @@ static class BattleBench
     const int Frames = 600;
     const int ProfiledFrames = 200;
 
+    /// <summary>Each crowd's update is measured this often, in turn, so that a passing load falls on both alike.</summary>
+    const int UpdateRuns = 5;
+
     /// <summary>Software GL spends the frame on triangles and pixels; this many keeps it clear of its budget.</summary>
     const int TriangleBudget = 80_000;
 
@@ -31,8 +34,7 @@ static class BattleBench
         var crowd = new List<(string Model, Vector3 Position, Quaternion Rotation)>();
         var (drawn, fightProfile) = Measure(Crowd, Draw, crowd);
         var (alone, aloneProfile) = DrawAlone(bench, crowd);
-        var (update, _) = Measure(Crowd);
-        var (tenfold, _) = Measure(Crowd * 10);
+        var (update, tenfold) = Updates();
 
         Console.WriteLine(
             $"  {"Stage, median", -14}{"fight ms", 10}{"triangles", 10}{"calls", 7}{"alone ms", 10}{"triangles", 10}{"calls", 7}"
@@ -61,9 +63,9 @@ static class BattleBench
             "x"
         );
         bench.Report("Fight of 60 monsters: world triangles a frame, median", Median(triangles), TriangleBudget, "");
-        bench.Report("Fight of 60 monsters: median update", update.MedianMs, 0.5, "ms");
+        bench.Report("Fight of 60 monsters: median update", update, 0.5, "ms");
         bench.Report("Fight of 60 monsters: allocation in a steady frame", drawn.MedianBytes, 4096, "B");
-        bench.Report("Fight of 600 monsters: update against that of 60", tenfold.MedianMs / update.MedianMs, 10, "x");
+        bench.Report("Fight of 600 monsters: update against that of 60", tenfold / update, 10, "x");
     }
 
     /// <summary>Sets out the fight that is measured, and plays until the crowd is close to the line.</summary>
@@ -75,6 +77,22 @@ static class BattleBench
             .Wave(0, (Kind("Shambler"), monsters / 2), (Kind("Hardhat"), monsters / 4), (Kind("Bruiser"), monsters / 4))
             .Start(Squad);
         Skirmish.Advance(14);
+    }
+
+    /// <summary>The median update of the crowd and of ten times the crowd: each the median of its runs.</summary>
+    static (double Ms, double TenfoldMs) Updates()
+    {
+        var (small, large) = (new List<double>(UpdateRuns), new List<double>(UpdateRuns));
+        for (var run = 0; run < UpdateRuns; run++)
+        {
+            small.Add(Measure(Crowd).Samples.MedianMs);
+            large.Add(Measure(Crowd * 10).Samples.MedianMs);
+        }
+        Console.WriteLine(
+            $"  median update of each run, ms: {Crowd} monsters {string.Join(", ", small.Select(ms => $"{ms:0.000}"))}; "
+                + $"{Crowd * 10} monsters {string.Join(", ", large.Select(ms => $"{ms:0.000}"))}"
+        );
+        return (small.Order().ElementAt(UpdateRuns / 2), large.Order().ElementAt(UpdateRuns / 2));
     }
 
     static int Median(List<int> values) => values.Order().ElementAt(values.Count / 2);

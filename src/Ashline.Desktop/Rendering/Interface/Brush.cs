@@ -12,6 +12,9 @@ record struct Brush(CanvasBatch Batch, Matrix3x2 ToPixels, float Alpha = 1, bool
 
     public RectF GradientBox { get; set; }
 
+    /// <summary>Whether the pictures drawn are a letter's ink: its outline and its shadow, as two channels.</summary>
+    public bool Ink { get; set; }
+
     /// <summary>
     /// A brush that counts from <paramref name="origin"/> in steps of 1 / <paramref name="density"/>. When such a
     /// step is one screen pixel it is laid on the pixel grid, so that pictures made for it stay sharp.
@@ -50,7 +53,7 @@ record struct Brush(CanvasBatch Batch, Matrix3x2 ToPixels, float Alpha = 1, bool
         float alpha = Math.Clamp(color.A * Alpha * opacity, 0, 1);
         // With premultiplied colours, light that hides nothing behind it is simply added.
         var premultiplied = new Vector4(color.R * alpha, color.G * alpha, color.B * alpha, Additive ? 0 : alpha);
-        return new CanvasVertex(Vector2.Transform(point, ToPixels), uv, Grey ? 1 : 0, premultiplied);
+        return new CanvasVertex(Vector2.Transform(point, ToPixels), uv, (Grey ? 1 : 0) + (Ink ? 2 : 0), premultiplied);
     }
 
     /// <summary>Rounds a hair off the half, where centred layouts land, so that rounding noise cannot flip it.</summary>

@@ -2,8 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Ashline.Desktop;
 
-/// <summary>A corner in the viewport's pixels, y up, with a premultiplied colour; grey is 0 or 1.</summary>
-readonly record struct CanvasVertex(Vector2 Position, Vector2 Uv, float Grey, Vector4 Color);
+/// <summary>
+/// A corner in the viewport's pixels, y up, with a premultiplied colour. Its look is 1 for grey, plus 2 where the
+/// picture is a letter's ink.
+/// </summary>
+readonly record struct CanvasVertex(Vector2 Position, Vector2 Uv, float Look, Vector4 Color);
 
 /// <summary>Consecutive quads that share a texture and a clip, and so one draw call.</summary>
 record struct CanvasRun(uint Texture, RectF Clip, int FirstQuad, int Quads);

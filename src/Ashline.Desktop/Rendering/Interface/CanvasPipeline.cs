@@ -33,8 +33,13 @@ sealed unsafe class CanvasPipeline : IDisposable
         out vec4 result;
         void main()
         {
-            vec4 color = texture(picture, fragUvGrey.xy) * fragColor;
-            result = vec4(mix(color.rgb, vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11))), fragUvGrey.z), color.a);
+            float ink = step(1.5, fragUvGrey.z);
+            vec4 texel = texture(picture, fragUvGrey.xy);
+            // An outline over its shadow in one colour: what blending the one over the other would leave.
+            float layered = texel.r + texel.g - texel.r * texel.g * fragColor.a;
+            vec4 color = mix(texel, vec4(layered), ink) * fragColor;
+            float grey = fragUvGrey.z - 2.0 * ink;
+            result = vec4(mix(color.rgb, vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11))), grey), color.a);
         }
         """;
 

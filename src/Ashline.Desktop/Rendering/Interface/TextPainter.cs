@@ -18,10 +18,17 @@ readonly struct TextPainter(Text text, in Brush local, float density)
         float shrunk = text.SizeStep > 0 ? PixelSize / text.FontSize : density * layout.FontSize / text.FontSize;
         float outline = MathF.Round(text.OutlineWidth * shrunk * 4) / 4;
         var ink = brush with { Color = text.OutlineColor, Alpha = brush.Alpha * text.Alpha, Gradient = null };
-        if (text.ShadowDepth > 0)
-            PaintGlyphs(ink, outline, MathF.Ceiling(text.ShadowDepth * shrunk), letters: false);
-        if (outline > 0)
-            PaintGlyphs(ink, outline, 0, letters: false);
+        float drop = text.ShadowDepth > 0 ? MathF.Ceiling(text.ShadowDepth * shrunk) : 0;
+        // Shadow and outline share a colour, so the order they are blended in leaves no mark: one quad draws both.
+        if (outline > 0 && drop > 0)
+            PaintGlyphs(ink with { Ink = true }, outline, drop, letters: false);
+        else
+        {
+            if (drop > 0)
+                PaintGlyphs(ink, outline, drop, letters: false);
+            if (outline > 0)
+                PaintGlyphs(ink, outline, 0, letters: false);
+        }
         PaintGlyphs(brush, 0, 0, letters: true);
         if (InputField.CaretLabel == text)
             PaintCaret();
@@ -44,12 +51,12 @@ readonly struct TextPainter(Text text, in Brush local, float density)
                     : MathF.Round(pen.X * Phases) / Phases;
             float shift = MathF.Round((x - MathF.Floor(x)) * Phases) / Phases;
             var picture = TextureStore.Glyphs.Get(
-                new GlyphKey(glyph.CodePoint, wide && traditional, size, outline, shift)
+                new GlyphKey(glyph.CodePoint, wide && traditional, size, outline, shift, paint.Ink ? (int)drop : 0)
             );
             var box = picture.Box with
             {
                 X = picture.Box.X + MathF.Floor(x),
-                Y = picture.Box.Y + MathF.Round(pen.Y) - drop,
+                Y = picture.Box.Y + MathF.Round(pen.Y) - (paint.Ink ? 0 : drop),
             };
             if (letters)
             {

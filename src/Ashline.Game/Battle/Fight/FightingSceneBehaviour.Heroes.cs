@@ -84,9 +84,11 @@ public sealed partial class FightingSceneBehaviour
 
     void updateWarriorFire()
     {
-        foreach (var hero in mListTempWarrior)
+        var targets = NearestTargets();
+        for (var i = 0; i < targets.Count; i++)
         {
-            if (getNearestTarget(hero, eTargetCondition.Null) is { } target)
+            var hero = mListTempWarrior[i];
+            if (targets[i] is { } target)
                 hero.doFire(target);
             else
                 hero.doFireAnimationEnd(false);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ashline.Game.Battle;
 
 // Searches among the monsters that have entered.
@@ -22,6 +24,37 @@ public sealed partial class FightingSceneBehaviour
         }
         return best?.mBeHintPoint;
     }
+
+    /// <summary>
+    /// For each fighting hero in turn, what <see cref="getNearestTarget"/> finds without a preference: one pass over the
+    /// monsters serves them all. The list is reused by the next call.
+    /// </summary>
+    public IReadOnlyList<Node?> NearestTargets()
+    {
+        aims.Clear();
+        foreach (var hero in mListTempWarrior)
+            aims.Add((hero.Node.Position, hero.FireDistance, null, float.PositiveInfinity));
+        var span = CollectionsMarshal.AsSpan(aims);
+        foreach (var monster in mListVisableMonster)
+        {
+            if (!monster.IsAlive || monster.IsHidden)
+                continue;
+            var at = monster.Node.Position;
+            foreach (ref var aim in span)
+            {
+                var distance = Vector3.Distance(aim.From, at);
+                if (distance <= aim.Range && distance < aim.Distance)
+                    (aim.Best, aim.Distance) = (monster, distance);
+            }
+        }
+        nearest.Clear();
+        foreach (var aim in aims)
+            nearest.Add(aim.Best?.mBeHintPoint);
+        return nearest;
+    }
+
+    readonly List<(Vector3 From, float Range, MonsterBehaviour? Best, float Distance)> aims = [];
+    readonly List<Node?> nearest = [];
 
     /// <summary>The first living monsters in the hero's range, hidden ones too, in their order of entry.</summary>
     public List<MonsterBehaviour> getNTarget(PlayerBehaviour inWarrior, int maxCount) =>

@@ -146,7 +146,7 @@ public sealed partial class FormArmorEnhance : Form
             needed,
             held < needed ? clrGoldNotEnough : clrGoldEnough
         );
-        txtGoldCount.Value = ToolsMgr.CountToKorM(row.compCostGold * nCurTargetCount);
+        txtGoldCount.Value = ToolsMgr.CountToKorM(GameDataMgr.GetArmorCompoundGold(row, nCurTargetCount));
         txtTargetName.ShowArmorName(row);
         targetProp.SetArmor(row.armorID);
     }

@@ -37,7 +37,7 @@ public sealed class FormSupplies : Form
     public void OnAdBtnClick()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
-        if (Data.RemainSuppliesTime <= 0)
+        if (!Data.HasSuppliesLeft)
             return;
         ToolsMgr.ShowRewardVideo(Reward, SubEventId_AD.supplies, "");
 
@@ -55,8 +55,6 @@ public sealed class FormSupplies : Form
     public void OnDiamondBtnClick()
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
-        if (Data.RemainSuppliesTime <= 0)
-            return;
         switch (Data.BuySupplies(offer))
         {
             case eResultType.Fail_Lack_Diamond:
@@ -75,7 +73,7 @@ public sealed class FormSupplies : Form
     protected override void OnReset()
     {
         rewardDesc.Value = Localization.Format("str_supplies_desc", Settings[MinutesEntry]);
-        var left = Data.RemainSuppliesTime > 0;
+        var left = Data.HasSuppliesLeft;
         adBtn.Interactable = diamondBtn.Interactable = left;
         goMask1.SetActive(!left);
         goMask2.SetActive(!left);
@@ -94,7 +92,7 @@ public sealed class FormSupplies : Form
     protected override void OnUpdate()
     {
         var now = TimeHandler.Now;
-        var cooling = Data.RemainSuppliesTime > 0 && now <= Data.CommonAdCanClickTime;
+        var cooling = Data.HasSuppliesLeft && now <= Data.CommonAdCanClickTime;
         goAdCD.SetActive(cooling);
         if (cooling)
             txtAdCDCountDown.Value = txtAdCDCountDownVip.Value = ToolsMgr.getDeltaTimeStr(

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Ashline.Game.Config;
 using Ashline.Game.Core;
 using Ashline.Game.State;
 using Ashline.Game.UI;
@@ -16,7 +15,7 @@ public sealed class PointOffer
     {
         AdvertsLeft = () => Data.RemainExPointTimes_Ad_battlepass,
         DiamondAllowed = () => Data.CangetSurvivalExPoint_Diamond(),
-        DiamondCost = () => ConfigDataManager.getAllBattlepassConfigData()[0].exPointCostDiamond,
+        DiamondCost = () => GameDataMgr.TrackPointDiamondPrice,
         BuyWithDiamonds = () => Data.DoGetSurvivalExPoint_Diamond(),
         BuyWithAdvert = then => Data.DoGetSurvivalExPoint_Ad(then),
     };
@@ -25,7 +24,7 @@ public sealed class PointOffer
     {
         AdvertsLeft = () => Data.RemainExPointTimes_Ad_card,
         DiamondAllowed = () => Data.CangetCardExPoint_Diamond(),
-        DiamondCost = () => ConfigDataManager.getAllCardConfigData()[0].exPointCostDiamond,
+        DiamondCost = () => GameDataMgr.CardKeyDiamondPrice,
         BuyWithDiamonds = () => Data.DoGetCardExPoint_Diamond(),
         BuyWithAdvert = then => Data.DoGetCardExPoint_Ad(then),
     };

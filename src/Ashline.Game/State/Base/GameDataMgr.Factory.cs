@@ -37,6 +37,9 @@ public sealed partial class GameDataMgr
         set => playerData.remainSuppliesTime = value;
     }
 
+    /// <summary>Whether a crate of supplies is left today.</summary>
+    public bool HasSuppliesLeft => RemainSuppliesTime > 0;
+
     /// <summary>What a crate of supplies holds: the base's whole production over the minutes of the offer, at today's rates.</summary>
     public (double Gold, double Exp) GetSuppliesOffer()
     {
@@ -58,7 +61,7 @@ public sealed partial class GameDataMgr
     /// </summary>
     public eResultType BuySupplies((double Gold, double Exp) offer)
     {
-        if (RemainSuppliesTime <= 0)
+        if (!HasSuppliesLeft)
             return eResultType.Fail_LvlMax;
         if (!TrySpend(eItemType.Diamond, GetSuppliesDiamondPrice()))
             return eResultType.Fail_Lack_Diamond;
@@ -69,7 +72,7 @@ public sealed partial class GameDataMgr
     /// <summary>A crate that an advert paid for; false when the last one went another way while it played.</summary>
     public bool GrantSupplies((double Gold, double Exp) offer)
     {
-        if (RemainSuppliesTime <= 0)
+        if (!HasSuppliesLeft)
             return false;
         DeliverSupplies(offer);
         return true;

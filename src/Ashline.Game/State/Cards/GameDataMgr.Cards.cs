@@ -22,6 +22,9 @@ public sealed partial class GameDataMgr
 
     static CardConfigData KeyOffer => ConfigDataManager.getAllCardConfigData()[0];
 
+    /// <summary>The diamonds that one purchase of card keys costs.</summary>
+    public static double CardKeyDiamondPrice => KeyOffer.exPointCostDiamond;
+
     public CardData GetCardData() => playerData.cardData ??= new CardData();
 
     public void InitCardData()
@@ -109,7 +112,7 @@ public sealed partial class GameDataMgr
 
     public void DoGetCardExPoint_Diamond()
     {
-        if (!TrySpend(eItemType.Diamond, KeyOffer.exPointCostDiamond))
+        if (!TrySpend(eItemType.Diamond, CardKeyDiamondPrice))
         {
             Screens.ShowTipsByKey("str_diamond_lack");
             return;

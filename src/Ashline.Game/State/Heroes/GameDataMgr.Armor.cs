@@ -49,10 +49,13 @@ public sealed partial class GameDataMgr
             NotifyPositionOf(armorID);
     }
 
+    /// <summary>The gold that making that many pieces of a row takes.</summary>
+    public static double GetArmorCompoundGold(ArmorConfigData row, int count) => row.compCostGold * count;
+
     /// <summary>Why making that many pieces of a row would be refused: gold is asked about first, then pieces.</summary>
     public eResultType CanCompoundArmor(ArmorConfigData row, int count)
     {
-        if (Gold < row.compCostGold * count)
+        if (Gold < GetArmorCompoundGold(row, count))
             return eResultType.Fail_Lack_Gold;
         return GetArmorCountByID(row.compCostArmorID, true) < count * ArmorCompoundPieces
             ? eResultType.Fail_Lack_Armor
@@ -64,7 +67,7 @@ public sealed partial class GameDataMgr
     {
         if (CanCompoundArmor(row, count) is not eResultType.Success and var refusal)
             return refusal;
-        if (!TrySpend(eItemType.Gold, row.compCostGold * count))
+        if (!TrySpend(eItemType.Gold, GetArmorCompoundGold(row, count)))
             return eResultType.Fail_Lack_Gold;
         MakeArmor(row, count);
         CountCompounds(count, notify: true);

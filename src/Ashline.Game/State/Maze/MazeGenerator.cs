@@ -138,7 +138,7 @@ internal sealed class MazeGenerator
     /// <summary>Draws one of the [parameter, weight, progress] entries; null when all have been used up.</summary>
     static (int Param, int Progress)? DrawByWeight(List<int[]> entries, bool canRepeat)
     {
-        float point = Rng.Range(0f, entries.Sum(entry => entry[1]));
+        float point = Rng.Range(0f, WeightedDraw.Total(entries, entry => entry[1]));
         if (WeightedDraw.Reaching(entries, entry => entry[1], point) is not (>= 0 and var index))
             return null;
         var drawn = entries[index];

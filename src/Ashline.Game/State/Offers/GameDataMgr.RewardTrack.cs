@@ -16,6 +16,9 @@ public sealed partial class GameDataMgr
 
     public int RemainExPointTimes_Diamond_battlepass => playerData.nRemainExPointTimes_Diamond_battlepass;
 
+    /// <summary>The diamonds that one purchase of the track's extra points costs.</summary>
+    public static double TrackPointDiamondPrice => TrackSettings.exPointCostDiamond;
+
     /// <summary>The track's first row also holds its settings.</summary>
     static BattlepassConfigData TrackSettings => ConfigDataManager.getAllBattlepassConfigData()[0];
 
@@ -98,7 +101,7 @@ public sealed partial class GameDataMgr
 
     public void DoGetSurvivalExPoint_Diamond()
     {
-        if (!TrySpend(eItemType.Diamond, TrackSettings.exPointCostDiamond))
+        if (!TrySpend(eItemType.Diamond, TrackPointDiamondPrice))
         {
             Screens.ShowTipsByKey("str_diamond_lack");
             return;

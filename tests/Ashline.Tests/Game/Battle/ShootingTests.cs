@@ -85,6 +85,31 @@ public sealed class ShootingTests : FightFixture
         Assert.Same(monsters[0].mBeHintPoint, Fight.getNearestTarget(Hero, eTargetCondition.ArmorFirst));
     }
 
+    [Fact]
+    public void TheHeroesSharedSearchFindsWhatEachOnesSearchFindsAndBreaksATieTheSameWay()
+    {
+        var kind = skirmish.Kind();
+        var monsters = skirmish.Wave(0, (kind, 6)).Start(Rook, Juno);
+        // A pair on one spot, one hidden nearer, one out of reach, and two that the heroes at either end prefer.
+        foreach (
+            var (monster, (z, x)) in monsters.Zip([(-6f, 0f), (-6f, 0f), (-3f, 0f), (80f, 0f), (-7f, -9f), (-7f, 9f)])
+        )
+            Put(monster, z, x);
+        monsters[2].addStatus(eMonsterStatus.Nothingness, 60);
+
+        var shared = Fight.NearestTargets();
+
+        var heroes = Fight.getFightingWarrior();
+        Assert.Equal(heroes.Select(hero => Fight.getNearestTarget(hero, eTargetCondition.Null)), shared);
+        Assert.Contains(monsters[0].mBeHintPoint, shared);
+        Assert.DoesNotContain(monsters[1].mBeHintPoint, shared);
+        Kill(monsters[0]);
+        Assert.Equal(
+            heroes.Select(hero => Fight.getNearestTarget(hero, eTargetCondition.Null)),
+            Fight.NearestTargets()
+        );
+    }
+
     static BuffConfigData Buff(eBuffType type, float value = 0) =>
         new()
         {

@@ -6,9 +6,10 @@ public sealed class BuildingLevelTaskTests : HomeScreenFixture
     const int RaiseBuildingsTask = 4;
 
     [Fact]
-    public void EachLevelRaisedForGoldOrByAdvertCountsOnceTowardsTodaysTask()
+    public void EachLevelRaisedForGoldOrByAdvertCountsOnceTowardsTodaysTaskAndTheAchievement()
     {
         Record.mDailyTaskData.mDicProgress[RaiseBuildingsTask] = 0;
+        var achieved = Data.GetCountStatistics(StatisticsType.BuildingLvlup);
         Data.Gold = Data.GetBuildingLvlupCost(Cannery);
         var form = Open<FormBuildingUp>(Cannery);
 
@@ -23,5 +24,6 @@ public sealed class BuildingLevelTaskTests : HomeScreenFixture
 
         Tap(form.btnLvlup);
         Assert.Equal(2, Data.GetDailyTaskProgress(RaiseBuildingsTask));
+        Assert.Equal(achieved + 2, Data.GetCountStatistics(StatisticsType.BuildingLvlup));
     }
 }

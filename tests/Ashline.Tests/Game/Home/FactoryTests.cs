@@ -148,4 +148,25 @@ public sealed class FactoryTests : RulesFixture
         Game.Run(0.3);
         Assert.Equal(1, Data.FactoryAdTimes);
     }
+
+    [Fact]
+    public void CollectingThePileOrARushCountsTowardsTodaysTaskAndOnlyThePileMayBeDoubled()
+    {
+        const int collectTask = 1;
+        ConfigDataManager.ReplaceCsv<DailyTaskConfigData>("ID,taskType,taskTarget,reward\n1,6,5,1/3/10");
+        Data.AddFactoryReward(eRewardType.Item, ItemIds.Gold, 1234);
+        var form = Open<FormFactoryReward>();
+
+        Tap(form.getBtn);
+        Assert.True(FormMgr.Instance.GetFormFromStack<FormGetItem>()!.mBGAds.ActiveSelf);
+        Assert.Equal(1, Data.GetDailyTaskProgress(collectTask));
+
+        ClosePopups();
+        form = Open<FormFactoryReward>();
+        Record.nFactoryAdTimes = 1;
+        Record.dtCommonAdCanClick = Game.Now.AddSeconds(-1);
+        Tap(form.adBtn);
+        Assert.False(FormMgr.Instance.GetFormFromStack<FormGetItem>()!.mBGAds.ActiveSelf);
+        Assert.Equal(2, Data.GetDailyTaskProgress(collectTask));
+    }
 }

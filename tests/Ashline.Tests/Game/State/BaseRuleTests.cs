@@ -115,6 +115,7 @@ public sealed class BaseRuleTests : RulesFixture
 
     [Theory]
     [InlineData(59, 0)]
+    [InlineData(60, 1)]
     [InlineData(150, 2)]
     [InlineData(5 * 3600, 120)]
     public void TheFactoryDrawsOnceAMinuteUpToItsStorageTime(double secondsAway, int draws)
@@ -158,5 +159,35 @@ public sealed class BaseRuleTests : RulesFixture
         Assert.Equal(3, Data.GetFactoryRewardsData().Count);
         Assert.Equal(1000, Piled(30004), 110.0);
         Assert.Equal(1500, Piled(30001), 120.0);
+    }
+
+    // The row weighs only the first quality: a hero of another quality is never drawn. A whole-weight pick gives its
+    // first entry one point more, so about one draw in a hundred makes nothing.
+    [Fact]
+    public void TheFactoryMakesNoFragmentOfAQualityWithoutAWeight()
+    {
+        var row = Data.GetCurFactoryRewardConfig()!;
+        (row.dropProb, row.fragDropProb) = ([0, 0, 100], [100]);
+        Data.AddWarrior(Blue);
+
+        Data.AddRandomFactoryReward(200);
+
+        Assert.InRange(Piled(30001) + Piled(30002), 190, 200);
+        Assert.Equal(0, Piled(30003));
+    }
+
+    // Building 1 stands behind group 2.
+    [Fact]
+    public void TheMainTaskOfSeatingAHeroWaitsForAHeroInTheBuilding()
+    {
+        Data.AddBuildingLvl(1);
+        static double Progress() => MainTaskMgr.Instance.GetTaskProgress(MainTaskType.HeroDispatch, 2);
+        Assert.Equal(0, Progress());
+
+        Data.AddBuildingNpc(1, 0, Green);
+        Assert.Equal(1, Progress());
+
+        Data.RemoveBuildingNpc(1, Green);
+        Assert.Equal(0, Progress());
     }
 }

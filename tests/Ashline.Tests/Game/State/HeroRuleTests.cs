@@ -141,4 +141,17 @@ public sealed class HeroRuleTests : RulesFixture
         Assert.Equal(1, Data.GetArmorCountByID(1001, bExludeUsing: true));
         Assert.Equal(100, Hero(Green).Damage);
     }
+
+    // Three unworn pieces of 1001 make one 1002: nine make three, eight none, and nothing is taken for them.
+    [Theory]
+    [InlineData(9, eResultType.Success, 3, 0)]
+    [InlineData(8, eResultType.Fail_Lack_Armor, 0, 8)]
+    public void ACompoundTakesExactlyThreePiecesForEachPieceMade(int pieces, eResultType answer, int made, int left)
+    {
+        Data.AddArmor(1001, pieces);
+
+        Assert.Equal(answer, Data.CompoundArmor(ConfigDataManager.getArmorConfigData(1002)!, 3));
+
+        Assert.Equal((made, left), (Data.GetArmorCountByID(1002, true), Data.GetArmorCountByID(1001, true)));
+    }
 }

@@ -22,6 +22,22 @@ public sealed class ItemRuleTests : RulesFixture
             Assert.Equal(held, Data.DicOwnItem[item]);
     }
 
+    // One hero's worth of fragments is ten on the small tables.
+    [Theory]
+    [InlineData(Green, 30001, true)]
+    [InlineData(Blue, 30003, false)]
+    public void AHeroOfferedComesAsOneHerosWorthOfFragmentsWhateverItsCount(int hero, int fragment, bool owned)
+    {
+        Assert.Equal(owned, Data.DicWarriorData.ContainsKey(hero));
+        var held = Data.getItemCount(fragment);
+
+        ToolsMgr.ShowGetItemForm([(eRewardType.Warrior, hero, 3)]);
+        Game.Step();
+
+        Assert.Equal(held + 10, Data.getItemCount(fragment));
+        Assert.Equal(owned ? [Localization.Get("str_herotofrag")] : [], GameHarness.Tips());
+    }
+
     [Theory]
     [InlineData(100, 50, true, 0, 0)]
     [InlineData(100, 49, false, 100, 49)]
@@ -89,6 +105,16 @@ public sealed class ItemRuleTests : RulesFixture
 
         Assert.Equal(amount, Data.getItemCount(paid) - before);
         Assert.Equal(1, Data.getItemCount(usable));
+    }
+
+    [Fact]
+    public void UsingTheLastOnePaysItAndLeavesNone()
+    {
+        Data.ModifyItem(203, 1);
+
+        Data.UseItem(203, 1);
+
+        Assert.Equal((25, 0), (Data.Diamond, Data.getItemCount(203)));
     }
 
     [Theory]
@@ -171,5 +197,16 @@ public sealed class ItemRuleTests : RulesFixture
         Assert.Equal(3, Data.DicWarriorData.Count);
         Assert.Equal(10, Data.getItemCount(30003));
         Assert.Equal(10, Data.GetCountStatistics(StatisticsType.GetWarriorFrag_Blue));
+    }
+
+    [Theory]
+    [InlineData(30001, StatisticsType.GetWarriorFrag_Green)]
+    [InlineData(30004, StatisticsType.GetWarriorFrag_Orange)]
+    public void FragmentsGainedCountForTheirColourAndSpentOnesTakeNothingBack(int fragment, StatisticsType counter)
+    {
+        Data.ModifyItem(fragment, 10);
+        Data.ModifyItem(fragment, -4);
+
+        Assert.Equal((6, 10), (Data.getItemCount(fragment), Data.GetCountStatistics(counter)));
     }
 }

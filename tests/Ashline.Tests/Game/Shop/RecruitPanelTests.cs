@@ -44,7 +44,7 @@ public sealed class RecruitPanelTests : ShopTabFixture
     [InlineData(1, true, false)]
     [InlineData(9, true, false)]
     [InlineData(10, true, true)]
-    public void EachPullShowsTheTicketWhileEnoughAreHeldAndElseItsDiamonds(int tickets, bool single, bool ten)
+    public void EachPullShowsTheTicketWhileEnoughAreHeldAndElseItsDiamonds(int tickets, bool one, bool ten)
     {
         OpenShopTab();
         OpenTab(eShopType.WarriorRecruitShop);
@@ -54,7 +54,7 @@ public sealed class RecruitPanelTests : ShopTabFixture
         Game.Run(0.2);
 
         Assert.Equal(
-            (single, !single, ten, !ten),
+            (one, !one, ten, !ten),
             (
                 panel.goOneTicket.ActiveSelf,
                 panel.goOneDiamond.ActiveSelf,

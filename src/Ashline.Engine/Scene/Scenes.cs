@@ -33,10 +33,14 @@ public static class Scenes
         });
 
     /// <summary>Adds a scene to the world and returns its root; null when there is no such scene.</summary>
-    public static Node? LoadAdditive(int position)
+    public static Node? LoadAdditive(int position) =>
+        Resources.Build(PathOf(position)) is { } root ? LoadAdditive(position, root) : null;
+
+    /// <summary>Adds a scene that was built ahead, outside the world, in place of the one at its position.</summary>
+    public static Node LoadAdditive(int position, Node built)
     {
         Unload(position);
-        return Resources.Build(PathOf(position)) is { } root ? Add(Loaded[position] = root) : null;
+        return Add(Loaded[position] = built);
     }
 
     /// <summary>Destroys a loaded scene at the end of the frame.</summary>

@@ -45,7 +45,6 @@ static partial class MainGameLayout
         return (bits & 0xFFFFFF) / (float)0x1000000;
     }
 
-    /// <summary>How far a point lies from the road.</summary>
     /// <summary>Whether a point lies nearer the road than a distance.</summary>
     static bool NearRoad(List<Stop> route, Vector2 point, float distance)
     {

@@ -16,6 +16,8 @@ public sealed class FormLoading : Form
     Action<object?>? OnLoadingComplete;
     eLoadingType loadingType;
     TimerHandle? nextStep;
+    TimerHandle? buildStep;
+    (int Position, Node? Root)? builtAhead;
 
     /// <summary>Uncovers the screen, at the frame rate of the mode that was loaded.</summary>
     public void PlayBack() =>
@@ -37,7 +39,26 @@ public sealed class FormLoading : Form
     {
         Loop.TargetFrameRate = FrameRate;
         Animate(speed: 1, Load);
+        // Built while the doors close, outside the world, so that the frame in which they shut only puts it in place.
+        builtAhead = null;
+        buildStep?.Cancel();
+        buildStep = Timers.NextFrame(this, BuildAhead);
     }
+
+    void BuildAhead()
+    {
+        if (ScenePosition(ParamAt<eLoadingType>(0)) is { } scene)
+            builtAhead = (scene, Resources.Build(Scenes.PathOf(scene)));
+    }
+
+    static int? ScenePosition(eLoadingType type) =>
+        type switch
+        {
+            eLoadingType.SwitchScene_Shoot => GameDataMgr.Instance.getCurShootSceneConfigData()?.sceneIndex,
+            eLoadingType.SwitchScene_Drive => GameDataMgr.Instance.getCurDriveConfigData()?.sceneIndex,
+            eLoadingType.SwitchScene_Fight => SceneMgr.Instance.mFighting.CurMissionConfig?.bgIndex,
+            _ => null,
+        };
 
     void Animate(float speed, Action then)
     {
@@ -56,13 +77,9 @@ public sealed class FormLoading : Form
         switch (loadingType)
         {
             case eLoadingType.SwitchScene_Shoot:
-                LoadScene(GameDataMgr.Instance.getCurShootSceneConfigData()?.sceneIndex);
-                break;
             case eLoadingType.SwitchScene_Drive:
-                LoadScene(GameDataMgr.Instance.getCurDriveConfigData()?.sceneIndex);
-                break;
             case eLoadingType.SwitchScene_Fight:
-                LoadScene(SceneMgr.Instance.mFighting.CurMissionConfig?.bgIndex);
+                LoadScene(ScenePosition(loadingType));
                 break;
             case eLoadingType.SwitchScene_Maze:
                 ResourceMgr.Instance.LoadPrefabAsync("MazeScene", ResouceType.PrefabItem, Finish);
@@ -77,8 +94,12 @@ public sealed class FormLoading : Form
 
     void LoadScene(int? position)
     {
-        if (position is { } scene)
-            Scenes.LoadAdditive(scene);
+        var ahead = builtAhead;
+        builtAhead = null;
+        if (position is { } scene && ahead is (var built, { } root) && built == scene)
+            Scenes.LoadAdditive(scene, root);
+        else if (position is { } other)
+            Scenes.LoadAdditive(other);
         nextStep = Timers.EndOfFrame(this, () => Finish(null));
     }
 

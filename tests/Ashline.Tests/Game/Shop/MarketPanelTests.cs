@@ -61,8 +61,15 @@ public sealed class MarketPanelTests : ShopTabFixture
         Redraw();
         (Data.Gold, Data.Diamond) = (1000, 500);
         var owned = Owned(row);
+        var slot = MarketSlot(each => each == good);
 
-        Game.Tap(MarketSlot(each => each == good).ImgBtnBuy);
+        // The price shows the amount and the currency that the tap takes.
+        var inGold = goldAfter < 1000;
+        Assert.Equal(
+            (inGold ? "50" : "20", ToolsMgr.GetItemIconByID(inGold ? ItemIds.Gold : ItemIds.Diamond)?.Name),
+            (slot.txtPrice.Value, slot.priceIcon.Sprite?.Name)
+        );
+        Game.Tap(slot.ImgBtnBuy);
         Game.Run(0.5);
 
         Assert.Equal(

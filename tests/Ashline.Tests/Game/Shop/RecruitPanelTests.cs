@@ -38,6 +38,32 @@ public sealed class RecruitPanelTests : ShopTabFixture
         Assert.False(reveal.IsShow());
     }
 
+    // A pull takes tickets from one, a ten pull from ten; below that it is priced in diamonds.
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(1, true, false)]
+    [InlineData(9, true, false)]
+    [InlineData(10, true, true)]
+    public void EachPullShowsTheTicketWhileEnoughAreHeldAndElseItsDiamonds(int tickets, bool one, bool ten)
+    {
+        OpenShopTab();
+        OpenTab(eShopType.WarriorRecruitShop);
+        var panel = Shop.mWarriorRecruitPanel;
+        Data.RecruitTicket = tickets;
+        panel.Dirty(true);
+        Game.Run(0.2);
+
+        Assert.Equal(
+            (one, !one, ten, !ten),
+            (
+                panel.goOneTicket.ActiveSelf,
+                panel.goOneDiamond.ActiveSelf,
+                panel.goTenTicket.ActiveSelf,
+                panel.goTenDiamond.ActiveSelf
+            )
+        );
+    }
+
     [Fact]
     public void ATenPullTakesTenTicketsGrantsTenRollsAndRevealsThem()
     {

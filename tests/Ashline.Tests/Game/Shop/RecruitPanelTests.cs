@@ -88,6 +88,30 @@ public sealed class RecruitPanelTests : ShopTabFixture
         Assert.False(reveal.goBuyBtn.Interactable && Data.Diamond < reveal.mDiamondCost);
     }
 
+    // The reveal offers the next ten pull for tickets only while ten are left after this one.
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(19, false)]
+    public void TheRevealsNextTenPullShowsTicketsWhileTenAreLeft(int tickets, bool ticketShown)
+    {
+        OpenShopTab();
+        OpenTab(eShopType.WarriorRecruitShop);
+        Data.IsFirstRecruit = true;
+        Data.RecruitTicket = tickets;
+
+        Game.DoubleTap(Canvas.ScreenCentre(Shop.Node.FindDeep("btnRecruitTen")!));
+        Game.Run(1.5);
+        var reveal = FormMgr.Instance.GetFormFromStack<FormRecruitCard>()!;
+        Game.Tap(reveal.goOpenAllBtn);
+        Game.Run(0.2);
+        Game.Tap(reveal.goOpenAllBtn);
+        Game.RunUntil(() => reveal.goBuyBtn.Node.ActiveInHierarchy, 20);
+        CloseNewHeroes();
+
+        Assert.Equal(tickets - 10, Data.RecruitTicket);
+        Assert.Equal((ticketShown, !ticketShown), (reveal.goTicketCost.ActiveSelf, reveal.goDiamondCost.ActiveSelf));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

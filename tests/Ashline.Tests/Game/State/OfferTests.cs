@@ -115,6 +115,39 @@ public sealed class OfferTests : RulesFixture
     }
 
     [Theory]
+    [InlineData("keys", 1, 49, eResultType.Fail_Lack_Diamond, 49, 0)]
+    [InlineData("keys", 0, 100, eResultType.Fail_LvlMax, 100, 0)]
+    [InlineData("keys", -1, 100, eResultType.Fail_LvlMax, 100, 0)]
+    [InlineData("keys", 1, 50, eResultType.Success, 0, 3)]
+    [InlineData("points", 1, 19, eResultType.Fail_Lack_Diamond, 19, 0)]
+    [InlineData("points", 0, 100, eResultType.Fail_LvlMax, 100, 0)]
+    [InlineData("points", 2, 20, eResultType.Success, 0, 50)]
+    public void PointsForDiamondsAreSoldWhileAPurchaseIsLeftTodayAndTheDiamondsSuffice(
+        string offer,
+        int left,
+        double diamonds,
+        eResultType result,
+        double diamondsAfter,
+        double gained
+    )
+    {
+        Data.DateTime1();
+        (Data.Diamond, Data.CardPoint, Record.mSurvivalPoint) = (diamonds, 0, 0);
+        bool keys = offer == "keys";
+        if (keys)
+            Record.nRemainExPointTimes_Diamond_card = left;
+        else
+            Record.nRemainExPointTimes_Diamond_battlepass = left;
+
+        var answer = keys ? Data.DoGetCardExPoint_Diamond() : Data.DoGetSurvivalExPoint_Diamond();
+
+        var leftAfter = keys ? Data.RemainExPointTimes_Diamond_card : Data.RemainExPointTimes_Diamond_battlepass;
+        var held = keys ? Data.CardPoint : Record.mSurvivalPoint;
+        int sold = result == eResultType.Success ? 1 : 0;
+        Assert.Equal((result, diamondsAfter, gained, left - sold), (answer, Data.Diamond, held, leftAfter));
+    }
+
+    [Theory]
     [InlineData("reward")]
     [InlineData("advert")]
     [InlineData("pass")]

@@ -94,6 +94,16 @@ public sealed class OfferTests : RulesFixture
     }
 
     [Fact]
+    public void TrackPointsAreNotSoldForDiamondsOnceTheDaysPurchasesAreUsed()
+    {
+        (Data.Diamond, Data.SurvivalPoint, Data.playerData.nRemainExPointTimes_Diamond_battlepass) = (100, 0, 0);
+
+        Data.DoGetSurvivalExPoint_Diamond();
+
+        Assert.Equal((100.0, 0.0, 0), (Data.Diamond, Data.SurvivalPoint, Data.RemainExPointTimes_Diamond_battlepass));
+    }
+
+    [Fact]
     public void TrackRewardsNeedPointsAndThePassAndAreGivenOnce()
     {
         Data.DoGetSurvivalExPoint_Diamond();

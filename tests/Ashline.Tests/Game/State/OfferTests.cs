@@ -58,6 +58,51 @@ public sealed class OfferTests : RulesFixture
     }
 
     [Fact]
+    public void TheDaysTurnRenewsEveryAllowanceAndDrawsTheIdleErrandsAgain()
+    {
+        var global = ConfigDataManager.GlobalData;
+        (global.battlepassAdsTimes, global.factoryAdTimes, global.welfareDailyAdsTimes) = (2, 3, 4);
+        (global.driveEnterLimit, global.shootEnterLimit) = (5, 6);
+        var cards = ConfigDataManager.getAllCardConfigData()[0];
+        (cards.adsTimes, cards.diamondTimes) = (7, 8);
+        Data.DoDispatch(1, [Green]);
+        var errands = Data.GetCurDispatchDatas().Values.ToList();
+        (Record.nRemainExPointTimes_Ad_battlepass, Record.nRemainExPointTimes_Diamond_battlepass) = (0, 0);
+        (Record.nRemainExPointTimes_Ad_card, Record.nRemainExPointTimes_Diamond_card) = (0, 0);
+        (Record.nFactoryAdTimes, Record.remainSuppliesTime, Record.mWelfareDailyAdsTimes) = (0, 0, 0);
+        (Record.nDriveEnterTimes, Record.nShootEnterTimes, Record.bDailyDiamondBuy) = (9, 9, false);
+        (Record.mDriveMaxTimes, Record.mShootMaxTimes) = (0, 0);
+
+        Pass(Data.GetRefreshDateTime() - TimeHandler.Now + TimeSpan.FromSeconds(1));
+        Data.CheckSignIn();
+
+        Assert.Equal(
+            (2, 10_000, 7, 8),
+            (
+                Record.nRemainExPointTimes_Ad_battlepass,
+                Record.nRemainExPointTimes_Diamond_battlepass,
+                Record.nRemainExPointTimes_Ad_card,
+                Record.nRemainExPointTimes_Diamond_card
+            )
+        );
+        Assert.Equal(
+            (3, 3, 4, 0, 0, true, 5, 6),
+            (
+                Record.nFactoryAdTimes,
+                Record.remainSuppliesTime,
+                Record.mWelfareDailyAdsTimes,
+                Record.nDriveEnterTimes,
+                Record.nShootEnterTimes,
+                Record.bDailyDiamondBuy,
+                Record.mDriveMaxTimes,
+                Record.mShootMaxTimes
+            )
+        );
+        var renewed = Data.GetCurDispatchDatas().Values.ToList();
+        Assert.Equal([false, true, false], [.. errands.Zip(renewed, ReferenceEquals)]);
+    }
+
+    [Fact]
     public void ASignInRewardNeedsItsDayAndIsGivenOnce()
     {
         ConfigDataManager.ReplaceCsv<SignInConfigData>("ID,reward\n1,1/2/10\n2,1/2/500");

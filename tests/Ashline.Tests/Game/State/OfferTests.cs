@@ -58,7 +58,7 @@ public sealed class OfferTests : RulesFixture
     }
 
     [Fact]
-    public void TheDaysTurnRenewsEveryAllowanceAndDrawsTheIdleErrandsAgain()
+    public void TheDaysTurnRenewsEveryAllowanceAndTheDailyTasksAndDrawsTheIdleErrandsAgain()
     {
         var global = ConfigDataManager.GlobalData;
         (global.battlepassAdsTimes, global.factoryAdTimes, global.welfareDailyAdsTimes) = (2, 3, 4);
@@ -72,9 +72,15 @@ public sealed class OfferTests : RulesFixture
         (Record.nFactoryAdTimes, Record.remainSuppliesTime, Record.mWelfareDailyAdsTimes) = (0, 0, 0);
         (Record.nDriveEnterTimes, Record.nShootEnterTimes, Record.bDailyDiamondBuy) = (9, 9, false);
         (Record.mDriveMaxTimes, Record.mShootMaxTimes) = (0, 0);
+        Data.AddDailyTaskProgress(DailyTaskType.WarriorLvlup, 2);
+        Data.DoGetDailyTaskReward(1);
+        Data.Liveness = 10;
+        Data.DoGetLivenessReward(1);
 
         Pass(Data.GetRefreshDateTime() - TimeHandler.Now + TimeSpan.FromSeconds(1));
         Data.CheckSignIn();
+
+        Assert.Equal((0, 0, false), (Data.GetDailyTaskProgress(1), Data.Liveness, Data.IsLivenessRewardGetted(1)));
 
         Assert.Equal(
             (2, 10_000, 7, 8),

@@ -112,6 +112,9 @@ public sealed partial class GameDataMgr
 
     public void DoGetCardExPoint_Diamond()
     {
+        // Once the day's purchases are used none is sold, whatever a screen lets through.
+        if (!CangetCardExPoint_Diamond())
+            return;
         if (!TrySpend(eItemType.Diamond, CardKeyDiamondPrice))
         {
             Screens.ShowTipsByKey("str_diamond_lack");

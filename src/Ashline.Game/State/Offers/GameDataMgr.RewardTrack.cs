@@ -101,6 +101,9 @@ public sealed partial class GameDataMgr
 
     public void DoGetSurvivalExPoint_Diamond()
     {
+        // Once the day's purchases are used none is sold, whatever a screen lets through.
+        if (!CangetSurvivalExPoint_Diamond())
+            return;
         if (!TrySpend(eItemType.Diamond, TrackPointDiamondPrice))
         {
             Screens.ShowTipsByKey("str_diamond_lack");

@@ -93,6 +93,33 @@ public sealed class OfferTests : RulesFixture
         Assert.Equal(1, Game.Platform.Count("InternalPay"));
     }
 
+    [Theory]
+    [InlineData(false, true, 0, true)]
+    [InlineData(true, false, 0, false)]
+    [InlineData(true, true, 100, false)]
+    public void TheMembersGiftIsGivenToAMemberOnceADay(bool member, bool giftLeft, double diamonds, bool leftAfter)
+    {
+        ConfigDataManager.getVipConfigData(2)!.reward =
+        [
+            [(int)eRewardType.Item, (int)eItemType.Diamond, 100],
+        ];
+        (Data.IsVip, Data.DailyDiamondBuy, Data.Diamond) = (member, giftLeft, 0);
+
+        Data.GetVipGift();
+
+        Assert.Equal((diamonds, leftAfter), (Data.Diamond, Data.DailyDiamondBuy));
+    }
+
+    [Fact]
+    public void TrackPointsAreNotSoldForDiamondsOnceTheDaysPurchasesAreUsed()
+    {
+        (Data.Diamond, Data.SurvivalPoint, Data.playerData.nRemainExPointTimes_Diamond_battlepass) = (100, 0, 0);
+
+        Data.DoGetSurvivalExPoint_Diamond();
+
+        Assert.Equal((100.0, 0.0, 0), (Data.Diamond, Data.SurvivalPoint, Data.RemainExPointTimes_Diamond_battlepass));
+    }
+
     [Fact]
     public void TrackRewardsNeedPointsAndThePassAndAreGivenOnce()
     {

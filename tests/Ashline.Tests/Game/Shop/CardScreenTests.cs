@@ -56,6 +56,8 @@ public sealed class CardScreenTests : ShopScreenFixture
     public void KeysCostExactlyTheirPriceAndACancelledOrClosedOfferGivesNone()
     {
         (Data.playerData.nRemainExPointTimes_Ad_card, Data.playerData.nRemainExPointTimes_Diamond_card) = (1, 3);
+        // The track's own purchases, used up, leave the keys' as they are.
+        Data.playerData.nRemainExPointTimes_Diamond_battlepass = 0;
         Open<FormActivity>();
         TapOn("btnBuyKey");
         var keys = Forms.GetFormFromStack<FormBuyKey>()!;

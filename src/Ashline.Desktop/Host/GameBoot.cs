@@ -5,8 +5,13 @@ public static class GameBoot
 {
     static Task? tablesRead;
 
-    /// <summary>Reads the tables in the background; the start waits for them.</summary>
-    public static void ReadAhead() => tablesRead = Task.Run(() => ConfigDataManager.Instance);
+    /// <summary>Reads the tables in the background, which the start waits for, and compiles the screens.</summary>
+    public static void ReadAhead()
+    {
+        tablesRead = Task.Run(() => ConfigDataManager.Instance);
+        Task.Run(Resources.ReadSprites);
+        Precompiler.Begin(typeof(ArtCatalog).Assembly, typeof(GameDataMgr).Assembly);
+    }
 
     public static void Start()
     {

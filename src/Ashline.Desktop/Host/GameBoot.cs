@@ -5,11 +5,16 @@ public static class GameBoot
 {
     static Task? tablesRead;
 
-    /// <summary>Reads the tables in the background, which the start waits for, and compiles the screens.</summary>
+    /// <summary>
+    /// Reads the tables in the background, which the start waits for, and the drawings; prepares what the first screens
+    /// ask for and compiles their code.
+    /// </summary>
     public static void ReadAhead()
     {
         tablesRead = Task.Run(() => ConfigDataManager.Instance);
         Task.Run(Resources.ReadSprites);
+        // The base map asks for the running offers as it first opens.
+        Task.Run(Settings.Prepare<OfferCalendar>);
         Precompiler.Begin(typeof(ArtCatalog).Assembly, typeof(GameDataMgr).Assembly);
     }
 

@@ -61,8 +61,6 @@ public sealed class GameHost
         Log.Written += (level, line) => log.AppendLine($"{Time.DeviceNow:yyyy-MM-dd HH:mm:ss} {level}: {line}");
         // The services' settings are read beside the catalogue, which needs none of them.
         var settings = Task.Run(ServiceSettings.Load);
-        // The base map asks for the running offers as it first opens.
-        Task.Run(Settings.Prepare<OfferCalendar>);
         Application.DataFolder = folder.Location;
         Application.SystemLanguage = DeviceLanguage.Detect();
         Application.UrlOpened += address =>

@@ -61,7 +61,8 @@ sealed class Darkroom(ScenePainter scene, MeshPainter meshes) : IDisposable
     {
         using (negative)
         {
-            var print = prints[photograph] = new Film(photograph.Size);
+            // Only a flat picture is drawn on a print, so it needs no depth.
+            var print = prints[photograph] = new Film(photograph.Size, depth: false);
             print.Begin();
             outline.Use();
             outline.Set("reach", (new Vector2(photograph.Outline) / photograph.Size).AsVector4());

@@ -47,12 +47,18 @@ sealed class Film : IDisposable
         Rlgl.EnableDepthMask();
     }
 
-    /// <summary>Keeps the picture as it is now smooth when it is shown much smaller.</summary>
-    public void MakeMipmaps()
+    /// <summary>
+    /// Ends the film and hands over its picture, which the caller is then to unload. Mipmaps keep it smooth when it is
+    /// shown much smaller.
+    /// </summary>
+    public Texture2D Develop()
     {
         var texture = Texture;
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        // The framebuffer holds on to the picture as it was before its mipmaps, a second copy on software GL.
+        Rlgl.UnloadFramebuffer(target.Id);
+        return texture;
     }
 
     public void Dispose() => Raylib.UnloadRenderTexture(target);

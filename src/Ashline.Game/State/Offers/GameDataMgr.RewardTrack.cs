@@ -72,7 +72,8 @@ public sealed partial class GameDataMgr
     public void DoGetSurvivalJourneyReward(int nID, bool bIsBattlepass)
     {
         var fromPass = bIsBattlepass && !TakenTrackRewards(true).ContainsKey(nID);
-        if (!TakenTrackRewards(fromPass).TryAdd(nID, PlayerData.Taken))
+        // Points short of the level, or a pass reward without the pass, give nothing, whatever a screen lets through.
+        if (!IsSurvivalJourneyRewardCanget(nID, fromPass) || !TakenTrackRewards(fromPass).TryAdd(nID, PlayerData.Taken))
             return;
 
         var level = ConfigDataManager.getBattlepassConfigData(nID)!;

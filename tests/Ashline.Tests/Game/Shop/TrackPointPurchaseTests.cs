@@ -22,6 +22,17 @@ public sealed class TrackPointPurchaseTests : ShopScreenFixture
     }
 
     [Fact]
+    public void ThePopupShowsThePointsAndThePriceItSellsAndTheAdvertsLeft()
+    {
+        var popup = Forms.GetFormFromStack<FormBuyExPoint>()!;
+
+        Assert.Equal(
+            ("x50", "30", Localization.Format("str_supplies_time", Data.RemainExPointTimes_Ad_battlepass)),
+            (popup.itemSlot.txtCount.Value, popup.txtDiamondCost.Value, popup.txtRemainTimes.Value)
+        );
+    }
+
+    [Fact]
     public void TheLastDiamondPurchaseOfTheDayIsSoldOnce()
     {
         Data.playerData.nRemainExPointTimes_Diamond_battlepass = 1;

@@ -173,6 +173,26 @@ public sealed class OfferTests : RulesFixture
         Assert.Equal((100.0, 0.0, 0), (Data.Diamond, Data.SurvivalPoint, Data.RemainExPointTimes_Diamond_battlepass));
     }
 
+    // A level's free reward needs its points, and its pass reward the pass too, whoever asks for them.
+    [Theory]
+    [InlineData(-1, false, false, false)]
+    [InlineData(0, false, false, true)]
+    [InlineData(0, false, true, false)]
+    [InlineData(-1, true, true, false)]
+    [InlineData(0, true, true, true)]
+    public void ATrackRewardIsGivenOnlyOnceEarned(double pointsShort, bool pass, bool fromPass, bool given)
+    {
+        (Data.SurvivalPoint, Data.playerData.bHaveBattlePass) = (
+            ConfigDataManager.getBattlepassConfigData(1)!.survivalPointNeed + pointsShort,
+            pass
+        );
+
+        Data.DoGetSurvivalJourneyReward(1, fromPass);
+
+        var taken = fromPass ? Record.dicSurvivalRewardData_Battlepass : Record.dicSurvivalRewardData_Normal;
+        Assert.Equal(given, taken.ContainsKey(1));
+    }
+
     [Fact]
     public void TrackRewardsNeedPointsAndThePassAndAreGivenOnce()
     {

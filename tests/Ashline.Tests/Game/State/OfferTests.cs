@@ -110,6 +110,19 @@ public sealed class OfferTests : RulesFixture
         Assert.Equal([false, true, false], [.. errands.Zip(renewed, ReferenceEquals)]);
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void APackForLostFightsIsOfferedOnceThatManyAreLost(int losses, bool offered)
+    {
+        ConfigDataManager.getGiftPackConfigData(Limited)!.unlockCondition = [(int)eLimitPackUnlockType.FightFail, 3];
+        Data.Statistics(StatisticsType.FightFail, losses);
+
+        Data.CheckLimitGiftState(false);
+
+        Assert.Equal(offered, Data.CanBuyGiftPack(Limited));
+    }
+
     [Fact]
     public void ASignInRewardNeedsItsDayAndIsGivenOnce()
     {

@@ -124,6 +124,29 @@ public sealed class OfferTests : RulesFixture
     }
 
     [Fact]
+    public void TheFreeDailyPackTakesOneOfTheDaysAdvertsAndAPackOffersNoDoubling()
+    {
+        Data.WelfareDailyAdsTimes = 1;
+
+        Assert.Equal((true, false), (Data.ClaimFreeDailyPack(Free), Data.ClaimFreeDailyPack(Free)));
+        Assert.Equal((0, 10), (Data.WelfareDailyAdsTimes, Data.Diamond));
+        Assert.False(FormMgr.Instance.GetFormFromStack<FormGetItem>()!.mBGAds.ActiveSelf);
+    }
+
+    [Fact]
+    public void OnASundayTheDailyPacksOfTheSeventhDayStartOver()
+    {
+        ConfigDataManager.getGiftPackConfigData(Tuesday)!.unlockCondition = [0, 7];
+        Assert.True(Data.BuyGiftPack(Tuesday));
+        var sunday = TimeHandler.Now.Date.AddDays(7 - (int)TimeHandler.Now.DayOfWeek + 7).AddHours(12);
+
+        Pass(sunday - TimeHandler.Now);
+        Data.CheckSignIn();
+
+        Assert.Equal((7, false), (Data.DailyGiftPackDay, Data.IsGiftPackSellout(Tuesday)));
+    }
+
+    [Fact]
     public void ASignInRewardNeedsItsDayAndIsGivenOnce()
     {
         ConfigDataManager.ReplaceCsv<SignInConfigData>("ID,reward\n1,1/2/10\n2,1/2/500");

@@ -65,7 +65,9 @@ public sealed class TaskRuleTests : RulesFixture
     [InlineData(AchievementTaskType.HeroCount_Blue, 0)]
     [InlineData(AchievementTaskType.HeroCount_Orange, 1)]
     [InlineData(AchievementTaskType.GetArmor_Purple, 3)]
+    [InlineData(AchievementTaskType.GetArmor_Orange, 1)]
     [InlineData(AchievementTaskType.GetFrag_Orange, 7)]
+    [InlineData(AchievementTaskType.GetFrag_Green, 2)]
     [InlineData(AchievementTaskType.LoginCount, 1)]
     [InlineData(AchievementTaskType.TotalFighting, 3 * 165)]
     public void AchievementsReadTheirOwnCounter(AchievementTaskType type, double progress)
@@ -76,6 +78,8 @@ public sealed class TaskRuleTests : RulesFixture
             [3, 1002, 3],
             [1, 30004, 7],
             [1, 30004, -2],
+            [3, 2001, 1],
+            [1, 30001, 2],
         ]);
 
         Assert.Equal(progress, Data.GetAchievementProgress(1));

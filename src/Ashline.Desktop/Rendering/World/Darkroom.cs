@@ -12,10 +12,14 @@ sealed class Darkroom(ScenePainter scene, MeshPainter meshes) : IDisposable
 
     readonly WorldProgram outline = new(WorldShaders.CoverVertex, WorldShaders.OutlineFragment);
     readonly Dictionary<Photograph, Film> prints = [];
+    readonly HashSet<uint> printed = [];
     int exposed;
     (Photograph Photograph, Film Negative)? waiting;
 
     public Film? PrintOf(Photograph photograph) => prints.GetValueOrDefault(photograph);
+
+    /// <summary>Whether a texture is a print, whose pixels never change once it is shown.</summary>
+    public bool IsPrint(uint texture) => printed.Contains(texture);
 
     /// <param name="all">Finishes every photograph now, as a picture of the screen needs.</param>
     public void DevelopNew(bool all)
@@ -68,6 +72,7 @@ sealed class Darkroom(ScenePainter scene, MeshPainter meshes) : IDisposable
             Rlgl.EnableTexture(negative.Texture.Id);
             meshes.Draw(ScenePainter.Cover);
             print.MakeMipmaps();
+            printed.Add(print.Texture.Id);
         }
     }
 }

@@ -61,9 +61,15 @@ public sealed class StillInterfaceTests : IDisposable
         }
 
         Assert.Equal([Picture, 3, 2], Textures());
-        // Once the atlas lets its pages go, a region may hold another picture: the copy is made anew.
+        // Once the atlas lets its pages go, a region may show another picture, painted some frames later: nothing is
+        // copied until the parts have stood still again.
         TextureStore.Clear();
-        Draw(cardShade: 1, cooldownShade: 6);
+        for (int frame = 6; frame < 10; frame++)
+        {
+            Draw(cardShade: 1, cooldownShade: frame);
+            Assert.Equal([1, 4, 2, 3, 2], Textures());
+        }
+        Draw(cardShade: 1, cooldownShade: 10);
         Assert.True(still.IsNew);
         Assert.Equal([Picture, 3, 2], Textures());
     }

@@ -64,6 +64,7 @@ sealed class StillInterface(Func<uint, bool>? settled = null, Func<int, int, uin
     int first = -1;
     int frame;
     int generation;
+    int seenGeneration;
     Vector2 viewSize;
     (int X, int Y, int Width, int Height) area;
     (uint Framebuffer, uint Texture, int Width, int Height) target;
@@ -171,6 +172,13 @@ sealed class StillInterface(Func<uint, bool>? settled = null, Func<int, int, uin
     /// <summary>Compares each part with how it looked the frame before.</summary>
     void Remember()
     {
+        // Once the atlas has let its pages go, a region may be painted anew later than it is first shown: everything
+        // must stand still again from the first frame of the new pages.
+        if (seenGeneration != TextureStore.Atlas.Generation)
+        {
+            seen.Clear();
+            seenGeneration = TextureStore.Atlas.Generation;
+        }
         foreach (var part in parts)
         {
             if (!seen.TryGetValue(part.Key, out var was))

@@ -8,8 +8,6 @@ sealed class ShadowMap(MeshPainter meshes) : IDisposable
     const int Pixels = 2048;
     const float Width = 96;
     const float Step = 8;
-    const int GlOne = 1;
-    const int GlMax = 0x8008;
 
     readonly WorldProgram program = new(WorldShaders.CasterVertex, WorldShaders.CasterFragment);
     Film? film;
@@ -64,14 +62,11 @@ sealed class ShadowMap(MeshPainter meshes) : IDisposable
 
     void Draw(Camera camera, in Take take)
     {
-        // No depth: blending keeps the larger height, as a depth test of the casters' heights did, at half the memory.
-        film ??= new Film(new Vector2(Pixels), depth: false);
+        film ??= new Film(new Vector2(Pixels));
         film.Begin();
         Drawings++;
         program.Use(take);
-        Rlgl.EnableColorBlend();
-        Rlgl.SetBlendFactors(GlOne, GlOne, GlMax);
-        Rlgl.SetBlendMode(BlendMode.Custom);
+        Rlgl.DisableColorBlend();
         Rlgl.DisableBackfaceCulling();
         // The border stays clear, because all ground beyond the map repeats it.
         Rlgl.EnableScissorTest();
@@ -82,6 +77,5 @@ sealed class ShadowMap(MeshPainter meshes) : IDisposable
                 meshes.DrawShape(caster, program);
         }
         Rlgl.DisableScissorTest();
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 }

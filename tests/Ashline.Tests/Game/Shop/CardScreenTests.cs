@@ -112,6 +112,28 @@ public sealed class CardScreenTests : ShopScreenFixture
     }
 
     [Fact]
+    public void TheFreeKeysTipShowsTheDaysLastAdvertOnce()
+    {
+        var panel = Open<FormActivity>().panelCard;
+        (Data.playerData.nRemainExPointTimes_Ad_card, Data.CardPoint, Data.IsVip) = (1, 0, false);
+        panel.Dirty(true);
+        Game.Run(1);
+        Data.playerData.dtCommonAdCanClick = Game.Now.AddSeconds(-1);
+        Game.Tap(panel.goAdsTip);
+        Game.Run(1);
+        CollectRewards();
+        panel.Dirty(true);
+        Game.Run(1);
+
+        Assert.False(GameHarness.CanTap(panel.goAdsTip));
+
+        Assert.Equal(
+            (Offer.exPoint[0], 0, 1),
+            (Data.CardPoint, Data.RemainExPointTimes_Ad_card, Game.Platform.Count("showRewardedVideoAd"))
+        );
+    }
+
+    [Fact]
     public void WithoutAGoodsRowTheMoneyOfferIsHidden()
     {
         Offer.exPointCostGoodsID = 999;

@@ -72,6 +72,7 @@ public sealed class OfferTests : RulesFixture
         (Record.nFactoryAdTimes, Record.remainSuppliesTime, Record.mWelfareDailyAdsTimes) = (0, 0, 0);
         (Record.nDriveEnterTimes, Record.nShootEnterTimes, Record.bDailyDiamondBuy) = (9, 9, false);
         (Record.mDriveMaxTimes, Record.mShootMaxTimes) = (0, 0);
+        ConfigDataManager.ReplaceCsv<DailyTaskConfigData>("ID,taskType,taskTarget,reward\n1,2,2,1/3/10\n2,1,1,1/3/10");
         Data.AddDailyTaskProgress(DailyTaskType.WarriorLvlup, 2);
         Data.DoGetDailyTaskReward(1);
         Data.Liveness = 10;
@@ -80,7 +81,8 @@ public sealed class OfferTests : RulesFixture
         Pass(Data.GetRefreshDateTime() - TimeHandler.Now + TimeSpan.FromSeconds(1));
         Data.CheckSignIn();
 
-        Assert.Equal((0, 0, false), (Data.GetDailyTaskProgress(1), Data.Liveness, Data.IsLivenessRewardGetted(1)));
+        Assert.Equal((0, 1), (Data.GetDailyTaskProgress(1), Data.GetDailyTaskProgress(2)));
+        Assert.Equal((0, false), (Data.Liveness, Data.IsLivenessRewardGetted(1)));
 
         Assert.Equal(
             (2, 10_000, 7, 8),
@@ -106,6 +108,19 @@ public sealed class OfferTests : RulesFixture
         );
         var renewed = Data.GetCurDispatchDatas().Values.ToList();
         Assert.Equal([false, true, false], [.. errands.Zip(renewed, ReferenceEquals)]);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void APackForLostFightsIsOfferedOnceThatManyAreLost(int losses, bool offered)
+    {
+        ConfigDataManager.getGiftPackConfigData(Limited)!.unlockCondition = [(int)eLimitPackUnlockType.FightFail, 3];
+        Data.Statistics(StatisticsType.FightFail, losses);
+
+        Data.CheckLimitGiftState(false);
+
+        Assert.Equal(offered, Data.CanBuyGiftPack(Limited));
     }
 
     [Fact]

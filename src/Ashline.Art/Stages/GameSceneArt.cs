@@ -21,11 +21,18 @@ static class GameSceneArt
                     mAniCamera = rig.Add(new ClipPlayer { Clips = Shakes() }),
                     mUICamera = InterfaceCamera(scene),
                     mRectUICanvas = canvas,
-                    mFighting = FightStage.Build(scene),
+                    fightingStage = () => Staged(scene, FightStage.Build(scene)),
                 }
             );
         scene.AddChild("AppStart").Add<AppStart>();
         return scene;
+    }
+
+    /// <summary>The stage, made after the scene, stands where it would have stood had it been made with it.</summary>
+    static FightingSceneBehaviour Staged(Node scene, FightingSceneBehaviour stage)
+    {
+        stage.Node.SiblingIndex = scene.Find("AppStart")?.SiblingIndex ?? stage.Node.SiblingIndex;
+        return stage;
     }
 
     /// <summary>Films the casting hero again, above the dim that covers the rest.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Ashline.Engine;
 
 /// <summary>Assets by path: templates, sprites and sounds registered from code, and the files under content/.</summary>
@@ -9,6 +11,10 @@ public static class Resources
     static readonly Dictionary<string, Func<object>> Factories = [];
     static readonly Dictionary<string, object> Loaded = [];
     static readonly Dictionary<string, Func<object>?> Overrides = [];
+
+    // The drawings' texts by path, as far as they have been read ahead.
+    static readonly ConcurrentDictionary<string, string> SpriteSources = new(StringComparer.Ordinal);
+    static readonly Lazy<bool> SpritesRead = new(ReadAllSprites);
 
     static Resources() =>
         Statics.OnReset(() =>
@@ -25,6 +31,34 @@ public static class Resources
     public static event Action<string>? Missed;
 
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    static string SpriteFolder { get; } = Path.Combine(ContentFolder, "sprites");
+
+    /// <summary>
+    /// Reads every drawing's file, on any thread, so that a screen that shows many drawings for the first time need not
+    /// look for and read each one as it is made. Until this is done, a drawing is read when it is asked for.
+    /// </summary>
+    public static void ReadSprites() => _ = SpritesRead.Value;
+
+    static bool ReadAllSprites()
+    {
+        if (!Directory.Exists(SpriteFolder))
+            return false;
+        foreach (var file in Directory.EnumerateFiles(SpriteFolder, "*.svg", SearchOption.AllDirectories))
+            SpriteSources.TryAdd(SpriteName(file), File.ReadAllText(file));
+        return true;
+    }
+
+    /// <summary>A drawing's path under Sprite/, as it is asked for: its file's, without the extension.</summary>
+    static string SpriteName(string file) =>
+        Path.ChangeExtension(Path.GetRelativePath(SpriteFolder, file), null).Replace('\\', '/');
+
+    /// <summary>The text of each drawing's file, read once, for whoever prepares them all.</summary>
+    public static IEnumerable<string> SpriteTexts()
+    {
+        ReadSprites();
+        return SpriteSources.Values;
+    }
 
     public static IEnumerable<string> RegisteredPaths => Factories.Keys;
 
@@ -82,7 +116,10 @@ public static class Resources
 
     static Func<object>? SpriteFile(string path)
     {
-        var file = Path.Combine(ContentFolder, "sprites", path[SpritePrefix.Length..] + ".svg");
+        var name = path[SpritePrefix.Length..];
+        if (SpriteSources.TryGetValue(name, out var source))
+            return () => new SvgSprite(Path.GetFileName(path), source);
+        var file = Path.Combine(SpriteFolder, name + ".svg");
         return File.Exists(file) ? () => new SvgSprite(Path.GetFileName(path), File.ReadAllText(file)) : null;
     }
 }

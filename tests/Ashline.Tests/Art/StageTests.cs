@@ -25,6 +25,27 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void TheFightStageIsMadeWhileTheStartBarFillsAndStandsWhereTheSceneWouldHaveMadeIt()
+    {
+        using var game = new GameHarness().UseLocalServices().LoadLivedIn();
+        GameDataMgr.Instance.SaveGameData(true);
+        game.Quit();
+
+        game.Launch();
+        var scene = Scenes.Find("SceneMgr")!.Parent!;
+        Assert.Null(scene.Find("Fight"));
+        game.RunUntil(() => FormMgr.Instance.GetFormFromStack<FormMain>() is not null, what: "the base");
+
+        List<string> names = [.. scene.Children.Select(child => child.Name)];
+        Assert.Equal(
+            ["UICamera", "Fight", "AppStart"],
+            names[names.IndexOf("UICamera")..(names.IndexOf("AppStart") + 1)]
+        );
+        Assert.False(scene.Find("Fight")!.ActiveSelf);
+        Assert.Same(scene.Find("Fight")!.Get<FightingSceneBehaviour>(), SceneMgr.Instance.mFighting);
+    }
+
+    [Fact]
     public void ABrokenLineStandsAgainForTheNextFight()
     {
         using var game = new GameHarness();

@@ -64,6 +64,8 @@ static class FormBench
         game.Quit();
         openings.Watch(game);
         openings.RealTime = true;
+        // The program reads ahead and compiles while its window opens, here already open.
+        GameBoot.ReadAhead();
         game.Launch();
         game.RunUntil(() => FormMgr.Instance.GetFormFromStack<FormMain>() is not null, what: "the main frame");
         game.Run(1);

@@ -61,14 +61,7 @@ static class SvgPictures
     }
 
     /// <summary>A faulty file ends the reading ahead, and is reported by name when it is shown.</summary>
-    static void ParseShipped(CancellationToken stop)
-    {
-        string folder = Path.Combine(Resources.ContentFolder, "sprites");
-        ParseEach(
-            Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Select(File.ReadAllText),
-            stop
-        );
-    }
+    static void ParseShipped(CancellationToken stop) => ParseEach(Resources.SpriteTexts(), stop);
 
     static void ParseEach(IEnumerable<string> sources, CancellationToken stop)
     {

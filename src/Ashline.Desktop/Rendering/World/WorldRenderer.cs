@@ -120,7 +120,7 @@ sealed class WorldRenderer : IDisposable
     TextureRegion? Find(Texture texture) =>
         texture switch
         {
-            Photograph photograph => darkroom.PrintOf(photograph)?.Region,
+            Photograph photograph => darkroom.PrintOf(photograph),
             RenderTexture target => films.GetValueOrDefault(target)?.Region,
             _ => null,
         };

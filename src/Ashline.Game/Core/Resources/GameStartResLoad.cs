@@ -2,13 +2,17 @@ using Ashline.Game.UI;
 
 namespace Ashline.Game.Core;
 
-/// <summary>Warms the form cache and the character templates, one a frame, for as long as the start screen shows.</summary>
+/// <summary>
+/// Warms the form cache, the fight's stage and the character templates, one a frame, for as long as the start screen
+/// shows.
+/// </summary>
 public sealed class GameStartResLoad : Component
 {
     public void doResLoad() => StartRoutine(Preload(SceneMgr.GameSetting));
 
     static IEnumerable<Wait> Preload(GameSetting setting) =>
         OneAFrame(setting.FormPrefabs, WarmForm)
+            .Concat(FightStage())
             .Concat(
                 OneAFrame(setting.MonsterPrefabs, name => ResourceMgr.Instance.GetResource(name, ResouceType.Monster))
             )
@@ -22,6 +26,12 @@ public sealed class GameStartResLoad : Component
         var formName = FormMgr.FormName(name);
         if (FormMgr.Instance.GetRoot()?.Find(formName) == null)
             FormMgr.Instance.GetFreeInCache(formName);
+    }
+
+    static IEnumerable<Wait> FightStage()
+    {
+        SceneMgr.Instance.PrepareFightingStage();
+        yield return Wait.EndOfFrame;
     }
 
     static IEnumerable<Wait> OneAFrame(List<string> names, Action<string> load)

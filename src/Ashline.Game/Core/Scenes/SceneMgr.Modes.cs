@@ -10,8 +10,17 @@ public sealed partial class SceneMgr
 {
     const float SecondsFromWinToResults = 2;
 
-    /// <summary>The fight controller, there for the whole run.</summary>
-    public FightingSceneBehaviour mFighting = null!;
+    /// <summary>Makes the fight's stage in the scene: while the start screen's bar fills, or when first asked for.</summary>
+    public Func<FightingSceneBehaviour>? fightingStage;
+
+    FightingSceneBehaviour? fighting;
+
+    /// <summary>The fight controller, there for the whole run once its stage is made.</summary>
+    public FightingSceneBehaviour mFighting =>
+        fighting ??= fightingStage?.Invoke() ?? throw new InvalidOperationException("The scene has no fight stage");
+
+    /// <summary>Makes the fight's stage now, unless it is made already.</summary>
+    public void PrepareFightingStage() => _ = mFighting;
 
     // These two record themselves when their scenes load.
     public ShootSceneBehaviour? mShoot;
@@ -24,7 +33,7 @@ public sealed partial class SceneMgr
     {
         if (type == mType || (type == SceneType.Fight && !mFighting.CanStart(sceneParam)))
             return;
-        mFighting.Node.SetActive(false);
+        fighting?.Node.SetActive(false);
         mType = type;
         switch (type)
         {

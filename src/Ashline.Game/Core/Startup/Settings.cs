@@ -19,6 +19,22 @@ public static class Settings
     public static T Read<T>(string name)
         where T : new() => Parse<T>(name, Resources.ReadText($"settings/{name}.json") ?? "{}");
 
+    /// <summary>
+    /// Prepares the reader of a type of settings on the calling thread, so that reading its file later, on the frame
+    /// that needs it, does not first work out the type's shape.
+    /// </summary>
+    public static void Prepare<T>()
+    {
+        try
+        {
+            JsonSerializer.Deserialize<T>("{}", Options);
+        }
+        catch (JsonException)
+        {
+            // The reader is prepared whether or not empty settings pass.
+        }
+    }
+
     /// <summary>The settings in the text of the named file; a mistake ends the program, naming the file and line.</summary>
     public static T Parse<T>(string name, string text)
         where T : new()

@@ -100,21 +100,22 @@ public sealed partial class GameDataMgr
             ""
         );
 
-    public void DoGetSurvivalExPoint_Diamond()
+    /// <summary>
+    /// Sells the extra points for diamonds. Refused when no purchase is left today or the diamonds fall short, and then
+    /// nothing changes.
+    /// </summary>
+    public eResultType DoGetSurvivalExPoint_Diamond()
     {
-        // Once the day's purchases are used none is sold, whatever a screen lets through.
         if (!CangetSurvivalExPoint_Diamond())
-            return;
+            return eResultType.Fail_LvlMax;
         if (!TrySpend(eItemType.Diamond, TrackPointDiamondPrice))
-        {
-            Screens.ShowTipsByKey("str_diamond_lack");
-            return;
-        }
+            return eResultType.Fail_Lack_Diamond;
 
         GrantExtraTrackPoints();
         playerData.nRemainExPointTimes_Diamond_battlepass--;
         SaveGameData(false);
         SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond, "getBattlePassExPoint");
+        return eResultType.Success;
     }
 
     OrderedDictionary<int, int> TakenTrackRewards(bool ofPass) =>

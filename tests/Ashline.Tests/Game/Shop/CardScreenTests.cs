@@ -95,6 +95,22 @@ public sealed class CardScreenTests : ShopScreenFixture
         );
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void ADiamondTapThatTheRecordRefusesTakesNothing(int left, int tooFew)
+    {
+        var keys = OpenPopup<FormBuyKey>((Action?)null);
+        var diamonds = Offer.exPointCostDiamond - tooFew;
+        (Data.playerData.nRemainExPointTimes_Diamond_card, Data.Diamond, Data.CardPoint) = (left, diamonds, 0);
+
+        keys.OnClickDiamond();
+        CollectRewards();
+
+        Assert.Equal((0.0, diamonds, left), (Data.CardPoint, Data.Diamond, Data.RemainExPointTimes_Diamond_card));
+        Assert.Equal(tooFew > 0 ? [Localization.Get("str_diamond_lack")] : [], GameHarness.Tips());
+    }
+
     [Fact]
     public void WithoutAGoodsRowTheMoneyOfferIsHidden()
     {

@@ -44,6 +44,23 @@ public sealed class TrackPointPurchaseTests : ShopScreenFixture
         Assert.Equal(0, Data.RemainExPointTimes_Diamond_battlepass);
     }
 
+    [Theory]
+    [InlineData(0, 100, false)]
+    [InlineData(1, 29, true)]
+    public void ADiamondTapThatTheRecordRefusesTakesNothing(int left, double diamonds, bool saysTooFew)
+    {
+        (Data.playerData.nRemainExPointTimes_Diamond_battlepass, Data.Diamond) = (left, diamonds);
+
+        Forms.GetFormFromStack<FormBuyExPoint>()!.OnClickDiamond();
+        CollectRewards();
+
+        Assert.Equal(
+            (0.0, diamonds, left),
+            (Data.SurvivalPoint, Data.Diamond, Data.RemainExPointTimes_Diamond_battlepass)
+        );
+        Assert.Equal(saysTooFew ? [Localization.Get("str_diamond_lack")] : [], GameHarness.Tips());
+    }
+
     [Fact]
     public void TheLastAdvertOfTheDayIsShownOnce()
     {

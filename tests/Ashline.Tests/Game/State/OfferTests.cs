@@ -58,6 +58,57 @@ public sealed class OfferTests : RulesFixture
     }
 
     [Fact]
+    public void TheDaysTurnRenewsEveryAllowanceAndTheDailyTasksAndDrawsTheIdleErrandsAgain()
+    {
+        var global = ConfigDataManager.GlobalData;
+        (global.battlepassAdsTimes, global.factoryAdTimes, global.welfareDailyAdsTimes) = (2, 3, 4);
+        (global.driveEnterLimit, global.shootEnterLimit) = (5, 6);
+        var cards = ConfigDataManager.getAllCardConfigData()[0];
+        (cards.adsTimes, cards.diamondTimes) = (7, 8);
+        Data.DoDispatch(1, [Green]);
+        var errands = Data.GetCurDispatchDatas().Values.ToList();
+        (Record.nRemainExPointTimes_Ad_battlepass, Record.nRemainExPointTimes_Diamond_battlepass) = (0, 0);
+        (Record.nRemainExPointTimes_Ad_card, Record.nRemainExPointTimes_Diamond_card) = (0, 0);
+        (Record.nFactoryAdTimes, Record.remainSuppliesTime, Record.mWelfareDailyAdsTimes) = (0, 0, 0);
+        (Record.nDriveEnterTimes, Record.nShootEnterTimes, Record.bDailyDiamondBuy) = (9, 9, false);
+        (Record.mDriveMaxTimes, Record.mShootMaxTimes) = (0, 0);
+        Data.AddDailyTaskProgress(DailyTaskType.WarriorLvlup, 2);
+        Data.DoGetDailyTaskReward(1);
+        Data.Liveness = 10;
+        Data.DoGetLivenessReward(1);
+
+        Pass(Data.GetRefreshDateTime() - TimeHandler.Now + TimeSpan.FromSeconds(1));
+        Data.CheckSignIn();
+
+        Assert.Equal((0, 0, false), (Data.GetDailyTaskProgress(1), Data.Liveness, Data.IsLivenessRewardGetted(1)));
+
+        Assert.Equal(
+            (2, 10_000, 7, 8),
+            (
+                Record.nRemainExPointTimes_Ad_battlepass,
+                Record.nRemainExPointTimes_Diamond_battlepass,
+                Record.nRemainExPointTimes_Ad_card,
+                Record.nRemainExPointTimes_Diamond_card
+            )
+        );
+        Assert.Equal(
+            (3, 3, 4, 0, 0, true, 5, 6),
+            (
+                Record.nFactoryAdTimes,
+                Record.remainSuppliesTime,
+                Record.mWelfareDailyAdsTimes,
+                Record.nDriveEnterTimes,
+                Record.nShootEnterTimes,
+                Record.bDailyDiamondBuy,
+                Record.mDriveMaxTimes,
+                Record.mShootMaxTimes
+            )
+        );
+        var renewed = Data.GetCurDispatchDatas().Values.ToList();
+        Assert.Equal([false, true, false], [.. errands.Zip(renewed, ReferenceEquals)]);
+    }
+
+    [Fact]
     public void ASignInRewardNeedsItsDayAndIsGivenOnce()
     {
         ConfigDataManager.ReplaceCsv<SignInConfigData>("ID,reward\n1,1/2/10\n2,1/2/500");
@@ -159,6 +210,39 @@ public sealed class OfferTests : RulesFixture
             Data.DoGetSurvivalJourneyReward(1, true);
 
         Assert.Equal((101, 1), (Data.Diamond, Game.Platform.Count("InternalPay")));
+    }
+
+    [Theory]
+    [InlineData("keys", 1, 49, eResultType.Fail_Lack_Diamond, 49, 0)]
+    [InlineData("keys", 0, 100, eResultType.Fail_LvlMax, 100, 0)]
+    [InlineData("keys", -1, 100, eResultType.Fail_LvlMax, 100, 0)]
+    [InlineData("keys", 1, 50, eResultType.Success, 0, 3)]
+    [InlineData("points", 1, 19, eResultType.Fail_Lack_Diamond, 19, 0)]
+    [InlineData("points", 0, 100, eResultType.Fail_LvlMax, 100, 0)]
+    [InlineData("points", 2, 20, eResultType.Success, 0, 50)]
+    public void PointsForDiamondsAreSoldWhileAPurchaseIsLeftTodayAndTheDiamondsSuffice(
+        string offer,
+        int left,
+        double diamonds,
+        eResultType result,
+        double diamondsAfter,
+        double gained
+    )
+    {
+        Data.DateTime1();
+        (Data.Diamond, Data.CardPoint, Record.mSurvivalPoint) = (diamonds, 0, 0);
+        bool keys = offer == "keys";
+        if (keys)
+            Record.nRemainExPointTimes_Diamond_card = left;
+        else
+            Record.nRemainExPointTimes_Diamond_battlepass = left;
+
+        var answer = keys ? Data.DoGetCardExPoint_Diamond() : Data.DoGetSurvivalExPoint_Diamond();
+
+        var leftAfter = keys ? Data.RemainExPointTimes_Diamond_card : Data.RemainExPointTimes_Diamond_battlepass;
+        var held = keys ? Data.CardPoint : Record.mSurvivalPoint;
+        int sold = result == eResultType.Success ? 1 : 0;
+        Assert.Equal((result, diamondsAfter, gained, left - sold), (answer, Data.Diamond, held, leftAfter));
     }
 
     [Theory]

@@ -14,7 +14,7 @@ public static class GameBoot
         tablesRead = Task.Run(() => ConfigDataManager.Instance);
         Task.Run(Resources.ReadSprites);
         // The base map asks for the running offers as it first opens.
-        Task.Run(Settings.Prepare<OfferCalendar>);
+        Task.Run(() => Settings.Prepare<OfferCalendar>(OfferCalendar.FileName));
         Precompiler.Begin(typeof(ArtCatalog).Assembly, typeof(GameDataMgr).Assembly);
     }
 

@@ -11,11 +11,17 @@ sealed class Darkroom(ScenePainter scene, MeshPainter meshes) : IDisposable
     const int Supersampling = 2;
 
     readonly WorldProgram outline = new(WorldShaders.CoverVertex, WorldShaders.OutlineFragment);
-    readonly Dictionary<Photograph, Film> prints = [];
+    readonly Dictionary<Photograph, Texture2D> prints = [];
+    readonly HashSet<uint> printed = [];
     int exposed;
     (Photograph Photograph, Film Negative)? waiting;
 
-    public Film? PrintOf(Photograph photograph) => prints.GetValueOrDefault(photograph);
+    /// <summary>The finished photograph, whose rows GL stores from the bottom up; null until it is printed.</summary>
+    public TextureRegion? PrintOf(Photograph photograph) =>
+        prints.TryGetValue(photograph, out var print) ? new TextureRegion(print.Id, 0, 1, 1, 0) : null;
+
+    /// <summary>Whether a texture is a print, whose pixels never change once it is shown.</summary>
+    public bool IsPrint(uint texture) => printed.Contains(texture);
 
     /// <param name="all">Finishes every photograph now, as a picture of the screen needs.</param>
     public void DevelopNew(bool all)
@@ -42,7 +48,7 @@ sealed class Darkroom(ScenePainter scene, MeshPainter meshes) : IDisposable
     {
         waiting?.Negative.Dispose();
         foreach (var print in prints.Values)
-            print.Dispose();
+            Raylib.UnloadTexture(print);
         outline.Dispose();
     }
 
@@ -61,13 +67,15 @@ sealed class Darkroom(ScenePainter scene, MeshPainter meshes) : IDisposable
     {
         using (negative)
         {
-            var print = prints[photograph] = new Film(photograph.Size);
+            // Only a flat picture is drawn on a print, so it needs no depth.
+            var print = new Film(photograph.Size, depth: false);
             print.Begin();
             outline.Use();
             outline.Set("reach", (new Vector2(photograph.Outline) / photograph.Size).AsVector4());
             Rlgl.EnableTexture(negative.Texture.Id);
             meshes.Draw(ScenePainter.Cover);
-            print.MakeMipmaps();
+            prints[photograph] = print.Develop();
+            printed.Add(prints[photograph].Id);
         }
     }
 }

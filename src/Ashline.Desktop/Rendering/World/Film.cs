@@ -3,14 +3,14 @@ using Color = Ashline.Engine.Color;
 
 namespace Ashline.Desktop;
 
-/// <summary>An offscreen picture with a depth buffer.</summary>
+/// <summary>An offscreen picture, with a depth buffer unless it only ever takes flat pictures.</summary>
 sealed class Film : IDisposable
 {
     readonly RenderTexture2D target;
 
-    public Film(Vector2 size)
+    public Film(Vector2 size, bool depth = true)
     {
-        target = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
+        target = depth ? Raylib.LoadRenderTexture((int)size.X, (int)size.Y) : WithoutDepth((int)size.X, (int)size.Y);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
     }
@@ -47,13 +47,43 @@ sealed class Film : IDisposable
         Rlgl.EnableDepthMask();
     }
 
-    /// <summary>Keeps the picture as it is now smooth when it is shown much smaller.</summary>
-    public void MakeMipmaps()
+    /// <summary>
+    /// Ends the film and hands over its picture, which the caller is then to unload. Mipmaps keep it smooth when it is
+    /// shown much smaller.
+    /// </summary>
+    public Texture2D Develop()
     {
         var texture = Texture;
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        // The framebuffer holds on to the picture as it was before its mipmaps, a second copy on software GL.
+        Rlgl.UnloadFramebuffer(target.Id);
+        return texture;
     }
 
     public void Dispose() => Raylib.UnloadRenderTexture(target);
+
+    // Software GL keeps four bytes of depth for every pixel, as much again as the colour.
+    static unsafe RenderTexture2D WithoutDepth(int width, int height)
+    {
+        var format = PixelFormat.UncompressedR8G8B8A8;
+        var framebuffer = Rlgl.LoadFramebuffer();
+        var texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, format, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = format,
+        };
+        Rlgl.FramebufferAttach(
+            framebuffer,
+            texture.Id,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        Rlgl.DisableFramebuffer();
+        return new RenderTexture2D { Id = framebuffer, Texture = texture };
+    }
 }

@@ -22,6 +22,7 @@ sealed class WorldRenderer : IDisposable
         shadows = new ShadowMap(meshes);
         darkroom = new Darkroom(scene, meshes);
         TextureStore.Provider = Find;
+        TextureStore.Keeps = darkroom.IsPrint;
     }
 
     /// <summary>Draws previews, new photographs and shadows. Call it before the frame's own target is bound.</summary>
@@ -120,7 +121,7 @@ sealed class WorldRenderer : IDisposable
     TextureRegion? Find(Texture texture) =>
         texture switch
         {
-            Photograph photograph => darkroom.PrintOf(photograph)?.Region,
+            Photograph photograph => darkroom.PrintOf(photograph),
             RenderTexture target => films.GetValueOrDefault(target)?.Region,
             _ => null,
         };

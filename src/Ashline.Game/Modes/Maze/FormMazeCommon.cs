@@ -122,7 +122,6 @@ public sealed class FormMazeCommon : Form
                 OpenStrongbox(cell);
                 break;
             case eMazeGridType.LockKey when !open:
-                Data.HaveKey2ItemBox = true;
                 GameSoundMgr.Instance.PlaySound("sound_maze_key");
                 Maze?.setFocusSlotStatus(eMazeGridStatus.CanEnter, true);
                 break;

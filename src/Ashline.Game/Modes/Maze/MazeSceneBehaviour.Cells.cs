@@ -30,22 +30,20 @@ public sealed partial class MazeSceneBehaviour
             FormMazeEnd.Open(mConfig);
     }
 
-    /// <summary>Finishes the focused cell: its new status, and its progress when it opens.</summary>
+    /// <summary>Finishes the focused cell through the record, and shows it; the prize follows once the maze is done.</summary>
     public void setFocusSlotStatus(eMazeGridStatus inStatus, bool needUpdate)
     {
         if (mNowFocusInfo is not { } cell)
             return;
-        Data.setMazeItemInfo(Data.MazeMapIndex, cell.mIndex, inStatus);
+        bool progressed = Data.FinishMazeCell(cell, inStatus);
         if (needUpdate)
         {
             SlotOf(cell.mIndex)?.OnReset();
             if (cell.mIndex == Data.MazeSlotIndex)
                 ShowHeroOn(cell);
         }
-        if (inStatus is not (eMazeGridStatus.CanEnter or eMazeGridStatus.HaveDone))
-            return;
-        Data.MazeProcess += cell.mProgress;
-        isNeedSucPorm = Data.MazeProcess >= mTotalProgress;
+        if (progressed)
+            isNeedSucPorm = Data.MazeProcess >= mTotalProgress;
     }
 
     public void doMazeWarp(int mapIndex, MazeSlotInfo inSlotInfo)

@@ -44,8 +44,10 @@ public sealed partial class ShopItemSlot
             case eResultType.Fail_Lack_Gold:
                 Refuse("str_gold_lack");
                 return;
+            case not eResultType.Success:
+                return;
         }
-        if (good.GoldOrDiamond)
+        if (GameDataMgr.IsShopGoodInDiamonds(good, row))
         {
             (shopGoldPanel ??= Node.GetInParent<ShopGoldPanel>())?.SetRefreshCostText();
             SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond, "goldShop_buyItem");

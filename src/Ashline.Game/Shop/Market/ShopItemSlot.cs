@@ -40,12 +40,7 @@ public sealed partial class ShopItemSlot : UIItemSlot
 
     static GameDataMgr Data => GameDataMgr.Instance;
 
-    /// <summary>An advert good with nothing left is sold out whatever its row allows.</summary>
-    bool SoldOut =>
-        shopItemData is { } good
-        && mShopItemConfig is { } row
-        && good.RemainTimes <= 0
-        && (row.maxBuyTimes != 0 || good.Ads);
+    bool SoldOut => shopItemData is { } good && mShopItemConfig is { } row && GameDataMgr.IsShopGoodSoldOut(good, row);
 
     protected override void OnReset()
     {
@@ -73,8 +68,8 @@ public sealed partial class ShopItemSlot : UIItemSlot
     {
         if (shopItemData is not { } good)
             return;
-        if (!good.Ads && !good.IsFirst && price > 0)
-            txtPrice.Color = PriceColour.For(Owned(good) >= price);
+        if (!good.Ads && !good.IsFirst && price > 0 && mShopItemConfig is { } row)
+            txtPrice.Color = PriceColour.For(Owned(good, row) >= price);
         var waiting = good.Ads && !SoldOut && TimeHandler.Now < Data.CommonAdCanClickTime;
         goAdCD.SetActive(waiting);
         ImgBtnBuy.SetActive(!waiting && !SoldOut);
@@ -113,12 +108,15 @@ public sealed partial class ShopItemSlot : UIItemSlot
             return;
         price = PriceOf(good, row);
         txtPrice.Value = ToolsMgr.CountToKorM(price);
-        priceItemConfig = ConfigDataManager.getItemConfigData(good.GoldOrDiamond ? ItemIds.Diamond : ItemIds.Gold);
+        priceItemConfig = ConfigDataManager.getItemConfigData(
+            GameDataMgr.IsShopGoodInDiamonds(good, row) ? ItemIds.Diamond : ItemIds.Gold
+        );
         priceIcon.Sprite = ToolsMgr.GetItemIconByID(priceItemConfig?.itemID ?? ItemIds.Gold);
     }
 
     /// <summary>The whole price that is shown and charged, as the record prices it.</summary>
     public static double PriceOf(ShopItemData good, ShopItemConfigData row) => GameDataMgr.GetShopGoodPrice(good, row);
 
-    static double Owned(ShopItemData good) => good.GoldOrDiamond ? Data.Diamond : Data.Gold;
+    static double Owned(ShopItemData good, ShopItemConfigData row) =>
+        GameDataMgr.IsShopGoodInDiamonds(good, row) ? Data.Diamond : Data.Gold;
 }

@@ -34,20 +34,25 @@ public sealed class PointOffer
     public required Func<int> AdvertsLeft { get; init; }
     public required Func<bool> DiamondAllowed { get; init; }
     public required Func<double> DiamondCost { get; init; }
-    public required Action BuyWithDiamonds { get; init; }
+    public required Func<eResultType> BuyWithDiamonds { get; init; }
     public required Action<Action> BuyWithAdvert { get; init; }
 
     public bool AdvertAllowed => AdvertsLeft() > 0;
 
     static GameDataMgr Data => GameDataMgr.Instance;
 
-    /// <summary>A tap on the diamond button: one purchase while any is left today, then the popup redraws.</summary>
+    /// <summary>A tap on the diamond button: the record sells one purchase while any is left today, then the popup redraws.</summary>
     public void TapDiamonds(Action redraw)
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_click3");
-        if (!DiamondAllowed())
-            return;
-        BuyWithDiamonds();
+        switch (BuyWithDiamonds())
+        {
+            case eResultType.Fail_Lack_Diamond:
+                ToolsMgr.ShowTipsByKey("str_diamond_lack");
+                break;
+            case not eResultType.Success:
+                return;
+        }
         redraw();
     }
 

@@ -110,18 +110,22 @@ public sealed partial class GameDataMgr
             ""
         );
 
-    public void DoGetCardExPoint_Diamond()
+    /// <summary>
+    /// Sells one purchase of keys for diamonds. Refused when none is left today or the diamonds fall short, and then
+    /// nothing changes.
+    /// </summary>
+    public eResultType DoGetCardExPoint_Diamond()
     {
+        if (!CangetCardExPoint_Diamond())
+            return eResultType.Fail_LvlMax;
         if (!TrySpend(eItemType.Diamond, CardKeyDiamondPrice))
-        {
-            Screens.ShowTipsByKey("str_diamond_lack");
-            return;
-        }
+            return eResultType.Fail_Lack_Diamond;
 
         playerData.nRemainExPointTimes_Diamond_card--;
         GrantKeys(KeysByDiamonds);
         SaveGameData(false);
         SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond, "getCardExPoint");
+        return eResultType.Success;
     }
 
     /// <summary>The keys that a store purchase of them has paid for.</summary>

@@ -125,6 +125,21 @@ public sealed partial class GameDataMgr
     public void setMazeItemInfo(int mapIndex, int gridIndex, eMazeGridStatus inStatus) =>
         getMazeItemInfo(mapIndex, gridIndex)?.mStatus = inStatus;
 
+    /// <summary>
+    /// Sets a cell of the player's map to a new status. A cell that this opens or finishes adds its progress, and the
+    /// key cell, once open, gives the strongbox's key. True when the cell's progress was added.
+    /// </summary>
+    public bool FinishMazeCell(MazeSlotInfo cell, eMazeGridStatus status)
+    {
+        setMazeItemInfo(MazeMapIndex, cell.mIndex, status);
+        if (status is not (eMazeGridStatus.CanEnter or eMazeGridStatus.HaveDone))
+            return false;
+        if (cell.mType == eMazeGridType.LockKey)
+            HaveKey2ItemBox = true;
+        MazeProcess += cell.mProgress;
+        return true;
+    }
+
     /// <summary>The progress that completes the maze.</summary>
     public float getAllMazeProgress() => MazeCells().Sum(place => place.Cell.mProgress);
 

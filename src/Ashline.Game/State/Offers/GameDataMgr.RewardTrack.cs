@@ -72,7 +72,8 @@ public sealed partial class GameDataMgr
     public void DoGetSurvivalJourneyReward(int nID, bool bIsBattlepass)
     {
         var fromPass = bIsBattlepass && !TakenTrackRewards(true).ContainsKey(nID);
-        if (!TakenTrackRewards(fromPass).TryAdd(nID, PlayerData.Taken))
+        // Points short of the level, or a pass reward without the pass, give nothing, whatever a screen lets through.
+        if (!IsSurvivalJourneyRewardCanget(nID, fromPass) || !TakenTrackRewards(fromPass).TryAdd(nID, PlayerData.Taken))
             return;
 
         var level = ConfigDataManager.getBattlepassConfigData(nID)!;
@@ -99,18 +100,22 @@ public sealed partial class GameDataMgr
             ""
         );
 
-    public void DoGetSurvivalExPoint_Diamond()
+    /// <summary>
+    /// Sells the extra points for diamonds. Refused when no purchase is left today or the diamonds fall short, and then
+    /// nothing changes.
+    /// </summary>
+    public eResultType DoGetSurvivalExPoint_Diamond()
     {
+        if (!CangetSurvivalExPoint_Diamond())
+            return eResultType.Fail_LvlMax;
         if (!TrySpend(eItemType.Diamond, TrackPointDiamondPrice))
-        {
-            Screens.ShowTipsByKey("str_diamond_lack");
-            return;
-        }
+            return eResultType.Fail_Lack_Diamond;
 
         GrantExtraTrackPoints();
         playerData.nRemainExPointTimes_Diamond_battlepass--;
         SaveGameData(false);
         SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond, "getBattlePassExPoint");
+        return eResultType.Success;
     }
 
     OrderedDictionary<int, int> TakenTrackRewards(bool ofPass) =>

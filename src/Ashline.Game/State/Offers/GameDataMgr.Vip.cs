@@ -32,9 +32,10 @@ public sealed partial class GameDataMgr
         playerData.nFactoryAdTimes += Extra(VipFactoryAdvertsRow);
     }
 
+    /// <summary>The member's gift, once a day; none for a player who is not a member.</summary>
     public void GetVipGift()
     {
-        if (!DailyDiamondBuy)
+        if (!IsVip || !DailyDiamondBuy)
             return;
         DailyDiamondBuy = false;
         GrantBoughtRewards(ConfigDataManager.getVipConfigData(VipMembershipRow)!.reward);

@@ -124,23 +124,41 @@ public sealed partial class GameDataMgr
     public bool canGetDailyShopBuyFree() => false;
 
     /// <summary>
-    /// The whole price of a good that is shown and charged. The currency falls back to the one the row prices; the
-    /// discount is single-precision, so the product is rounded or 80 would cost a hair more than 80.
+    /// Whether a good is sold for diamonds rather than gold: in the currency it was stocked in, or in the other when its
+    /// row gives no price in that one.
+    /// </summary>
+    public static bool IsShopGoodInDiamonds(ShopItemData good, ShopItemConfigData row) =>
+        good.GoldOrDiamond ? row.diamondPrice > 0 : row.goldPrice <= 0;
+
+    /// <summary>
+    /// The whole price of a good that is shown and charged, in the currency <see cref="IsShopGoodInDiamonds"/> names;
+    /// the discount is single-precision, so the product is rounded or 80 would cost a hair more than 80.
     /// </summary>
     public static double GetShopGoodPrice(ShopItemData good, ShopItemConfigData row)
     {
-        if (good.GoldOrDiamond ? row.diamondPrice <= 0 : row.goldPrice <= 0)
-            good.GoldOrDiamond = !good.GoldOrDiamond;
-        var unit = good.GoldOrDiamond ? row.diamondPrice : row.goldPrice;
+        var unit = IsShopGoodInDiamonds(good, row) ? row.diamondPrice : row.goldPrice;
         return Math.Round(unit * row.discount * good.Count);
     }
 
-    /// <summary>Sells one purchase of a good for its price, or tells which currency falls short.</summary>
+    /// <summary>
+    /// Whether a good has no purchase left: one whose row limits its purchases, or an advert good, once its count has
+    /// run out. A row without a limit sells on.
+    /// </summary>
+    public static bool IsShopGoodSoldOut(ShopItemData good, ShopItemConfigData row) =>
+        good.RemainTimes <= 0 && (row.maxBuyTimes != 0 || good.Ads);
+
+    /// <summary>
+    /// Sells one purchase of a good for its price. Refused with <see cref="eResultType.Fail_LvlMax"/> when it is sold
+    /// out, or with the currency that falls short; a refusal changes nothing.
+    /// </summary>
     public eResultType BuyShopGood(ShopItemData good, ShopItemConfigData row, Item goods)
     {
+        if (IsShopGoodSoldOut(good, row))
+            return eResultType.Fail_LvlMax;
         var price = GetShopGoodPrice(good, row);
-        if (!TrySpend(good.GoldOrDiamond ? eItemType.Diamond : eItemType.Gold, price))
-            return good.GoldOrDiamond ? eResultType.Fail_Lack_Diamond : eResultType.Fail_Lack_Gold;
+        var inDiamonds = IsShopGoodInDiamonds(good, row);
+        if (!TrySpend(inDiamonds ? eItemType.Diamond : eItemType.Gold, price))
+            return inDiamonds ? eResultType.Fail_Lack_Diamond : eResultType.Fail_Lack_Gold;
         good.RemainTimes--;
         goods.AddItem(good.Count);
         CountShopBuy(row);

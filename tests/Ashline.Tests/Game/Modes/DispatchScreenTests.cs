@@ -184,6 +184,7 @@ public sealed class DispatchScreenTests : IDisposable
         Assert.Equal(daily + 1, Data.GetCountStatistics(StatisticsType.DispatchConfirm));
         var popup = FormMgr.Instance.GetFormFromStack<FormGetItem>()!;
         Assert.Equal(kinds.Count(), popup.grid.DataProvider!.Count);
+        Assert.False(popup.mBGAds.ActiveSelf);
 
         FormMgr.Instance.PopForm();
         game.Run(1);

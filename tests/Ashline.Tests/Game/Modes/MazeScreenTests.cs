@@ -15,6 +15,13 @@ public sealed class MazeScreenTests : MazeFixture
         return cell;
     }
 
+    void TapGo()
+    {
+        game.Run(0.5);
+        game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnGo")!);
+        game.Run(1);
+    }
+
     /// <summary>A cell of the hero's map turned into the prize, as a finished maze places it, and reached.</summary>
     static void OpenPrize()
     {
@@ -52,21 +59,24 @@ public sealed class MazeScreenTests : MazeFixture
     }
 
     [Fact]
-    public void TheKeyOpensEveryStrongboxAndWithoutItTheBoxStaysShut()
+    public void TheKeyCellGivesTheKeyThatOpensTheStrongboxAndTheBoxCountsOnlyOnceOpen()
     {
+        var progress = Data.MazeProcess;
         var box = Focus(eMazeGridType.LockBox);
-        game.Run(0.5);
-        game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnGo")!);
-        game.Run(1);
-        Assert.Equal(eMazeGridStatus.CanEnter, box.mStatus);
+        TapGo();
+        Assert.Equal((eMazeGridStatus.CanEnter, progress), (box.mStatus, Data.MazeProcess));
+        Assert.Null(Forms.GetFormFromStack<FormGetItem>());
 
-        Data.HaveKey2ItemBox = true;
-        Maze.openMazeForm(box);
-        game.Run(0.5);
-        game.Tap(Forms.GetTopForm()!.Node.FindDeep("btnGo")!);
-        game.Run(1);
+        var key = Focus(eMazeGridType.LockKey);
+        TapGo();
+        Assert.Equal((eMazeGridStatus.CanEnter, progress), (key.mStatus, Data.MazeProcess));
+        Assert.True(Data.HaveKey2ItemBox);
 
-        Assert.Equal(eMazeGridStatus.HaveDone, box.mStatus);
+        Assert.Same(box, Focus(eMazeGridType.LockBox));
+        TapGo();
+
+        Assert.True(box.mProgress > 0);
+        Assert.Equal((eMazeGridStatus.HaveDone, progress + box.mProgress), (box.mStatus, Data.MazeProcess));
         Assert.True(Data.HaveKey2ItemBox);
         Assert.IsType<FormGetItem>(Forms.GetTopForm());
     }

@@ -8,10 +8,21 @@ public sealed class DiamondPanelTests : ShopTabFixture
     {
         OpenShopTab();
         OpenTab(eShopType.DiamondShop);
-        var pack = Shop.mDiamondPanel.mGrid.getListSlot()[0];
-        var once = PackDiamonds(pack.GetItemData<ShopItemData>()!);
+        var pack = (ShopDiamondItemSlot)Shop.mDiamondPanel.mGrid.getListSlot()[0];
+        var good = pack.GetItemData<ShopItemData>()!;
+        var once = PackDiamonds(good);
         var diamonds = Data.Diamond;
         Game.Platform.Hold("InternalPay");
+
+        // The card shows the diamonds of one pack, marked as doubled, at the price of the goods the store is asked for.
+        Assert.Equal(
+            (Numbers.Text(once) + " " + Localization.Get("str_diamond"), true),
+            (pack.mTxtGoldCount.Value, pack.mObjDouble.ActiveSelf)
+        );
+        Assert.Equal(
+            ToolsMgr.GetPriceText(ConfigDataManager.getShopItemConfigData(good.ID)!.goodsID),
+            pack.mTxtCostCount.Value
+        );
 
         Game.Tap(pack.Node.FindDeep("btnBuy")!);
         PlatformBridge.Send(SdkMessage.PayResult, "0");
@@ -24,6 +35,7 @@ public sealed class DiamondPanelTests : ShopTabFixture
         PlatformBridge.Send(SdkMessage.PayResult, "1");
         Game.Run(0.5);
         Assert.Equal(diamonds + 2 * once, Data.Diamond);
+        Assert.False(pack.mObjDouble.ActiveSelf);
 
         Game.Platform.Script.Remove("InternalPay");
         ClosePopups();
@@ -31,6 +43,38 @@ public sealed class DiamondPanelTests : ShopTabFixture
         Game.Run(0.5);
 
         Assert.Equal(diamonds + 3 * once, Data.Diamond);
+    }
+
+    // The membership's gift is 100 diamonds, 3 card keys and 2 recruit tickets.
+    [Fact]
+    public void TheMembershipCardSellsTheMembershipOnlyWhenPaidAndGivesItsGiftOnceADay()
+    {
+        OpenShopTab();
+        OpenTab(eShopType.DiamondShop);
+        (Data.IsVip, Data.DailyDiamondBuy) = (false, true);
+        var card = Shop.mDiamondPanel.mDailyWelfare;
+        card.Dirty(true);
+        Game.Run(0.2);
+        void Tap(string button)
+        {
+            Game.Tap(card.Node.FindDeep(button)!);
+            Game.Run(0.5);
+            ClosePopups();
+        }
+
+        Game.Platform.Script["InternalPay"] = () => PlatformBridge.Send(SdkMessage.PayResult, "0");
+        Tap("btnBuyVip");
+        Assert.Equal((1, false), (Game.Platform.Count("InternalPay"), Data.IsVip));
+
+        Game.Platform.Script.Remove("InternalPay");
+        Tap("btnBuyVip");
+        Assert.Equal((2, true), (Game.Platform.Count("InternalPay"), Data.IsVip));
+        Assert.False(card.goVipBtnBuy!.ActiveSelf);
+
+        var (diamonds, keys, tickets) = (Data.Diamond, Data.CardPoint, Data.RecruitTicket);
+        Tap("btnGetVip");
+        Assert.Equal((diamonds + 100, keys + 3, tickets + 2), (Data.Diamond, Data.CardPoint, Data.RecruitTicket));
+        Assert.Equal((false, true), (card.mObjBuyBtn.ActiveSelf, card.mObjSellOut.ActiveSelf));
     }
 
     /// <summary>The packs' names, and their amounts, each read at one size, the longest setting it.</summary>

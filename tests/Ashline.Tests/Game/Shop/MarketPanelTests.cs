@@ -120,11 +120,16 @@ public sealed class MarketPanelTests : ShopTabFixture
             Game.Run(0.5);
         }
 
+        // The price shown is the price the next restock takes.
+        var shown = Shop.mGoldPanel.mTxtRefreshCost;
+        Assert.Equal("10", shown.Value);
+
         // Two taps in one frame restock once.
         Game.DoubleTap(Canvas.ScreenCentre(refresh));
         Game.Run(0.5);
         Assert.Equal((25, 1, 1.0), (Data.Diamond, schedule.refreshCount, Data.GetDailyTaskProgress(RestockTask)));
         Assert.DoesNotContain(Data.DictShoptypeItemdata[(int)eShopType.GoldShop], stocked.Contains);
+        Assert.Equal("20", shown.Value);
 
         Tap("btnRefresh");
         Assert.Equal((5, 2, 2.0), (Data.Diamond, schedule.refreshCount, Data.GetDailyTaskProgress(RestockTask)));
@@ -133,6 +138,16 @@ public sealed class MarketPanelTests : ShopTabFixture
         Assert.Equal((5, 2, 2.0), (Data.Diamond, schedule.refreshCount, Data.GetDailyTaskProgress(RestockTask)));
         Assert.Equal([Localization.Get("str_diamond_lack")], GameHarness.Tips());
 
+        // An advert closed before its end restocks nothing.
+        Game.Platform.Script["showRewardedVideoAd"] = () =>
+        {
+            PlatformBridge.Send(SdkMessage.VideoStarted);
+            PlatformBridge.Send(SdkMessage.VideoClosed);
+        };
+        Tap("btnRefreshAds");
+        Assert.Equal((2, 2.0), (schedule.refreshCount, Data.GetDailyTaskProgress(RestockTask)));
+
+        Game.Platform.Script.Remove("showRewardedVideoAd");
         Tap("btnRefreshAds");
         Assert.Equal((5, 3, 3.0), (Data.Diamond, schedule.refreshCount, Data.GetDailyTaskProgress(RestockTask)));
     }

@@ -88,16 +88,28 @@ public sealed class RecruitPanelTests : ShopTabFixture
         Assert.False(reveal.goBuyBtn.Interactable && Data.Diamond < reveal.mDiamondCost);
     }
 
-    // The reveal offers the next ten pull for tickets only while ten are left after this one.
+    // The reveal offers the next ten pull for tickets only while ten are left after this one, else for the ten pull's
+    // 1,800 diamonds (200 each at 90 %), which it sells only to a player who holds them all.
     [Theory]
-    [InlineData(20, true)]
-    [InlineData(19, false)]
-    public void TheRevealsNextTenPullShowsTicketsWhileTenAreLeft(int tickets, bool ticketShown)
+    [InlineData(20, 0, true, true, 0, 0)]
+    [InlineData(19, 1800, false, true, 9, 0)]
+    [InlineData(19, 1799, false, false, 9, 1799)]
+    public void TheRevealsNextTenPullShowsTicketsWhileTenAreLeftAndIsSoldForWhatItShows(
+        int tickets,
+        double diamonds,
+        bool ticketShown,
+        bool canBuy,
+        int ticketsAfter,
+        double diamondsAfter
+    )
     {
         OpenShopTab();
         OpenTab(eShopType.WarriorRecruitShop);
-        Data.IsFirstRecruit = true;
-        Data.RecruitTicket = tickets;
+        var row = Data.DictShoptypeItemdata[(int)eShopType.WarriorRecruitShop][0].GetConfigData();
+        (row.diamondPrice, row.discount) = (200, 0.9f);
+        Shop.mWarriorRecruitPanel.Dirty(true);
+        Game.Run(0.2);
+        (Data.IsFirstRecruit, Data.RecruitTicket, Data.Diamond) = (true, tickets, diamonds);
 
         Game.DoubleTap(Canvas.ScreenCentre(Shop.Node.FindDeep("btnRecruitTen")!));
         Game.Run(1.5);
@@ -110,6 +122,12 @@ public sealed class RecruitPanelTests : ShopTabFixture
 
         Assert.Equal(tickets - 10, Data.RecruitTicket);
         Assert.Equal((ticketShown, !ticketShown), (reveal.goTicketCost.ActiveSelf, reveal.goDiamondCost.ActiveSelf));
+        Assert.Equal(("x1800", canBuy), (reveal.txtdiamondCost.Value, reveal.goBuyBtn.Interactable));
+
+        Game.Tap(reveal.goBuyBtn);
+        Game.Run(1.5);
+        Assert.Equal((ticketsAfter, diamondsAfter), (Data.RecruitTicket, Data.Diamond));
+        Assert.Equal(canBuy, reveal.IsShow() && reveal.mCardCount == 10 && !reveal.goBuyBtn.Node.ActiveInHierarchy);
     }
 
     [Theory]

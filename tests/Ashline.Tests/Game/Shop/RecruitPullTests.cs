@@ -107,6 +107,14 @@ public sealed class RecruitPullTests : ShopScreenFixture
         (Data.RecruitShopCountDown, Data.IsFirstRecruit) = (TimeHandler.Now, !firstEver);
         (Data.RecruitTicket, Data.Diamond) = (2, 0);
         var start = TimeHandler.Now;
+        if (!firstEver)
+        {
+            // An advert closed before its end pulls nothing and starts no wait.
+            CloseAdvertsEarly();
+            Assert.Null(Pull("btnRecruitFree"));
+            Assert.Equal(start, Data.RecruitShopCountDown);
+            Game.Platform.Script.Remove("showRewardedVideoAd");
+        }
 
         Assert.NotNull(Pull("btnRecruitFree"));
         Assert.Equal(2, Data.RecruitTicket);
@@ -160,6 +168,7 @@ public sealed class RecruitPullTests : ShopScreenFixture
         var before = Fragments();
 
         Assert.Null(Pull("btnRecruitOne"));
+        Assert.Equal([Localization.Get("str_diamond_lack")], GameHarness.Tips());
         Assert.Null(Pull("btnRecruitTen"));
         Assert.Equal((0, 99.0, 3), (Data.RecruitTicket, Data.Diamond, Data.RecruitWarriorCount));
         Assert.Equal(before, Fragments());

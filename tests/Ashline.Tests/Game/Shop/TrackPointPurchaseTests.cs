@@ -22,6 +22,17 @@ public sealed class TrackPointPurchaseTests : ShopScreenFixture
     }
 
     [Fact]
+    public void ThePopupShowsThePointsAndThePriceItSellsAndTheAdvertsLeft()
+    {
+        var popup = Forms.GetFormFromStack<FormBuyExPoint>()!;
+
+        Assert.Equal(
+            ("x50", "30", Localization.Format("str_supplies_time", Data.RemainExPointTimes_Ad_battlepass)),
+            (popup.itemSlot.txtCount.Value, popup.txtDiamondCost.Value, popup.txtRemainTimes.Value)
+        );
+    }
+
+    [Fact]
     public void TheLastDiamondPurchaseOfTheDayIsSoldOnce()
     {
         Data.playerData.nRemainExPointTimes_Diamond_battlepass = 1;
@@ -31,6 +42,23 @@ public sealed class TrackPointPurchaseTests : ShopScreenFixture
 
         Assert.Equal((50.0, 70.0), (Data.SurvivalPoint, Data.Diamond));
         Assert.Equal(0, Data.RemainExPointTimes_Diamond_battlepass);
+    }
+
+    [Theory]
+    [InlineData(0, 100, false)]
+    [InlineData(1, 29, true)]
+    public void ADiamondTapThatTheRecordRefusesTakesNothing(int left, double diamonds, bool saysTooFew)
+    {
+        (Data.playerData.nRemainExPointTimes_Diamond_battlepass, Data.Diamond) = (left, diamonds);
+
+        Forms.GetFormFromStack<FormBuyExPoint>()!.OnClickDiamond();
+        CollectRewards();
+
+        Assert.Equal(
+            (0.0, diamonds, left),
+            (Data.SurvivalPoint, Data.Diamond, Data.RemainExPointTimes_Diamond_battlepass)
+        );
+        Assert.Equal(saysTooFew ? [Localization.Get("str_diamond_lack")] : [], GameHarness.Tips());
     }
 
     [Fact]

@@ -92,6 +92,28 @@ public sealed class TrackScreenTests : ShopScreenFixture
         Assert.Equal(1, Data.RemainExPointTimes_Ad_battlepass);
     }
 
+    [Fact]
+    public void TheAdvertTipShowsTheDaysLastAdvertOnce()
+    {
+        var form = Open<FormBattlepass>();
+        (Data.playerData.nRemainExPointTimes_Ad_battlepass, Data.SurvivalPoint, Data.IsVip) = (1, 0, false);
+        form.Dirty(true);
+        Game.Run(1);
+        Data.playerData.dtCommonAdCanClick = Game.Now.AddSeconds(-1);
+        Game.Tap(form.goAdsTip);
+        Game.Run(1);
+        CollectRewards();
+        form.Dirty(true);
+        Game.Run(1);
+
+        Assert.False(GameHarness.CanTap(form.goAdsTip));
+
+        Assert.Equal(
+            (Level(1).exPoint, 0, 1),
+            (Data.SurvivalPoint, Data.RemainExPointTimes_Ad_battlepass, Game.Platform.Count("showRewardedVideoAd"))
+        );
+    }
+
     [Theory]
     [InlineData(0, "1", "0/200")]
     [InlineData(250.7, "2", "50/200")]

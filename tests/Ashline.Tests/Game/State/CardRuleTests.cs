@@ -47,6 +47,21 @@ public sealed class CardRuleTests : RulesFixture
     }
 
     [Fact]
+    public void AWonPrizeIsNotDrawnAgainOnItsFloor()
+    {
+        const int floors = 20;
+        Data.CardPoint = 1000;
+        for (int floor = 0; floor < floors; floor++, Data.DoCardGoNextFloor())
+        {
+            Data.DoSelectTargetReward(Board.listTargetDrops[0]);
+            for (int card = 0; card < 4; card++)
+                Data.DoTurnCard(card);
+        }
+
+        Assert.Equal((floors * 500, floors * 3), (Data.Diamond, Data.getItemCount(Scrap)));
+    }
+
+    [Fact]
     public void TheShownOddsAddUpEvenAfterAReload()
     {
         Data.playerData = Data.GetPlayerDataFromJson(Data.GetJsonFromPlayerData())!;

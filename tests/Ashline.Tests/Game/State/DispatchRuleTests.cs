@@ -5,6 +5,7 @@ public sealed class DispatchRuleTests : RulesFixture
     [Fact]
     public void OnlyAnEndedTaskPaysAndOnlyOnce()
     {
+        ConfigDataManager.ReplaceCsv<DailyTaskConfigData>("ID,taskType,taskTarget,reward\n1,7,1,1/3/10");
         Data.DoDispatch(0, [Green]);
         Data.DoDispatch(1, [OtherGreen]);
         Game.Jump(599);
@@ -18,7 +19,7 @@ public sealed class DispatchRuleTests : RulesFixture
 
         Assert.Equal(10, Data.Diamond);
         Assert.Equal(2, Data.GetDispatchConfirmCount(3));
-        Assert.Equal(1, Data.GetCountStatistics(StatisticsType.DispatchConfirm));
+        Assert.Equal((1, 1), (Data.GetCountStatistics(StatisticsType.DispatchConfirm), Data.GetDailyTaskProgress(1)));
         Assert.False(Data.IsWarriorDispatching(Green));
     }
 
@@ -71,10 +72,12 @@ public sealed class DispatchRuleTests : RulesFixture
     {
         Data.AddWarrior(Blue);
         Data.GetCurDispatchDatas()[1].dbRequireWarriorFight = Hero(Blue).FightingValue + 1;
+        Data.GetCurDispatchDatas()[2].dbRequireWarriorFight = Hero(Blue).FightingValue;
 
         Assert.True(Data.IsWarriorRequireDispatch(Blue, 0));
         Assert.False(Data.IsWarriorRequireDispatch(Green, 0));
         Assert.False(Data.IsWarriorRequireDispatch(Blue, 1));
+        Assert.True(Data.IsWarriorRequireDispatch(Blue, 2));
     }
 
     [Fact]

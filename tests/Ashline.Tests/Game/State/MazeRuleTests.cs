@@ -18,6 +18,7 @@ public sealed class MazeRuleTests : RulesFixture
             5,6,1,1,0,1/20
             6,7,1,1,0,0
             7,3,50,50,0,1/1
+            8,3,1,2,0,1/1
             """
         );
 
@@ -55,6 +56,24 @@ public sealed class MazeRuleTests : RulesFixture
 
         Assert.Equal(6, Cells.Count(cell => cell.mType == eMazeGridType.Item));
         Assert.Equal(9, Cells.Count(cell => cell.mType == eMazeGridType.Block));
+    }
+
+    [Fact]
+    public void AGroupPlacesFromItsLeastToItsMostCellsBothIncluded()
+    {
+        ConfigDataManager.ReplaceCsv<MazeConfigData>(Columns + "1,1,7,7,0,8,,,");
+
+        var counts = Enumerable
+            .Range(0, 40)
+            .Select(seed =>
+            {
+                Rng.Seed(seed);
+                Data.RefreshMazeMap();
+                return Cells.Count(cell => cell.mType == eMazeGridType.Item);
+            })
+            .ToHashSet();
+
+        Assert.Equal([1, 2], counts.Order());
     }
 
     [Fact]

@@ -58,6 +58,72 @@ public sealed class OfferTests : RulesFixture
     }
 
     [Fact]
+    public void TheDaysTurnRenewsEveryAllowanceAndTheDailyTasksAndDrawsTheIdleErrandsAgain()
+    {
+        var global = ConfigDataManager.GlobalData;
+        (global.battlepassAdsTimes, global.factoryAdTimes, global.welfareDailyAdsTimes) = (2, 3, 4);
+        (global.driveEnterLimit, global.shootEnterLimit) = (5, 6);
+        var cards = ConfigDataManager.getAllCardConfigData()[0];
+        (cards.adsTimes, cards.diamondTimes) = (7, 8);
+        Data.DoDispatch(1, [Green]);
+        var errands = Data.GetCurDispatchDatas().Values.ToList();
+        (Record.nRemainExPointTimes_Ad_battlepass, Record.nRemainExPointTimes_Diamond_battlepass) = (0, 0);
+        (Record.nRemainExPointTimes_Ad_card, Record.nRemainExPointTimes_Diamond_card) = (0, 0);
+        (Record.nFactoryAdTimes, Record.remainSuppliesTime, Record.mWelfareDailyAdsTimes) = (0, 0, 0);
+        (Record.nDriveEnterTimes, Record.nShootEnterTimes, Record.bDailyDiamondBuy) = (9, 9, false);
+        (Record.mDriveMaxTimes, Record.mShootMaxTimes) = (0, 0);
+        ConfigDataManager.ReplaceCsv<DailyTaskConfigData>("ID,taskType,taskTarget,reward\n1,2,2,1/3/10\n2,1,1,1/3/10");
+        Data.AddDailyTaskProgress(DailyTaskType.WarriorLvlup, 2);
+        Data.DoGetDailyTaskReward(1);
+        Data.Liveness = 10;
+        Data.DoGetLivenessReward(1);
+
+        Pass(Data.GetRefreshDateTime() - TimeHandler.Now + TimeSpan.FromSeconds(1));
+        Data.CheckSignIn();
+
+        Assert.Equal((0, 1), (Data.GetDailyTaskProgress(1), Data.GetDailyTaskProgress(2)));
+        Assert.Equal((0, false), (Data.Liveness, Data.IsLivenessRewardGetted(1)));
+
+        Assert.Equal(
+            (2, 10_000, 7, 8),
+            (
+                Record.nRemainExPointTimes_Ad_battlepass,
+                Record.nRemainExPointTimes_Diamond_battlepass,
+                Record.nRemainExPointTimes_Ad_card,
+                Record.nRemainExPointTimes_Diamond_card
+            )
+        );
+        Assert.Equal(
+            (3, 3, 4, 0, 0, true, 5, 6),
+            (
+                Record.nFactoryAdTimes,
+                Record.remainSuppliesTime,
+                Record.mWelfareDailyAdsTimes,
+                Record.nDriveEnterTimes,
+                Record.nShootEnterTimes,
+                Record.bDailyDiamondBuy,
+                Record.mDriveMaxTimes,
+                Record.mShootMaxTimes
+            )
+        );
+        var renewed = Data.GetCurDispatchDatas().Values.ToList();
+        Assert.Equal([false, true, false], [.. errands.Zip(renewed, ReferenceEquals)]);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void APackForLostFightsIsOfferedOnceThatManyAreLost(int losses, bool offered)
+    {
+        ConfigDataManager.getGiftPackConfigData(Limited)!.unlockCondition = [(int)eLimitPackUnlockType.FightFail, 3];
+        Data.Statistics(StatisticsType.FightFail, losses);
+
+        Data.CheckLimitGiftState(false);
+
+        Assert.Equal(offered, Data.CanBuyGiftPack(Limited));
+    }
+
+    [Fact]
     public void ASignInRewardNeedsItsDayAndIsGivenOnce()
     {
         ConfigDataManager.ReplaceCsv<SignInConfigData>("ID,reward\n1,1/2/10\n2,1/2/500");
@@ -93,6 +159,43 @@ public sealed class OfferTests : RulesFixture
         Assert.Equal(1, Game.Platform.Count("InternalPay"));
     }
 
+    [Theory]
+    [InlineData(false, true, 0, true)]
+    [InlineData(true, false, 0, false)]
+    [InlineData(true, true, 100, false)]
+    public void TheMembersGiftIsGivenToAMemberOnceADay(bool member, bool giftLeft, double diamonds, bool leftAfter)
+    {
+        ConfigDataManager.getVipConfigData(2)!.reward =
+        [
+            [(int)eRewardType.Item, (int)eItemType.Diamond, 100],
+        ];
+        (Data.IsVip, Data.DailyDiamondBuy, Data.Diamond) = (member, giftLeft, 0);
+
+        Data.GetVipGift();
+
+        Assert.Equal((diamonds, leftAfter), (Data.Diamond, Data.DailyDiamondBuy));
+    }
+
+    // A level's free reward needs its points, and its pass reward the pass too, whoever asks for them.
+    [Theory]
+    [InlineData(-1, false, false, false)]
+    [InlineData(0, false, false, true)]
+    [InlineData(0, false, true, false)]
+    [InlineData(-1, true, true, false)]
+    [InlineData(0, true, true, true)]
+    public void ATrackRewardIsGivenOnlyOnceEarned(double pointsShort, bool pass, bool fromPass, bool given)
+    {
+        (Data.SurvivalPoint, Data.playerData.bHaveBattlePass) = (
+            ConfigDataManager.getBattlepassConfigData(1)!.survivalPointNeed + pointsShort,
+            pass
+        );
+
+        Data.DoGetSurvivalJourneyReward(1, fromPass);
+
+        var taken = fromPass ? Record.dicSurvivalRewardData_Battlepass : Record.dicSurvivalRewardData_Normal;
+        Assert.Equal(given, taken.ContainsKey(1));
+    }
+
     [Fact]
     public void TrackRewardsNeedPointsAndThePassAndAreGivenOnce()
     {
@@ -112,6 +215,39 @@ public sealed class OfferTests : RulesFixture
             Data.DoGetSurvivalJourneyReward(1, true);
 
         Assert.Equal((101, 1), (Data.Diamond, Game.Platform.Count("InternalPay")));
+    }
+
+    [Theory]
+    [InlineData("keys", 1, 49, eResultType.Fail_Lack_Diamond, 49, 0)]
+    [InlineData("keys", 0, 100, eResultType.Fail_LvlMax, 100, 0)]
+    [InlineData("keys", -1, 100, eResultType.Fail_LvlMax, 100, 0)]
+    [InlineData("keys", 1, 50, eResultType.Success, 0, 3)]
+    [InlineData("points", 1, 19, eResultType.Fail_Lack_Diamond, 19, 0)]
+    [InlineData("points", 0, 100, eResultType.Fail_LvlMax, 100, 0)]
+    [InlineData("points", 2, 20, eResultType.Success, 0, 50)]
+    public void PointsForDiamondsAreSoldWhileAPurchaseIsLeftTodayAndTheDiamondsSuffice(
+        string offer,
+        int left,
+        double diamonds,
+        eResultType result,
+        double diamondsAfter,
+        double gained
+    )
+    {
+        Data.DateTime1();
+        (Data.Diamond, Data.CardPoint, Record.mSurvivalPoint) = (diamonds, 0, 0);
+        bool keys = offer == "keys";
+        if (keys)
+            Record.nRemainExPointTimes_Diamond_card = left;
+        else
+            Record.nRemainExPointTimes_Diamond_battlepass = left;
+
+        var answer = keys ? Data.DoGetCardExPoint_Diamond() : Data.DoGetSurvivalExPoint_Diamond();
+
+        var leftAfter = keys ? Data.RemainExPointTimes_Diamond_card : Data.RemainExPointTimes_Diamond_battlepass;
+        var held = keys ? Data.CardPoint : Record.mSurvivalPoint;
+        int sold = result == eResultType.Success ? 1 : 0;
+        Assert.Equal((result, diamondsAfter, gained, left - sold), (answer, Data.Diamond, held, leftAfter));
     }
 
     [Theory]

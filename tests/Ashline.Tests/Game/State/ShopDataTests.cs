@@ -161,6 +161,73 @@ public sealed class ShopDataTests : RulesFixture
         Assert.Null(ItemFactory.MakeShopItem((int)eRewardType.Item, -1));
     }
 
+    // Each good costs 10 gold and gives 1 diamond. A row that limits its purchases is refused once they are spent, and
+    // a refusal takes and gives nothing; a row without a limit sells on.
+    [Theory]
+    [InlineData(2, 2, 80, 2, eResultType.Success, eResultType.Success, eResultType.Fail_LvlMax)]
+    [InlineData(1, 0, 100, 0, eResultType.Fail_LvlMax)]
+    [InlineData(0, 0, 70, 3, eResultType.Success, eResultType.Success, eResultType.Success)]
+    public void AGoodSellsWhileItsPurchasesLastAndIsThenRefused(
+        int limit,
+        int left,
+        double goldAfter,
+        double diamondsAfter,
+        params eResultType[] results
+    )
+    {
+        Data.GoldShopFirst = false;
+        OpenWith(
+            ",ShopItemType,itemId,goldPrice,diamondPrice,discount,maxBuyTimes,minNum,maxNum",
+            $"1,4,0,1,1,0,{(int)eRewardType.Item},{(int)eItemType.Diamond},10,0,1,{limit},1,1"
+        );
+        var good = Goods.Single();
+        good.RemainTimes = left;
+        (Data.Gold, Data.Diamond) = (100, 0);
+        var diamonds = ItemFactory.MakeShopItem((int)eRewardType.Item, (int)eItemType.Diamond)!;
+
+        var sold = results.Select(_ => Data.BuyShopGood(good, good.GetConfigData(), diamonds)).ToArray();
+
+        Assert.Equal(results, sold);
+        Assert.Equal((goldAfter, diamondsAfter), (Data.Gold, Data.Diamond));
+    }
+
+    // Stocked for diamonds or for gold, a good is priced and charged in the currency its row gives a price in, and
+    // reading the price leaves the stocked currency as it was.
+    [Theory]
+    [InlineData(true, 0, 5, "diamonds", 5)]
+    [InlineData(true, 10, 0, "gold", 10)]
+    [InlineData(false, 0, 5, "diamonds", 5)]
+    [InlineData(false, 10, 5, "gold", 10)]
+    public void AGoodIsChargedInTheCurrencyItsRowPricesWhateverItWasStockedIn(
+        bool stockedInDiamonds,
+        double goldPrice,
+        double diamondPrice,
+        string charged,
+        double price
+    )
+    {
+        Data.GoldShopFirst = false;
+        OpenWith(
+            ",ShopItemType,itemId,goldPrice,diamondPrice,discount,maxBuyTimes,minNum,maxNum",
+            $"1,4,0,1,1,0,{(int)eRewardType.Item},{(int)eItemType.Diamond},{goldPrice},{diamondPrice},1,0,1,1"
+        );
+        var good = Goods.Single();
+        good.GoldOrDiamond = stockedInDiamonds;
+        var row = good.GetConfigData();
+        (Data.Gold, Data.Diamond) = (100, 100);
+
+        Assert.Equal(
+            (price, price),
+            (GameDataMgr.GetShopGoodPrice(good, row), GameDataMgr.GetShopGoodPrice(good, row))
+        );
+        Assert.Equal(stockedInDiamonds, good.GoldOrDiamond);
+        Assert.Equal(
+            eResultType.Success,
+            Data.BuyShopGood(good, row, ItemFactory.MakeShopItem((int)eRewardType.Item, Scrap)!)
+        );
+        Assert.Equal(charged == "gold" ? (100 - price, 100) : (100, 100 - price), (Data.Gold, Data.Diamond));
+    }
+
     static ShopData Open(params string[] rows) => OpenWith("", rows);
 
     /// <summary>Opens the shops on goods rows of the usual columns, then those named.</summary>

@@ -13,7 +13,9 @@ public sealed class OfferCalendar
 
     public List<Series> AllSeries { get; set; } = [];
 
-    public static OfferCalendar Load() => Settings.Read<OfferCalendar>("offers");
+    public const string FileName = "offers";
+
+    public static OfferCalendar Load() => Settings.Read<OfferCalendar>(FileName);
 
     /// <summary>The offer whose turn it is in each series, as the game's service messages spell it.</summary>
     public JsonArray Running(DateTime now) =>

@@ -22,6 +22,10 @@ static class LaunchBench
     static readonly TimeSpan NewGame = TimeSpan.FromSeconds(35);
     static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
+    /// <summary>The comic goes on at a tap, as a player taps through it; this many taps, so far apart, see it out.</summary>
+    const int ComicTaps = 15;
+    static readonly TimeSpan BetweenTaps = TimeSpan.FromSeconds(1.5);
+
     [Bench]
     static void Launch(Bench bench)
     {
@@ -79,13 +83,26 @@ static class LaunchBench
         }
     }
 
-    /// <summary>A first launch plays the opening comic and starts the tutorial fight by itself.</summary>
+    /// <summary>A first launch plays the opening comic, which is tapped through, and then starts the tutorial fight.</summary>
     static double PeakOfNewGame(string folder, string display)
     {
+        var log = Path.Combine(folder, "data", "Ashline", "ashline.log");
+        var clock = Stopwatch.StartNew();
         using var process = Start(folder, display);
         try
         {
-            return PeakAfter(process, NewGame);
+            while (!Opened(log))
+            {
+                if (process.HasExited || clock.Elapsed > Limit)
+                    throw new InvalidOperationException("The new game never opened its main frame");
+                Thread.Sleep(5);
+            }
+            for (var tap = 0; tap < ComicTaps; tap++)
+            {
+                Thread.Sleep(BetweenTaps);
+                TapTheMiddle(display);
+            }
+            return PeakAfter(process, NewGame - clock.Elapsed);
         }
         finally
         {
@@ -112,7 +129,8 @@ static class LaunchBench
     /// <summary>Lets the program run a while, then reads its peak and ends it as a desktop session would.</summary>
     static double PeakAfter(Process process, TimeSpan wait)
     {
-        Thread.Sleep(wait);
+        if (wait > TimeSpan.Zero)
+            Thread.Sleep(wait);
         if (process.HasExited)
             throw new InvalidOperationException($"The program ended with {process.ExitCode}");
         var peak = PeakMiB(process.Id);
@@ -120,6 +138,32 @@ static class LaunchBench
         if (!process.WaitForExit(TimeSpan.FromSeconds(30)))
             throw new InvalidOperationException("The program did not end on SIGTERM");
         return peak;
+    }
+
+    /// <summary>The window stands in the middle of the screen.</summary>
+    static void TapTheMiddle(string display)
+    {
+        var start = new ProcessStartInfo(
+            "xdotool",
+            ["mousemove", $"{ScreenWidth / 2}", $"{ScreenHeight / 2}", "click", "1"]
+        )
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display;
+        try
+        {
+            using var tool = Process.Start(start)!;
+            var said = tool.StandardError.ReadToEnd() + tool.StandardOutput.ReadToEnd();
+            tool.WaitForExit();
+            if (tool.ExitCode != 0)
+                throw new InvalidOperationException($"xdotool could not tap the window: {said.Trim()}");
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            throw new InvalidOperationException("xdotool is not installed; ./test installs it");
+        }
     }
 
     static string Program()

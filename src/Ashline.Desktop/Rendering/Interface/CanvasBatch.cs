@@ -16,6 +16,7 @@ sealed class CanvasBatch
 {
     readonly List<CanvasVertex> vertices = [];
     readonly List<CanvasRun> runs = [];
+    readonly List<int> runOfQuad = [];
 
     /// <summary>The whole pixels outside which nothing added from now on is drawn.</summary>
     public RectF Clip { get; set; }
@@ -23,10 +24,30 @@ sealed class CanvasBatch
     public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<CanvasRun> Runs => CollectionsMarshal.AsSpan(runs);
 
+    public int Quads => runOfQuad.Count;
+
+    /// <summary>The texture and the clip that a quad is drawn with.</summary>
+    public (uint Texture, RectF Clip) DrawnWith(int quad) =>
+        (runs[runOfQuad[quad]].Texture, runs[runOfQuad[quad]].Clip);
+
+    /// <summary>Forgets every quad from this one on.</summary>
+    public void Truncate(int quads)
+    {
+        if (quads >= Quads)
+            return;
+        int run = runOfQuad[quads];
+        var span = CollectionsMarshal.AsSpan(runs);
+        span[run].Quads = quads - span[run].FirstQuad;
+        runs.RemoveRange(span[run].Quads == 0 ? run : run + 1, runs.Count - (span[run].Quads == 0 ? run : run + 1));
+        vertices.RemoveRange(quads * 4, vertices.Count - quads * 4);
+        runOfQuad.RemoveRange(quads, runOfQuad.Count - quads);
+    }
+
     public void Begin(RectF clip)
     {
         vertices.Clear();
         runs.Clear();
+        runOfQuad.Clear();
         Clip = clip;
     }
 
@@ -41,6 +62,7 @@ sealed class CanvasBatch
         if (runs.Count == 0 || runs[^1].Texture != texture || runs[^1].Clip != Clip)
             runs.Add(new CanvasRun(texture, Clip, vertices.Count / 4, 0));
         CollectionsMarshal.AsSpan(runs)[^1].Quads++;
+        runOfQuad.Add(runs.Count - 1);
         ReadOnlySpan<CanvasVertex> corners = [a, b, c, d];
         vertices.AddRange(corners);
     }

@@ -67,28 +67,35 @@ sealed unsafe class CanvasPipeline : IDisposable
         Rlgl.DisableVertexArray();
     }
 
-    public void Draw(CanvasBatch batch, Viewport viewport)
+    public void Draw(CanvasBatch batch, Viewport viewport) =>
+        Draw(
+            batch,
+            viewport.X,
+            Raylib.GetScreenHeight() - viewport.Y - viewport.Height,
+            viewport.Width,
+            viewport.Height
+        );
+
+    /// <summary>
+    /// Draws into the bound target, the viewport's lower left corner at (<paramref name="left"/>,
+    /// <paramref name="bottom"/>) of it.
+    /// </summary>
+    public void Draw(CanvasBatch batch, int left, int bottom, int width, int height)
     {
-        int bottom = Raylib.GetScreenHeight() - viewport.Y - viewport.Height;
         Rlgl.DrawRenderBatchActive();
-        Rlgl.Viewport(viewport.X, bottom, viewport.Width, viewport.Height);
+        Rlgl.Viewport(left, bottom, width, height);
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableScissorTest();
-        Raylib.SetShaderValue(
-            shader,
-            viewSize,
-            new Vector2(viewport.Width, viewport.Height),
-            ShaderUniformDataType.Vec2
-        );
+        Raylib.SetShaderValue(shader, viewSize, new Vector2(width, height), ShaderUniformDataType.Vec2);
         Rlgl.EnableShader(shader.Id);
         Rlgl.EnableVertexArray(vertexArray);
         Rlgl.ActiveTextureSlot(0);
 
         for (int first = 0; first < batch.Vertices.Length / 4; first += QuadsPerUpload)
-            DrawFrom(batch, first, viewport.X, bottom);
+            DrawFrom(batch, first, left, bottom);
 
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();

@@ -8,6 +8,7 @@ public sealed class CanvasRenderer : IDisposable
 
     readonly CanvasPipeline pipeline = new();
     readonly CanvasBatch batch = new();
+    readonly StillInterface still = new();
     readonly Sharpness sharpness = new();
     readonly List<Quad> quads = [];
     readonly Queue<(Node Node, Brush Brush)> front = [];
@@ -29,16 +30,20 @@ public sealed class CanvasRenderer : IDisposable
         batch.Begin(new RectF(0, 0, viewport.Width, viewport.Height));
         sharpness.Begin(scale);
         AddCanvases(inWorld: true);
+        still.Begin(batch);
         AddCanvases(inWorld: false);
         while (front.TryDequeue(out var lifted))
             Add(lifted.Node, lifted.Brush);
+        still.Compose(batch, new Vector2(viewport.Width, viewport.Height));
         TextureStore.Upload();
+        still.Draw(pipeline);
         pipeline.Draw(batch, viewport);
         TextureStore.Trim();
     }
 
     public void Dispose()
     {
+        still.Dispose();
         pipeline.Dispose();
         TextureStore.Clear();
     }
@@ -92,10 +97,12 @@ public sealed class CanvasRenderer : IDisposable
 
         foreach (var component in node.Components)
         {
+            int before = batch.Quads;
             if (component is Graphic { Enabled: true, Alpha: >= Invisible } graphic)
                 AddGraphic(graphic, brush);
             else if (component is QuadRenderer { Enabled: true, OnCanvas: true } renderer)
                 AddQuads(renderer, brush);
+            still.Note(component, before, batch);
         }
 
         if (masks)

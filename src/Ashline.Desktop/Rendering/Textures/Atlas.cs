@@ -33,6 +33,14 @@ sealed class Atlas
 
     public long Bytes { get; private set; }
 
+    /// <summary>Counts the times every page was let go, after which a region may show another picture.</summary>
+    public int Generation { get; private set; }
+
+    /// <summary>How many pictures the last upload left to paint.</summary>
+    public int Unpainted { get; private set; }
+
+    public bool Owns(uint texture) => pages.Contains(texture);
+
     public TextureRegion Add(int width, int height, Action<SKCanvas> paint)
     {
         var size = new SKSizeI(width + 2 * Margin, height + 2 * Margin);
@@ -52,6 +60,7 @@ sealed class Atlas
     /// </summary>
     public unsafe void Upload(TimeSpan allowed)
     {
+        Unpainted = jobs.Count;
         if (jobs.Count == 0)
             return;
         PaintFor(allowed);
@@ -72,6 +81,7 @@ sealed class Atlas
                 Log.Exception(job.Failure);
         }
         jobs.RemoveAll(job => job.Painted);
+        Unpainted = jobs.Count;
     }
 
     // Apart from the upload, so that a frame with nothing to paint allocates nothing.
@@ -100,6 +110,7 @@ sealed class Atlas
         pages.ForEach(Rlgl.UnloadTexture);
         pages.Clear();
         shelves.Clear();
+        Generation++;
         (sharedUsed, Bytes) = (PageSize, 0);
     }
 

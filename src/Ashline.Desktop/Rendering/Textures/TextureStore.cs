@@ -23,7 +23,16 @@ public static class TextureStore
     /// <summary>Supplies the textures that are filmed rather than drawn; null for one that has no picture.</summary>
     public static Func<Texture, TextureRegion?>? Provider { get; set; }
 
+    /// <summary>Whether a texture that the provider supplies keeps its pixels from the first frame it is shown in.</summary>
+    public static Func<uint, bool>? Keeps { get; set; }
+
     public static TextureRegion White => white ??= AddWhite();
+
+    /// <summary>
+    /// Whether a texture keeps what it shows for as long as <see cref="Atlas"/>'s generation lasts: a picture of the
+    /// atlas, or one that the provider keeps.
+    /// </summary>
+    internal static bool IsSettled(uint texture) => Atlas.Owns(texture) || Keeps?.Invoke(texture) == true;
 
     /// <summary>The texture, sharp at about this size; a region with id 0 when it has no picture.</summary>
     public static TextureRegion Region(Texture texture, int pixelWidth, int pixelHeight)

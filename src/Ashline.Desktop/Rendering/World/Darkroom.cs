@@ -12,12 +12,16 @@ sealed class Darkroom(ScenePainter scene, MeshPainter meshes) : IDisposable
 
     readonly WorldProgram outline = new(WorldShaders.CoverVertex, WorldShaders.OutlineFragment);
     readonly Dictionary<Photograph, Texture2D> prints = [];
+    readonly HashSet<uint> printed = [];
     int exposed;
     (Photograph Photograph, Film Negative)? waiting;
 
     /// <summary>The finished photograph, whose rows GL stores from the bottom up; null until it is printed.</summary>
     public TextureRegion? PrintOf(Photograph photograph) =>
         prints.TryGetValue(photograph, out var print) ? new TextureRegion(print.Id, 0, 1, 1, 0) : null;
+
+    /// <summary>Whether a texture is a print, whose pixels never change once it is shown.</summary>
+    public bool IsPrint(uint texture) => printed.Contains(texture);
 
     /// <param name="all">Finishes every photograph now, as a picture of the screen needs.</param>
     public void DevelopNew(bool all)
@@ -71,6 +75,7 @@ sealed class Darkroom(ScenePainter scene, MeshPainter meshes) : IDisposable
             Rlgl.EnableTexture(negative.Texture.Id);
             meshes.Draw(ScenePainter.Cover);
             prints[photograph] = print.Develop();
+            printed.Add(prints[photograph].Id);
         }
     }
 }

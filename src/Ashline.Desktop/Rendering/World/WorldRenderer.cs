@@ -22,6 +22,7 @@ sealed class WorldRenderer : IDisposable
         shadows = new ShadowMap(meshes);
         darkroom = new Darkroom(scene, meshes);
         TextureStore.Provider = Find;
+        TextureStore.Keeps = darkroom.IsPrint;
     }
 
     /// <summary>Draws previews, new photographs and shadows. Call it before the frame's own target is bound.</summary>

@@ -69,6 +69,27 @@ public sealed partial class FileMgr : VantelSingleton<FileMgr>
         where T : class =>
         ReadOrSetAside<T>(PathOf(fileName)) ?? ReadOrSetAside<T>(RecordFile.PreviousPath(PathOf(fileName)));
 
+    /// <summary>
+    /// Reads a record file and throws the record away, on whichever thread runs it: that prepares the reader for each
+    /// kind of entry the file holds, so that the reading that counts is quick. What cannot be read is left to that one.
+    /// </summary>
+    public Action ReadingAhead<T>(string fileName)
+        where T : class
+    {
+        var path = PathOf(fileName);
+        return () =>
+        {
+            try
+            {
+                RecordFile.Read<T>(path);
+            }
+            catch (Exception e) when (e is IOException or InvalidDataException)
+            {
+                // Nothing is prepared, and nothing else happens: the load says what it finds.
+            }
+        };
+    }
+
     /// <summary>Whether there is anything for <see cref="RecoverFile"/> to try.</summary>
     public bool Exists(string fileName) =>
         File.Exists(PathOf(fileName)) || File.Exists(RecordFile.PreviousPath(PathOf(fileName)));

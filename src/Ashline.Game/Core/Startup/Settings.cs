@@ -20,18 +20,18 @@ public static class Settings
         where T : new() => Parse<T>(name, Resources.ReadText($"settings/{name}.json") ?? "{}");
 
     /// <summary>
-    /// Prepares the reader of a type of settings on the calling thread, so that reading its file later, on the frame
-    /// that needs it, does not first work out the type's shape.
+    /// Reads the named file on the calling thread and throws the settings away, which prepares the reader for all that
+    /// the file holds, so that reading it later, on the frame that needs it, is quick. A mistake is left to that reading.
     /// </summary>
-    public static void Prepare<T>()
+    public static void Prepare<T>(string name)
     {
         try
         {
-            JsonSerializer.Deserialize<T>("{}", Options);
+            JsonSerializer.Deserialize<T>(Resources.ReadText($"settings/{name}.json") ?? "{}", Options);
         }
         catch (JsonException)
         {
-            // The reader is prepared whether or not empty settings pass.
+            // Nothing is prepared, and the reading that counts names the mistake.
         }
     }
 

@@ -20,7 +20,12 @@ public sealed class FormStart : Form
 
     protected override void OnStart()
     {
-        Task.Run(RecordJson.WarmUp);
+        var readSave = FileMgr.Instance.ReadingAhead<PlayerData>(GameDataMgr.SaveFileName);
+        Task.Run(() =>
+        {
+            RecordJson.WarmUp();
+            readSave();
+        });
         SDKMgr.Init();
         TimeHandler.Init(Login);
     }

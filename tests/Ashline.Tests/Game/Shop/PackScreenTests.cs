@@ -55,7 +55,7 @@ public sealed class PackScreenTests : ShopScreenFixture
         var slot = OpenLimited(row);
         CloseAdvertsEarly();
         TapOn("btnAdDiscount");
-        Assert.Equal(0, Data.GetGiftPackData(row.ID)!.nLookAdTimes);
+        Assert.Equal((0, "0/5"), (Data.GetGiftPackData(row.ID)!.nLookAdTimes, slot.txtLookAdTimes!.Value));
 
         Game.Platform.Script.Remove("showRewardedVideoAd");
         for (var i = 0; i < 5; i++)
@@ -64,6 +64,7 @@ public sealed class PackScreenTests : ShopScreenFixture
             Game.Run(ConfigDataManager.GlobalData.adCommonCD);
         }
         Assert.Equal(ToolsMgr.GetPriceText(row.discountGoodsID), slot.txtPrice.Value);
+        Assert.Equal("5/5", slot.txtLookAdTimes!.Value);
         Assert.False(slot.goLookAd!.ActiveSelf);
 
         TapOn("btnBuy");
@@ -185,14 +186,21 @@ public sealed class PackScreenTests : ShopScreenFixture
                 .packPanel.grid_Daily.getListSlot()
                 .Cast<DailyPackSlot>()
                 .First(slot => slot.slotData!.mConfig == row);
+            Assert.Equal(
+                (ToolsMgr.GetPriceText(row.goodsID), Numbers.Text((double)row.maxBuyTimes)),
+                (slot.txtPrice.Value, slot.txtBuyMaxTimes.Value)
+            );
             DoubleTapOn(slot.ImgBtn.Node);
         }
         else
         {
-            if (kind == eGiftPackType.LimitPack)
-                OpenPopup<FormLimitGiftPack>(row);
-            else
-                OpenPopup<FormFirstPayPack>(row);
+            var price =
+                kind == eGiftPackType.LimitPack
+                    ? OpenPopup<FormLimitGiftPack>(row).txtPrice
+                    : OpenPopup<FormFirstPayPack>(row).txtPrice;
+            Assert.Equal(ToolsMgr.GetPriceText(row.goodsID), price.Value);
+            if (Forms.GetTopForm() is FormLimitGiftPack popup)
+                Assert.Equal(Numbers.Text((double)row.price), popup.txtDiamondCount.Value);
             DoubleTapOn(Forms.GetTopForm()!.Node.FindDeep("btnBuy")!);
         }
         CollectRewards();

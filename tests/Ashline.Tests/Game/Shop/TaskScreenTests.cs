@@ -25,6 +25,15 @@ public sealed class TaskScreenTests : ShopScreenFixture
             _ => form.panelAchievement.mGrid,
         };
         var row = grid.getListSlot()[0];
+        if (row is AchievementSlot { mTaskData.mConfig: var stage })
+        {
+            // A stage whose progress stands exactly at its target is claimed all the same.
+            stage.target = Data.GetAchievementProgress(stage.ID);
+            form.Dirty(true);
+            Game.Run(0.5);
+            row = grid.getListSlot()[0];
+            Assert.Equal(stage.ID, IdOf(row));
+        }
         var (reward, claimed) = (RewardOf(row), IdOf(row));
         var before = Holdings();
 

@@ -7,6 +7,7 @@ public sealed class VipScreenTests : ShopScreenFixture
     {
         CancelPurchases();
         var form = OpenPopup<FormVIP>(0, null);
+        Assert.Equal(ToolsMgr.GetPriceText(ConfigDataManager.getVipConfigData(2)!.goodsID), form.txtBuy.Value);
         TapOn("btnBuy");
         Assert.Equal((1, false), (Purchases, Data.IsVip));
 

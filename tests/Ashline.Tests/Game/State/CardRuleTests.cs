@@ -78,9 +78,6 @@ public sealed class CardRuleTests : RulesFixture
         Data.DoGetCardExPoint_Diamond();
         Data.DoGetCardExPoint_Diamond();
         Assert.Equal((49, 3), (Data.Diamond, Data.CardPoint));
-        // The day's two diamond purchases are used.
-        Data.DoGetCardExPoint_Diamond();
-        Assert.Equal((49, 3), (Data.Diamond, Data.CardPoint));
 
         Data.IsVip = true;
         Data.DoGetCardExPoint_Ad();

@@ -142,16 +142,29 @@ public sealed class HeroRuleTests : RulesFixture
         Assert.Equal(100, Hero(Green).Damage);
     }
 
-    // Three unworn pieces of 1001 make one 1002: nine make three, eight none, and nothing is taken for them.
+    // Three unworn pieces of 1001 make one 1002: nine make three, eight none, and nothing is taken for them. Each piece
+    // made counts towards the compound achievement and today's compound task.
     [Theory]
     [InlineData(9, eResultType.Success, 3, 0)]
     [InlineData(8, eResultType.Fail_Lack_Armor, 0, 8)]
     public void ACompoundTakesExactlyThreePiecesForEachPieceMade(int pieces, eResultType answer, int made, int left)
     {
+        ConfigDataManager.Replace(
+            new DailyTaskConfigData
+            {
+                ID = 9,
+                taskType = (int)DailyTaskType.ArmorCompound,
+                taskTarget = 5,
+            }
+        );
         Data.AddArmor(1001, pieces);
 
         Assert.Equal(answer, Data.CompoundArmor(ConfigDataManager.getArmorConfigData(1002)!, 3));
 
         Assert.Equal((made, left), (Data.GetArmorCountByID(1002, true), Data.GetArmorCountByID(1001, true)));
+        Assert.Equal(
+            (made, made),
+            (Data.GetCountStatistics(StatisticsType.ArmorCompound), Data.GetDailyTaskProgress(9))
+        );
     }
 }

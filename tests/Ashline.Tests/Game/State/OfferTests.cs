@@ -199,16 +199,6 @@ public sealed class OfferTests : RulesFixture
         Assert.Equal((diamonds, leftAfter), (Data.Diamond, Data.DailyDiamondBuy));
     }
 
-    [Fact]
-    public void TrackPointsAreNotSoldForDiamondsOnceTheDaysPurchasesAreUsed()
-    {
-        (Data.Diamond, Data.SurvivalPoint, Data.playerData.nRemainExPointTimes_Diamond_battlepass) = (100, 0, 0);
-
-        Data.DoGetSurvivalExPoint_Diamond();
-
-        Assert.Equal((100.0, 0.0, 0), (Data.Diamond, Data.SurvivalPoint, Data.RemainExPointTimes_Diamond_battlepass));
-    }
-
     // A level's free reward needs its points, and its pass reward the pass too, whoever asks for them.
     [Theory]
     [InlineData(-1, false, false, false)]

@@ -6,6 +6,7 @@ namespace Ashline.Tests.Game.State;
 public sealed class RecordRangesTests : IDisposable
 {
     const int Hero = 40001;
+    const int UnknownHero = 49_999;
 
     readonly GameHarness game = new GameHarness().LoadLivedIn(12);
 
@@ -23,13 +24,16 @@ public sealed class RecordRangesTests : IDisposable
     public static TheoryData<string> Cases =>
         [
             "star 0",
+            "star 0 at the first star's top level",
             "star -1",
             "star -1 at a level beyond",
             "star above",
+            "star above behind an unknown hero",
             "star 1 at a level of star 2",
             "level",
             "level below",
             "skill level",
+            "skill level 0",
             "diamonds",
             "item",
             "dispatch slot -1",
@@ -48,6 +52,9 @@ public sealed class RecordRangesTests : IDisposable
                 // A level that the first star does not allow.
                 (hero.mStar, hero.mLvl) = (0, ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[0] + 1);
                 break;
+            case "star 0 at the first star's top level":
+                (hero.mStar, hero.mLvl) = (0, ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[0]);
+                break;
             case "star -1":
                 hero.mStar = -1;
                 break;
@@ -55,6 +62,10 @@ public sealed class RecordRangesTests : IDisposable
                 (hero.mStar, hero.mLvl) = (-1, int.MaxValue);
                 break;
             case "star above":
+                hero.mStar = 99;
+                break;
+            case "star above behind an unknown hero":
+                record.mDicWarriorData.Insert(0, UnknownHero, new WarriorData(UnknownHero, 500, 0));
                 hero.mStar = 99;
                 break;
             case "star 1 at a level of star 2":
@@ -68,6 +79,9 @@ public sealed class RecordRangesTests : IDisposable
                 break;
             case "skill level":
                 hero.mSkillLvl = int.MaxValue;
+                break;
+            case "skill level 0":
+                hero.mSkillLvl = 0;
                 break;
             case "diamonds":
                 record.mDiamond = -1e9;
@@ -98,13 +112,15 @@ public sealed class RecordRangesTests : IDisposable
     static object Read(string what, PlayerData record) =>
         what switch
         {
-            "star 0" or "star 1 at a level of star 2" =>
+            "star 0" or "star 0 at the first star's top level" or "star 1 at a level of star 2" =>
                 $"{record.mDicWarriorData[Hero].mStar} at {record.mDicWarriorData[Hero].mLvl}",
             "star -1" or "star above" => record.mDicWarriorData[Hero].mStar,
+            "star above behind an unknown hero" =>
+                $"{record.mDicWarriorData[UnknownHero].mStar} at {record.mDicWarriorData[UnknownHero].mLvl}, {record.mDicWarriorData[Hero].mStar}",
             "star -1 at a level beyond" =>
                 $"{record.mDicWarriorData[Hero].mStar} at {record.mDicWarriorData[Hero].mLvl}",
             "level" or "level below" => record.mDicWarriorData[Hero].mLvl,
-            "skill level" => record.mDicWarriorData[Hero].mSkillLvl,
+            "skill level" or "skill level 0" => record.mDicWarriorData[Hero].mSkillLvl,
             "diamonds" => record.mDiamond,
             "item" => record.mDicOwnItem[ItemIds.Gold],
             "dispatch slot -1" => $"{record.dicDispatchData[0].strName} in {record.dicDispatchData[0].nDispatchIndex}",
@@ -119,16 +135,21 @@ public sealed class RecordRangesTests : IDisposable
         {
             // The lowest star that allows the hero's level, which stays.
             "star 0" => $"2 at {ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[0] + 1}",
+            // A level at the first star's top is allowed by that star: no star is granted for it.
+            "star 0 at the first star's top level" =>
+                $"1 at {ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[0]}",
             "star -1" => Array.FindIndex(
                 ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax,
                 most => most >= before.mDicWarriorData[Hero].mLvl
             ) + 1,
             "star above" => TopStar,
+            // A hero that this version does not know is kept as it came, and the heroes after it are still held.
+            "star above behind an unknown hero" => $"0 at 500, {TopStar}",
             // A level beyond every star raises no star: the first, at its highest level.
             "star -1 at a level beyond" => $"1 at {ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[0]}",
             // A star that the table holds stays, and the level comes down to what it allows.
             "star 1 at a level of star 2" => $"1 at {ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[0]}",
-            "level below" => 1,
+            "level below" or "skill level 0" => 1,
             "skill level" => ConfigDataManager.GlobalData.skillLvlLimit,
             "level" => ConfigDataManager.getWarriorConfigData(Hero)!.starupLvlMax[
                 before.mDicWarriorData[Hero].mStar - 1
@@ -159,6 +180,69 @@ public sealed class RecordRangesTests : IDisposable
         );
         Assert.Empty(GameDataMgr.ValuesOutOfRange(Record));
         AssertWrittenBackHeld(what);
+    }
+
+    // Counts and amounts that a hand can leave below what any rule makes, each with the value it loads at.
+    static readonly (string Member, object Spoilt, object Held)[] Floors =
+    [
+        ("nNameModifyTimes", -1, 0),
+        ("nFactoryAdTimes", -1, 0),
+        ("remainSuppliesTime", -1, 0),
+        ("nTotalSigninDays", -1, 0),
+        ("mRecruitWarriorCount", -1, 0),
+        ("mRecruitEquipCount", -1, 0),
+        ("nDriveEnterTimes", -1, 0),
+        ("nShootEnterTimes", -1, 0),
+        ("mDriveMaxTimes", -1, 0),
+        ("mShootMaxTimes", -1, 0),
+        ("mWelfareDailyAdsTimes", -1, 0),
+        ("nRemainExPointTimes_Ad_battlepass", -1, 0),
+        ("nRemainExPointTimes_Diamond_battlepass", -1, 0),
+        ("nRemainExPointTimes_Ad_card", -1, 0),
+        ("nRemainExPointTimes_Diamond_card", -1, 0),
+        ("nTotalSighinDaysAfterFirstPay", -2, -1),
+        ("nDispatchLvl", 0, 1),
+        ("mNowTowerID", 0, 1),
+        ("mDailyShopBuyDiamondCount", -1L, 0L),
+        ("mDailyGiftPackDay", 8, -1),
+        ("mLiveness", -1.0, 0.0),
+        ("mSurvivalPoint", -1.0, 0.0),
+        ("mCardPoint", -1.0, 0.0),
+        ("mRecruitTicket", -1.0, 0.0),
+    ];
+
+    [Fact]
+    public void EveryCountAndAmountBelowWhatARuleMakesLoadsAtItsFloor()
+    {
+        foreach (var (member, spoilt, _) in Floors)
+            typeof(PlayerData).GetField(member)!.SetValue(Record, spoilt);
+        var pile = new FactoryRewardKey(eRewardType.Item, ItemIds.Diamond);
+        (Record.mDicFactoryReward[pile], Record.dicDispatchConfirmCount[3], Record.mDicStatistics[1]) = (-1, -2, -3);
+
+        Reload(Record);
+
+        Assert.Equal(
+            Floors.Select(floor => $"{floor.Member} {floor.Held}"),
+            Floors.Select(floor => $"{floor.Member} {typeof(PlayerData).GetField(floor.Member)!.GetValue(Record)}")
+        );
+        Assert.Equal(
+            (0.0, 0.0, 0.0),
+            (Record.mDicFactoryReward[pile], Record.dicDispatchConfirmCount[3], Record.mDicStatistics[1])
+        );
+        Assert.Equal(
+            Floors.Length + 3,
+            game.LogLines.Count(line => line.Contains("which no rule makes", StringComparison.Ordinal))
+        );
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void TheDailyPacksFirstAndLastWeekdayAreNoValuesOutOfRange(int day)
+    {
+        Record.mDailyGiftPackDay = day;
+
+        Assert.Empty(GameDataMgr.ValuesOutOfRange(Record));
     }
 
     [Fact]

@@ -71,6 +71,33 @@ public sealed partial class RecordTimesTests : IDisposable
         Assert.Equal(pile + 14, Data.GetFactoryRewardsData()[diamonds]);
     }
 
+    [Fact]
+    public void WaitsShorterThanTheirLengthLoadAsTheyWereSaved()
+    {
+        StartEveryWait();
+        var record = Data.playerData;
+        var soon = TimeHandler.Now.AddSeconds(10);
+        (record.mRecruitShopCountDown, record.mPropShopCountDown, record.dtCommonAdCanClick) = (soon, soon, soon);
+        (record.mDailyShopBuyCountDown, record.mDailyShopBuyCountDown2) = (soon, soon);
+        (record.mMazeEndTime, record.dtBattlepass, Data.GetCurDispatchDatas()[0].dtEndTime) = (soon, soon, soon);
+        foreach (var schedule in record.mDictShoptypeRefresh.Values)
+            schedule.refreshTime = soon;
+        var waiting = Waiting(soon);
+        Assert.InRange(waiting.Length, 8, int.MaxValue);
+
+        game.Quit();
+        game.LoadRecord();
+
+        Assert.Equal(waiting, Waiting(soon));
+    }
+
+    /// <summary>Where the record holds that time.</summary>
+    static string[] Waiting(DateTime at)
+    {
+        using var json = JsonDocument.Parse(RecordJson.Write(Data.playerData));
+        return [.. Times(json.RootElement, "").Where(time => time.At == at).Select(time => time.Path)];
+    }
+
     /// <summary>A dispatch under way, the advert cool-down, both free recruitments waiting and a factory that has run.</summary>
     static void StartEveryWait()
     {

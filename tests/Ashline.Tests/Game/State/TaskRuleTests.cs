@@ -64,11 +64,13 @@ public sealed class TaskRuleTests : RulesFixture
     [InlineData(AchievementTaskType.HeroCount_Green, 2)]
     [InlineData(AchievementTaskType.HeroCount_Blue, 0)]
     [InlineData(AchievementTaskType.HeroCount_Orange, 1)]
+    [InlineData(AchievementTaskType.GetArmor_Blue, 2)]
     [InlineData(AchievementTaskType.GetArmor_Purple, 3)]
     [InlineData(AchievementTaskType.GetArmor_Orange, 1)]
     [InlineData(AchievementTaskType.GetFrag_Orange, 7)]
     [InlineData(AchievementTaskType.GetFrag_Green, 2)]
     [InlineData(AchievementTaskType.LoginCount, 1)]
+    [InlineData(AchievementTaskType.SingleHeroLvlup, 1)]
     [InlineData(AchievementTaskType.TotalFighting, 3 * 165)]
     public void AchievementsReadTheirOwnCounter(AchievementTaskType type, double progress)
     {
@@ -76,6 +78,7 @@ public sealed class TaskRuleTests : RulesFixture
         Data.GetReward([
             [4, Orange, 1],
             [3, 1002, 3],
+            [3, 1001, 2],
             [1, 30004, 7],
             [1, 30004, -2],
             [3, 2001, 1],

@@ -6,8 +6,8 @@ public static class GameBoot
     static Task? tablesRead;
 
     /// <summary>
-    /// Reads the tables in the background, which the start waits for, and the drawings; prepares what the first screens
-    /// ask for and compiles their code.
+    /// Reads the tables in the background, which the start waits for, and the drawings, and prepares what the first
+    /// screens ask for.
     /// </summary>
     public static void ReadAhead()
     {
@@ -15,7 +15,6 @@ public static class GameBoot
         Task.Run(Resources.ReadSprites);
         // The base map asks for the running offers as it first opens.
         Task.Run(() => Settings.Prepare<OfferCalendar>(OfferCalendar.FileName));
-        Precompiler.Begin(typeof(ArtCatalog).Assembly, typeof(GameDataMgr).Assembly);
     }
 
     public static void Start()

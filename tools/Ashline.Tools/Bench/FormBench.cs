@@ -64,7 +64,7 @@ static class FormBench
         game.Quit();
         openings.Watch(game);
         openings.RealTime = true;
-        // The program reads ahead and compiles while its window opens, here already open.
+        // The program reads ahead while its window opens, which is open here already.
         GameBoot.ReadAhead();
         game.Launch();
         game.RunUntil(() => FormMgr.Instance.GetFormFromStack<FormMain>() is not null, what: "the main frame");

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Ashline.Tests.Desktop;
 
 /// <summary>The host's way out of play, with the real record and its real writes.</summary>
@@ -5,6 +7,8 @@ public sealed class WayOutTests : IDisposable
 {
     readonly GameHarness game = new();
     volatile bool released;
+
+    const int BlockedLongEnoughMs = 200;
 
     static GameDataMgr Data => GameDataMgr.Instance;
 
@@ -14,8 +18,9 @@ public sealed class WayOutTests : IDisposable
         game.Dispose();
     }
 
-    // The exit save is held in the middle of its write until the leaving thread blocks: a way out that did not wait
-    // for it would end, and the program with it, before the save is on disk.
+    // The exit save is held in the middle of its write until the leaving thread has stood blocked for a while: a way
+    // out that did not wait for it would end, and the program with it, before the save is on disk. A brief wait of the
+    // leaving thread on its way to that wait does not count, or a way out without it could pass now and then.
     [Fact]
     public void TheWayOutEndsOnlyOnceTheExitSaveIsOnDisk()
     {
@@ -29,10 +34,15 @@ public sealed class WayOutTests : IDisposable
         var leaving = new Thread(() => GameHost.Leave(restarting: false));
         void HoldTheWrite(LogLevel level, string line)
         {
-            if (line.Contains("is a folder, not a file", StringComparison.Ordinal))
-                SpinWait.SpinUntil(() =>
-                    released || (leaving.ThreadState & System.Threading.ThreadState.WaitSleepJoin) != 0
-                );
+            if (!line.Contains("is a folder, not a file", StringComparison.Ordinal))
+                return;
+            var blocked = Stopwatch.StartNew();
+            SpinWait.SpinUntil(() =>
+            {
+                if ((leaving.ThreadState & System.Threading.ThreadState.WaitSleepJoin) == 0)
+                    blocked.Restart();
+                return released || blocked.ElapsedMilliseconds >= BlockedLongEnoughMs;
+            });
         }
         Log.Written += HoldTheWrite;
         try

@@ -47,9 +47,7 @@ public sealed class MainTaskBar : Component
             return;
         if (goFlagConfirm.ActiveInHierarchy)
         {
-            GameDataMgr.Instance.GetReward(task.reward);
-            ToolsMgr.ShowGetItemTips(task.reward);
-            GameDataMgr.Instance.DoConfirmMainTask();
+            GameDataMgr.Instance.ClaimMainTask();
             return;
         }
         FormGotoMgr.Instance.MainTaskFormGoto((MainTaskType)task.taskType, task.targetID[0]);

@@ -96,6 +96,24 @@ public sealed partial class GameDataMgr
         CurMainTask = ConfigDataManager.getAllMainTaskConfigData().ElementAtOrDefault(playerData.mCurMainTaskIndex);
 
     /// <summary>Moves on to the next main task. The task bar has checked the progress and granted the reward.</summary>
+    /// <summary>
+    /// Pays the current main task once its goal is reached, shows what it paid, and moves on to the next. A task short
+    /// of its goal pays nothing and stays. True when it paid.
+    /// </summary>
+    public bool ClaimMainTask()
+    {
+        if (
+            CurMainTask is not { } task
+            || MainTaskMgr.Instance.GetTaskProgress((MainTaskType)task.taskType, task.targetID[0])
+                < task.confirmProgress
+        )
+            return false;
+        GetReward(task.reward);
+        Screens.ShowGetItemTips(task.reward);
+        DoConfirmMainTask();
+        return true;
+    }
+
     public void DoConfirmMainTask()
     {
         if (CurMainTask is null)

@@ -107,6 +107,29 @@ public sealed class TaskRuleTests : RulesFixture
         Assert.Equal(progress, MainTaskMgr.Instance.GetTaskProgress(type, target));
     }
 
+    // The current main task pays its reward once its goal is reached, and the next one follows; short of its goal it
+    // pays nothing and stays.
+    [Fact]
+    public void AMainTaskPaysOnlyOnceItsGoalIsReached()
+    {
+        var pass = (int)MainTaskType.MissionPass;
+        ConfigDataManager.ReplaceCsv<MainTaskConfigData>(
+            "taskID,taskType,targetID,confirmProgress,reward\n"
+                + $"1,{pass},2,1,1/{ItemIds.Diamond}/10\n2,{pass},3,1,1/{ItemIds.Diamond}/20"
+        );
+        Data.playerData.mCurMainTaskIndex = 0;
+        Data.InitMainTaskData();
+        ReachGroup(2);
+        Data.Diamond = 0;
+
+        Assert.False(Data.ClaimMainTask());
+        Assert.Equal((0.0, 1), (Data.Diamond, Data.CurMainTask!.taskID));
+
+        ReachGroup(3);
+        Assert.True(Data.ClaimMainTask());
+        Assert.Equal((10.0, 2), (Data.Diamond, Data.CurMainTask!.taskID));
+    }
+
     [Fact]
     public void TheTaskBarHearsOfEachChangeOnceUntilTheChainEnds()
     {

@@ -6,6 +6,8 @@ public sealed class OfferTests : RulesFixture
     const int Monday = 2;
     const int Tuesday = 3;
     const int Free = 4;
+    const int FirstPack = 5;
+    const int SecondFirstPack = 6;
     const int Goods = 1;
 
     public OfferTests()
@@ -18,6 +20,8 @@ public sealed class OfferTests : RulesFixture
             2,4,1/2/10,1,0,0;1,1
             3,4,1/2/10,1,0,0;2,1
             4,4,1/2/10,1,0,0;1,0
+            5,3,1/2/10,1,0,0;0,1
+            6,3,1/2/20,1,0,0;0,1
             """
         );
         ConfigDataManager.ReplaceCsv<BattlepassConfigData>(
@@ -131,6 +135,30 @@ public sealed class OfferTests : RulesFixture
         Assert.Equal((true, false), (Data.ClaimFreeDailyPack(Free), Data.ClaimFreeDailyPack(Free)));
         Assert.Equal((0, 10), (Data.WelfareDailyAdsTimes, Data.Diamond));
         Assert.False(FormMgr.Instance.GetFormFromStack<FormGetItem>()!.mBGAds.ActiveSelf);
+    }
+
+    // Only the first purchase is noted, whatever is bought after it. The first packs are offered one after another,
+    // and their claim stays open until every one of them is gone.
+    [Fact]
+    public void OnlyTheFirstPurchaseIsNotedAndTheFirstPacksLastUntilEachIsGone()
+    {
+        Data.UnlockFunc(eFuncUnlock.FuncUnlock_FirstPay);
+        Assert.True(Data.PurchaseGiftPack(FirstPack, Goods, null));
+        Game.Step();
+        var firstPaid = Record.dtFirstPay;
+        Assert.Equal((true, 0), (Data.CangetFirstPayPack(), Record.nTotalSighinDaysAfterFirstPay));
+
+        Pass(TimeSpan.FromHours(1));
+        Data.CangetFirstPayPackByConfig(SecondFirstPack);
+        Assert.True(Data.PurchaseGiftPack(Monday, Goods, null));
+        Game.Step();
+        Assert.Equal((firstPaid, 1), (Record.dtFirstPay, Record.nTotalSighinDaysAfterFirstPay));
+
+        Assert.False(Data.CangetFirstPayPackByConfig(FirstPack));
+        Assert.Equal(0, Record.nTotalSighinDaysAfterFirstPay);
+        Assert.False(Data.IsFirstPayPacksSellout());
+        Assert.True(Data.BuyGiftPack([FirstPack, SecondFirstPack]));
+        Assert.Equal((true, 40), (Data.IsFirstPayPacksSellout(), Data.Diamond));
     }
 
     [Fact]

@@ -64,6 +64,7 @@ public sealed class TaskRuleTests : RulesFixture
     [InlineData(AchievementTaskType.HeroCount_Green, 2)]
     [InlineData(AchievementTaskType.HeroCount_Blue, 0)]
     [InlineData(AchievementTaskType.HeroCount_Orange, 1)]
+    [InlineData(AchievementTaskType.GetArmor_Green, 4)]
     [InlineData(AchievementTaskType.GetArmor_Blue, 2)]
     [InlineData(AchievementTaskType.GetArmor_Purple, 3)]
     [InlineData(AchievementTaskType.GetArmor_Orange, 1)]
@@ -75,7 +76,12 @@ public sealed class TaskRuleTests : RulesFixture
     public void AchievementsReadTheirOwnCounter(AchievementTaskType type, double progress)
     {
         ConfigDataManager.Replace(new AchievementConfigData { ID = 1, type = (int)type });
+        ConfigDataManager.Replace([
+            .. ConfigDataManager.getAllArmorConfigData(),
+            new ArmorConfigData { armorID = 1004, armorQuliaty = (int)eQuality.Green },
+        ]);
         Data.GetReward([
+            [3, 1004, 4],
             [4, Orange, 1],
             [3, 1002, 3],
             [3, 1001, 2],
@@ -97,6 +103,7 @@ public sealed class TaskRuleTests : RulesFixture
     [InlineData(MainTaskType.MissionPass, 1, 1)]
     [InlineData(MainTaskType.MissionPass, 2, 0)]
     [InlineData(MainTaskType.TargetWarriorLvlup, Blue, 0)]
+    [InlineData(MainTaskType.TargetWarriorLvlup, Green, 1)]
     [InlineData(MainTaskType.TechLvlup_Any, 0, 1)]
     public void MainTasksMeasureTheirTarget(MainTaskType type, int target, double progress)
     {

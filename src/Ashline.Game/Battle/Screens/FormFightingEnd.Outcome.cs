@@ -15,11 +15,17 @@ public sealed partial class FormFightingEnd
 
     static void Report(SubEventId outcome, string tag) => SDKMgr.Event(EventId_New.end_play, outcome, tag);
 
-    void RecordFight()
+    void Record()
     {
+        if (ConfigDataManager.getMissionConfigData(mMissionID) is not { } mission)
+            return;
         if (Kind == eMisssionType.Normal)
             Data.AddDailyTaskProgress(DailyTaskType.MissionPass);
         Data.Statistics(StatisticsType.FightPassCount);
+        if (formType == FormEndType.Suc)
+            RecordWin(mission);
+        else if (formType == FormEndType.Fail)
+            RecordLoss();
     }
 
     void RecordWin(MissionConfigData mission)
@@ -32,7 +38,8 @@ public sealed partial class FormFightingEnd
                 Report(SubEventId.end_play_suc_maze, MissionTag);
                 break;
             case eMisssionType.Tower:
-                ClimbTower(mission);
+                Data.ClimbTower(mission);
+                Report(SubEventId.end_play_suc_tower, MissionTag);
                 break;
             case eMisssionType.Normal when mMissionID > 0:
                 Report(SubEventId.end_play_suc_mission, GroupTag);
@@ -46,16 +53,6 @@ public sealed partial class FormFightingEnd
 
         // The regular saves are off for as long as the mode is the fight.
         Data.SaveGameData(isForce: true);
-    }
-
-    void ClimbTower(MissionConfigData mission)
-    {
-        Data.NowTowerID++;
-        Data.GetReward(mission.Rewards);
-        Data.AddDailyTaskProgress(DailyTaskType.TowerPass);
-        Data.Statistics(StatisticsType.TowerPassAFloor);
-        SDKMgr.SubmitLeaderBoardScore(eLeaderBoardType.Rank_Tower, Data.NowTowerID);
-        Report(SubEventId.end_play_suc_tower, MissionTag);
     }
 
     void RecordLoss()

@@ -7,8 +7,9 @@ using Ashline.Game.UI;
 namespace Ashline.Game.Battle;
 
 /// <summary>
-/// The results of a fight, which are granted and recorded as they are shown. Opens with a <see cref="FormEndType"/>,
-/// the mission's id and an <see cref="EndFailType"/>.
+/// The results of a fight. <see cref="Open"/> shows them and then has the record grant and count them, once; the
+/// popup itself only shows them. Opens with a <see cref="FormEndType"/>, the mission's id and an
+/// <see cref="EndFailType"/>.
 /// </summary>
 public sealed partial class FormFightingEnd : Form
 {
@@ -34,6 +35,16 @@ public sealed partial class FormFightingEnd : Form
     static bool IsAtBase => FormMgr.Instance.IsTopFormInStackByName<FormMain>();
 
     eMisssionType Kind => ToolsMgr.getMissionType(mMissionID);
+
+    /// <summary>
+    /// Shows a fight's results, then records them, so that whatever the grants open comes over the popup, and
+    /// showing the popup again pays nothing more.
+    /// </summary>
+    public static void Open(FormEndType type, int missionId, EndFailType reason)
+    {
+        if (FormMgr.Instance.pushPopForm<FormFightingEnd>(type, missionId, reason) is { } form)
+            form.Record();
+    }
 
     public override void OnClickClose() => FightExit.Leave(base.OnClickClose, Return);
 
@@ -67,7 +78,6 @@ public sealed partial class FormFightingEnd : Form
         mObjFailPanel.SetActive(false);
         mObjFail2.SetActive(false);
         mObjDamageMetersPanel.SetActive(false);
-        RecordFight();
         if (won)
             Win(mission);
         else if (formType == FormEndType.Fail)
@@ -80,7 +90,6 @@ public sealed partial class FormFightingEnd : Form
     {
         GameSoundMgr.Instance.PlaySound("sound_ui_end_victor");
         ToolsMgr.SetRewardGrid(mSucItemGrid, mission.Rewards);
-        RecordWin(mission);
     }
 
     void Lose(EndFailType reason)
@@ -88,7 +97,6 @@ public sealed partial class FormFightingEnd : Form
         GameSoundMgr.Instance.PlaySound("sound_ui_end_linebroke");
         mObjFail2.SetActive(reason == EndFailType.BlockDown);
         SceneMgr.Instance.mFighting.Delay(BannerSeconds, ShowLossPanel);
-        RecordLoss();
     }
 
     void ShowLossPanel()

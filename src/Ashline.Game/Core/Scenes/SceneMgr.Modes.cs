@@ -74,7 +74,7 @@ public sealed partial class SceneMgr
         if (inType == FormEndType.Suc)
             DoStory(inType);
         else if (mFighting.CurMissionConfig is { } mission)
-            FormMgr.Instance.pushPopForm<FormFightingEnd>(FormEndType.Fail, mission.ID, failType);
+            FormFightingEnd.Open(FormEndType.Fail, mission.ID, failType);
     }
 
     /// <summary>After a win, and a moment to enjoy it: the mission's closing story, or else the results.</summary>
@@ -89,7 +89,7 @@ public sealed partial class SceneMgr
                 if (mission.battleAfterID != 0)
                     FormMgr.Instance.pushPopForm<FormStory>(mission.battleAfterID, mission.ID, eStoryType.BattleAfter);
                 else
-                    FormMgr.Instance.pushPopForm<FormFightingEnd>(inType, mission.ID, EndFailType.Null);
+                    FormFightingEnd.Open(inType, mission.ID, EndFailType.Null);
             }
         );
 

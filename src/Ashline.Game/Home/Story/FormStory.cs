@@ -45,7 +45,7 @@ public sealed class FormStory : Form
             GameDataMgr.Instance.IsStoryBeforePlayed = true;
         }
         else
-            FormMgr.Instance.pushPopForm<FormFightingEnd>(FormEndType.Suc, mMissionID, EndFailType.Null);
+            FormFightingEnd.Open(FormEndType.Suc, mMissionID, EndFailType.Null);
     }
 
     protected override void OnCreate()

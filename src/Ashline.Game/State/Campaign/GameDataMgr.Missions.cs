@@ -1,5 +1,6 @@
 using Ashline.Game.Config;
 using Ashline.Game.Core;
+using Ashline.Game.Platform;
 
 namespace Ashline.Game.State;
 
@@ -20,6 +21,16 @@ public sealed partial class GameDataMgr
     {
         get => playerData.mNowTowerID;
         set => playerData.mNowTowerID = value;
+    }
+
+    /// <summary>A won tower floor: the next floor, the floor's rewards, today's tower task and the ranking.</summary>
+    public void ClimbTower(MissionConfigData floor)
+    {
+        NowTowerID++;
+        GetReward(floor.Rewards);
+        AddDailyTaskProgress(DailyTaskType.TowerPass);
+        Statistics(StatisticsType.TowerPassAFloor);
+        SDKMgr.SubmitLeaderBoardScore(eLeaderBoardType.Rank_Tower, NowTowerID);
     }
 
     public int DriveEnterTimes

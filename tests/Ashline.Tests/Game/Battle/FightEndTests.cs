@@ -101,12 +101,14 @@ public sealed class FightEndTests : FightFixture
         Assert.Equal((progress + 1, fights + 1, losses + 1, gold, mission), Tally());
     }
 
+    // The results are recorded as they are offered; the popup, shown again as a new push of it does, only shows them.
     [Fact]
-    public void ATowerWinClimbsOneFloor()
+    public void ATowerWinClimbsOneFloorOnceHoweverOftenItsResultsAreShown()
     {
         var floor = Data.NowTowerID;
+        var mission = ConfigDataManager.getAllMissionConfigData().First(row => row.ID >= 20000);
         game.LineUp(20000, Rook, Juno);
-        game.StartFight(ConfigDataManager.getAllMissionConfigData().First(row => row.ID >= 20000).ID);
+        game.StartFight(mission.ID);
         game.RunUntil(
             () =>
             {
@@ -117,6 +119,20 @@ public sealed class FightEndTests : FightFixture
             seconds: 200
         );
         Assert.Equal(floor + 1, Data.NowTowerID);
+
+        var held = (
+            Data.playerData.mGold,
+            Data.playerData.mDiamond,
+            Data.GetCountStatistics(StatisticsType.TowerPassAFloor)
+        );
+        FormMgr.Instance.pushPopForm<FormFightingEnd>(FormEndType.Suc, mission.ID, EndFailType.Null);
+        game.Run(0.5);
+        Assert.IsType<FormFightingEnd>(FormMgr.Instance.GetTopForm());
+        Assert.Equal(floor + 1, Data.NowTowerID);
+        Assert.Equal(
+            held,
+            (Data.playerData.mGold, Data.playerData.mDiamond, Data.GetCountStatistics(StatisticsType.TowerPassAFloor))
+        );
     }
 
     [Fact]

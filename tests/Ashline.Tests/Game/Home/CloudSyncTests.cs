@@ -42,6 +42,7 @@ public sealed class CloudSyncTests : IDisposable
         Choose(Sync(text), "btnOK");
 
         Assert.Equal(1, game.Platform.Count("restartApplication"));
+        Assert.DoesNotContain(Localization.Get("str_sync_store_Fail"), GameHarness.Tips());
         Assert.Equal(7, RecordFile.Read<PlayerData>(CloudCopyPath)!.mDiamond);
         Assert.Equal(text, game.Platform.CloudSlot);
     }

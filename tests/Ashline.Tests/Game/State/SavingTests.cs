@@ -162,7 +162,23 @@ public sealed class SavingTests : IDisposable
 
         ((Action)dialog[3]!)();
 
+        game.Run(0.1);
         Assert.Equal((true, Data.GetJsonFromPlayerData()), (CloudDataMgr.bCheckComplete, game.Platform.CloudSlot));
+        Assert.Equal([Localization.Get("str_sync_upload_Suc")], GameHarness.Tips());
+    }
+
+    [Fact]
+    public void AnUploadThatFailsSaysSo()
+    {
+        var newer = CloudCopy(1000);
+        var dialog = CompareWithCloud(newer);
+        game.Platform.Script["saveGame"] = () => PlatformBridge.Send(SdkMessage.SaveGame, """{"code":500}""");
+
+        ((Action)dialog[3]!)();
+        game.Run(0.1);
+
+        Assert.Equal(newer, game.Platform.CloudSlot);
+        Assert.Equal([Localization.Get("str_sync_upload_Fail")], GameHarness.Tips());
     }
 
     [Fact]
@@ -171,7 +187,9 @@ public sealed class SavingTests : IDisposable
         Directory.CreateDirectory(Path.Combine(CloudCopyPath, "in the way"));
 
         Assert.Single(game.Provoke(() => CloudDataMgr.TakeCloudRecord(new PlayerData())));
+        game.Run(0.1);
 
+        Assert.Equal([Localization.Get("str_sync_store_Fail")], GameHarness.Tips());
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.tmp"));
         Assert.Empty(UnwrittenFiles.All);
         game.Quit();

@@ -47,16 +47,29 @@ public sealed class ArmourCompoundTests : RulesFixture
         Assert.Equal(made == 0 ? [Localization.Get("str_bullet_not_enough")] : [], GameHarness.Tips());
     }
 
-    // Making all of a tab asks for more gold than a piece's price before each piece.
+    // Making all of a tab asks for more gold than a piece's price before each piece, and each piece made counts
+    // towards today's task and the statistic.
     [Theory]
     [InlineData(300, 2, 3, 100)]
     [InlineData(301, 3, 0, 1)]
     public void MakingAllStopsWhenTheGoldIsNoMoreThanOnePiecesPrice(double gold, int made, int left, double goldLeft)
     {
+        ConfigDataManager.Replace(
+            new DailyTaskConfigData
+            {
+                ID = 9,
+                taskType = (int)DailyTaskType.ArmorCompound,
+                taskTarget = 5,
+            }
+        );
         var forge = OpenWith(9, gold);
 
         Tap(forge, "btnOnekeyCompound");
 
         Assert.Equal((made, left, goldLeft, 0), (Unworn(1002), Unworn(1001), Data.Gold, Unworn(1003)));
+        Assert.Equal(
+            (made, made),
+            (Data.GetCountStatistics(StatisticsType.ArmorCompound), Data.GetDailyTaskProgress(9))
+        );
     }
 }

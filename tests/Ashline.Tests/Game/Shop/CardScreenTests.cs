@@ -116,16 +116,8 @@ public sealed class CardScreenTests : ShopScreenFixture
     {
         var panel = Open<FormActivity>().panelCard;
         (Data.playerData.nRemainExPointTimes_Ad_card, Data.CardPoint, Data.IsVip) = (1, 0, false);
-        panel.Dirty(true);
-        Game.Run(1);
-        Data.playerData.dtCommonAdCanClick = Game.Now.AddSeconds(-1);
-        Game.Tap(panel.goAdsTip);
-        Game.Run(1);
-        CollectRewards();
-        panel.Dirty(true);
-        Game.Run(1);
 
-        Assert.False(GameHarness.CanTap(panel.goAdsTip));
+        Assert.False(TapAdvertTip(panel, panel.goAdsTip));
 
         Assert.Equal(
             (Offer.exPoint[0], 0, 1),

@@ -65,6 +65,23 @@ public abstract class ShopScreenFixture : IDisposable
         Game.Step();
     }
 
+    /// <summary>
+    /// Opens the day's adverts to the tip of a screen, taps it, collects what it gives and redraws the screen; gives
+    /// whether the tip can still be tapped.
+    /// </summary>
+    protected bool TapAdvertTip(DirtyNode screen, Node tip)
+    {
+        screen.Dirty(true);
+        Game.Run(1);
+        Data.playerData.dtCommonAdCanClick = Game.Now.AddSeconds(-1);
+        Game.Tap(tip);
+        Game.Run(1);
+        CollectRewards();
+        screen.Dirty(true);
+        Game.Run(1);
+        return GameHarness.CanTap(tip);
+    }
+
     protected void CancelPurchases() =>
         Game.Platform.Script["InternalPay"] = () => PlatformBridge.Send(SdkMessage.PayResult, "0");
 

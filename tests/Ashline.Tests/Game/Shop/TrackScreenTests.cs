@@ -97,16 +97,8 @@ public sealed class TrackScreenTests : ShopScreenFixture
     {
         var form = Open<FormBattlepass>();
         (Data.playerData.nRemainExPointTimes_Ad_battlepass, Data.SurvivalPoint, Data.IsVip) = (1, 0, false);
-        form.Dirty(true);
-        Game.Run(1);
-        Data.playerData.dtCommonAdCanClick = Game.Now.AddSeconds(-1);
-        Game.Tap(form.goAdsTip);
-        Game.Run(1);
-        CollectRewards();
-        form.Dirty(true);
-        Game.Run(1);
 
-        Assert.False(GameHarness.CanTap(form.goAdsTip));
+        Assert.False(TapAdvertTip(form, form.goAdsTip));
 
         Assert.Equal(
             (Level(1).exPoint, 0, 1),

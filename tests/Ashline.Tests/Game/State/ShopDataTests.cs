@@ -7,6 +7,17 @@ public sealed class ShopDataTests : RulesFixture
 
     static List<ShopItemData> Goods => Data.DictShoptypeItemdata[Gold];
 
+    /// <summary>A market of one good, a diamond, at these prices, discount and buy limit (0 for none).</summary>
+    static ShopItemData OneDiamondGood(double goldPrice, double diamondPrice, double discount, int limit)
+    {
+        Data.GoldShopFirst = false;
+        OpenWith(
+            ",ShopItemType,itemId,goldPrice,diamondPrice,discount,maxBuyTimes,minNum,maxNum",
+            $"1,4,0,1,1,0,{(int)eRewardType.Item},{(int)eItemType.Diamond},{goldPrice},{diamondPrice},{discount},{limit},1,1"
+        );
+        return Goods.Single();
+    }
+
     [Fact]
     public void ShopsRestockWhenDueAndByHandAtRisingPrices()
     {
@@ -175,12 +186,7 @@ public sealed class ShopDataTests : RulesFixture
         params eResultType[] results
     )
     {
-        Data.GoldShopFirst = false;
-        OpenWith(
-            ",ShopItemType,itemId,goldPrice,diamondPrice,discount,maxBuyTimes,minNum,maxNum",
-            $"1,4,0,1,1,0,{(int)eRewardType.Item},{(int)eItemType.Diamond},10,0,1,{limit},1,1"
-        );
-        var good = Goods.Single();
+        var good = OneDiamondGood(10, 0, 1, limit);
         good.RemainTimes = left;
         (Data.Gold, Data.Diamond) = (100, 0);
         var diamonds = ItemFactory.MakeShopItem((int)eRewardType.Item, (int)eItemType.Diamond)!;
@@ -206,12 +212,7 @@ public sealed class ShopDataTests : RulesFixture
         double price
     )
     {
-        Data.GoldShopFirst = false;
-        OpenWith(
-            ",ShopItemType,itemId,goldPrice,diamondPrice,discount,maxBuyTimes,minNum,maxNum",
-            $"1,4,0,1,1,0,{(int)eRewardType.Item},{(int)eItemType.Diamond},{goldPrice},{diamondPrice},1,0,1,1"
-        );
-        var good = Goods.Single();
+        var good = OneDiamondGood(goldPrice, diamondPrice, 1, 0);
         good.GoldOrDiamond = stockedInDiamonds;
         var row = good.GetConfigData();
         (Data.Gold, Data.Diamond) = (100, 100);

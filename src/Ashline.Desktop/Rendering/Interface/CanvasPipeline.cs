@@ -33,8 +33,14 @@ sealed unsafe class CanvasPipeline : IDisposable
         out vec4 result;
         void main()
         {
-            float ink = step(1.5, fragUvGrey.z);
             vec4 texel = texture(picture, fragUvGrey.xy);
+            // Most quads are a plain picture in colour: what the lines below would give them, without their cost.
+            if (fragUvGrey.z == 0.0)
+            {
+                result = texel * fragColor;
+                return;
+            }
+            float ink = step(1.5, fragUvGrey.z);
             // An outline over its shadow in one colour: what blending the one over the other would leave.
             float layered = texel.r + texel.g - texel.r * texel.g * fragColor.a;
             vec4 color = mix(texel, vec4(layered), ink) * fragColor;
@@ -88,14 +94,14 @@ sealed unsafe class CanvasPipeline : IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Rlgl.EnableScissorTest();
         Raylib.SetShaderValue(shader, viewSize, new Vector2(width, height), ShaderUniformDataType.Vec2);
         Rlgl.EnableShader(shader.Id);
         Rlgl.EnableVertexArray(vertexArray);
         Rlgl.ActiveTextureSlot(0);
 
+        var whole = new RectF(0, 0, width, height);
         for (int first = 0; first < batch.Vertices.Length / 4; first += QuadsPerUpload)
-            DrawFrom(batch, first, left, bottom);
+            DrawFrom(batch, first, left, bottom, whole);
 
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();
@@ -120,7 +126,11 @@ sealed unsafe class CanvasPipeline : IDisposable
         Rlgl.EnableVertexAttribute(index);
     }
 
-    void DrawFrom(CanvasBatch batch, int first, int left, int bottom)
+    /// <summary>
+    /// Draws the quads from <paramref name="first"/> on. A run clipped to no less than the viewport needs no scissor,
+    /// which would only cost each of its triangles a test: nothing is drawn outside the viewport anyway.
+    /// </summary>
+    void DrawFrom(CanvasBatch batch, int first, int left, int bottom, RectF whole)
     {
         int quads = Math.Min(QuadsPerUpload, batch.Vertices.Length / 4 - first);
         fixed (CanvasVertex* data = batch.Vertices[(first * 4)..])
@@ -132,7 +142,18 @@ sealed unsafe class CanvasPipeline : IDisposable
             int end = Math.Min(run.FirstQuad + run.Quads - first, quads);
             if (start >= end)
                 continue;
-            Rlgl.Scissor(left + (int)run.Clip.X, bottom + (int)run.Clip.Y, (int)run.Clip.Width, (int)run.Clip.Height);
+            if (run.Clip.Intersect(whole) == whole)
+                Rlgl.DisableScissorTest();
+            else
+            {
+                Rlgl.EnableScissorTest();
+                Rlgl.Scissor(
+                    left + (int)run.Clip.X,
+                    bottom + (int)run.Clip.Y,
+                    (int)run.Clip.Width,
+                    (int)run.Clip.Height
+                );
+            }
             Rlgl.EnableTexture(run.Texture);
             Rlgl.DrawVertexArrayElements(start * 6, (end - start) * 6, null);
         }

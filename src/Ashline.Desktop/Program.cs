@@ -2,5 +2,9 @@ namespace Ashline.Desktop;
 
 static class Program
 {
-    static int Main() => new GameHost { WhileTheWindowOpens = GameBoot.ReadAhead }.Run(GameBoot.Start);
+    static int Main()
+    {
+        NativeHeap.KeepLargeBlocksApart();
+        return new GameHost { WhileTheWindowOpens = GameBoot.ReadAhead }.Run(GameBoot.Start);
+    }
 }

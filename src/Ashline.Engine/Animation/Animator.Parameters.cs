@@ -2,7 +2,10 @@ namespace Ashline.Engine;
 
 public sealed partial class Animator
 {
-    readonly Dictionary<string, int> values = [];
+    // An animator has a handful of parameters, read by every transition each frame: a short list read in place is
+    // quicker than hashing the name each time, and keeps a crowd's animators to one small array each.
+    (string Name, int Value)[] values = [];
+    int valueCount;
     readonly HashSet<string> triggers = [];
     bool wasHidden;
 
@@ -11,7 +14,11 @@ public sealed partial class Animator
 
     public bool GetBool(string parameter) => GetInt(parameter) != 0;
 
-    public int GetInt(string parameter) => values.GetValueOrDefault(parameter);
+    public int GetInt(string parameter)
+    {
+        int slot = Slot(parameter);
+        return slot < 0 ? 0 : values[slot].Value;
+    }
 
     public void SetBool(string parameter, bool value)
     {
@@ -23,8 +30,33 @@ public sealed partial class Animator
 
     public void SetInt(string parameter, int value)
     {
-        if (!IsPutAway)
-            values[parameter] = value;
+        if (IsPutAway)
+            return;
+        int slot = Slot(parameter);
+        if (slot < 0)
+        {
+            if (valueCount == values.Length)
+                Array.Resize(ref values, Math.Max(4, valueCount * 2));
+            slot = valueCount++;
+        }
+        values[slot] = (parameter, value);
+    }
+
+    void ClearValues()
+    {
+        Array.Clear(values, 0, valueCount);
+        valueCount = 0;
+    }
+
+    int Slot(string parameter)
+    {
+        ArgumentNullException.ThrowIfNull(parameter);
+        for (int i = 0; i < valueCount; i++)
+        {
+            if (string.Equals(values[i].Name, parameter))
+                return i;
+        }
+        return -1;
     }
 
     /// <summary>Sets a bool that the first transition to use it clears again.</summary>

@@ -43,7 +43,7 @@ public sealed partial class Animator : Component
     protected override void OnDisable()
     {
         wasHidden = true;
-        values.Clear();
+        ClearValues();
         triggers.Clear();
         Enter(Graph.States[0]);
         fading = Reaction = null;

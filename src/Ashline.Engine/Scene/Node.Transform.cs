@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Ashline.Engine;
 
 public sealed partial class Node
@@ -19,6 +21,8 @@ public sealed partial class Node
         get => rect == null ? localPosition : new Vector3(rect.AnchorPoint + rect.AnchoredPosition, localPosition.Z);
         set
         {
+            if (rect == null && Same(value, localPosition))
+                return;
             localPosition = value;
             rect?.AnchoredPosition = value.XY() - rect.AnchorPoint;
             Moved();
@@ -30,6 +34,8 @@ public sealed partial class Node
         get => localRotation;
         set
         {
+            if (Same(value.AsVector128(), localRotation.AsVector128()))
+                return;
             localRotation = value;
             Moved();
         }
@@ -40,6 +46,8 @@ public sealed partial class Node
         get => localScale;
         set
         {
+            if (Same(value, localScale))
+                return;
             localScale = value;
             Moved();
         }
@@ -119,6 +127,12 @@ public sealed partial class Node
         foreach (var child in children)
             child.Moved();
     }
+
+    // Setting what a node already holds, bit for bit, leaves its world where it was: a crowd standing at the line
+    // sets its facing every frame, and each such move would otherwise mark all of a figure's parts again.
+    static bool Same(Vector3 a, Vector3 b) => Same(a.AsVector128(), b.AsVector128());
+
+    static bool Same(Vector128<float> a, Vector128<float> b) => a.AsUInt32() == b.AsUInt32();
 
     internal void CopyPlacementFrom(Node source)
     {

@@ -94,6 +94,27 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void EachParameterKeepsItsOwnValueUnderAnEqualNameUntilTheNodeIsHidden()
+    {
+        string[] names = ["a", "b", "c", "d", "e", "f", "g"];
+        for (int i = 0; i < names.Length; i++)
+            animator.SetInt(names[i], i + 1);
+        animator.SetInt("c", 30);
+
+        // Names built at run time are other strings with the same text.
+        Assert.Equal([1, 2, 30, 4, 5, 6, 7], names.Select(name => animator.GetInt(new string(name.ToCharArray()))));
+        Assert.Equal(0, animator.GetInt("h"));
+        Assert.Throws<ArgumentNullException>(() => animator.GetInt(null!));
+
+        animator.Node.SetActive(false);
+        animator.Node.SetActive(true);
+        Assert.All(names, name => Assert.Equal(0, animator.GetInt(name)));
+        animator.SetBool("g", true);
+        Assert.Equal(0, animator.GetInt("a"));
+        Assert.Equal(1, animator.GetInt("g"));
+    }
+
+    [Fact]
     public void ShowingTheNodeAgainResetsStateAndParameters()
     {
         animator.SetBool("cast", true);

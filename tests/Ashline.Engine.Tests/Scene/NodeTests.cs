@@ -114,6 +114,38 @@ public sealed class NodeTests
         Near(new Vector3(290, 90, 0), corner.Position);
     }
 
+    [Fact]
+    public void APartFollowsTheSmallestMoveOfWhatItHangsFromAndARepeatedMoveChangesNothing()
+    {
+        var figure = new Node();
+        var hand = figure.AddChild("Arm").AddChild("Hand");
+        hand.LocalPosition = Vector3.UnitX;
+        var (position, rotation, scale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        static float Up(float value) => MathF.BitIncrement(value);
+        Action[] moves =
+        [
+            () => position = position with { X = position.X + 2 },
+            () => position = position with { Z = Up(position.Z) },
+            () => rotation = Quaternion.CreateFromYawPitchRoll(0.5f, 0, 0),
+            () => rotation = rotation with { W = Up(rotation.W) },
+            () => scale = scale with { Y = 2 },
+            () => scale = scale with { X = Up(scale.X) },
+        ];
+        foreach (var move in moves)
+        {
+            _ = hand.Position;
+            move();
+            (figure.LocalPosition, figure.LocalRotation, figure.LocalScale) = (position, rotation, scale);
+            Assert.Equal((position, rotation, scale), (figure.LocalPosition, figure.LocalRotation, figure.LocalScale));
+            var world = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
+            Near(Vector3.Transform(Vector3.UnitX, world) + position, hand.Position);
+
+            var before = hand.WorldMatrix;
+            (figure.LocalPosition, figure.LocalRotation, figure.LocalScale) = (position, rotation, scale);
+            Assert.Equal(before, hand.WorldMatrix);
+        }
+    }
+
     static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 

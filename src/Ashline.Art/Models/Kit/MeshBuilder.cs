@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ashline.Art;
 
 /// <summary>Gathers coloured, rounded shapes into one mesh. Sizes are full extents; angles are degrees.</summary>
@@ -55,6 +57,11 @@ public partial class MeshBuilder
     }
 
     public Mesh Build() => new([.. vertices], [.. indices]);
+
+    /// <summary>What has been laid so far, without a copy; valid until more is added.</summary>
+    internal ReadOnlySpan<Vertex> Laid => CollectionsMarshal.AsSpan(vertices);
+
+    internal ReadOnlySpan<int> LaidIndices => CollectionsMarshal.AsSpan(indices);
 
     /// <summary>A flat, convex, one-sided face that looks along <paramref name="normal"/>.</summary>
     public MeshBuilder Face(Vector3 normal, Color color, params ReadOnlySpan<Vector3> corners)

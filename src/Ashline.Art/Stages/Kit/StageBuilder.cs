@@ -56,12 +56,17 @@ public sealed partial class StageBuilder(string name, int seed)
     /// <summary>The finished stage. One that scrolls should cast no shadows, which are drawn anew on every move.</summary>
     public Node Build(bool castsShadow = true)
     {
-        var raw = Shapes.Build();
+        // Made straight into the mesh's own arrays: a stage is large, and every copy on the way is garbage.
+        var laid = Shapes.Laid;
+        var vertices = new Vertex[laid.Length];
+        for (var i = 0; i < vertices.Length; i++)
+            vertices[i] = Weathered(laid[i]);
         // Last shapes first: the ground is then drawn last, and only where nothing covers it.
-        var mesh = new Mesh(
-            [.. raw.Vertices.ToArray().Select(Weathered)],
-            [.. raw.Indices.ToArray().Chunk(3).Reverse().SelectMany(triangle => triangle)]
-        );
+        var triangles = Shapes.LaidIndices;
+        var indices = new int[triangles.Length];
+        for (var i = 0; i < indices.Length; i += 3)
+            triangles.Slice(i, 3).CopyTo(indices.AsSpan(indices.Length - 3 - i));
+        var mesh = new Mesh(vertices, indices);
         Node.Add(
             new MeshRenderer
             {

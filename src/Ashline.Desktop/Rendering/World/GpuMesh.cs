@@ -29,21 +29,40 @@ sealed class GpuMesh : IDisposable
 
     public void Dispose() => pieces.ForEach(piece => piece.Dispose());
 
+    // One set of buffers for every mesh made, grown to the largest: a stage's pieces would otherwise each leave
+    // their grown lists and slot table behind as garbage. Meshes are made on the drawing thread only.
+    static Packed[] pieceVertices = [];
+    static ushort[] pieceIndices = [];
+    static int[] slotOf = [];
+
     static VertexStream<Packed> NextPiece(Mesh mesh, ref int next)
     {
-        var (vertices, indices, slots) = (new List<Packed>(), new List<ushort>(), new Dictionary<int, ushort>());
-        for (; next < mesh.Indices.Length && vertices.Count < ushort.MaxValue - 3; next += 3)
+        // At most the rest of the mesh, and below 65,535 corners: the last triangle may add three.
+        if (pieceVertices.Length < Math.Min(mesh.Vertices.Length, ushort.MaxValue))
+            pieceVertices = new Packed[Math.Min(mesh.Vertices.Length, ushort.MaxValue)];
+        if (pieceIndices.Length < mesh.Indices.Length - next)
+            pieceIndices = new ushort[mesh.Indices.Length - next];
+        if (slotOf.Length < mesh.Vertices.Length)
+            slotOf = new int[mesh.Vertices.Length];
+        // A corner's slot in this piece, plus one; 0 while the piece has not taken it.
+        var slots = slotOf.AsSpan(0, mesh.Vertices.Length);
+        slots.Clear();
+        var (vertexCount, indexCount) = (0, 0);
+        for (; next < mesh.Indices.Length && vertexCount < ushort.MaxValue - 3; next += 3)
         {
             // Backwards, because the world is left-handed and GL takes anticlockwise triangles for the front.
             for (var corner = 2; corner >= 0; corner--)
             {
                 var index = mesh.Indices[next + corner];
-                if (slots.TryAdd(index, (ushort)vertices.Count))
-                    vertices.Add(new Packed(mesh.Vertices[index]));
-                indices.Add(slots[index]);
+                if (slots[index] == 0)
+                {
+                    pieceVertices[vertexCount] = new Packed(mesh.Vertices[index]);
+                    slots[index] = ++vertexCount;
+                }
+                pieceIndices[indexCount++] = (ushort)(slots[index] - 1);
             }
         }
-        return new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), Fields);
+        return new(pieceVertices.AsSpan(0, vertexCount), pieceIndices.AsSpan(0, indexCount), Fields);
     }
 
     [StructLayout(LayoutKind.Sequential)]

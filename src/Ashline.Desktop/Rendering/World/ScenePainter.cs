@@ -11,6 +11,9 @@ sealed class ScenePainter(MeshPainter meshes) : IDisposable
     /// <summary>Effects spread, so they are skipped only when their node is this far out of view.</summary>
     const float EffectReach = 40;
 
+    /// <summary>Solid triangles sent before they are handed over to be drawn while the rest are sent.</summary>
+    const int TrianglesPerHandOver = 4000;
+
     readonly QuadPainter quads = new();
     readonly WorldProgram dim = new(WorldShaders.CoverVertex, WorldShaders.DimFragment);
     readonly List<Entry> entries = [];
@@ -91,6 +94,7 @@ sealed class ScenePainter(MeshPainter meshes) : IDisposable
         Rlgl.DisableColorBlend();
         if (use != Backdrop.Use.None)
             DrawBackdrop(screen!.Value, use, solids, onScreen);
+        var handedOver = FrameLoad.Triangles;
         for (var i = 0; i < solids; i++)
         {
             var entry = entries[i];
@@ -99,6 +103,11 @@ sealed class ScenePainter(MeshPainter meshes) : IDisposable
             if (onScreen && use == Backdrop.Use.None && entry.Order == 1 && (i == 0 || entries[i - 1].Order == 0))
                 FrameProfile.Lap(FrameProfile.Stage.Figures);
             meshes.Draw((MeshRenderer)entry.Renderer);
+            if (FrameLoad.Triangles - handedOver >= TrianglesPerHandOver)
+            {
+                HandOver.Now();
+                handedOver = FrameLoad.Triangles;
+            }
         }
         if (onScreen)
             FrameProfile.Lap(

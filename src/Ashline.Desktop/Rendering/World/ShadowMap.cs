@@ -1,20 +1,24 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Ashline.Desktop;
 
 /// <summary>The shadows of scenery on the ground around the view, drawn again only when something has moved.</summary>
-sealed class ShadowMap(MeshPainter meshes) : IDisposable
+sealed unsafe class ShadowMap(MeshPainter meshes) : IDisposable
 {
     const int Pixels = 2048;
     const float Width = 96;
     const float Step = 8;
 
     readonly WorldProgram program = new(WorldShaders.CasterVertex, WorldShaders.CasterFragment);
-    Film? film;
+
+    // Two channels, red the caster's height and green its coverage. The depth buffer that keeps the highest caster
+    // lives only while the map is drawn: it is as large again as the map.
+    uint map;
     int drawnState;
 
     /// <summary>0 while nothing casts a shadow; that samples as black, which is none.</summary>
-    public uint Texture => drawnState == 0 ? 0 : film!.Texture.Id;
+    public uint Texture => drawnState == 0 ? 0 : map;
 
     /// <summary>How often the map has been drawn, so that what shows it knows when it changed.</summary>
     public int Drawings { get; private set; }
@@ -38,7 +42,8 @@ sealed class ShadowMap(MeshPainter meshes) : IDisposable
 
     public void Dispose()
     {
-        film?.Dispose();
+        if (map != 0)
+            Rlgl.UnloadTexture(map);
         program.Dispose();
     }
 
@@ -62,8 +67,47 @@ sealed class ShadowMap(MeshPainter meshes) : IDisposable
 
     void Draw(Camera camera, in Take take)
     {
-        film ??= new Film(new Vector2(Pixels));
-        film.Begin();
+        if (map == 0)
+        {
+            var format = PixelFormat.UncompressedGrayAlpha;
+            var texture = new Texture2D
+            {
+                Id = Rlgl.LoadTexture(null, Pixels, Pixels, format, 1),
+                Width = Pixels,
+                Height = Pixels,
+                Mipmaps = 1,
+                Format = format,
+            };
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            // The window library shows a two-channel picture as grey and alpha; the shaders read red and green.
+            Rlgl.EnableTexture(texture.Id);
+            glTexParameteri(GlTexture2D, GlTextureSwizzleG, GlGreen);
+            glTexParameteri(GlTexture2D, GlTextureSwizzleB, GlBlue);
+            glTexParameteri(GlTexture2D, GlTextureSwizzleA, GlAlpha);
+            Rlgl.DisableTexture();
+            map = texture.Id;
+        }
+        var framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(
+            framebuffer,
+            map,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        Rlgl.FramebufferAttach(
+            framebuffer,
+            Rlgl.LoadTextureDepth(Pixels, Pixels, true),
+            FramebufferAttachType.Depth,
+            FramebufferAttachTextureType.Renderbuffer,
+            0
+        );
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, Pixels, Pixels);
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
         Drawings++;
         program.Use(take);
         Rlgl.DisableColorBlend();
@@ -77,5 +121,18 @@ sealed class ShadowMap(MeshPainter meshes) : IDisposable
                 meshes.DrawShape(caster, program);
         }
         Rlgl.DisableScissorTest();
+        // Takes the depth buffer with it; what is drawn still reaches the map.
+        Rlgl.UnloadFramebuffer(framebuffer);
     }
+
+    const int GlTexture2D = 0x0DE1;
+    const int GlTextureSwizzleG = 0x8E43;
+    const int GlTextureSwizzleB = 0x8E44;
+    const int GlTextureSwizzleA = 0x8E45;
+    const int GlGreen = 0x1904;
+    const int GlBlue = 0x1905;
+    const int GlAlpha = 0x1906;
+
+    [DllImport("libGL.so.1")]
+    static extern void glTexParameteri(int target, int name, int value);
 }

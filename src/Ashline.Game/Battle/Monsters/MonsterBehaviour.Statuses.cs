@@ -19,6 +19,10 @@ public sealed partial class MonsterBehaviour
     readonly Dictionary<eMonsterStatus, float> mDicStatusValue = [];
     float damageDuring;
 
+    // The statuses held, one bit for each of the first 128 numbers, so that the checks made every frame for each
+    // monster read no table. The table stays the record; a number past them is looked up there.
+    UInt128 heldStatuses;
+
     /// <summary>The seconds between the ticks of poison or bleeding.</summary>
     public float damageDuringDelta { get; set; } = 0.2f;
 
@@ -32,7 +36,24 @@ public sealed partial class MonsterBehaviour
     bool IsHeld => isHaveStatus(Vertigo) || isHaveStatus(IceFrozen) || isHaveStatus(InBlackHole);
 
     public bool isHaveStatus(eMonsterStatus status) =>
-        mDicStatusDuring.Count > 0 && mDicStatusDuring.ContainsKey(status);
+        (uint)status < 128
+            ? (heldStatuses & (UInt128.One << (int)status)) != 0
+            : mDicStatusDuring.Count > 0 && mDicStatusDuring.ContainsKey(status);
+
+    void NoteHeld(eMonsterStatus status, bool isHeld)
+    {
+        if ((uint)status >= 128)
+            return;
+        var bit = UInt128.One << (int)status;
+        heldStatuses = isHeld ? heldStatuses | bit : heldStatuses & ~bit;
+    }
+
+    void ClearStatuses()
+    {
+        mDicStatusDuring.Clear();
+        mDicStatusValue.Clear();
+        heldStatuses = 0;
+    }
 
     public float getStatusValue(eMonsterStatus status) => mDicStatusValue.GetValueOrDefault(status);
 
@@ -49,6 +70,7 @@ public sealed partial class MonsterBehaviour
         var expiry = statusDuring == ForGood ? DateTime.MaxValue : TimeHandler.Now.PlusSeconds(statusDuring);
         var isHeld = mDicStatusDuring.TryGetValue(status, out var heldUntil);
         mDicStatusDuring[status] = heldUntil > expiry ? heldUntil : expiry;
+        NoteHeld(status, true);
         mDicStatusValue[status] = isHeld ? MathF.Max(mDicStatusValue[status], inValue) : inValue;
         updateStatusEff(status);
     }
@@ -64,8 +86,7 @@ public sealed partial class MonsterBehaviour
 
     public void removeAllStatus()
     {
-        mDicStatusDuring.Clear();
-        mDicStatusValue.Clear();
+        ClearStatuses();
         mCanvasItem.hideAllAnimation();
         mAnimator.Speed = getSpeedProp();
     }
@@ -124,6 +145,7 @@ public sealed partial class MonsterBehaviour
                 continue;
             mDicStatusDuring.Remove(status);
             mDicStatusValue.Remove(status);
+            NoteHeld(status, false);
             updateStatusEff(status);
             return true;
         }

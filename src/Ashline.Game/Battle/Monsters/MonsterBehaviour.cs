@@ -57,8 +57,7 @@ public sealed partial class MonsterBehaviour : Component
         mMaxHp = mHp = row.Hp;
         mMaxArmor = mArmor = row.Armor;
         (mIsPause, mEnterFailArea, mHaveDoSkill, mShootAward) = (true, false, false, null);
-        mDicStatusDuring.Clear();
-        mDicStatusValue.Clear();
+        ClearStatuses();
         superArmorMatLast = 0;
         ShowOverlay();
         (mCanvasItem.mSliderHp.Max, mCanvasItem.mSliderArmor.Max) = (row.Hp, row.Armor);

@@ -143,6 +143,37 @@ public sealed class MonsterTests : FightFixture
     }
 
     [Fact]
+    public void AStatusIsHeldFromItsGrantUntilItExpiresOrAllAreCleared()
+    {
+        var monster = Face(Rook, skirmish.Kind())[0];
+        // Numbers beyond the named ones come from the tables too.
+        eMonsterStatus[] statuses =
+        [
+            SpeedDown,
+            Vertigo,
+            SuperArmor,
+            DeadBoom,
+            (eMonsterStatus)127,
+            (eMonsterStatus)300,
+        ];
+        foreach (var (status, seconds) in statuses.Zip([1f, 3, 3, MonsterBehaviour.ForGood, 1, 1]))
+            monster.addStatus(status, seconds, 0.1f);
+        Assert.All(statuses, status => Assert.True(monster.isHaveStatus(status), $"{status}"));
+        Assert.False(monster.isHaveStatus(IceSlow));
+
+        Time.Scale = 0;
+        game.Run(2);
+        Assert.Equal([false, true, true, true, false, false], statuses.Select(monster.isHaveStatus));
+        Assert.True(monster.removeStatus(Vertigo));
+        Assert.True(monster.isHaveStatus(Vertigo));
+        game.Run(0.5);
+        Assert.False(monster.isHaveStatus(Vertigo));
+
+        monster.removeAllStatus();
+        Assert.DoesNotContain(statuses, monster.isHaveStatus);
+    }
+
+    [Fact]
     public void AMonsterThatTurnsInvisibleLosesItsIceLook()
     {
         var monster = Face(Rook, skirmish.Kind())[0];

@@ -18,13 +18,13 @@ static class LaunchBench
     /// <summary>Time on the base map after it opens, in which the program settles to what it keeps.</summary>
     static readonly TimeSpan Settle = TimeSpan.FromSeconds(5);
 
-    /// <summary>Long enough for a new game's comic and the loading of its first fight, which waits for a lesson's tap.</summary>
-    static readonly TimeSpan NewGame = TimeSpan.FromSeconds(35);
     static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
-    /// <summary>The comic goes on at a tap, as a player taps through it; this many taps, so far apart, see it out.</summary>
-    const int ComicTaps = 15;
+    /// <summary>The comic goes on at a tap, as a player taps through it, until the first fight replaces it.</summary>
     static readonly TimeSpan BetweenTaps = TimeSpan.FromSeconds(1.5);
+
+    /// <summary>Time in the first fight, which waits for a lesson's tap, before its peak is read: its shadows and monsters are drawn by then.</summary>
+    static readonly TimeSpan InTheFight = TimeSpan.FromSeconds(10);
 
     [Bench]
     static void Launch(Bench bench)
@@ -65,7 +65,7 @@ static class LaunchBench
         using var process = Start(folder, display);
         try
         {
-            while (!Opened(log))
+            while (!Logged(log, FormStart.MainFrameOpened))
             {
                 if (process.HasExited || clock.Elapsed > Limit)
                     throw new InvalidOperationException(
@@ -83,7 +83,10 @@ static class LaunchBench
         }
     }
 
-    /// <summary>A first launch plays the opening comic, which is tapped through, and then starts the tutorial fight.</summary>
+    /// <summary>
+    /// A first launch plays the opening comic, which is tapped through, and then starts the tutorial fight.
+    /// Not a number when the fight never comes: a peak taken before it would pass for one that includes it.
+    /// </summary>
     static double PeakOfNewGame(string folder, string display)
     {
         var log = Path.Combine(folder, "data", "Ashline", "ashline.log");
@@ -91,18 +94,33 @@ static class LaunchBench
         using var process = Start(folder, display);
         try
         {
-            while (!Opened(log))
+            while (!Logged(log, FormStart.MainFrameOpened))
             {
                 if (process.HasExited || clock.Elapsed > Limit)
                     throw new InvalidOperationException("The new game never opened its main frame");
                 Thread.Sleep(5);
             }
-            for (var tap = 0; tap < ComicTaps; tap++)
+            var nextTap = clock.Elapsed + BetweenTaps;
+            while (!Logged(log, FightingSceneBehaviour.FightBegun))
             {
-                Thread.Sleep(BetweenTaps);
-                TapTheMiddle(display);
+                if (process.HasExited || clock.Elapsed > Limit)
+                {
+                    var why = process.HasExited
+                        ? $"the program ended with {process.ExitCode}"
+                        : $"not within {Limit.TotalSeconds:0} s";
+                    Console.Error.WriteLine(
+                        $"The new game never reached its first fight ({why}); its peak is not known"
+                    );
+                    return double.NaN;
+                }
+                if (clock.Elapsed >= nextTap)
+                {
+                    TapTheMiddle(display);
+                    nextTap = clock.Elapsed + BetweenTaps;
+                }
+                Thread.Sleep(5);
             }
-            return PeakAfter(process, NewGame - clock.Elapsed);
+            return PeakAfter(process, InTheFight);
         }
         finally
         {
@@ -179,11 +197,11 @@ static class LaunchBench
         return File.Exists(program) ? program : throw new InvalidOperationException($"{program} is missing");
     }
 
-    static bool Opened(string log)
+    static bool Logged(string log, string line)
     {
         try
         {
-            return File.Exists(log) && File.ReadAllText(log).Contains(FormStart.MainFrameOpened);
+            return File.Exists(log) && File.ReadAllText(log).Contains(line, StringComparison.Ordinal);
         }
         catch (IOException)
         {

@@ -8,6 +8,9 @@ namespace Ashline.Game.Battle;
 /// <summary>The fight controller: it builds, ticks and tears down one fight at a time.</summary>
 public sealed partial class FightingSceneBehaviour : Component
 {
+    /// <summary>Logged once a fight's scene is loaded and its fighters are on it; the launch benchmark waits for it.</summary>
+    public const string FightBegun = "The fight has begun";
+
     public required Node mPlayerRoot;
     public required Node mMonsterRoot;
 
@@ -58,6 +61,7 @@ public sealed partial class FightingSceneBehaviour : Component
             {
                 ResetFor(mission);
                 StartFighting();
+                Log.Info($"{FightBegun}: mission {mission.ID}");
                 OnInitComplete?.Invoke();
             }
         );

@@ -44,6 +44,10 @@ static class LaunchBench
                 "s"
             );
             var newGame = PeakOfNewGame(Path.Combine(folder, "new"), display.Name);
+            // The figure is the larger of the two; which one it is tells where to look.
+            Console.WriteLine(
+                $"  peak on the base map {runs.Max(run => run.PeakMiB):0.0} MiB, in the first fight {newGame:0.0} MiB"
+            );
             bench.Report(
                 "Peak memory of the program: base map, and a new game's first fight",
                 Math.Max(runs.Max(run => run.PeakMiB), newGame),

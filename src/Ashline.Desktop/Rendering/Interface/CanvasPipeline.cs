@@ -33,14 +33,8 @@ sealed unsafe class CanvasPipeline : IDisposable
         out vec4 result;
         void main()
         {
-            vec4 texel = texture(picture, fragUvGrey.xy);
-            // Most quads are a plain picture in colour: what the lines below would give them, without their cost.
-            if (fragUvGrey.z == 0.0)
-            {
-                result = texel * fragColor;
-                return;
-            }
             float ink = step(1.5, fragUvGrey.z);
+            vec4 texel = texture(picture, fragUvGrey.xy);
             // An outline over its shadow in one colour: what blending the one over the other would leave.
             float layered = texel.r + texel.g - texel.r * texel.g * fragColor.a;
             vec4 color = mix(texel, vec4(layered), ink) * fragColor;
@@ -94,14 +88,14 @@ sealed unsafe class CanvasPipeline : IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableScissorTest();
         Raylib.SetShaderValue(shader, viewSize, new Vector2(width, height), ShaderUniformDataType.Vec2);
         Rlgl.EnableShader(shader.Id);
         Rlgl.EnableVertexArray(vertexArray);
         Rlgl.ActiveTextureSlot(0);
 
-        var whole = new RectF(0, 0, width, height);
         for (int first = 0; first < batch.Vertices.Length / 4; first += QuadsPerUpload)
-            DrawFrom(batch, first, left, bottom, whole);
+            DrawFrom(batch, first, left, bottom);
 
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();
@@ -126,11 +120,7 @@ sealed unsafe class CanvasPipeline : IDisposable
         Rlgl.EnableVertexAttribute(index);
     }
 
-    /// <summary>
-    /// Draws the quads from <paramref name="first"/> on. A run clipped to no less than the viewport needs no scissor,
-    /// which would only cost each of its triangles a test: nothing is drawn outside the viewport anyway.
-    /// </summary>
-    void DrawFrom(CanvasBatch batch, int first, int left, int bottom, RectF whole)
+    void DrawFrom(CanvasBatch batch, int first, int left, int bottom)
     {
         int quads = Math.Min(QuadsPerUpload, batch.Vertices.Length / 4 - first);
         fixed (CanvasVertex* data = batch.Vertices[(first * 4)..])
@@ -142,18 +132,7 @@ sealed unsafe class CanvasPipeline : IDisposable
             int end = Math.Min(run.FirstQuad + run.Quads - first, quads);
             if (start >= end)
                 continue;
-            if (run.Clip.Intersect(whole) == whole)
-                Rlgl.DisableScissorTest();
-            else
-            {
-                Rlgl.EnableScissorTest();
-                Rlgl.Scissor(
-                    left + (int)run.Clip.X,
-                    bottom + (int)run.Clip.Y,
-                    (int)run.Clip.Width,
-                    (int)run.Clip.Height
-                );
-            }
+            Rlgl.Scissor(left + (int)run.Clip.X, bottom + (int)run.Clip.Y, (int)run.Clip.Width, (int)run.Clip.Height);
             Rlgl.EnableTexture(run.Texture);
             Rlgl.DrawVertexArrayElements(start * 6, (end - start) * 6, null);
         }

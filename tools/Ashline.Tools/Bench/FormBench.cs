@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Ashline.Tools;
 
@@ -30,13 +31,14 @@ static class FormBench
         problems.ForEach(problem => Console.WriteLine($"  a set stopped early: {problem.Split('\n')[0]}"));
 
         // The start screen comes with the program's first frame, which the launch is timed with.
-        Console.WriteLine($"  start screen, the program's first frame: {openings.Worst[nameof(FormStart)]:0.#} ms");
+        Console.WriteLine($"  start screen, the program's first frame: {openings.Worst[nameof(FormStart)]}");
         var worst = openings
             .Worst.Where(pair => pair.Key != nameof(FormStart))
-            .OrderByDescending(pair => pair.Value)
+            .Select(pair => (Form: pair.Key, Frame: pair.Value))
+            .OrderByDescending(pair => pair.Frame.Ms)
             .ToList();
-        foreach (var (form, ms) in worst.Take(Slowest))
-            Console.WriteLine($"  first opening of {form}: {ms:0.#} ms");
+        foreach (var (form, frame) in worst.Take(Slowest))
+            Console.WriteLine($"  first opening of {form}: {frame}");
         var unopened = Resources
             .RegisteredPaths.Where(path => path.StartsWith("Prefab/Form/"))
             .Select(path => path["Prefab/Form/".Length..])
@@ -46,8 +48,8 @@ static class FormBench
         if (unopened.Count > 0)
             Console.WriteLine($"  never asked for by name: {string.Join(", ", unopened)}");
         bench.Report(
-            $"First opening of any form, slowest frame ({worst.FirstOrDefault().Key})",
-            worst.Count > 0 ? worst[0].Value : double.NaN,
+            $"First opening of any form, slowest frame ({worst.FirstOrDefault().Form})",
+            worst.Count > 0 ? worst[0].Frame.Ms : double.NaN,
             50,
             "ms"
         );
@@ -81,13 +83,25 @@ static class FormBench
         }
     }
 
+    /// <summary>
+    /// A frame of an opening: the part of it since the form was asked for, how much of that went to the update and
+    /// how much to drawing, and how much of either the JIT took on the main thread.
+    /// </summary>
+    readonly record struct Frame(double Ms, double UpdateMs, double UpdateJitMs, double DrawMs, double DrawJitMs)
+    {
+        public override string ToString() =>
+            $"{Ms:0.#} ms (update {UpdateMs:0.#}, of it compiling code {UpdateJitMs:0.#}; "
+            + $"drawing {DrawMs:0.#}, of it compiling code {DrawJitMs:0.#})";
+    }
+
     /// <summary>Times the frames around each form's first request, drawing only those and the ones that develop photographs.</summary>
     sealed class Openings : IDisposable
     {
         readonly GameWindow window;
-        readonly Dictionary<string, (long Since, int FramesLeft)> pending = [];
+        readonly Dictionary<string, (long Since, TimeSpan CompiledBy, int FramesLeft)> pending = [];
         FormMgr? watched;
         long lastFrameEnd;
+        TimeSpan compiledByLastFrameEnd;
         int photographed;
 
         public Openings(GameWindow window)
@@ -96,7 +110,7 @@ static class FormBench
             Loop.InputPhase += Subscribe;
         }
 
-        public Dictionary<string, double> Worst { get; } = [];
+        public Dictionary<string, Frame> Worst { get; } = [];
 
         /// <summary>Whether frames keep to the target rate, as in the program, rather than run as fast as they can.</summary>
         public bool RealTime { get; set; }
@@ -118,15 +132,18 @@ static class FormBench
 
         void Requested(Type form)
         {
-            if (Worst.TryAdd(form.Name, 0))
+            if (Worst.TryAdd(form.Name, default))
                 pending[form.Name] = (
                     Stopwatch.GetTimestamp(),
+                    JitInfo.GetCompilationTime(currentThread: true),
                     (int)Math.Ceiling(OpeningSeconds * Loop.TargetFrameRate)
                 );
         }
 
         void AfterFrame()
         {
+            var drawStart = Stopwatch.GetTimestamp();
+            var compiledByDraw = JitInfo.GetCompilationTime(currentThread: true);
             // Pictures that are taken as they are asked for are taken in the frames that follow, as the program does.
             if (pending.Count > 0 || Photograph.All.Count > photographed)
             {
@@ -135,19 +152,31 @@ static class FormBench
                 GameWindow.Present();
             }
             var end = Stopwatch.GetTimestamp();
+            var compiled = JitInfo.GetCompilationTime(currentThread: true);
             var left = 1000.0 / Loop.TargetFrameRate - Stopwatch.GetElapsedTime(lastFrameEnd, end).TotalMilliseconds;
             if (RealTime && left > 0)
                 Thread.Sleep(TimeSpan.FromMilliseconds(left));
-            foreach (var (form, (since, framesLeft)) in pending)
+            foreach (var (form, (since, compiledBy, framesLeft)) in pending)
             {
-                var ms = Stopwatch.GetElapsedTime(Math.Max(since, lastFrameEnd), end).TotalMilliseconds;
-                Worst[form] = Math.Max(Worst[form], ms);
+                // A form asked for in the middle of a frame counts from then.
+                var (from, compiledFrom) =
+                    since > lastFrameEnd ? (since, compiledBy) : (lastFrameEnd, compiledByLastFrameEnd);
+                var frame = new Frame(
+                    Stopwatch.GetElapsedTime(from, end).TotalMilliseconds,
+                    Stopwatch.GetElapsedTime(from, drawStart).TotalMilliseconds,
+                    (compiledByDraw - compiledFrom).TotalMilliseconds,
+                    Stopwatch.GetElapsedTime(drawStart, end).TotalMilliseconds,
+                    (compiled - compiledByDraw).TotalMilliseconds
+                );
+                if (frame.Ms > Worst[form].Ms)
+                    Worst[form] = frame;
                 if (framesLeft > 1)
-                    pending[form] = (since, framesLeft - 1);
+                    pending[form] = (since, compiledBy, framesLeft - 1);
                 else
                     pending.Remove(form);
             }
             lastFrameEnd = Stopwatch.GetTimestamp();
+            compiledByLastFrameEnd = JitInfo.GetCompilationTime(currentThread: true);
         }
     }
 }

@@ -100,7 +100,15 @@ public sealed class FormLoading : Form
             Scenes.LoadAdditive(scene, root);
         else if (position is { } other)
             Scenes.LoadAdditive(other);
-        nextStep = Timers.EndOfFrame(this, () => Finish(null));
+        nextStep = Timers.EndOfFrame(
+            this,
+            () =>
+            {
+                // Building the scene left its garbage; it goes, and the memory that held it with it, under the overlay.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                Finish(null);
+            }
+        );
     }
 
     void Finish(object? loaded)

@@ -10,6 +10,11 @@ public sealed class ClipPlayer : Component
     public bool PlaysOnEnable { get; set; }
 
     Poser? poser;
+
+    // Most players move only their own node, such as a floating number: they pose it through its joint alone,
+    // which reads each clip's values straight into the node.
+    Poser.Joint? own;
+    AnimationClip[]? ownClips;
     AnimationClip? clip;
     float position;
 
@@ -26,7 +31,12 @@ public sealed class ClipPlayer : Component
         set
         {
             position = Clip.Wrap(value);
-            poser ??= new Poser(Node);
+            if (PosesItsOwnNode())
+            {
+                PoseOwn(Clip, position);
+                return;
+            }
+            poser ??= new Poser(Node, own);
             poser.Mix(Clip, position, 1);
             poser.Apply();
         }
@@ -58,6 +68,38 @@ public sealed class ClipPlayer : Component
             return;
         Position += Time.Delta * Speed;
         IsPlaying = Clip.Loops || (Speed < 0 ? position > 0 : position < Clip.Length);
+    }
+
+    /// <summary>Whether every clip moves the node alone; once one moves another, a poser takes over for good.</summary>
+    bool PosesItsOwnNode()
+    {
+        if (poser != null)
+            return false;
+        if (ReferenceEquals(ownClips, Clips))
+            return true;
+        foreach (AnimationClip candidate in Clips)
+        {
+            foreach (ClipTrack track in candidate.Tracks)
+            {
+                if (track.Target.Length != 0)
+                    return false;
+            }
+        }
+        ownClips = Clips;
+        return true;
+    }
+
+    /// <summary>Poses as a poser would with this node's joint alone, which it makes when a clip first has a track.</summary>
+    void PoseOwn(AnimationClip played, float time)
+    {
+        IReadOnlyList<ClipTrack> tracks = played.Tracks;
+        if (own is null && tracks.Count == 0)
+            return;
+        own ??= new Poser.Joint(Node);
+        time = played.Wrap(time);
+        for (int i = 0; i < tracks.Count; i++)
+            own.Mix(tracks[i], time, 1);
+        own.Apply();
     }
 
     AnimationClip Find(string name)

@@ -1,9 +1,9 @@
 namespace Ashline.Engine;
 
 /// <summary>Mixes weighted clips into one pose and writes it to the nodes under a root.</summary>
-internal sealed class Poser(Node root)
+internal sealed class Poser(Node root, Poser.Joint? rootJoint = null)
 {
-    readonly List<Joint> joints = [];
+    readonly List<Joint> joints = rootJoint is null ? [] : [rootJoint];
     readonly Dictionary<AnimationClip, Joint?[]> bindings = [];
 
     // A player mostly mixes the clip it mixed last: those bindings are kept at hand, clear of the dictionary.
@@ -46,7 +46,8 @@ internal sealed class Poser(Node root)
         return joint;
     }
 
-    sealed class Joint(Node node)
+    /// <summary>One node's rest pose and what the clips mixed so far move it by.</summary>
+    internal sealed class Joint(Node node)
     {
         readonly Vector3 restPosition = node.LocalPosition;
         readonly Quaternion restRotation = node.LocalRotation;

@@ -27,6 +27,10 @@ public sealed class CanvasRenderer : IDisposable
             TextureStore.Clear();
         viewScale = scale;
 
+        // Software GL draws nothing of the world until it is handed over: handed over now, it is drawn on other
+        // cores while the canvases are walked.
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        HandOver.Now();
         batch.Begin(new RectF(0, 0, viewport.Width, viewport.Height));
         sharpness.Begin(scale);
         AddCanvases(inWorld: true);

@@ -47,9 +47,16 @@ public sealed class FormLoading : Form
 
     void BuildAhead()
     {
-        if (ScenePosition(ParamAt<eLoadingType>(0)) is { } scene)
-            builtAhead = (scene, Resources.Build(Scenes.PathOf(scene)));
+        if (ScenePosition(ParamAt<eLoadingType>(0)) is not { } scene)
+            return;
+        builtAhead = (scene, Resources.Build(Scenes.PathOf(scene)));
+        // Its garbage goes in a frame of its own, while the doors close, rather than in the frame the mode starts.
+        buildStep = Timers.NextFrame(this, Collect);
     }
+
+    // Building the scene left its garbage; it goes, and the memory that held it with it, under the overlay.
+    static void Collect() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     static int? ScenePosition(eLoadingType type) =>
         type switch
@@ -97,15 +104,18 @@ public sealed class FormLoading : Form
         var ahead = builtAhead;
         builtAhead = null;
         if (position is { } scene && ahead is (var built, { } root) && built == scene)
+        {
             Scenes.LoadAdditive(scene, root);
-        else if (position is { } other)
+            nextStep = Timers.EndOfFrame(this, () => Finish(null));
+            return;
+        }
+        if (position is { } other)
             Scenes.LoadAdditive(other);
         nextStep = Timers.EndOfFrame(
             this,
             () =>
             {
-                // Building the scene left its garbage; it goes, and the memory that held it with it, under the overlay.
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                Collect();
                 Finish(null);
             }
         );

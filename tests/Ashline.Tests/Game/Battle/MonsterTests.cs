@@ -65,6 +65,45 @@ public sealed class MonsterTests : FightFixture
         Assert.Equal(made, overhead.mUI.Children.Count);
     }
 
+    /// <summary>A number pops up, drifts and shrinks as its clip says, frame by frame, in its own colour, then goes.</summary>
+    [Theory]
+    [InlineData(false, "Damage")]
+    [InlineData(true, "Crit")]
+    public void ANumberFollowsItsClipOverItsLifeAndThenGoes(bool isCrit, string name)
+    {
+        var monster = Face(Rook, skirmish.Kind(row => row.Hp = 1e9f))[0];
+        Put(monster, AtLine + 10);
+        game.Step();
+        var overhead = monster.mCanvasItem;
+        var prefab = (isCrit ? overhead.goCritValuePrefab : overhead.goDamageValuePrefab).Children[0];
+        // The label rests at its own size; the clip scales it from there.
+        var (restPlace, colour) = (prefab.LocalPosition, prefab.Get<Text>()!.Color);
+
+        monster.beHint(100, isCrit, needDamageValue: true, eBeHitAniType.Small);
+        var number = overhead.mUI.Children.Single(node => node.ActiveSelf && node.Name == name);
+        var text = number.Children[0];
+        var clip = text.Get<ClipPlayer>()!.Clip;
+        var move = clip.Tracks.Single(track => track.Channel == TrackChannel.Move);
+        var scale = clip.Tracks.Single(track => track.Channel == TrackChannel.Scale);
+
+        var frames = (int)MathF.Ceiling(clip.Length * Loop.TargetFrameRate) - 1;
+        for (var frame = 0; frame <= frames; frame++)
+        {
+            var time = MathF.Min(clip.Length, (float)frame / Loop.TargetFrameRate);
+            var at = $"frame {frame}";
+            Assert.True(number.ActiveInHierarchy, at);
+            Assert.True(
+                Vector3.Distance(restPlace + move.Sample(time), text.LocalPosition) < 1e-3f,
+                $"{at}: {text.LocalPosition}"
+            );
+            Assert.True(Vector3.Distance(scale.Sample(time), text.LocalScale) < 1e-4f, $"{at}: {text.LocalScale}");
+            Assert.Equal(colour, text.Get<Text>()!.Color);
+            game.Step();
+        }
+        game.Step();
+        Assert.False(number.ActiveSelf);
+    }
+
     /// <summary>
     /// Every kind of monster, the bosses with what they push or carry among them, stops at the line with its drawn body
     /// in front of the barricade, clear of the heroes behind it, and is at the line for its strikes.

@@ -63,12 +63,9 @@ sealed class Film : IDisposable
 
     public void Dispose() => Raylib.UnloadRenderTexture(target);
 
-    // Software GL keeps four bytes of depth for every pixel, as much again as the colour.
-    static unsafe RenderTexture2D WithoutDepth(int width, int height)
-    {
-        var format = PixelFormat.UncompressedR8G8B8A8;
-        var framebuffer = Rlgl.LoadFramebuffer();
-        var texture = new Texture2D
+    /// <summary>A picture of one level in the given format, its pixels not yet drawn.</summary>
+    public static unsafe Texture2D Blank(int width, int height, PixelFormat format) =>
+        new()
         {
             Id = Rlgl.LoadTexture(null, width, height, format, 1),
             Width = width,
@@ -76,6 +73,12 @@ sealed class Film : IDisposable
             Mipmaps = 1,
             Format = format,
         };
+
+    // Software GL keeps four bytes of depth for every pixel, as much again as the colour.
+    static RenderTexture2D WithoutDepth(int width, int height)
+    {
+        var framebuffer = Rlgl.LoadFramebuffer();
+        var texture = Blank(width, height, PixelFormat.UncompressedR8G8B8A8);
         Rlgl.FramebufferAttach(
             framebuffer,
             texture.Id,

@@ -69,15 +69,7 @@ sealed unsafe class ShadowMap(MeshPainter meshes) : IDisposable
     {
         if (map == 0)
         {
-            var format = PixelFormat.UncompressedGrayAlpha;
-            var texture = new Texture2D
-            {
-                Id = Rlgl.LoadTexture(null, Pixels, Pixels, format, 1),
-                Width = Pixels,
-                Height = Pixels,
-                Mipmaps = 1,
-                Format = format,
-            };
+            var texture = Film.Blank(Pixels, Pixels, PixelFormat.UncompressedGrayAlpha);
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             // The window library shows a two-channel picture as grey and alpha; the shaders read red and green.
